@@ -1,0 +1,145 @@
+using System.Text;
+
+namespace Quillora.Engine;
+
+/// <summary>
+/// One HTTP request, running in the background from the moment it is made. It never throws: whatever goes wrong, from a bad
+/// address to an error status, ends it with an <see cref="Error"/>.
+/// </summary>
+public sealed class HttpCall
+{
+    const long MaxBytesInMemory = 64 << 20;
+
+    readonly CancellationTokenSource cancellation = new();
+    readonly Dictionary<string, string> responseHeaders = new(StringComparer.OrdinalIgnoreCase);
+    readonly HttpOptions options;
+    volatile float progress;
+
+    HttpCall(HttpMethod method, string url, HttpContent? body, string? file, HttpOptions? options)
+    {
+        this.options = options ?? new();
+        Completion = Task.Run(() => Run(method, url, body, file));
+    }
+
+    public static HttpCall Get(string url, HttpOptions? options = null) => new(HttpMethod.Get, url, null, null, options);
+
+    public static HttpCall Post(string url, HttpContent body, HttpOptions? options = null) =>
+        new(HttpMethod.Post, url, body, null, options);
+
+    public static HttpCall PostJson(string url, string json, HttpOptions? options = null) =>
+        Post(url, new StringContent(json, Encoding.UTF8, "application/json"), options);
+
+    /// <summary>Streams the answer into a file, which appears whole or not at all.</summary>
+    public static HttpCall Download(string url, string file, HttpOptions? options = null) =>
+        new(HttpMethod.Get, url, null, file, options);
+
+    /// <summary>Completes, and never faults, when the call is over: for code that runs outside the frame loop.</summary>
+    public Task Completion { get; }
+
+    public bool IsDone => Completion.IsCompleted;
+
+    /// <summary>The whole answer has arrived, with a status of 200 to 299.</summary>
+    public bool Succeeded => IsDone && Error is null;
+
+    /// <summary>Why the call failed, in words that a parent can read.</summary>
+    public string? Error { get; private set; }
+
+    /// <summary>The HTTP status, or 0 when no server answered.</summary>
+    public int Status { get; private set; }
+
+    /// <summary>The share of the answer that has arrived, 0 to 1.</summary>
+    public float Progress => progress;
+
+    /// <summary>The answer's body, also after an error status. Empty for a download.</summary>
+    public byte[] Bytes { get; private set; } = [];
+
+    public string Text => Encoding.UTF8.GetString(Bytes);
+
+    /// <summary>A header of the answer, once the call is done.</summary>
+    public string? Header(string name) => IsDone ? responseHeaders.GetValueOrDefault(name) : null;
+
+    public void Cancel() => cancellation.Cancel();
+
+    async Task Run(HttpMethod method, string url, HttpContent? body, string? file)
+    {
+        if (!WebAddress.TryParse(url, out var address))
+        {
+            Error = "No valid web address is set.";
+            return;
+        }
+
+        using var watchdog = CancellationTokenSource.CreateLinkedTokenSource(cancellation.Token);
+        watchdog.CancelAfter(options.Patience);
+        try
+        {
+            using var client = new HttpClient(new SocketsHttpHandler { UseProxy = !address.IsLoopback });
+            client.Timeout = Timeout.InfiniteTimeSpan;
+            using var request = new HttpRequestMessage(method, address) { Content = body };
+            foreach (var (name, value) in options.Headers) request.Headers.Add(name, value);
+
+            using var response = await client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, watchdog.Token);
+            Status = (int)response.StatusCode;
+            foreach (var (name, values) in response.Headers) responseHeaders[name] = string.Join(", ", values);
+            if (!response.IsSuccessStatusCode) Error = $"The server answered with error {Status}.";
+
+            if (file is null) await ReceiveBytes(response.Content, watchdog);
+            else if (Error is null) await ReceiveFile(response.Content, file, watchdog);
+            if (Error is null) progress = 1;
+        }
+        catch (Exception failure)
+        {
+            Error ??= Describe(failure, timedOut: watchdog.IsCancellationRequested);
+        }
+    }
+
+    async Task ReceiveBytes(HttpContent content, CancellationTokenSource watchdog)
+    {
+        using var memory = new MemoryStream();
+        await Copy(content, memory, MaxBytesInMemory, watchdog);
+        Bytes = memory.ToArray();
+    }
+
+    async Task ReceiveFile(HttpContent content, string file, CancellationTokenSource watchdog)
+    {
+        var partial = $"{file}.{Guid.NewGuid():N}.part";
+        try
+        {
+            await using (var target = File.Create(partial))
+            {
+                await Copy(content, target, long.MaxValue, watchdog);
+                target.Flush(flushToDisk: true);
+            }
+            cancellation.Token.ThrowIfCancellationRequested();
+            File.Move(partial, file, overwrite: true);
+        }
+        finally
+        {
+            File.Delete(partial);
+        }
+    }
+
+    async Task Copy(HttpContent content, Stream target, long limit, CancellationTokenSource watchdog)
+    {
+        await using var source = await content.ReadAsStreamAsync(watchdog.Token);
+        var buffer = new byte[64 << 10];
+        long received = 0;
+        while (await source.ReadAsync(buffer, watchdog.Token) is var count and > 0)
+        {
+            received += count;
+            if (received > limit) throw new InvalidDataException("The answer is too large.");
+
+            target.Write(buffer, 0, count);
+            if (content.Headers.ContentLength is long total and > 0) progress = (float)received / total;
+            watchdog.CancelAfter(options.Patience);
+        }
+    }
+
+    string Describe(Exception failure, bool timedOut) => failure switch
+    {
+        _ when cancellation.IsCancellationRequested => "The request was cancelled.",
+        _ when timedOut => "The server took too long to answer.",
+        HttpRequestException => "The server could not be reached.",
+        HttpIOException or IOException { InnerException: System.Net.Sockets.SocketException } => "The connection was lost.",
+        _ => failure.Message,
+    };
+}
