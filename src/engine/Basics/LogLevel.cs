@@ -1,0 +1,9 @@
+namespace Quillora.Engine;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+    Fault,
+}

@@ -1,0 +1,79 @@
+namespace Quillora.Engine;
+
+/// <summary>The files of all loaded bundles, by paths such as "tangram/levels/cat.json". Any thread may read.</summary>
+public static class Assets
+{
+    static readonly Dictionary<(Type Type, string Key), (object Asset, Bundle Source)> Cache = [];
+    static volatile Bundle[] bundles = [];
+
+    /// <summary>A bundle has been loaded or unloaded.</summary>
+    public static event Action? Changed;
+
+    public static IReadOnlyList<Bundle> Bundles => bundles;
+
+    /// <summary>The path behind an address: "tangram/pieces" as "art" and ".svg" is "tangram/art/pieces.svg".</summary>
+    public static string PathOf(string address, string folder, string extension)
+    {
+        var slash = address.IndexOf('/') + 1;
+        return $"{address[..slash]}{folder}/{address[slash..]}{extension}";
+    }
+
+    public static bool Exists(string path) => SourceOf(path) is not null;
+
+    /// <summary>The paths that begin with a prefix, in order.</summary>
+    public static IEnumerable<string> List(string prefix) => bundles
+        .SelectMany(bundle => bundle.Entries)
+        .Where(path => path.StartsWith(prefix, StringComparison.Ordinal))
+        .Distinct()
+        .Order(StringComparer.Ordinal);
+
+    /// <summary>Null if no loaded bundle has the file; so too for the other ways to read.</summary>
+    public static byte[]? ReadBytes(string path) => SourceOf(path)?.Read(path);
+
+    public static Stream? Open(string path) => ReadBytes(path) is { } bytes ? new MemoryStream(bytes, writable: false) : null;
+
+    public static string? ReadText(string path) => Open(path) is { } stream ? new StreamReader(stream).ReadToEnd() : null;
+
+    /// <summary>What <paramref name="parse"/> makes of a file, kept until the file's bundle is unloaded.</summary>
+    public static T? Cached<T>(string path, Func<byte[], T> parse) where T : class
+    {
+        lock (Cache)
+        {
+            if (Cache.TryGetValue((typeof(T), path), out var known)) return (T)known.Asset;
+            if (SourceOf(path) is not { } source || source.Read(path) is not { } bytes) return null;
+            var asset = parse(bytes);
+            Cache[(typeof(T), path)] = (asset, source);
+            return asset;
+        }
+    }
+
+    /// <summary>Gives back the memory of what no scene uses any more, before the next frame is drawn.</summary>
+    public static Operation ReleaseUnused()
+    {
+        var operation = new Operation();
+        Warmup.CollectGarbageSoon();
+        Loop.AtEndOfStep(operation.Finish);
+        return operation;
+    }
+
+    internal static void Mount(Bundle bundle)
+    {
+        bundles = [.. bundles, bundle];
+        Log.Guard(Changed);
+    }
+
+    internal static void Unmount(Bundle bundle)
+    {
+        bundles = [.. bundles.Where(other => other != bundle)];
+        lock (Cache)
+        {
+            foreach (var (key, entry) in Cache)
+            {
+                if (entry.Source == bundle) Cache.Remove(key);
+            }
+        }
+        Log.Guard(Changed);
+    }
+
+    static Bundle? SourceOf(string path) => Array.FindLast(bundles, bundle => bundle.Contains(path));
+}

@@ -1,0 +1,104 @@
+using SkiaSharp;
+
+namespace Quillora.Engine;
+
+/// <summary>What a visual draws with. Coordinates are its node's own, with y up.</summary>
+public sealed class Painter
+{
+    /// <summary>Below this share of a bitmap's resolution, plain filtering starts to sparkle.</summary>
+    const float MipmapBelow = 0.5f;
+
+    const int MostTints = 512;
+
+    static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+    static readonly SKSamplingOptions Shrunk = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
+    static readonly SKPaint ImagePaint = new();
+    static readonly SKPaint ShapePaint = new() { IsAntialias = true };
+    static readonly Dictionary<uint, SKColorFilter> Tints = [];
+
+    readonly SKCanvas canvas;
+
+    internal Painter(SKCanvas canvas) => this.canvas = canvas;
+
+    /// <summary>From the coordinates being drawn in to the surface's pixels. A visual may change it while it draws.</summary>
+    public Matrix3x2 Matrix { get; set; }
+
+    /// <summary>The opacity of the groups around the visual. The painter's own methods apply it.</summary>
+    public float Alpha { get; set; } = 1;
+
+    /// <summary>Surface pixels to a local unit.</summary>
+    public float Density => DensityOf(Matrix);
+
+    /// <summary>Skia's canvas, set to <see cref="Matrix"/>, for whatever the painter has no word for.</summary>
+    public SKCanvas Canvas => Using(Matrix);
+
+    internal bool Targets(SKCanvas other) => canvas == other;
+
+    /// <summary>Draws a picture at its own size. The placement maps its pixels, from the pivot with y up, to local units.</summary>
+    public void Draw(Sprite sprite, Matrix3x2 placement, Color tint)
+    {
+        var toSurface = sprite.FromPage * placement * Matrix;
+        if (Begin(sprite, DensityOf(toSurface), tint) is not { } bitmap) return;
+        Using(toSurface).DrawImage(bitmap.Image, bitmap.Area, SamplingFor(bitmap, DensityOf(toSurface)), ImagePaint);
+    }
+
+    /// <summary>Stretches a picture over an area. Its slice borders, if it has any, are drawn at <paramref name="borderScale"/>.</summary>
+    public void Draw(Sprite sprite, Rect area, Color tint, float borderScale = 1)
+    {
+        if (area.IsEmpty || sprite.Bounds.IsEmpty) return;
+        if (sprite.Slice is not { } slice)
+        {
+            var fit = Matrix3x2.CreateTranslation(-sprite.Bounds.Min) * Matrix3x2.CreateScale(area.Size / sprite.Size);
+            Draw(sprite, fit * Matrix3x2.CreateTranslation(area.Min), tint);
+            return;
+        }
+
+        var density = Density * borderScale;
+        if (Begin(sprite, density, tint) is not { } bitmap) return;
+        // Skia draws the borders at the bitmap's own size, so the area is given in the bitmap's pixels.
+        var pixel = borderScale / bitmap.Density;
+        var (width, height) = (bitmap.Image.Width, bitmap.Image.Height);
+        var centre = SKRectI.Round(new SKRect(
+            slice.X * bitmap.Density, slice.Y * bitmap.Density, width - slice.Z * bitmap.Density, height - slice.W * bitmap.Density));
+        centre.Right = Math.Min(Math.Max(centre.Right, centre.Left + 1), width);
+        centre.Bottom = Math.Min(Math.Max(centre.Bottom, centre.Top + 1), height);
+        Using(Matrix3x2.CreateScale(pixel, -pixel) * Matrix3x2.CreateTranslation(area.Left, area.Top) * Matrix)
+            .DrawImageNinePatch(bitmap.Image, centre, SKRect.Create(area.Width / pixel, area.Height / pixel), SKFilterMode.Linear, ImagePaint);
+    }
+
+    public void Fill(Rect area, Color color, float cornerRadius = 0)
+    {
+        ShapePaint.Color = color.WithAlpha(color.A * Alpha).ToSkia();
+        ShapePaint.IsAntialias = cornerRadius > 0;
+        Canvas.DrawRoundRect(area.X, area.Y, area.Width, area.Height, cornerRadius, cornerRadius, ShapePaint);
+    }
+
+    static float DensityOf(Matrix3x2 m) => MathF.Sqrt(MathF.Max(m.M11 * m.M11 + m.M12 * m.M12, m.M21 * m.M21 + m.M22 * m.M22));
+
+    static SKSamplingOptions SamplingFor(Raster bitmap, float density) => density < bitmap.Density * MipmapBelow ? Shrunk : Smooth;
+
+    Raster? Begin(Sprite sprite, float density, Color tint)
+    {
+        var color = tint.WithAlpha(tint.A * Alpha).ToSkia();
+        if (color.Alpha == 0 || !(density > 0)) return null;
+        ImagePaint.Color = color;
+        ImagePaint.ColorFilter = FilterFor(color);
+        return sprite.Picture.RasterFor(density);
+    }
+
+    static SKColorFilter? FilterFor(SKColor tint)
+    {
+        // Five bits a channel are plenty for a tint, and let a colour that fades reuse its filters.
+        var key = (uint)tint | 0xFF070707;
+        if (key == uint.MaxValue) return null;
+        if (Tints.TryGetValue(key, out var known)) return known;
+        if (Tints.Count >= MostTints) Tints.Clear();
+        return Tints[key] = SKColorFilter.CreateBlendMode(tint.WithAlpha(255), SKBlendMode.Modulate);
+    }
+
+    SKCanvas Using(Matrix3x2 m)
+    {
+        canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+        return canvas;
+    }
+}

@@ -1,0 +1,129 @@
+using System.Text.RegularExpressions;
+using SkiaSharp;
+
+namespace Quillora.Engine;
+
+/// <summary>
+/// A drawing and its bitmap. Nothing is parsed until its size is asked for, and nothing is rasterised until it is to be
+/// shown, so a run with no window pays for neither.
+/// </summary>
+sealed partial class Picture : IShared
+{
+    /// <summary>A bitmap may be stretched this much before a finer one is made.</summary>
+    const float Stretch = 1.15f;
+
+    const float LongestSide = 4096;
+
+    readonly string name;
+    readonly Func<string> source;
+    readonly Lazy<Drawing> drawing;
+    readonly SKRect? box;
+    readonly bool isCropped;
+    readonly Dictionary<string, Picture> variants = [];
+    Raster? raster;
+    Task<Raster?>? finer;
+
+    /// <param name="box">Its nominal extent on the page; what it draws unless given.</param>
+    /// <param name="isCropped">Whether the bitmap may leave out the empty margins of the box.</param>
+    public Picture(string name, Func<string> source, SKRect? box, bool isCropped = true)
+    {
+        (this.name, this.source, this.box, this.isCropped) = (name, source, box, isCropped);
+        drawing = new Lazy<Drawing>(Parse);
+    }
+
+    Picture(Drawing ready) : this("bitmap", () => "", ready.Ink) => drawing = new Lazy<Drawing>(ready);
+
+    public static Picture Blank { get; } = new(Drawing.Empty);
+
+    /// <summary>Every picture that holds a bitmap.</summary>
+    public static HashSet<Picture> Resident { get; } = [];
+
+    public static bool WaitsUntilSharp { get; set; }
+
+    public SKRect Box => box ?? drawing.Value.Ink;
+
+    /// <summary>What the bitmap covers: the ink with a hair of margin for its soft edge, within the box.</summary>
+    SKRect Area
+    {
+        get
+        {
+            var inked = drawing.Value.Ink.IsEmpty ? SKRect.Empty : SKRect.Inflate(drawing.Value.Ink, 2, 2);
+            return !isCropped ? Box : box is { } limit ? SKRect.Intersect(inked, limit) : inked;
+        }
+    }
+
+    public static Picture Of(SKImage image)
+    {
+        var area = SKRect.Create(image.Width, image.Height);
+        using var recorder = new SKPictureRecorder();
+        recorder.BeginRecording(area).DrawImage(image, area, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+        return new Picture(new Drawing(recorder.EndRecording(), area));
+    }
+
+    public Picture Recoloured(IReadOnlyList<(Ramp From, Ramp To)> swaps)
+    {
+        var key = string.Join(',', swaps.Select(swap => $"{swap.From.Name}={swap.To.Name}"));
+        if (variants.TryGetValue(key, out var known)) return known;
+        var tones = new Dictionary<string, string>(StringComparer.OrdinalIgnoreCase);
+        foreach (var (from, to) in swaps.SelectMany(swap => swap.From.Tones.Zip(swap.To.Tones))) tones[from.ToHex()] = to.ToHex();
+        return variants[key] = new Picture(
+            $"{name}@{key}", () => HexColour().Replace(source(), hex => tones.GetValueOrDefault(hex.Value, hex.Value)), box, isCropped);
+    }
+
+    /// <summary>The bitmap to draw now. If it is too coarse, another thread makes a finer one for a later frame.</summary>
+    public Raster? RasterFor(float density)
+    {
+        if (finer is { IsCompleted: true })
+        {
+            if (finer.IsCompletedSuccessfully) Keep(finer.Result);
+            finer = null;
+        }
+        if (IsSharpAt(density)) return raster;
+
+        // Something that pops up from nothing is about to be shown at its full size.
+        if (raster is null) Keep(Rasterise(WaitsUntilSharp ? density : MathF.Max(density, Warmup.UsualDensity)));
+        else if (WaitsUntilSharp) Keep(Rasterise(density));
+        else finer ??= RasteriseInBackground(density * Stretch);
+        return raster;
+    }
+
+    public bool IsSharpAt(float density) => raster is not null && MathF.Min(density, Finest(raster.Area)) <= raster.Density * Stretch;
+
+    /// <summary>Any thread may call this.</summary>
+    public Raster? Rasterise(float density)
+    {
+        var area = Area;
+        if (area.Width <= 0 || area.Height <= 0) return null;
+        density = MathF.Min(density, Finest(area));
+        var (width, height) = (Math.Max(1, (int)MathF.Round(area.Width * density)), Math.Max(1, (int)MathF.Round(area.Height * density)));
+        return new Raster(drawing.Value.Render(area, width, height), area, density);
+    }
+
+    public void Keep(Raster? bitmap)
+    {
+        raster?.Image.Dispose();
+        raster = bitmap;
+        if (bitmap is null) Resident.Remove(this);
+        else Resident.Add(this);
+    }
+
+    static float Finest(SKRect area) => LongestSide / MathF.Max(area.Width, area.Height);
+
+    Task<Raster?> RasteriseInBackground(float density) => Task.Run(() => Rasterise(density));
+
+    Drawing Parse()
+    {
+        try
+        {
+            return Drawing.Parse(source());
+        }
+        catch (Exception error)
+        {
+            Log.Fault($"The picture \"{name}\" cannot be drawn", error);
+            return Drawing.Empty;
+        }
+    }
+
+    [GeneratedRegex("#[0-9A-Fa-f]{6}")]
+    private static partial Regex HexColour();
+}

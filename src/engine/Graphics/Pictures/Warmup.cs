@@ -1,0 +1,106 @@
+namespace Quillora.Engine;
+
+/// <summary>
+/// Before a new scene's first frame: rasterises, on all cores, every picture that the scene shows or may come to show, at
+/// the size it will have, and frees the bitmaps of the scene before.
+/// </summary>
+public sealed class Warmup
+{
+    /// <summary>A node scaled below this is waiting to pop up, and is prepared for its full size.</summary>
+    const float Collapsed = 0.05f;
+
+    static readonly HashSet<Picture> Expected = [];
+    static readonly List<Template> Templates = [];
+    static bool isDue, dropsTheRest, collectsGarbage;
+
+    readonly Dictionary<Picture, float> densities = [];
+    readonly float surfaceScale;
+    float density;
+
+    Warmup(float surfaceScale) => this.surfaceScale = surfaceScale;
+
+    /// <summary>Surface pixels to a picture pixel, for something of ordinary size.</summary>
+    internal static float UsualDensity { get; private set; } = 1;
+
+    /// <summary>Asks for a sprite at <paramref name="scale"/> times its own size on the visual's node.</summary>
+    public void Need(Sprite? sprite, float scale = 1)
+    {
+        if (sprite is not null) densities[sprite.Picture] = MathF.Max(densities.GetValueOrDefault(sprite.Picture), density * scale);
+    }
+
+    /// <summary>What is loaded while a scene is built and started will be shown sooner or later, if only as a second look.</summary>
+    internal static void Expect(Picture? picture)
+    {
+        if (isDue && picture is not null) Expected.Add(picture);
+    }
+
+    internal static void Expect(Template template)
+    {
+        if (isDue) Templates.Add(template);
+    }
+
+    internal static void SceneIsLoading(bool replacing)
+    {
+        isDue = true;
+        if (!replacing) return;
+        dropsTheRest = true;
+        Expected.Clear();
+        Templates.Clear();
+    }
+
+    internal static void CollectGarbageSoon() => collectsGarbage = true;
+
+    internal static void BeforeFrame(float surfaceScale, bool isStill)
+    {
+        UsualDensity = surfaceScale;
+        // A still needs only what is in it, which the painter rasterises as it goes.
+        if (isStill) return;
+        if (isDue) new Warmup(surfaceScale).Run();
+        if (collectsGarbage) GC.Collect();
+        collectsGarbage = false;
+    }
+
+    void Run()
+    {
+        foreach (var root in Stage.Scenes.SelectMany(scene => scene.Roots)) Visit(root, WorldDensity(root));
+        // A template may make further templates, which the count leaves out.
+        for (int i = 0, count = Templates.Count; i < count; i++) Log.Guard(template => VisitSample(template.Build()), Templates[i]);
+        foreach (var picture in Expected) densities.TryAdd(picture, surfaceScale);
+        if (dropsTheRest)
+        {
+            foreach (var unused in Picture.Resident.Except(densities.Keys).ToArray()) unused.Keep(null);
+        }
+
+        var missing = densities.Where(need => need.Value > 0 && !need.Key.IsSharpAt(need.Value)).ToArray();
+        var bitmaps = new Raster?[missing.Length];
+        Parallel.For(0, missing.Length, i => bitmaps[i] = missing[i].Key.Rasterise(missing[i].Value));
+        for (var i = 0; i < missing.Length; i++) missing[i].Key.Keep(bitmaps[i]);
+
+        isDue = dropsTheRest = false;
+        Expected.Clear();
+        Templates.Clear();
+    }
+
+    void VisitSample(Node sample) => Visit(sample, sample.HasRect ? surfaceScale : WorldDensity(sample));
+
+    float WorldDensity(Node root) =>
+        surfaceScale * (Camera.Main?.PixelsPerUnitAt(MathF.Max(root.Position.Z, 0)) ?? Visual.PixelsPerUnit) / Visual.PixelsPerUnit;
+
+    void Visit(Node node, float outer)
+    {
+        var scale = MathF.Max(MathF.Abs(node.LocalScale.X), MathF.Abs(node.LocalScale.Y));
+        var own = outer * (scale < Collapsed ? 1 : scale);
+        if (node.Find<Canvas>() is { } canvas && node.Parent?.FindAbove<Canvas>() is null)
+        {
+            own = canvas.Mode == CanvasMode.World ? outer * scale * Visual.PixelsPerUnit : surfaceScale * canvas.ScaleFactor;
+        }
+
+        density = own;
+        foreach (var component in node.Components)
+        {
+            if (component is Visual visual) Log.Guard(visual.Prepare, this);
+            else if (component is SpriteMask mask) Need(mask.Sprite);
+        }
+        foreach (var child in node.Children) Visit(child, own);
+    }
+}

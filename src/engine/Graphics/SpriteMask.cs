@@ -1,0 +1,16 @@
+namespace Quillora.Engine;
+
+/// <summary>An unseen picture. World visuals that ask for <see cref="Masking"/> show only inside or outside such shapes.</summary>
+public sealed class SpriteMask(Sprite? sprite = null) : Component
+{
+    public Sprite? Sprite { get; set; } = sprite;
+
+    internal static List<SpriteMask> Running { get; } = [];
+
+    /// <summary>A mask inside a sorting group cuts only that group's visuals.</summary>
+    internal bool AppliesTo(Visual visual) => Node.FindAbove<SortingGroup>() is not { } group || visual.Node.IsWithin(group.Node);
+
+    protected override void OnEnabled() => Running.Add(this);
+
+    protected override void OnDisabled() => Running.Remove(this);
+}

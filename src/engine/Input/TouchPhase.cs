@@ -1,0 +1,9 @@
+namespace Quillora.Engine;
+
+public enum TouchPhase
+{
+    Began,
+    Moved,
+    Stationary,
+    Ended,
+}

@@ -1,0 +1,12 @@
+namespace Quillora.Engine;
+
+enum WaitKind
+{
+    Frame,
+    EndOfFrame,
+    Seconds,
+    RealSeconds,
+    Condition,
+    Operation,
+    Steps,
+}
