@@ -1,0 +1,51 @@
+// The engine's services are static, so its tests take turns.
+[assembly: CollectionBehavior(DisableTestParallelization = true)]
+
+namespace Quillora.Engine.Tests;
+
+/// <summary>A test on an empty stage. A fault that it does not take out of <see cref="Faults"/> fails it.</summary>
+public abstract class StageTest : IDisposable
+{
+    protected StageTest()
+    {
+        Clock.TimeScale = 1;
+        Clock.TargetRate = 60;
+        Screen.Orientation = Orientation.LandscapeLeft;
+        Chance.Seed(1);
+        Log.Written += Record;
+    }
+
+    protected List<string> Faults { get; } = [];
+
+    public virtual void Dispose()
+    {
+        Touches.EndAll();
+        Stage.Clear();
+        Steps(2);
+        foreach (var bundle in Assets.Bundles) bundle.Unload();
+        Log.Written -= Record;
+        GC.SuppressFinalize(this);
+        Assert.True(Faults.Count == 0, string.Join('\n', Faults));
+    }
+
+    protected static void Show(params Node[] roots) => Stage.Show("Test", roots);
+
+    protected static void Steps(int count = 1)
+    {
+        for (var i = 0; i < count; i++) Loop.Step();
+    }
+
+    protected static void Seconds(float seconds) => Steps((int)MathF.Round(seconds * Clock.TargetRate));
+
+    protected static void Tap(Vector2 screenPoint)
+    {
+        Touches.Press(screenPoint);
+        Touches.Release(screenPoint);
+        Steps(3);
+    }
+
+    void Record(LogLevel level, string line)
+    {
+        if (level == LogLevel.Fault) Faults.Add(line);
+    }
+}
