@@ -89,8 +89,11 @@ public sealed class Particles(params Sprite[] sprites) : Visual
     [field: NotCloned]
     public bool IsEmitting { get; private set; }
 
+    [field: NotCloned]
+    public bool IsPaused { get; private set; }
+
     /// <summary>Emitting, or with particles still in the air.</summary>
-    public bool IsPlaying => IsEmitting || Count > 0;
+    public bool IsPlaying => !IsPaused && (IsEmitting || Count > 0);
 
     public int Count => alive?.Count ?? 0;
 
@@ -111,11 +114,14 @@ public sealed class Particles(params Sprite[] sprites) : Visual
 
     Span<Particle> Alive => CollectionsMarshal.AsSpan(alive);
 
-    /// <summary>Starts emitting; does nothing to a spray that already is.</summary>
+    /// <summary>Starts emitting, or goes on after a pause; does nothing to a spray that is emitting.</summary>
     public void Play() => Each(Node, static spray => spray.Begin());
 
+    /// <summary>Freezes the particles where they are.</summary>
+    public void Pause() => Each(Node, static spray => spray.IsPaused = true);
+
     /// <summary>Stops emitting, and lets the particles in the air live out their time.</summary>
-    public void Stop() => Each(Node, static spray => spray.IsEmitting = false);
+    public void Stop() => Each(Node, static spray => spray.IsEmitting = spray.IsPaused = false);
 
     public void Clear() => Each(Node, static spray => spray.alive?.Clear());
 
@@ -181,6 +187,7 @@ public sealed class Particles(params Sprite[] sprites) : Visual
 
     void Begin()
     {
+        IsPaused = false;
         if (IsEmitting || !IsRunning) return;
         (IsEmitting, elapsed, owed) = (true, 0, 0);
         const float PrewarmStep = 0.1f;
