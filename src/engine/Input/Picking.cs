@@ -21,7 +21,7 @@ public static class Picking
         return null;
     }
 
-    static Node? WorldAt(Vector2 screenPoint) => null;
+    static Node? WorldAt(Vector2 screenPoint) => Stacking.UnderPointer(screenPoint)?.Node;
 
     static Node? TopmostIn(Node node, Canvas canvas, Vector2 point)
     {

@@ -38,6 +38,9 @@ public static class Clock
     internal static double ExactRealTime { get; private set; }
     internal static bool InFixedStep { get; private set; }
 
+    /// <summary>The share of the last physics step that game time has not reached yet.</summary>
+    internal static float FixedStepAhead => Maths.Clamp01((float)(untilFixedStep / FixedDelta));
+
     internal static bool HasReached(double time) => ExactTime >= time - Tolerance;
 
     internal static bool HasReachedReal(double time) => ExactRealTime >= time - Tolerance;

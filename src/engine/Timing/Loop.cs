@@ -40,16 +40,14 @@ public static class Loop
         Canvas.FitAll();
         Roster.StartWaiting();
 
-        while (Clock.NextFixedStep())
-        {
-            Roster.Call(Hooks.FixedUpdate);
-        }
+        Simulation.Advance();
 
         PointerRouter.Dispatch();
         Roster.Call(Hooks.Update);
 
         Routines.Resume(atEndOfFrame: false);
         DelayedCalls.CallDue();
+        Tweens.Step();
         Roster.StartWaiting();
         Roster.Call(Hooks.Animate);
 

@@ -1,0 +1,16 @@
+namespace Quillora.Engine;
+
+/// <summary>Two colliders that touch, from the step that finds them to the one that reports their parting.</summary>
+sealed class Pair(Collider a, Collider b)
+{
+    public Collider A = a, B = b;
+    public (int, int, bool) Key;
+    public Gap Gap;
+    public bool IsSolid;
+    public bool SeenThisStep;
+
+    /// <summary>Both sides have been told of the meeting and not yet of the parting.</summary>
+    public bool Announced;
+
+    public bool Ended;
+}
