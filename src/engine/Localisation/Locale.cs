@@ -11,11 +11,6 @@ public static class Locale
     /// <summary>The selected language: one of <see cref="Codes"/>.</summary>
     public static string Code { get; private set; } = English;
 
-    /// <summary>The machine's language in the form of <see cref="Codes"/>; it may be one that the app does not speak.</summary>
-    public static string DeviceLanguage { get; set; } = CodeOf(
-        new[] { "LC_ALL", "LC_MESSAGES", "LANG" }.Select(Environment.GetEnvironmentVariable)
-            .FirstOrDefault(name => !string.IsNullOrEmpty(name)));
-
     public static event Action? Changed;
 
     /// <summary>Selects a language. An unknown code changes nothing and gives false.</summary>
@@ -24,16 +19,7 @@ public static class Locale
         if (!Codes.Contains(code)) return false;
         if (code == Code) return true;
         Code = code;
-        Changed?.Invoke();
+        Log.Guard(Changed);
         return true;
     }
-
-    /// <summary>The language code of a system locale name such as "de_AT.UTF-8".</summary>
-    public static string CodeOf(string? systemLocale) => systemLocale?.Split('_', '-', '.', '@') switch
-    {
-        null or ["" or "C" or "POSIX", ..] => English,
-        ["zh", "TW" or "HK" or "MO" or "Hant", ..] => "zh-Hant",
-        ["zh", ..] => "zh-Hans",
-        var parts => parts[0],
-    };
 }

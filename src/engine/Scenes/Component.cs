@@ -29,6 +29,9 @@ public abstract partial class Component : IPart
 
     public bool IsDestroyed { get; private set; }
 
+    /// <summary>As <see cref="IsRunning"/>, but already true while the component waits for its turn to be enabled.</summary>
+    internal bool ShouldRun => enabled && node is { IsActive: true } && !IsDestroyed;
+
     internal Hooks Hooks { get; }
 
     /// <summary>The per-step lists that the component is in.</summary>
@@ -120,7 +123,7 @@ public abstract partial class Component : IPart
             Call(Hooks.Created);
         }
 
-        var shouldRun = enabled && node.IsActive && !IsDestroyed;
+        var shouldRun = ShouldRun;
         if (shouldRun == IsRunning) return;
         IsRunning = shouldRun;
         if (shouldRun) Roster.Enlist(this);

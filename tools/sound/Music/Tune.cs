@@ -6,6 +6,8 @@ sealed class Tune(string name, string source, Score score, bool loops) : ClipSou
     const float ShortestLoop = 30;
     const float TailDepth = 45;
 
+    public Score Score => score;
+
     public override IEnumerable<string> Remarks => loops && score.Seconds < ShortestLoop
         ? [.. score.Clashes, $"a loop under {ShortestLoop} s soon wears thin"]
         : score.Clashes;
