@@ -104,6 +104,9 @@ public abstract partial class Component : IPart
 
     protected virtual void OnQuit() { }
 
+    /// <summary>Unlike <see cref="OnDisabled"/>, this reaches a component that was disabled already.</summary>
+    private protected virtual void OnNodeInactive() { }
+
     internal void AttachTo(Node owner)
     {
         if (node is not null) throw new InvalidOperationException($"This {GetType().Name} is already on \"{node.Path}\".");
@@ -116,7 +119,11 @@ public abstract partial class Component : IPart
     internal void Refresh()
     {
         if (node is null) return;
-        if (!node.IsActive) StopRoutines();
+        if (!node.IsActive)
+        {
+            StopRoutines();
+            OnNodeInactive();
+        }
         if (node.IsActive && !created && !IsDestroyed)
         {
             created = true;

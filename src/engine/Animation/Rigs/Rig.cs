@@ -1,0 +1,144 @@
+namespace Quillora.Engine;
+
+/// <summary>
+/// Shows a character from one SVG file, whose groups are its bones and slots, and plays animations on it.
+/// Of two animations with one name the later counts.
+/// </summary>
+public sealed partial class Rig : Visual
+{
+    const string Caller = "A call";
+
+    readonly RigAnimation[] animations;
+    readonly RigShape shape;
+    readonly RigPose pose;
+
+    /// <summary>The attachments that code has chosen, by slot.</summary>
+    readonly Dictionary<int, string?> chosen = [];
+
+    // A step only moves the playheads; the pose is worked out when something looks at it.
+    bool poseIsStale = true;
+
+    public Rig(string address, params IEnumerable<RigAnimation> animations)
+    {
+        this.animations = [.. animations];
+        shape = RigShape.Load(address);
+        pose = new(shape);
+    }
+
+    public string Address => shape.Address;
+
+    public IEnumerable<string> AnimationNames => animations.Select(animation => animation.Name).Distinct();
+
+    /// <summary>Whatever the skin does not replace looks as in the default skin, which is null.</summary>
+    public string? Skin
+    {
+        get;
+        set => (field, poseIsStale) = (value, true);
+    }
+
+    public override Rect LocalBounds
+    {
+        get
+        {
+            Rect? bounds = null;
+            var toLocal = FileToLocal;
+            foreach (var (part, sprite) in shape.Pictures)
+            {
+                if (Solved.Colors[part.Index].W <= 0 || sprite.Bounds.IsEmpty) continue;
+                var area = sprite.Bounds.Transformed(FlipY * pose.Matrices[part.Index] * toLocal);
+                bounds = bounds?.Union(area) ?? area;
+            }
+            return bounds ?? default;
+        }
+    }
+
+    static Matrix3x2 FlipY => Matrix3x2.CreateScale(1, -1);
+
+    Matrix3x2 FileToLocal => Matrix3x2.CreateTranslation(-shape.Origin) * FlipY * Matrix3x2.CreateScale(UnitsPerPixel);
+
+    RigPose Solved
+    {
+        get
+        {
+            if (!poseIsStale) return pose;
+            poseIsStale = false;
+            pose.Reset();
+            foreach (var track in tracks) track.Apply(pose.Offsets, pose.Shown);
+            foreach (var (slot, attachment) in chosen) pose.Shown[slot] = attachment;
+            pose.Solve(Skin);
+            return pose;
+        }
+    }
+
+    public bool HasSkin(string skin) => shape.Parts.Exists(part => part.Skin == skin);
+
+    public bool HasBone(string bone) => shape.Find(RigPartKind.Bone, bone) is not null;
+
+    public bool HasSlot(string slot) => shape.Find(RigPartKind.Slot, slot) is not null;
+
+    /// <summary>Puts an attachment in a slot, or with null empties it, whatever the animations say, until it is released.</summary>
+    public void Show(string slot, string? attachment)
+    {
+        if (shape.Slot(slot, Caller) is >= 0 and var index) chosen[index] = shape.Attachment(index, attachment, Caller);
+        poseIsStale = true;
+    }
+
+    /// <summary>Gives a slot back to the animations and the setup pose.</summary>
+    public void Release(string slot) => poseIsStale |= chosen.Remove(shape.Slot(slot, Caller));
+
+    /// <summary>The full name of the attachment in a slot, or null while it is empty.</summary>
+    public string? Shown(string slot) => shape.Slot(slot, Caller) is >= 0 and var index ? Solved.Shown[index] : null;
+
+    /// <summary>Multiplies the colours of a slot or bone and of all that is in it.</summary>
+    public void Tint(string slotOrBone, Color color)
+    {
+        if (shape.BoneOrSlot(slotOrBone, Caller) is >= 0 and var index) pose.Tints[index] = color.ToVector();
+        poseIsStale = true;
+    }
+
+    /// <summary>Forgets every attachment and tint that code has set.</summary>
+    public void ResetSlots()
+    {
+        chosen.Clear();
+        Array.Fill(pose.Tints, Vector4.One);
+        poseIsStale = true;
+    }
+
+    public BonePose Bone(string name)
+    {
+        if (shape.Bone(name, Caller) < 0 || shape.Find(RigPartKind.Bone, name, Skin) is not { } bone) return default;
+        var toLocal = Solved.Matrices[bone.Index] * FileToLocal;
+        return new(Vector2.Transform(bone.Pivot, toLocal), float.RadiansToDegrees(MathF.Atan2(toLocal.M12, toLocal.M11)));
+    }
+
+    protected internal override void Draw(Painter painter)
+    {
+        var toLocal = FileToLocal;
+        foreach (var (part, sprite) in shape.Pictures)
+        {
+            var color = Solved.Colors[part.Index];
+            if (color.W > 0) painter.Draw(sprite, FlipY * pose.Matrices[part.Index] * toLocal, Color * Color.FromVector(color));
+        }
+    }
+
+    protected internal override void Prepare(Warmup warmup)
+    {
+        var setup = new RigPose(shape);
+        setup.Solve(Skin);
+        foreach (var (part, sprite) in shape.Pictures)
+        {
+            var matrix = setup.Matrices[part.Index];
+            warmup.Need(sprite, MathF.Max(float.Hypot(matrix.M11, matrix.M12), float.Hypot(matrix.M21, matrix.M22)));
+        }
+    }
+
+    protected override void OnCreated()
+    {
+        if (StartsWith is not null && !IsDirected && Current() is null) Play(StartsWith, loop: true);
+    }
+
+    protected override void Animate()
+    {
+        if (!IsDirected) Advance((RealTime ? Clock.RealDelta : Clock.Delta) * Speed);
+    }
+}
