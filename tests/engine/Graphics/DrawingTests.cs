@@ -1,0 +1,123 @@
+using SkiaSharp;
+
+namespace Quillora.Engine.Tests;
+
+public class DrawingTests : StageTest
+{
+    const string Sheet = """
+        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 600 200">
+          <defs><rect id="square" x="-50" y="-50" width="100" height="100"/></defs>
+          <g id="red" transform="translate(100 100)"><use href="#square" fill="#F4484F"/></g>
+          <g id="post" transform="translate(300 200)" data-pivot="0 0"><rect x="-10" y="-200" width="20" height="200" fill="#52BCF7"/></g>
+          <g id="frame" data-box="0 0 60 60" data-slice="20 20 20 20">
+            <rect width="60" height="60" fill="#F4484F"/><rect x="20" y="20" width="20" height="20" fill="#52BCF7"/>
+          </g>
+        </svg>
+        """;
+
+    static readonly SKColor Red = Ramp.Red.Base.ToSkia(), Blue = Ramp.Sky.Base.ToSkia(), Green = Ramp.Leaf.Base.ToSkia();
+
+    public DrawingTests() => Bundle.FromTexts("art", ("test/art/sheet.svg", Sheet));
+
+    static Node WhiteCamera => new Node("Camera", new Camera { Background = Color.White }).At(0, 0, -10);
+
+    [Fact]
+    public void Sprites_are_drawn_by_order_then_depth_from_their_pivots_and_in_their_ramps()
+    {
+        Show(
+            WhiteCamera,
+            SpriteView.Of("test/sheet#post", sortingOrder: 1).At(0, 0, 5),
+            SpriteView.Of("test/sheet#red@red=leaf").At(0.5f, 0, -1),
+            SpriteView.Of("test/sheet#red"));
+
+        Assert.Equal([Blue, Blue, Green, Red, SKColors.White], ColoursAt((0, 20), (0, 190), (30, 0), (-5, -20), (0, -70)));
+    }
+
+    [Fact]
+    public void A_sliced_sprite_keeps_its_borders()
+    {
+        Show(WhiteCamera, new Node("Frame", new SpriteView("test/sheet#frame") { Size = new Vector2(6, 2) }));
+
+        Assert.Equal([Red, Blue, Red, Blue, SKColors.White], ColoursAt((290, 0), (270, 0), (0, 90), (0, 70), (310, 0)));
+    }
+
+    [Theory]
+    [InlineData(Masking.Inside)]
+    [InlineData(Masking.Outside)]
+    public void A_mask_shows_one_side_of_its_shape(Masking masking)
+    {
+        Show(
+            WhiteCamera,
+            new Node("Mask", new SpriteMask("test/sheet#post")),
+            new Node("Square", new SpriteView("test/sheet#red") { Masking = masking }));
+
+        Assert.Equal(masking == Masking.Inside ? [Red, SKColors.White] : [SKColors.White, Red], ColoursAt((0, 20), (30, 20)));
+    }
+
+    [Fact]
+    public void A_perspective_camera_converts_both_ways_at_any_depth()
+    {
+        Show(new Node("Camera", new Camera { FieldOfView = 60 }.As(out var camera)).At(1, 2, -10));
+        var point = new Vector3(3, -1, 4);
+
+        Assert.Equal(5.7735f, camera.HalfHeightAt(0), tolerance: 1e-3f);
+        Assert.True(Vector2.Distance(point.XY, camera.ScreenToWorld(camera.WorldToScreen(point), point.Z)) < 1e-4f);
+    }
+
+    [Fact]
+    public void Leaving_the_view_is_reported_but_an_unloading_scene_is_not()
+    {
+        var watcher = new Watcher();
+        Show(WhiteCamera, SpriteView.Of("test/sheet#red", 0, watcher));
+        foreach (var x in new[] { 0, 10, 10.2f, 0 })
+        {
+            watcher.Node.X = x;
+            Steps();
+        }
+        Show();
+        Steps();
+
+        Assert.Equal([true, false, true], watcher.Reports);
+    }
+
+    [Fact]
+    public void A_scenes_pictures_are_ready_before_its_first_frame_and_freed_after_it()
+    {
+        using var window = SKSurface.Create(new SKImageInfo(960, 540));
+        Sprite sprite = "test/sheet#red";
+        Show(WhiteCamera, SpriteView.Of(sprite).Scaled(4).Hidden());
+        Renderer.Draw(window.Canvas, SKRect.Create(960, 540));
+        Assert.True(sprite.Picture.IsSharpAt(2));
+
+        Show(WhiteCamera);
+        Renderer.Draw(window.Canvas, SKRect.Create(960, 540));
+        Assert.DoesNotContain(sprite.Picture, Picture.Resident);
+    }
+
+    [Fact]
+    public void A_burst_plays_until_its_last_particle_is_gone()
+    {
+        Show(new Node("Spray", new Particles("test/sheet#red") { Burst = 5, Duration = 0.1f, Lifetime = 1, DestroyWhenDone = true }.As(out var spray)));
+        Seconds(0.5f);
+        Assert.Equal((5, false, true), (spray.Count, spray.IsEmitting, spray.IsPlaying));
+        Seconds(0.6f);
+        Assert.False(spray.IsAlive());
+    }
+
+    /// <summary>The colours at some offsets from the middle of the screen, with y up.</summary>
+    static SKColor[] ColoursAt(params (int X, int Y)[] offsets)
+    {
+        using var image = Screen.Capture();
+        using var pixels = SKBitmap.FromImage(image);
+        return [.. offsets.Select(offset => pixels.GetPixel(Screen.Width / 2 + offset.X, Screen.Height / 2 - offset.Y))];
+    }
+
+    sealed class Watcher : Component
+    {
+        public List<bool> Reports { get; } = [];
+
+        protected override void OnBecameVisible() => Reports.Add(true);
+
+        protected override void OnBecameInvisible() => Reports.Add(false);
+    }
+}
