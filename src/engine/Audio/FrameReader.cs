@@ -24,7 +24,7 @@ sealed class FrameReader(Recording recording)
         if (next == filled)
         {
             next = 0;
-            filled = recording.IsStreamed ? (decoder ??= recording.OpenDecoder()).ReadSamples(block) : block.Length;
+            filled = recording.IsStreamed ? DecodeBlock() : block.Length;
             if (filled == 0) throw new InvalidDataException("it ends early");
         }
 
@@ -33,4 +33,8 @@ sealed class FrameReader(Recording recording)
         frame++;
         return true;
     }
+
+    // Never past the stated length: the decoder does not always stop there by itself.
+    int DecodeBlock() => (decoder ??= recording.OpenDecoder())
+        .ReadSamples(block, 0, (int)Math.Min(block.Length, (recording.Frames - frame) * recording.Channels));
 }

@@ -12,10 +12,9 @@ public static class OggFile
     public static Wave Read(string path)
     {
         using var decoder = new VorbisReader(path) { ClipSamples = false };
-        var samples = new List<float>();
-        var block = new float[8192];
-        for (int count; (count = decoder.ReadSamples(block)) > 0;) samples.AddRange(block.AsSpan(0, count));
-        return new Wave([.. samples], decoder.Channels, decoder.SampleRate);
+        var samples = new float[decoder.TotalSamples * decoder.Channels];
+        if (decoder.ReadSamples(samples) < samples.Length) throw new InvalidDataException("it ends early");
+        return new Wave(samples, decoder.Channels, decoder.SampleRate);
     }
 
     public static void Write(string path, Wave wave, string fingerprint)
