@@ -6,10 +6,11 @@ public static class Bixo
     public const string Picture = "kit/cast/bixo";
 
     /// <summary>From the ground to the bulb, in SVG pixels.</summary>
-    public const float Height = 415;
+    public const float Height = 420;
 
     /// <summary>A node called "Bixo" with <see cref="BixoMoves"/> and the game's own animations.</summary>
-    public static Node Create(string startsWith = "idle", params IEnumerable<RigAnimation> own) => new("Bixo", Rig(startsWith, own));
+    public static Node Create(string startsWith = "idle", params IEnumerable<RigAnimation> own) =>
+        new("Bixo", Rig(startsWith, own));
 
     public static Rig Rig(string startsWith = "idle", params IEnumerable<RigAnimation> own) =>
         new(Picture, [.. BixoMoves.All, .. own]) { StartsWith = startsWith };

@@ -22,7 +22,8 @@ public static class BixoMoves
     /// <summary>Works a bolt with the wrench.</summary>
     public static RigAnimation Tighten => Hovering("tighten", 0.7, bobs: 1).Hold("body", -6).Sway("body", 5, 2).Hold("face", 6, -2)
         .FarArm((0, 26, 6)).Sway("arm-far", 14, 2).Hold("wrist-far", -52).Sway("wrist-far", -32, 2).NearArm((0, -40, -30))
-        .Face("focus", "smile").Show("bulb", (0, "on"), (0.35, "off")).Show("spark", (0.2, "on"), (0.34, null), (0.55, "on"), (0.69, null));
+        .Face("focus", "smile").Show("bulb", (0, "on"), (0.35, "off"))
+        .Show("spark", (0.2, "on"), (0.34, null), (0.55, "on"), (0.69, null));
 
     public static RigAnimation Cheer => Hovering("cheer", 1.2, bobs: 2).Face("happy", "open").Show("bulb", "on")
         .Move("body", (0.15, 0, -16), (0.5, 0, 70), (0.9, 0, -8), (1.2, 0, 0))
@@ -38,5 +39,6 @@ public static class BixoMoves
     static RigAnimation Hovering(string name, double seconds, int bobs) => new RigAnimation(name, seconds)
         .Hold("body", 0, 10).Bob("body", 0, 9, bobs).Breathe("ground", -0.08, -0.08, bobs)
         .Breathe("jet", -0.08, 0.16, Math.Round(seconds * 7)).Sway("antenna", 8, bobs, 0.25)
-        .Sway("arm-near", 6, bobs, 0.15).Sway("arm-far", -6, bobs, 0.15).Sway("forearm-near", 7, bobs, 0.3).Sway("forearm-far", -7, bobs, 0.3);
+        .Sway("arm-near", 6, bobs, 0.15).Sway("arm-far", -6, bobs, 0.15).Sway("forearm-near", 7, bobs, 0.3)
+        .Sway("forearm-far", -7, bobs, 0.3);
 }

@@ -6,7 +6,7 @@ public static class CaptainZeph
     public const string Picture = "kit/cast/capz";
 
     /// <summary>From the soles to the tips of the ears, in SVG pixels.</summary>
-    public const float Height = 746;
+    public const float Height = 750;
 
     public const string Halloween = "halloween";
     public const string Christmas = "christmas";

@@ -8,7 +8,8 @@ public static class HandMoves
 
     public static IReadOnlyList<RigAnimation> All { get; } = [Point, Tap, Press, Release, Drag, Circle, Swipe];
 
-    public static RigAnimation Point => new RigAnimation("point", 1).Hold("hand", HoverX, HoverY).Bob("hand", 7, -14).Sway("hand", 2, 1, 0.15);
+    public static RigAnimation Point => new RigAnimation("point", 1).Hold("hand", HoverX, HoverY).Bob("hand", 7, -14)
+        .Sway("hand", 2, 1, 0.15);
 
     public static RigAnimation Tap => Press.Then(Release, mix: 0).Named("tap");
 

@@ -7,7 +7,7 @@ public static class ZephLegs
     const double Shin = 56;
     const int SamplesPerSecond = 48;
 
-    /// <summary>Moves the hips through keys of <c>(time, x, y)</c>: the knees bend below 0 and he leaves the ground above it.</summary>
+    /// <summary>Moves the hips by keys of <c>(time, x, y)</c>: below 0 the knees bend, above it he jumps.</summary>
     public static RigAnimation Hips(this RigAnimation animation, params (double Time, double X, double Y)[] keys) =>
         animation.Footwork(phase =>
         {
@@ -28,8 +28,8 @@ public static class ZephLegs
             .Leg("far", [.. samples.Select(s => (s.Time, Bend(s.Stance.FarFoot - s.Stance.Hips), s.Stance.FarToe))]);
     }
 
-    static RigAnimation Leg(this RigAnimation animation, string side, (double Time, (double Hip, double Knee) Bend, double Toe)[] keys) =>
-        animation
+    static RigAnimation Leg(
+        this RigAnimation animation, string side, (double Time, (double Hip, double Knee) Bend, double Toe)[] keys) => animation
             .Turn($"thigh-{side}", [.. keys.Select(key => (Keyframe)(key.Time, key.Bend.Hip))])
             .Turn($"shin-{side}", [.. keys.Select(key => (Keyframe)(key.Time, key.Bend.Knee))])
             .Turn($"foot-{side}", [.. keys.Select(key => (Keyframe)(key.Time, key.Toe - key.Bend.Hip - key.Bend.Knee))]);

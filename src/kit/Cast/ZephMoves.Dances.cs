@@ -10,7 +10,9 @@ public static partial class ZephMoves
             var lean = Swing(phase, 1);
             var (nearKick, farKick) = (Math.Max(0, lean), Math.Max(0, -lean));
             return new(Stance.Point(20 * lean, -22 + 19 * Math.Abs(lean)),
-                Stance.Point(-12 - 34 * nearKick, 44 * nearKick), Stance.Point(12 + 44 * farKick, 44 * farKick), -34 * nearKick, 30 * farKick);
+                Stance.Point(-12 - 34 * nearKick, 44 * nearKick),
+                Stance.Point(12 + 44 * farKick, 44 * farKick),
+                -34 * nearKick, 30 * farKick);
         })
         .Sway("body", -6, 1, 0.04).Sway("head", -7, 1, 0.14).Breathe("body", 0.02, -0.03, 2, 0.8)
         .ArmsUp((0, 0.75)).Sway("arm-near", -24, 1, 0.08).Sway("arm-far", -24, 1, 0.08)

@@ -17,10 +17,12 @@ public static partial class ZephMoves
         .Hold("ear-near", 8).Hold("ear-far", 8).InWind(20).Hands("grip", "grip").Face("ahead", "open");
 
     /// <summary>A whole hop: he leaves the ground after a quarter of a second and is back at three quarters.</summary>
-    public static RigAnimation Jump => Lively("jump", 1, 2.2, cycles: 1).Hips((0.18, -4, -34), (0.5, 0, 130), (0.8, -2, -28), (1, 0, 0))
+    public static RigAnimation Jump => Lively("jump", 1, 2.2, cycles: 1)
+        .Hips((0.18, -4, -34), (0.5, 0, 130), (0.8, -2, -28), (1, 0, 0))
         .Scale("root", (0.18, 1.07, 0.93), (0.32, 0.94, 1.08), (0.5, 1), (0.68, 0.97, 1.04), (0.8, 1.07, 0.93), (1, 1))
         .Turn("body", (0.18, -10), (0.4, 3), (0.8, -7), (1, 0)).Turn("head", (0.2, -3), (0.45, 7), (0.84, -5), (1, 0))
-        .ArmsUp((0.16, -0.1), (0.42, 0.85), (0.66, 0.95), (0.86, 0.1), (1, 0)).Droop((0.2, 0), (0.36, 0.5), (0.68, -0.4), (0.86, 0.4), (1, 0))
+        .ArmsUp((0.16, -0.1), (0.42, 0.85), (0.66, 0.95), (0.86, 0.1), (1, 0))
+        .Droop((0.2, 0), (0.36, 0.5), (0.68, -0.4), (0.86, 0.4), (1, 0))
         .Show("hand-near", (0.24, "open"), (0.82, "rest")).Show("hand-far", (0.24, "open"), (0.82, "rest"))
         .Show("mouth", (0.22, "open"), (0.86, "smile")).Blink("eyes", "closed", 0.76);
 
@@ -35,12 +37,14 @@ public static partial class ZephMoves
         .Hold("ear-near", 14).Hold("ear-far", -8).Hands("grip", "grip").Face("ahead", "open");
 
     public static RigAnimation Fall => Lively("fall", 0.4, 1.2, cycles: 2)
-        .Footwork(phase => new(Vector2.Zero, Stance.Point(-14 + 12 * Swing(phase, 1), 24), Stance.Point(30 - 12 * Swing(phase, 1), 14), -25, 5))
+        .Footwork(phase => new(Vector2.Zero, Stance.Point(-14 + 12 * Swing(phase, 1), 24),
+            Stance.Point(30 - 12 * Swing(phase, 1), 14), -25, 5))
         .ArmsUp((0, 0.85)).Sway("forearm-near", 14, 1).Sway("forearm-far", 14, 1, 0.4)
         .Hold("head", -4).Hold("face", 4, -5).Hold("tail", -16).Droop((0, -0.3)).InWind(42).Hands("open", "open").Face("open", "o");
 
     public static RigAnimation Land => Lively("land", 0.4, 2, cycles: 1).Hips((0.08, -4, -36), (0.4, 0, 0))
-        .Scale("root", (0.08, 1.1, 0.9), (0.26, 0.98, 1.02), (0.4, 1)).Turn("body", (0.1, -9), (0.4, 0)).Turn("head", (0.14, -6), (0.4, 0))
+        .Scale("root", (0.08, 1.1, 0.9), (0.26, 0.98, 1.02), (0.4, 1)).Turn("body", (0.1, -9), (0.4, 0))
+        .Turn("head", (0.14, -6), (0.4, 0))
         .ArmsUp((0, 0.7), (0.16, 0.1), (0.4, 0)).Droop((0.14, 0.6), (0.4, 0)).Blink("eyes", "closed", 0.04);
 
     public static RigAnimation Somersault => new RigAnimation("somersault", 0.45).Spin("centre", -1)
@@ -53,7 +57,8 @@ public static partial class ZephMoves
         .FarArm((0, 122, -6)).Scale("arm-far", (0, 1.08, 1.3)).NearArm((0, 12, -4)).Sway("arm-near", 5, 2)
         .Hold("thigh-near", -12).Hold("shin-near", -14).Hold("thigh-far", 8).Hold("shin-far", -46)
         .Hold("foot-near", -45).Hold("foot-far", -40).Sway("thigh-near", 8, 2).Sway("thigh-far", -8, 2)
-        .Hold("tail", 44).Hold("scarf-tail", 36).Hold("ear-near", 12).Hold("ear-far", 10).Hands("grip", "grip").Face("ahead", "open");
+        .Hold("tail", 44).Hold("scarf-tail", 36).Hold("ear-near", 12).Hold("ear-far", 10).Hands("grip", "grip")
+        .Face("ahead", "open");
 
     /// <summary>Sits with his feet out and his paws in the air, as on a playground slide.</summary>
     public static RigAnimation Slide => Lively("slide", 0.8, 1.2, cycles: 3)
@@ -82,7 +87,8 @@ public static partial class ZephMoves
             var swing = (t - grounded) / (1 - grounded);
             var arc = Math.Sin(Math.PI * swing);
             var kick = Math.Sin(Math.Tau * swing);
-            return (Stance.Point(-stride * Math.Cos(Math.PI * swing) - lift * 0.45 * kick, lift * arc), -lift * (0.75 * kick + 0.3 * arc));
+            var x = -stride * Math.Cos(Math.PI * swing) - lift * 0.45 * kick;
+            return (Stance.Point(x, lift * arc), -lift * (0.75 * kick + 0.3 * arc));
         }
 
         var (near, far) = (Foot(phase % 1), Foot((phase + 0.5) % 1));

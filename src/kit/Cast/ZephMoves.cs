@@ -25,7 +25,8 @@ public static partial class ZephMoves
         .Show("eyes", (0.5, "ahead"), (1.8, "open")).Show("mouth", (0.8, "o"), (1.7, "smile")).Blink("eyes", "closed", 1.72, 3.2);
 
     public static RigAnimation Headphones => Lively("headphones", 2, 1.5, cycles: 2)
-        .Footwork(phase => Stance.Planted(5 * Swing(phase, 2), -7 + 5 * Swing(phase, 4)) with { FarToe = 11 + 11 * Swing(phase, 4) })
+        .Footwork(phase => Stance.Planted(5 * Swing(phase, 2), -7 + 5 * Swing(phase, 4))
+            with { FarToe = 11 + 11 * Swing(phase, 4) })
         .Sway("head", 6, 2, 0.1).Bob("head", 0, 4, 4, 0.15).Bob("face", 0, 3, 4, 0.2).Sway("body", -2, 2)
         .NearArm((0, -72, -96)).FarArm((0, 14, 60)).Sway("forearm-far", 18, 4, 0.1).Show("hand-far", "grip")
         .Show("headphones", "on").Show("headband", "on").Face("happy", "smile").Show("mouth", (1, "talk"), (1.75, "smile"))
@@ -36,7 +37,8 @@ public static partial class ZephMoves
         .FarArm((0, 12, 46), (0.5, 26, 62), (1.1, 8, 44), (1.7, 30, 58), (2.4, 12, 46)).Show("hand-far", "open")
         .NearArm((0, -14, 52)).Blink("eyes", "closed", 1.15)
         .Show("mouth", (0, "talk"), (0.13, "open"), (0.3, "talk"), (0.42, "o"), (0.56, "smile"), (0.66, "open"), (0.84, "talk"),
-            (0.98, "smile"), (1.24, "o"), (1.38, "open"), (1.54, "talk"), (1.66, "grin"), (1.82, "talk"), (1.94, "open"), (2.14, "smile"));
+            (0.98, "smile"), (1.24, "o"), (1.38, "open"), (1.54, "talk"), (1.66, "grin"), (1.82, "talk"),
+            (1.94, "open"), (2.14, "smile"));
 
     public static RigAnimation Sad => new RigAnimation("sad", 3).Hips((0, 0, -5)).Trailing(1, 0.4)
         .Droop((0, 1)).Face("sad", "sad").Blink("eyes", "closed", 1.9, 2)

@@ -41,7 +41,8 @@ public static class ZephPosing
         .Sway("tail", 5 * strength, cycles, 0.2).Breathe("tail", 0, 0.015 * strength, cycles, 0.35)
         .Sway("ear-near", 2.5 * strength, cycles, 0.25).Sway("ear-far", -2.5 * strength, cycles, 0.3)
         .Sway(["scarf-tail", "scarf-tip"], 7 * strength, cycles, 0.18).Sway("scarf-front", 3.5 * strength, cycles, 0.3)
-        .Sway("cape", 2 * strength, cycles, 0.25).Sway("tuft", 3 * strength, cycles, 0.3).Sway("bobble", 8 * strength, cycles, 0.35);
+        .Sway("cape", 2 * strength, cycles, 0.25).Sway("tuft", 3 * strength, cycles, 0.3)
+        .Sway("bobble", 8 * strength, cycles, 0.35);
 
     /// <summary>Blows the scarf and cape up behind him.</summary>
     public static RigAnimation InWind(this RigAnimation animation, double degrees) =>
