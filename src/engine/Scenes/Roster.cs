@@ -4,6 +4,7 @@ namespace Quillora.Engine;
 static class Roster
 {
     static readonly List<Component> Fixed = [], Updated = [], Animated = [], Late = [];
+    static readonly Hooks[] EveryStep = [Hooks.FixedUpdate, Hooks.Update, Hooks.Animate, Hooks.LateUpdate, Hooks.Visibility];
     static List<Component> waiting = [], starting = [];
 
     public static void Enlist(Component component)
@@ -53,7 +54,7 @@ static class Roster
 
     static void Join(Component component)
     {
-        foreach (var hook in (ReadOnlySpan<Hooks>)[Hooks.FixedUpdate, Hooks.Update, Hooks.Animate, Hooks.LateUpdate, Hooks.Visibility])
+        foreach (var hook in EveryStep)
         {
             if ((component.Hooks & hook) != 0 && Mark(component, hook)) ListOf(hook).Add(component);
         }

@@ -54,7 +54,8 @@ public class BodyTests(ITestOutputHelper output) : StageTest
     [InlineData(400)]
     public void BallsKeepTheirEnergyAndNeverLeaveAHairlineCage(float speed)
     {
-        var bodies = Enumerable.Range(0, 3).Select(i => new Body { GravityScale = 0, Bounce = 1, Velocity = Maths.Direction(20 + 47 * i) * speed }).ToList();
+        var bodies = Enumerable.Range(0, 3)
+            .Select(i => new Body { GravityScale = 0, Bounce = 1, Velocity = Maths.Direction(20 + 47 * i) * speed }).ToList();
         Show([
             new Node("Cage", new EdgeCollider(new(-3, -5), new(-3, 5), new(3, 5), new(3, -5), new(-3, -5))),
             new Node("Paddle", new BoxCollider(2, 0.12f)).At(0, -3).Turned(10),
@@ -79,6 +80,21 @@ public class BodyTests(ITestOutputHelper output) : StageTest
         Assert.Equal((Vector2.UnitY, new Vector2(0, 10)), (hit.Contact.Normal, hit.Velocity));
         Assert.Equal(new Vector2(-1, 0), body.Velocity);
         Assert.Equal(["+Paddle", "-Paddle"], witness.Contacts);
+    }
+
+    [Fact]
+    public void ADroppedSweetBouncesRollsAndComesToRest()
+    {
+        var body = new Body { Bounce = 0.5f, Friction = 0.1f, FreezesRotation = false, Velocity = new Vector2(2, 0) };
+        var sweet = new Node("Sweet", new CircleCollider(0.5f), body, new Witness().As(out var seen)).At(0, 3);
+        Show(sweet, new Node("Roof", new EdgeCollider(new(-20, 0), new(20, 0))));
+        Seconds(0.8f);
+        Assert.InRange(sweet.Angle, 330, 359);
+
+        Seconds(5);
+        Assert.Equal(0, body.Velocity.Length(), 1e-3f);
+        Assert.Equal(0.51f, sweet.Y, 1e-3f);
+        Assert.InRange(seen.Contacts.Count, 5, 9);
     }
 
     [Fact]

@@ -49,9 +49,10 @@ public class MeetingTests : StageTest
     [Fact]
     public void AChildReportsToItsBodyAndMeetsOnlyItsLayersAndStrangers()
     {
+        var body = new Body { Kinematic = true };
         var sensor = new Node("Sensor", new CircleCollider(1) { IsTrigger = true, Meets = ["Ground", Node.DefaultLayer] }).At(1, 0);
         Show(
-            new Node("Hero", new Body { Kinematic = true }.As(out var body), new BoxCollider(1, 1), new Witness().As(out var seen), sensor),
+            new Node("Hero", body, new BoxCollider(1, 1), new Witness().As(out var seen), sensor),
             Zone("Wall").At(2, 0).OnLayer("Ground"),
             Zone("Cloud").At(2, 0).OnLayer("Sky"));
         Steps(2);

@@ -2,7 +2,8 @@ namespace Quillora.Engine.Tests;
 
 public class QueryTests : StageTest
 {
-    static readonly Vector2[] Cup = [new(-1, 1), new(-0.5f, 1), new(-0.5f, 0), new(0.5f, 0), new(0.5f, 1), new(1, 1), new(1, -1), new(-1, -1)];
+    static readonly Vector2[] Cup =
+        [new(-1, 1), new(-0.5f, 1), new(-0.5f, 0), new(0.5f, 0), new(0.5f, 1), new(1, 1), new(1, -1), new(-1, -1)];
 
     [Theory]
     [InlineData("box", 0.9f, 0.4f, 0.9f, 0.6f)]
@@ -61,12 +62,24 @@ public class QueryTests : StageTest
     }
 
     [Fact]
+    public void AColliderInACanvasIsPressedInTheCanvasUnits()
+    {
+        var dial = new Node("Dial", new CircleCollider(100), new Witness().As(out var seen)).At(300, 0);
+        Show(Camera.Orthographic(5), new Node("Hud", new Canvas(), dial));
+        Steps();
+        Tap(Screen.Size / 2 + new Vector2(390, 0));
+        Tap(Screen.Size / 2 + new Vector2(390, 90));
+        Assert.Equal(1, seen.Presses);
+    }
+
+    [Fact]
     public void ThePointerGoesToTheHighestOrderThenTheNearestThenTheLastDrawn()
     {
         static Node Card(string name, int order, float z) =>
             new Node(name, new SpriteView { SortingOrder = order }, new BoxCollider(1, 1), new Witness()).At(3, 1, z);
         Node[] cards = [Card("Under", 0, -1), Card("Near", 0, -1), Card("Top", 2, 5), Card("Far", 0, 0)];
-        Show([Camera.Orthographic(5), new Node("Sensor", new SortingGroup { SortingOrder = 9 }, new CircleCollider(9) { TakesPointer = false }), .. cards]);
+        var sensor = new Node("Sensor", new SortingGroup { SortingOrder = 9 }, new CircleCollider(9) { TakesPointer = false });
+        Show([Camera.Orthographic(5), sensor, .. cards]);
 
         Assert.Equal(["Sensor", "Top", "Near", "Under", "Far"], Physics.AllAtPoint(new Vector2(3, 1)).Select(hit => hit.Node.Name));
         Tap(Camera.Main!.WorldToScreen(new Vector3(3.4f, 1, 0)));

@@ -10,7 +10,8 @@ sealed class Wobble : ValueTween
 
     /// <summary>Out by <paramref name="strength"/>, then to and fro ever less; the backswings are scaled by the elasticity.</summary>
     public static Wobble Punch(
-        Node node, Aspects aspects, Func<Vector3> get, Action<Vector3> set, Vector3 strength, float seconds, int vibrato, float elasticity)
+        Node node, Aspects aspects, Func<Vector3> get, Action<Vector3> set,
+        Vector3 strength, float seconds, int vibrato, float elasticity)
     {
         var offsets = Offsets(seconds, vibrato, (i, left) => strength * left * (i % 2 == 0 ? 1 : -elasticity));
         return new Wobble(node, aspects, seconds, new Swings(get, set, offsets));

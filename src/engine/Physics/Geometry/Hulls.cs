@@ -85,7 +85,7 @@ static class Hulls
             foreach (var point in corners.Points)
             {
                 var corner = point + shift;
-                var onSide = squaredLength == 0 ? from : from + side * Math.Clamp(Vector2.Dot(corner - from, side) / squaredLength, 0, 1);
+                var onSide = squaredLength == 0 ? from : Maths.Mix(from, to, Vector2.Dot(corner - from, side) / squaredLength);
                 var squared = Vector2.DistanceSquared(corner, onSide);
                 if (squared < least) (least, nearest) = (squared, (corner, onSide));
             }

@@ -8,7 +8,8 @@ static class Outlines
     {
         var corners = outline.Where((point, i) => point != outline[(i + 1) % outline.Count]).ToList();
         if (corners.Count < 3) throw new ArgumentException("A polygon needs three different corners.");
-        if (Enumerable.Range(0, corners.Count).Sum(i => Turn(default, corners[i], corners[(i + 1) % corners.Count])) < 0) corners.Reverse();
+        var area = Enumerable.Range(0, corners.Count).Sum(i => Turn(default, corners[i], corners[(i + 1) % corners.Count]));
+        if (area < 0) corners.Reverse();
 
         var pieces = new List<Vector2[]>();
         while (Enumerable.Range(0, corners.Count).Any(i => TurnAt(corners, i) < 0))

@@ -52,6 +52,7 @@ static class Mover
         Hit? deepest = null;
         foreach (var own in Carried)
         {
+            if (own.IsTrigger) continue;
             var reach = own.Figure.Extent.Grown(TooClose);
             foreach (var other in Simulation.Colliders)
             {
@@ -68,6 +69,7 @@ static class Mover
         Hit? first = null;
         foreach (var own in Carried)
         {
+            if (own.IsTrigger) continue;
             var reach = own.Figure.Extent.Swept(motion).Grown(Simulation.Skin);
             foreach (var other in Simulation.Colliders)
             {
@@ -79,7 +81,7 @@ static class Mover
         return first;
     }
 
-    static bool Blocks(Collider own, Collider other) => !own.IsTrigger && !other.IsTrigger && Simulation.CanMeet(own, other);
+    static bool Blocks(Collider own, Collider other) => !other.IsTrigger && Simulation.CanMeet(own, other);
 
     static void Collide(Body body, Hit hit)
     {
