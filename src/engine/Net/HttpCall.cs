@@ -18,8 +18,11 @@ public sealed class HttpCall
     HttpCall(HttpMethod method, string url, HttpContent? body, string? file, HttpOptions? options)
     {
         this.options = options ?? new();
-        Completion = Task.Run(() => Run(method, url, body, file));
+        Completion = BackgroundWork.Run(() => Run(method, url, body, file));
     }
+
+    /// <summary>Lets a routine wait with <c>yield return call</c>.</summary>
+    public static implicit operator Wait(HttpCall call) => Wait.Until(() => call.IsDone);
 
     public static HttpCall Get(string url, HttpOptions? options = null) => new(HttpMethod.Get, url, null, null, options);
 
@@ -101,6 +104,7 @@ public sealed class HttpCall
 
     async Task ReceiveFile(HttpContent content, string file, CancellationTokenSource watchdog)
     {
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(file))!);
         var partial = $"{file}.{Guid.NewGuid():N}.part";
         try
         {

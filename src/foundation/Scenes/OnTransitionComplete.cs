@@ -1,0 +1,4 @@
+namespace Quillora.Foundation;
+
+/// <summary>Called when a fade has run to its end.</summary>
+public delegate void OnTransitionComplete();

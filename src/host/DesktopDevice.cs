@@ -1,0 +1,69 @@
+using System.ComponentModel;
+using System.Net.NetworkInformation;
+using System.Runtime.InteropServices;
+
+namespace Quillora.Host;
+
+/// <summary>This computer, seen as the phone that the app runs on. A test can replace what reaches outside the app.</summary>
+public sealed class DesktopDevice(string dataFolder, string programFolder, Action<string> log) : IHostDevice
+{
+    public string DataFolder => dataFolder;
+
+    public string StreamingFolder { get; } = Path.Combine(programFolder, "streaming");
+
+    public Action<Uri> Browser { get; set; } = SystemBrowser.Open;
+
+    public Func<bool> Reachability { get; set; } = NetworkInterface.GetIsNetworkAvailable;
+
+    /// <summary>The bytes that are free on the disk of a folder.</summary>
+    public Func<string, long> FreeSpace { get; set; } = folder => new DriveInfo(folder).AvailableFreeSpace;
+
+    public bool IsNetworkReachable => Reachability();
+
+    /// <summary>The window always shows a 16:9 phone, whatever its size.</summary>
+    public bool IsTablet => false;
+
+    public string Model => $"Desktop {RuntimeInformation.OSArchitecture}";
+
+    public string SystemDescription => RuntimeInformation.OSDescription;
+
+    public string AppId => "com.tidewellgames.quillora";
+
+    public string AppVersion => typeof(DesktopDevice).Assembly.GetName().Version?.ToString(3) ?? "";
+
+    public long FreeDiskMegabytes
+    {
+        get
+        {
+            try
+            {
+                return FreeSpace(dataFolder) >> 20;
+            }
+            catch (Exception failure) when (failure.IsFileFailure())
+            {
+                log($"[DesktopDevice] The free disk space is unknown: {failure.Message}");
+                return 0;
+            }
+        }
+    }
+
+    public bool OpenUrl(string url)
+    {
+        if (!WebAddress.TryParse(url, out var address))
+        {
+            log($"[DesktopDevice] Not opening \"{url}\": it is not an http or https address.");
+            return false;
+        }
+
+        try
+        {
+            Browser(address);
+            return true;
+        }
+        catch (Win32Exception failure)
+        {
+            log($"[DesktopDevice] The browser could not be started: {failure.Message}");
+            return false;
+        }
+    }
+}

@@ -1,0 +1,88 @@
+namespace Quillora.Host;
+
+/// <summary>
+/// Resource packs. One that lies beside the program is used in place; any other is fetched as "tag.zip" from the pack server
+/// into the data folder.
+/// </summary>
+sealed class PackStore : IHostPacks, IDisposable
+{
+    static readonly TimeSpan LongestWaitOnExit = TimeSpan.FromSeconds(2);
+
+    readonly Dictionary<string, PackDownload> downloads = [];
+    readonly string shippedFolder;
+    readonly string downloadFolder;
+    readonly string baseUrl;
+    readonly Action<string> log;
+
+    public PackStore(string shippedFolder, string downloadFolder, string baseUrl, Action<string> log)
+    {
+        this.shippedFolder = shippedFolder;
+        this.downloadFolder = downloadFolder;
+        this.baseUrl = baseUrl;
+        this.log = log;
+        ClearInterruptedDownloads();
+    }
+
+    public HttpOptions Options { get; init; } = new();
+
+    public bool checkIfResourcesAvailable(string tag) => Directory.Exists(getAbsoluteAssetPath(tag));
+
+    public string getAbsoluteAssetPath(string tag)
+    {
+        if (!PathName.IsPlain(tag)) return "";
+        var shipped = Path.Combine(shippedFolder, tag);
+        return Directory.Exists(shipped) ? shipped : Path.Combine(downloadFolder, tag);
+    }
+
+    public void startDownload(string tag)
+    {
+        if (Attempt(tag) is { Status: TWODRDownloadStatus.DOWNLOADING }) return;
+        if (checkIfResourcesAvailable(tag)) downloads.Remove(tag);
+        else downloads[tag] = Start(tag);
+    }
+
+    public void cancelDownload(string tag) => Attempt(tag)?.Cancel();
+
+    public TWODRDownloadStatus getAssetPackState(string tag) =>
+        Attempt(tag)?.Status ?? (checkIfResourcesAvailable(tag) ? TWODRDownloadStatus.SUCCESSFULL : TWODRDownloadStatus.UNKNOWN);
+
+    public float downloadProgress(string tag) => Attempt(tag)?.Progress ?? (checkIfResourcesAvailable(tag) ? 1 : 0);
+
+    public string downloadError(string tag) => Attempt(tag)?.Error ?? "";
+
+    public void Dispose()
+    {
+        foreach (var download in downloads.Values) download.Cancel();
+        Task.WaitAll([.. downloads.Values.Select(download => download.Completion)], LongestWaitOnExit);
+    }
+
+    PackDownload? Attempt(string tag) => downloads.GetValueOrDefault(tag);
+
+    PackDownload Start(string tag)
+    {
+        void Note(string line) => log($"[PackStore] pack \"{tag}\" {line}");
+
+        PackDownload Refuse(string error, string detail)
+        {
+            Note($"failed: {detail}");
+            return new(error);
+        }
+
+        if (!PathName.IsPlain(tag)) return Refuse(PackDownload.NotAvailable, "That is not a pack's tag.");
+        if (baseUrl == "") return Refuse(PackDownload.NotAvailable, "It is not installed, and \"PackBaseUrl\" is not set.");
+        try
+        {
+            return new($"{baseUrl.TrimEnd('/')}/{tag}.zip", Path.Combine(downloadFolder, tag), Options, Note);
+        }
+        catch (Exception failure) when (failure.IsFileFailure())
+        {
+            return Refuse(PackDownload.CannotSave, failure.Message);
+        }
+    }
+
+    void ClearInterruptedDownloads()
+    {
+        if (!Directory.Exists(downloadFolder)) return;
+        foreach (var path in Directory.GetFileSystemEntries(downloadFolder, "*.part", new EnumerationOptions())) Leftovers.Delete(path);
+    }
+}

@@ -1,0 +1,41 @@
+using System.IO.Compression;
+
+namespace Quillora.Testing;
+
+/// <summary>Small archives, sound and unsound.</summary>
+static class Zips
+{
+    public static byte[] Of(params (string Name, string Text)[] entries)
+    {
+        using var bytes = new MemoryStream();
+        using (var zip = new ZipArchive(bytes, ZipArchiveMode.Create))
+        {
+            foreach (var (name, text) in entries)
+            {
+                using var writer = new StreamWriter(zip.CreateEntry(name, CompressionLevel.NoCompression).Open());
+                writer.Write(text);
+            }
+        }
+        return bytes.ToArray();
+    }
+
+    /// <summary>An archive with the named flaw, which shows only after a good first entry.</summary>
+    public static byte[] Flawed(string flaw)
+    {
+        var sound = Of(("first", "good"), ("second", "payload"));
+        return flaw switch
+        {
+            "not a zip" => "<html>Please sign in</html>"u8.ToArray(),
+            "empty" => Of(),
+            "truncated" => sound[..^30],
+            "flipped bit" => Flip(sound, sound.AsSpan().IndexOf("payload"u8)),
+            _ => Of(("first", "good"), (flaw, "hostile")),
+        };
+    }
+
+    static byte[] Flip(byte[] bytes, int index)
+    {
+        bytes[index] ^= 1;
+        return bytes;
+    }
+}
