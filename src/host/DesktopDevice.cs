@@ -1,4 +1,5 @@
 using System.ComponentModel;
+using System.Globalization;
 using System.Net.NetworkInformation;
 using System.Runtime.InteropServices;
 
@@ -7,9 +8,13 @@ namespace Quillora.Host;
 /// <summary>This computer, seen as the phone that the app runs on. A test can replace what reaches outside the app.</summary>
 public sealed class DesktopDevice(string dataFolder, string programFolder, Action<string> log) : IHostDevice
 {
+    static readonly string[] LocaleVariables = ["LANGUAGE", "LC_ALL", "LC_MESSAGES", "LANG"];
+
     public string DataFolder => dataFolder;
 
     public string StreamingFolder { get; } = Path.Combine(programFolder, "streaming");
+
+    public string SystemLanguage { get; set; } = LanguageFrom(Environment.GetEnvironmentVariable);
 
     public Action<Uri> Browser { get; set; } = SystemBrowser.Open;
 
@@ -65,5 +70,13 @@ public sealed class DesktopDevice(string dataFolder, string programFolder, Actio
             log($"[DesktopDevice] The browser could not be started: {failure.Message}");
             return false;
         }
+    }
+
+    /// <summary>Turns the first locale that is set, such as "de_AT.UTF-8", into a language tag.</summary>
+    internal static string LanguageFrom(Func<string, string?> environment)
+    {
+        var locale = LocaleVariables.Select(environment).FirstOrDefault(value => !string.IsNullOrEmpty(value));
+        var tag = (locale ?? CultureInfo.CurrentUICulture.Name).Split(':', '.', '@')[0].Replace('_', '-');
+        return tag is "" or "C" or "POSIX" ? "en" : tag;
     }
 }

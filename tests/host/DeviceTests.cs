@@ -16,4 +16,12 @@ public sealed class DeviceTests : HostFixture
 
         Assert.Equal(["http://example.org/a%20b", "https://example.org/rate"], opened);
     }
+
+    [Theory]
+    [InlineData("", "de_AT.UTF-8", "de-AT")]
+    [InlineData("zh_CN:en", "de_DE", "zh-CN")]
+    [InlineData(null, "C.UTF-8", "en")]
+    [InlineData(null, null, "en")]
+    public void The_language_comes_from_the_locale(string? language, string? lang, string expected) =>
+        Assert.Equal(expected, DesktopDevice.LanguageFrom(name => name switch { "LANGUAGE" => language, "LANG" => lang, _ => null }));
 }

@@ -26,7 +26,7 @@ public sealed class DeviceBackButtonHandler : Service<DeviceBackButtonHandler>
         Log.Info("Device Back button invoked");
         try
         {
-            if (OneButtonDialog.IsOpen) OneButtonDialog.Dismiss();
+            if (OneButtonDialog.Current is { } dialog) dialog.Press();
             else if (backButtonPressedList.TryPeek(out var listener)) listener.OnBackButtonPressed();
         }
         catch (Exception failure)

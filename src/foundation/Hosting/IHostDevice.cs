@@ -12,6 +12,9 @@ public interface IHostDevice
     long FreeDiskMegabytes { get; }
     bool IsNetworkReachable { get; }
 
+    /// <summary>The user's language as a tag such as "en", "de-AT" or "zh-CN".</summary>
+    string SystemLanguage { get; }
+
     bool IsTablet { get; }
     string Model { get; }
     string SystemDescription { get; }
