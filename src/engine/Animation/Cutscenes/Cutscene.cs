@@ -1,0 +1,131 @@
+namespace Quillora.Engine;
+
+/// <summary>
+/// Plays a <see cref="Engine.Story"/> as a video player would, filling its node's rectangle in a canvas.
+/// It shows nothing until it is prepared or played, and holds its last picture at the end.
+/// </summary>
+public sealed class Cutscene : Component
+{
+    readonly StoryView view;
+    readonly StorySound sound = new();
+    readonly (float Time, Action<StorySound> Fire)[] cues;
+    readonly Playhead head = new();
+    bool preparedIsDue;
+    bool startedIsDue;
+
+    public Cutscene(Story story)
+    {
+        (Story, view) = (story, new(story));
+        cues = [.. story.Cues.OrderBy(cue => cue.Time)];
+        head.Start(story.Length, [.. cues.Select(cue => cue.Time)], loop: false);
+    }
+
+    public event Action<Cutscene>? Prepared;
+
+    /// <summary>Raised in the step after <see cref="Play"/>, also when it resumes.</summary>
+    public event Action<Cutscene>? Started;
+
+    /// <summary>Raised at the end of every pass, and never by <see cref="Stop"/>.</summary>
+    public event Action<Cutscene>? Ended;
+
+    public Story Story { get; }
+    public float Length => Story.Length;
+    public float Time => head.Time;
+    public bool PlayOnEnable { get; set; }
+    public bool Loop { get => head.Loop; set => head.Loop = value; }
+    public float Volume { get => sound.Volume; set => sound.Volume = value; }
+    public bool IsPrepared { get; private set; }
+    public bool IsPlaying { get; private set; }
+    public bool IsPaused { get; private set; }
+
+    /// <summary>A canvas that the player fills, under all other overlays, with any controls on top.</summary>
+    public static Node FullScreen(string name, Cutscene player, params ReadOnlySpan<IPart?> controls) =>
+        new Node(name, new Canvas { SortingOrder = -1 }, player).With(controls);
+
+    /// <summary>Shows the first picture.</summary>
+    public void Prepare()
+    {
+        if (IsPrepared) return;
+        IsPrepared = preparedIsDue = true;
+        view.Show(Time, jumped: true);
+    }
+
+    /// <summary>Plays on from where it stands, or after the end from the start.</summary>
+    public void Play()
+    {
+        if (IsPlaying) return;
+        if (head.IsFinished) Seek(0);
+        Prepare();
+        (IsPlaying, IsPaused, startedIsDue) = (true, false, true);
+        sound.Resume();
+    }
+
+    public void Pause()
+    {
+        if (!IsPlaying) return;
+        (IsPlaying, IsPaused) = (false, true);
+        sound.Pause();
+    }
+
+    /// <summary>Rewinds, falls silent and shows nothing.</summary>
+    public void Stop()
+    {
+        IsPlaying = IsPaused = IsPrepared = preparedIsDue = startedIsDue = false;
+        head.Seek(0);
+        sound.Stop();
+        view.Hide();
+    }
+
+    /// <summary>Jumps to a time. The voices, sounds and events on the way are left out.</summary>
+    public void Seek(float seconds)
+    {
+        head.Seek(seconds);
+        sound.StopCues();
+        if (IsPrepared) view.Show(Time, jumped: true);
+    }
+
+    protected override void OnAttached() => Node.With(new Node("Picture", new Clipper(), view.Node, sound.Node).Stretched());
+
+    protected override void OnEnabled()
+    {
+        if (PlayOnEnable) Play();
+    }
+
+    protected override void OnDisabled() => Stop();
+
+    protected override void Animate()
+    {
+        if (Take(ref preparedIsDue)) Log.Guard(Prepared, this);
+        if (IsPlaying && Take(ref startedIsDue))
+        {
+            sound.StartMusic(Story.Music);
+            Log.Guard(Started, this);
+        }
+        if (!IsPlaying || Clock.Delta == 0) return;
+
+        head.Push(Clock.Delta);
+        while (IsPlaying && head.Next(out var stop))
+        {
+            if (stop == Playhead.End) ReachEnd();
+            else Log.Guard(cues[stop].Fire, sound);
+        }
+        if (IsPrepared) view.Show(Time, jumped: false);
+    }
+
+    static bool Take(ref bool flag)
+    {
+        var was = flag;
+        flag = false;
+        return was;
+    }
+
+    void ReachEnd()
+    {
+        if (head.IsFinished)
+        {
+            IsPlaying = false;
+            sound.StopMusic();
+        }
+        Log.Guard(Ended, this);
+    }
+}
