@@ -28,7 +28,8 @@ public sealed class SoundSourcesTests : IDisposable
         var before = Read("a.voices", "key | en | de\nHi | Hello | Hallo\nBye | Bye | Tschüss");
         var after = Read("a.voices", "key | en | de\n# greetings\nHi  | Hello | Moin\n@speaker man\nBye | Bye | Tschüss");
 
-        Assert.Equal(["a/en/Hi"], before.IntersectBy(after.Select(clip => clip.Fingerprint), clip => clip.Fingerprint).Select(clip => clip.Name));
+        Assert.Equal(["a/en/Hi"],
+            before.IntersectBy(after.Select(clip => clip.Fingerprint), clip => clip.Fingerprint).Select(clip => clip.Name));
     }
 
     [Fact]

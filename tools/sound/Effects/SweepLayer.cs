@@ -60,7 +60,8 @@ sealed class SweepLayer : Layer
         {
             phase = (phase + pitch / Wave.ClipRate) % 1;
             var sum = 0f;
-            for (var n = 1; n <= harmonics && n * pitch < Wave.ClipRate / 2; n++) sum += MathF.Sin(MathF.Tau * n * phase) / MathF.Pow(n, 1.4f);
+            for (var n = 1; n <= harmonics && n * pitch < Wave.ClipRate / 2; n++)
+                sum += MathF.Sin(MathF.Tau * n * phase) / MathF.Pow(n, 1.4f);
             return sum;
         };
     }

@@ -39,5 +39,6 @@ sealed record Instrument(string Name, int Program, int? DrumKey = null)
             ?? throw new InvalidDataException($"'{name}' is not a note such as C5 or F#4, nor a tone of a chord"));
     }
 
-    static Dictionary<string, int> Numbered(string list) => list.Words().Chunk(2).ToDictionary(pair => pair[0], pair => int.Parse(pair[1]));
+    static Dictionary<string, int> Numbered(string list) =>
+        list.Words().Chunk(2).ToDictionary(pair => pair[0], pair => int.Parse(pair[1]));
 }

@@ -51,7 +51,8 @@ sealed class Score
     bool IsDownbeat(double beat) => beat % BeatsPerBar == 0;
 
     // Equal notes sound like a machine: lean on the bar, ease off between beats, and never play two quite alike.
-    int Stress(double beat) => (IsDownbeat(beat) ? DownbeatLift : beat % 1 == 0 ? 0 : -OffbeatDip) + touch.Next(-Unevenness, Unevenness + 1);
+    int Stress(double beat) =>
+        (IsDownbeat(beat) ? DownbeatLift : beat % 1 == 0 ? 0 : -OffbeatDip) + touch.Next(-Unevenness, Unevenness + 1);
 
     double SecondsAt(double beat) => (beat + Swing / 3 * (0.5 - Math.Abs(beat % 1 - 0.5))) * 60 / Tempo;
 }

@@ -15,7 +15,9 @@ sealed class Tune(string name, string source, Score score, bool loops) : ClipSou
     public override Wave Render()
     {
         var mix = Wave.Sum(
-            [.. score.Stems.Index().AsParallel().AsOrdered().Select(stem => stem.Item.Key.Render(stem.Item.Value, stem.Index % 2 * 2 - 1))]);
-        return loops ? mix.Looped(score.Seconds).Levelled(Levels.Music) : mix.Trimmed(TailDepth).Faded(0.002f, 0.2f).Levelled(Levels.Jingle);
+            [.. score.Stems.Index().AsParallel().AsOrdered()
+                .Select(stem => stem.Item.Key.Render(stem.Item.Value, stem.Index % 2 * 2 - 1))]);
+        return loops ? mix.Looped(score.Seconds).Levelled(Levels.Music)
+            : mix.Trimmed(TailDepth).Faded(0.002f, 0.2f).Levelled(Levels.Jingle);
     }
 }

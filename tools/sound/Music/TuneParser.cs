@@ -13,7 +13,8 @@ public sealed class TuneParser
     {
         var parser = new TuneParser();
         SourceLines.Read(source, file, parser.Read);
-        if (parser.score.Stems.Count == 0) throw new InvalidDataException($"{file}: nothing plays; end it with a line such as 'play A A B A'");
+        if (parser.score.Stems.Count == 0)
+            throw new InvalidDataException($"{file}: nothing plays; end it with a line such as 'play A A B A'");
         return new Tune(Path.ChangeExtension(file, null), string.Join('\n', parser.meaningful), parser.score, parser.loops);
     }
 
@@ -32,7 +33,8 @@ public sealed class TuneParser
             case ["section", var name]: AddSection(name, bars); break;
             case ["play", .. var turns]: Array.ForEach(turns, Play); break;
             case [var name] when bars.Count > 0 && sections.Count > 0: AddLine(PlayerNamed(name), bars); break;
-            default: throw new InvalidDataException("expected tempo, beats, swing, once, player, section, play, or 'name : bars' in a section");
+            default:
+                throw new InvalidDataException("expected tempo, beats, swing, once, player, section, play, or 'name : bars' in a section");
         }
     }
 
@@ -40,7 +42,8 @@ public sealed class TuneParser
     {
         var options = new Options(words, "vol", "octave");
         if (options.Plain is [var stray, ..]) throw new InvalidDataException($"a ':' must come before '{stray}'");
-        var player = new Player(name, Instrument.Named(instrument), pattern, options.Number("vol", 0, 4) ?? 1, (int?)options.Number("octave", 1, 7));
+        var player = new Player(name, Instrument.Named(instrument), pattern,
+            options.Number("vol", 0, 4) ?? 1, (int?)options.Number("octave", 1, 7));
         CheckSymbols(player, pattern);
         if (!players.TryAdd(name, player)) throw new InvalidDataException($"there are two players '{name}'");
     }
@@ -49,7 +52,8 @@ public sealed class TuneParser
     {
         var chords = Notation.Strokes(bars, score.BeatsPerBar).ConvertAll(stroke => (stroke.Start, Chord.Parse(stroke.Symbol)));
         if (chords.Count == 0) throw new InvalidDataException("a section needs chords, as in 'section A : C | Am | F | G'");
-        if (!sections.TryAdd(name, new Section(name, bars.Count, chords))) throw new InvalidDataException($"there are two sections '{name}'");
+        if (!sections.TryAdd(name, new Section(name, bars.Count, chords)))
+            throw new InvalidDataException($"there are two sections '{name}'");
     }
 
     // A second line for the same player goes on where the first ended.

@@ -22,7 +22,8 @@ sealed record Speaker(string Name, string EnglishVoice, string Variant, float Wa
 
         if (language == Locale.English)
         {
-            External.Run("flite", "-voice", EnglishVoice, "--setf", $"duration_stretch={EnglishStretch / pace}", "-t", text, "-o", speech);
+            External.Run("flite", "-voice", EnglishVoice, "--setf", $"duration_stretch={EnglishStretch / pace}",
+                "-t", text, "-o", speech);
         }
         else
         {
