@@ -81,7 +81,10 @@ internal sealed class TextBitmap : IDisposable
                     if (run is not null) canvas.DrawText(run, 0, 0, paint);
                 }
                 if (style.Underlined || ink.Underlined)
-                    canvas.DrawRect(pen.X, pen.Y + UnderlineDrop * em, MathF.Min(runEnd, lineEnd) - pen.X, UnderlineThickness * em, paint);
+                {
+                    float length = MathF.Min(runEnd, lineEnd) - pen.X;
+                    canvas.DrawRect(pen.X, pen.Y + UnderlineDrop * em, length, UnderlineThickness * em, paint);
+                }
                 pen.X = runEnd;
             }
         }

@@ -27,7 +27,8 @@ internal sealed class TextCache : IDisposable
         lastDensity = density;
         bool settled = steadyFrames >= SettledAfterFrames || Picture.WaitsUntilSharp;
 
-        if (bitmap is null || ink != paintedWith || density > bitmap.Density * MostStretch || (settled && !IsSame(density, bitmap.Density)))
+        if (bitmap is null || ink != paintedWith
+            || (settled ? !IsSame(density, bitmap.Density) : density > bitmap.Density * MostStretch))
         {
             bitmap?.Dispose();
             // Something that pops up from nothing is about to be shown at its full size.

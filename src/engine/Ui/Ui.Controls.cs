@@ -27,7 +27,8 @@ public static partial class Ui
         new Dropdown(options) { Caption = caption, Changed = changed }).Sized(560, 88);
 
     /// <param name="placeholder">Its text, or a table's entry; the field gives it its look.</param>
-    public static Node Field(string name, Label? placeholder = null, FieldContent content = FieldContent.Line, int limit = 0, float size = 44)
+    public static Node Field(
+        string name, Label? placeholder = null, FieldContent content = FieldContent.Line, int limit = 0, float size = 44)
     {
         var align = content == FieldContent.Paragraphs ? Align.TopLeft : Align.Left;
         placeholder ??= new Label();
@@ -39,8 +40,10 @@ public static partial class Ui
             new Node("View",
                 new Clipper(),
                 new Node("Placeholder", placeholder).Stretched(),
-                new Node("Text", label, new Node("Caret", caret).Sized(size / 14, size * 1.1f)).Stretched()).Stretched(size / 2, size / 3, size / 2, size / 3),
-            new TextField { Label = label, Caret = caret, Placeholder = placeholder, Content = content, Limit = limit }).Sized(14 * size, 2.2f * size);
+                new Node("Text", label, new Node("Caret", caret).Sized(size / 14, size * 1.1f)).Stretched())
+                .Stretched(size / 2, size / 3, size / 2, size / 3),
+            new TextField { Label = label, Caret = caret, Placeholder = placeholder, Content = content, Limit = limit })
+            .Sized(14 * size, 2.2f * size);
     }
 
     static Anchor MiddleLine => new(Anchor.Left.Min, Anchor.Right.Max);

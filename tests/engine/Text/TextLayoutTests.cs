@@ -21,11 +21,11 @@ public class TextLayoutTests
     [InlineData("选择您的语言", 200, "选择您的|语言")]
     [InlineData("すごいね。やった", 200, "すごい|ね。やっ|た")]
     [InlineData("ほしを「みる」", 200, "ほしを|「みる」")]
-    public void LinesBreakWhereAReaderExpects(string text, float width, string lines) =>
+    public void Lines_break_where_a_reader_expects(string text, float width, string lines) =>
         Assert.Equal(lines, LinesOf(Lay(text, width)));
 
     [Fact]
-    public void ALongWordShrinksRatherThanSplits()
+    public void A_long_word_shrinks_rather_than_splits()
     {
         var shrunk = Lay("Datenschutzerklärung", 400, 300, minSize: 20);
         Assert.True(shrunk.Fits);
@@ -37,7 +37,7 @@ public class TextLayoutTests
     }
 
     [Fact]
-    public void EachCharacterFindsItsFont()
+    public void Each_character_finds_its_font()
     {
         Assert.Equal("", Lay("Größe ¿ñ? œ\u202F! 语言 ことば ✓★→").Text.Missing);
         Assert.Equal("\U0010FFF0", Lay("a\U0010FFF0").Text.Missing);
@@ -46,7 +46,7 @@ public class TextLayoutTests
     }
 
     [Fact]
-    public void ALinkIsFoundOnEachOfItsLinesAndStrayBracketsStay()
+    public void A_link_is_found_on_each_of_its_lines_and_stray_brackets_stay()
     {
         var layout = Lay("Read our <link=\"privacy\"><color=#2F80ED>privacy policy</color></link> <3", 440);
         Assert.Equal("Read our privacy|policy <3", LinesOf(layout));

@@ -54,7 +54,8 @@ public sealed class Dropdown(IReadOnlyList<string> options) : Control
     Node Row(string option, int i) => new(option,
         new Image { Color = i == index ? Ramp.Sky.Light : Color.White },
         new Button(() => Choose(i)),
-        new Node("Text", new Label(option) { FontSize = Caption.FontSize, Color = Ui.Ink, Align = Align.Left }).Stretched(20, 0, 20, 0));
+        new Node("Text", new Label(option) { FontSize = Caption.FontSize, Color = Ui.Ink, Align = Align.Left })
+            .Stretched(20, 0, 20, 0));
 
     void Choose(int chosen)
     {

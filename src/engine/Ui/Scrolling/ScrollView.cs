@@ -4,7 +4,7 @@ namespace Quillora.Engine;
 /// Moves a child within its node's rectangle by drag and wheel. The content's own position is the only state, so a game
 /// may set or tween it freely. It follows one finger: a new drag takes over from the old.
 /// </summary>
-public sealed class ScrollView : Component
+public class ScrollView : Component
 {
     const float WheelNotch = 140;
     const float WheelRate = 16;

@@ -1,0 +1,66 @@
+namespace Quillora.Engine.Tests;
+
+public class ScrollViewTests : UiTest
+{
+    static readonly Vector2 Middle = new(960, 540);
+
+    int clicks;
+
+    /// <summary>Ten buttons of 200 in a window of 500: it scrolls by 1500.</summary>
+    ScrollView Strip(Axes axes)
+    {
+        var content = axes == Axes.Horizontal ? Ui.Row(0) : Ui.Column(0);
+        content.WithAll(Enumerable.Range(0, 10).Select(i => new Node($"Tile{i}", new Button(() => clicks++)).Sized(200, 200)));
+        ShowUi(Ui.Scroll(axes, content).Sized(500, 500).As(out var scroll));
+        return scroll.Get<ScrollView>();
+    }
+
+    [Fact]
+    public void A_drag_from_a_button_scrolls_and_glides_on_without_a_click_even_while_time_stands()
+    {
+        var view = Strip(Axes.Horizontal);
+        Clock.TimeScale = 0;
+
+        Pull(Middle, new Vector2(-150, 40));
+        Assert.Equal(new Vector2(-150, 0), view.Content.Rect.AnchoredPosition);
+        LetGo();
+        Seconds(4);
+        Assert.InRange(view.Content.Rect.AnchoredPosition.X, -700, -450);
+        Assert.Equal(0, clicks);
+
+        Tap(Middle);
+        Assert.Equal(1, clicks);
+    }
+
+    [Fact]
+    public void The_ends_give_way_and_spring_back()
+    {
+        var view = Strip(Axes.Vertical);
+
+        Pull(Middle, new Vector2(0, -300));
+        Assert.InRange(view.Content.Rect.AnchoredPosition.Y, -200, -50);
+        LetGo();
+        Seconds(1.5f);
+        Assert.Equal(1, view.VerticalPosition, 3);
+
+        view.VerticalPosition = 0.1f;
+        Pull(Middle, new Vector2(0, 120), steps: 2);
+        LetGo();
+        Seconds(2);
+        Assert.Equal(1500, view.Content.Rect.AnchoredPosition.Y, 0);
+    }
+
+    [Theory]
+    [InlineData(Axes.Horizontal)]
+    [InlineData(Axes.Vertical)]
+    public void The_wheel_scrolls_to_the_end_and_no_further(Axes axes)
+    {
+        var view = Strip(axes);
+
+        Touches.Wheel(Middle, new Vector2(0, -50));
+        Seconds(1);
+
+        Assert.Equal(1500, view.Content.Rect.AnchoredPosition.Length(), 1);
+        Assert.True(view.Node.Rect.World.Contains(view.Content.Child("Tile9").XY));
+    }
+}
