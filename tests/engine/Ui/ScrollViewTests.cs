@@ -50,6 +50,23 @@ public class ScrollViewTests : UiTest
         Assert.Equal(1500, view.Content.Rect.AnchoredPosition.Y, 0);
     }
 
+    [Fact]
+    public void A_second_finger_takes_the_drag_over()
+    {
+        var view = Strip(Axes.Horizontal);
+        Pull(Middle, new Vector2(-100, 0));
+
+        Touches.Press(Middle, finger: 1);
+        Touches.Move(Middle - new Vector2(50, 0), finger: 1);
+        Steps(2);
+        Touches.Move(Middle - new Vector2(400, 0));
+        Touches.Release(Middle - new Vector2(400, 0));
+        Steps(3);
+
+        Assert.True(view.IsDragged);
+        Assert.Equal(-150, view.Content.Rect.AnchoredPosition.X);
+    }
+
     [Theory]
     [InlineData(Axes.Horizontal)]
     [InlineData(Axes.Vertical)]
