@@ -1,0 +1,114 @@
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Quillora.Desktop;
+
+/// <summary>The native window, with a Skia surface over its OpenGL framebuffer.</summary>
+public sealed unsafe class Window : IDisposable
+{
+    const int StencilBits = 8;
+    const uint Rgba8 = 0x8058;
+    const float UsualRefreshRate = 60;
+    const long TextureCacheBytes = 160L << 20;
+
+    readonly SDL_Window* handle;
+    readonly SDL_GLContextState* openGl;
+    readonly GRContext graphics;
+    GRBackendRenderTarget? framebuffer;
+    SKSurface? surface;
+
+    /// <exception cref="NoWindowException">There is no display, or it has no OpenGL.</exception>
+    public Window(string title, SKSizeI size)
+    {
+        // With XInput2 some window managers deliver most clicks twice.
+        SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
+        // A child's first click counts even when it is the one that focuses the window.
+        SDL_SetHint("SDL_MOUSE_FOCUS_CLICKTHROUGH", "1");
+        SDL_SetHint("SDL_APP_NAME", title);
+        // Probing for Wayland where there is none prints an error that would only puzzle.
+        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
+            SDL_SetHint("SDL_VIDEO_DRIVER", "x11");
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO)) throw new NoWindowException($"there is no display ({SDL_GetError()})");
+        if (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy") throw new NoWindowException("there is no display");
+
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+        handle = SDL_CreateWindow(title, size.Width, size.Height,
+            SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        if (handle is not null) openGl = SDL_GL_CreateContext(handle);
+        if (openGl is null) throw new NoWindowException($"OpenGL is not available ({SDL_GetError()})");
+
+        var functions = GRGlInterface.Create() ?? GRGlInterface.Create(name => SDL_GL_GetProcAddress(name));
+        graphics = (functions is null ? null : GRContext.CreateGl(functions))
+            ?? throw new NoWindowException("this machine's OpenGL is too old");
+        graphics.SetResourceCacheLimit(TextureCacheBytes);
+        SDL_SetWindowMinimumSize(handle, 320, 240);
+        WindowIcon.Apply(handle);
+    }
+
+    public SKSizeI PixelSize
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(handle, &width, &height);
+            return new SKSizeI(Math.Max(width, 1), Math.Max(height, 1));
+        }
+    }
+
+    /// <summary>Pixels for each unit in which the mouse is reported: more than one on a dense display.</summary>
+    public float PixelDensity => SDL_GetWindowPixelDensity(handle);
+
+    public bool IsMinimised => SDL_GetWindowFlags(handle).HasFlag(SDL_WindowFlags.SDL_WINDOW_MINIMIZED);
+
+    public float RefreshRate
+    {
+        get
+        {
+            var mode = SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(handle));
+            return mode is not null && mode->refresh_rate > 0 ? mode->refresh_rate : UsualRefreshRate;
+        }
+    }
+
+    public void WaitForDisplay(bool wait) => SDL_GL_SetSwapInterval(wait ? 1 : 0);
+
+    /// <summary>Text events are asked for only while a field takes them, or a tablet would keep its keyboard up.</summary>
+    public void AcceptText(bool accept)
+    {
+        if (accept == SDL_TextInputActive(handle)) return;
+        if (accept) SDL_StartTextInput(handle);
+        else SDL_StopTextInput(handle);
+    }
+
+    /// <summary>Draws one frame and shows it.</summary>
+    public void Present(Action<SKCanvas, SKSizeI> draw)
+    {
+        var size = PixelSize;
+        if (surface is null || framebuffer?.Size != size)
+        {
+            ReleaseSurface();
+            framebuffer = new GRBackendRenderTarget(size.Width, size.Height, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
+            surface = SKSurface.Create(graphics, framebuffer, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+        }
+        draw(surface.Canvas, size);
+        graphics.Flush();
+        SDL_GL_SwapWindow(handle);
+    }
+
+    public void Dispose()
+    {
+        ReleaseSurface();
+        graphics.AbandonContext(releaseResources: true);
+        graphics.Dispose();
+        SDL_GL_DestroyContext(openGl);
+        SDL_DestroyWindow(handle);
+        SDL_Quit();
+    }
+
+    void ReleaseSurface()
+    {
+        surface?.Dispose();
+        framebuffer?.Dispose();
+    }
+}
