@@ -7,6 +7,8 @@ namespace Quillora.Desktop;
 /// <summary>The native window, with a Skia surface over its OpenGL framebuffer.</summary>
 public sealed unsafe class Window : IDisposable
 {
+    public static readonly SKSizeI UsualSize = new(1280, 720);
+
     const int StencilBits = 8;
     const uint Rgba8 = 0x8058;
     const float UsualRefreshRate = 60;

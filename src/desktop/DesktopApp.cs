@@ -1,0 +1,74 @@
+using System.Runtime.InteropServices;
+using Quillora.Host;
+
+namespace Quillora.Desktop;
+
+/// <summary>The program from its first line to its exit code.</summary>
+public static class DesktopApp
+{
+    public static int Run(IEnumerable<IModule> modules, string[] arguments)
+    {
+        if (Options.Parse(arguments) is not { } options) return Refuse(Options.Usage, exitCode: 2);
+
+        WindowIcon.Prepare();
+        Log.Written += Print;
+        Startup.Prepare(modules, AppContext.BaseDirectory);
+        var firstScene = options.Scene ?? Startup.SplashScene;
+        if (!Catalogue.HasScene(firstScene))
+            return Refuse($"There is no scene \"{firstScene}\". There are: {string.Join(", ", Catalogue.App.SceneNames)}", exitCode: 2);
+
+        try
+        {
+            Play(options);
+            return 0;
+        }
+        catch (Exception failure) when (failure is NoWindowException or DataFolderInUseException)
+        {
+            return Refuse(failure.Message, exitCode: 1);
+        }
+    }
+
+    static void Play(Options options)
+    {
+        using var interrupted = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitCleanly);
+        using var terminated = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitCleanly);
+        using var host = DesktopHost.Open(DesktopHost.DefaultDataFolder, AppContext.BaseDirectory);
+        host.Install();
+        host.ExitRequested += Loop.RequestQuit;
+        using var window = new Window("Quillora", Window.UsualSize);
+        using var speaker = Speaker.TryOpen();
+
+        if (options.Scene is null)
+        {
+            Startup.OpenHub();
+        }
+        else
+        {
+            Startup.OpenDirectly(options.Scene, options.Portrait);
+            Stage.SceneLoaded += QuitAtExitScene;
+        }
+
+        new FrameLoop(window).Run();
+        Loop.Shutdown();
+    }
+
+    static void QuitAtExitScene(Scene scene)
+    {
+        if (scene.Name == Startup.ExitScene) Loop.RequestQuit();
+    }
+
+    static void QuitCleanly(PosixSignalContext signal)
+    {
+        // A second signal ends the program at once, in case it hangs.
+        signal.Cancel = !Loop.IsQuitRequested;
+        Loop.RequestQuit();
+    }
+
+    static void Print(LogLevel level, string line) => Console.WriteLine(level == LogLevel.Info ? line : $"{level}: {line}");
+
+    static int Refuse(string reason, int exitCode)
+    {
+        Console.Error.WriteLine(reason);
+        return exitCode;
+    }
+}

@@ -1,0 +1,9 @@
+namespace Quillora.Desktop;
+
+/// <summary>The hub and the games that the app is made of.</summary>
+public static class Modules
+{
+    public static IModule[] All() =>
+    [
+    ];
+}

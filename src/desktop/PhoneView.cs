@@ -1,0 +1,61 @@
+using SkiaSharp;
+
+namespace Quillora.Desktop;
+
+/// <summary>Shows the virtual phone as large as fits in the middle of the window, with a calm backdrop beside it.</summary>
+public sealed class PhoneView
+{
+    static readonly SKPaint Backdrop = new()
+    {
+        Shader = SKShader.CreateLinearGradient(
+            SKPoint.Empty, new SKPoint(0, 1), [new SKColor(0xFF2A1A5E), new SKColor(0xFF4A2F9C)], SKShaderTileMode.Clamp),
+    };
+
+    readonly Window window;
+    readonly Action<SKCanvas, SKSizeI> draw = Draw;
+
+    public PhoneView(Window window)
+    {
+        this.window = window;
+        window.Present(Rehearse);
+    }
+
+    /// <summary>The virtual screen's point under a pixel of the window.</summary>
+    public static Vector2 ToScreen(Vector2 pixel, SKSizeI windowSize)
+    {
+        var area = AreaIn(windowSize);
+        return new Vector2((pixel.X - area.Left) / area.Width, (area.Bottom - pixel.Y) / area.Height) * Screen.Size;
+    }
+
+    public void Present() => window.Present(draw);
+
+    static SKRect AreaIn(SKSizeI size)
+    {
+        var scale = MathF.Min((float)size.Width / Screen.Width, (float)size.Height / Screen.Height);
+        var (width, height) = ((int)MathF.Round(Screen.Width * scale), (int)MathF.Round(Screen.Height * scale));
+        return SKRect.Create((size.Width - width) / 2, (size.Height - height) / 2, width, height);
+    }
+
+    static void Draw(SKCanvas canvas, SKSizeI size)
+    {
+        var area = AreaIn(size);
+        if (area.Width < size.Width) DrawBars(canvas, size, new(0, 0, area.Left, size.Height), new(area.Right, 0, size.Width, size.Height));
+        if (area.Height < size.Height) DrawBars(canvas, size, new(0, 0, size.Width, area.Top), new(0, area.Bottom, size.Width, size.Height));
+        Renderer.Draw(canvas, area);
+    }
+
+    static void DrawBars(SKCanvas canvas, SKSizeI size, params ReadOnlySpan<SKRect> bars)
+    {
+        // The gradient is one unit tall.
+        canvas.Save();
+        canvas.Scale(1, size.Height);
+        foreach (var bar in bars) canvas.DrawRect(bar.Left, bar.Top / size.Height, bar.Width, bar.Height / size.Height, Backdrop);
+        canvas.Restore();
+    }
+
+    static void Rehearse(SKCanvas canvas, SKSizeI size)
+    {
+        DrawRehearsal.Perform(canvas);
+        DrawBars(canvas, size, SKRect.Create(size));
+    }
+}

@@ -1,0 +1,49 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using SDL;
+using static SDL.SDL3;
+
+namespace Quillora.Desktop;
+
+/// <summary>The sound device, which pulls from the mixer on a thread of its own.</summary>
+sealed unsafe class Speaker : IDisposable
+{
+    const int Channels = 2;
+
+    static readonly float[] Samples = new float[1024 * Channels];
+
+    readonly SDL_AudioStream* stream;
+
+    Speaker(SDL_AudioStream* stream) => this.stream = stream;
+
+    /// <summary>Null when the machine has no sound device; the app then plays on silently.</summary>
+    public static Speaker? TryOpen()
+    {
+        var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Channels, freq = Mixer.SampleRate };
+        var stream = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)
+            ? SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, 0)
+            : null;
+        if (stream is null)
+        {
+            Log.Warning($"Playing without sound: {SDL_GetError()}");
+            return null;
+        }
+
+        SDL_ResumeAudioStreamDevice(stream);
+        return new Speaker(stream);
+    }
+
+    public void Dispose() => SDL_DestroyAudioStream(stream);
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    static void Feed(nint userData, SDL_AudioStream* stream, int bytesWanted, int bytesInAll)
+    {
+        for (var frames = bytesWanted / (Channels * sizeof(float)); frames > 0; frames -= Samples.Length / Channels)
+        {
+            var count = Math.Min(frames * Channels, Samples.Length);
+            // An exception that crossed into native code would end the program.
+            Log.Guard(static length => Mixer.Fill(Samples.AsSpan(0, length)), count);
+            fixed (float* first = Samples) SDL_PutAudioStreamData(stream, (nint)first, count * sizeof(float));
+        }
+    }
+}
