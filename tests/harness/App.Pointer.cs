@@ -15,6 +15,12 @@ public sealed partial class App
     /// <summary>Whether the target is active, not faded out and in view. Something may still lie over it.</summary>
     public bool Sees(Target target) => Aim.ToSee(target).IsClear;
 
+    /// <summary>Whether a label that is seen contains the text.</summary>
+    public bool SeesText(string text) => Stage.FindAll<Label>().Any(label => label.IsRunning && label.PlainText.Contains(text) && Sees(label));
+
+    /// <summary>The text of the first label on or below the target.</summary>
+    public string TextOf(Target target) => (Find(target).FindBelow<Label>() ?? throw new PlayException($"{target} has no text.")).PlainText;
+
     /// <summary>Whether the target is seen, and a finger on it would reach it.</summary>
     public bool CanTap(Target target) => Aim.ToTouch(target).IsClear;
 

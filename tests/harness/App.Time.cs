@@ -16,7 +16,7 @@ public sealed partial class App
         for (var i = 0; i < steps; i++)
         {
             // While a download or a child process runs, the app's time passes no faster than theirs.
-            if (Background.IsBusy) Thread.Sleep(TimeSpan.FromSeconds(Clock.RealDelta));
+            if (BackgroundWork.IsBusy) Thread.Sleep(TimeSpan.FromSeconds(Clock.RealDelta));
             step();
             FailOnFault();
         }
@@ -44,7 +44,7 @@ public sealed partial class App
         for (var waited = 0.0; !condition(); Step())
         {
             if (waited >= within) return false;
-            if (!Background.IsBusy || real.Elapsed > BackgroundPatience) waited += Clock.RealDelta;
+            if (!BackgroundWork.IsBusy || real.Elapsed > BackgroundPatience) waited += Clock.RealDelta;
         }
         return true;
     }

@@ -10,7 +10,6 @@ sealed class Boot(TestDevice device, Action<App> play)
     public void Run()
     {
         Chance.Seed(device.Seed);
-        Locale.DeviceLanguage = device.Language;
         using var host = DesktopHost.Open(device.DataFolder, device.ProgramFolder);
         host.Device.SystemLanguage = device.Language;
         host.Install();

@@ -1,0 +1,64 @@
+using System.Diagnostics;
+
+namespace Quillora.Desktop.Tests;
+
+public sealed class RealWindowTests
+{
+    const string Sample = "Quillora.Sample.dll";
+
+    [Fact]
+    public void EachClickArrivesOnceAndChangesThePicture()
+    {
+        using var display = new VirtualDisplay();
+        var program = new RunningProgram(display, Sample);
+
+        program.PointAt(640, 360);
+        VirtualDisplay.Until("the button is drawn", () => program.ColourUnderMouse() is ( > 200, < 100, < 100));
+        program.Click(times: 20);
+        VirtualDisplay.Until("the button turns green", () => program.ColourUnderMouse() is ( < 150, > 150, < 100));
+
+        // Typing comes after the clicks, so when it has arrived they all have.
+        program.PointAt(860, 480);
+        VirtualDisplay.Until("the field takes text", () =>
+        {
+            program.Click();
+            display.Xdotool("key", "Z", "o", "x", "BackSpace", "e", "Return");
+            return program.Output.Any(line => line.StartsWith("name ", StringComparison.Ordinal) && line.EndsWith("Zoe", StringComparison.Ordinal));
+        });
+        Assert.Equal(20, program.Output.Count(line => line.StartsWith("tap ", StringComparison.Ordinal)));
+        program.Close();
+    }
+
+    [Fact]
+    public void APortraitPhoneStaysCentredInAResizedWindow()
+    {
+        using var display = new VirtualDisplay();
+        var program = new RunningProgram(display, Sample, "--portrait");
+
+        program.Resize(700, 900);
+        program.PointAt(350, 450);
+        VirtualDisplay.Until("the button is in the middle", () => program.ColourUnderMouse() is ( > 200, < 100, < 100));
+        program.PointAt(170, 840);
+        program.Click();
+        program.WaitForLine("tile 1");
+        program.Close();
+    }
+
+    [Fact]
+    public void WithNoDisplayItSaysSoInOneLine()
+    {
+        var data = Directory.CreateTempSubdirectory("quillora-");
+        var start = new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, Sample)]) { RedirectStandardError = true };
+        start.Environment["QUILLORA_DATA"] = data.FullName;
+        start.Environment.Remove("DISPLAY");
+        start.Environment.Remove("WAYLAND_DISPLAY");
+
+        using var process = Process.Start(start)!;
+        var complaint = process.StandardError.ReadToEnd();
+        process.WaitForExit();
+        data.Delete(recursive: true);
+
+        Assert.Equal(1, process.ExitCode);
+        Assert.Contains("no display", Assert.Single(complaint.Trim().Split('\n')));
+    }
+}

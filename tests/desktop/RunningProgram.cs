@@ -1,0 +1,52 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+
+namespace Quillora.Desktop.Tests;
+
+/// <summary>A built program with its window open on a virtual display.</summary>
+sealed class RunningProgram
+{
+    readonly VirtualDisplay display;
+    readonly Process process;
+    readonly string window;
+
+    public RunningProgram(VirtualDisplay display, string assembly, params string[] arguments)
+    {
+        this.display = display;
+        process = display.Start("dotnet", [Path.Combine(AppContext.BaseDirectory, assembly), .. arguments]);
+        process.OutputDataReceived += (_, line) => Output.Enqueue(line.Data ?? "");
+        process.ErrorDataReceived += (_, line) => Output.Enqueue(line.Data ?? "");
+        process.BeginOutputReadLine();
+        process.BeginErrorReadLine();
+        window = display.WaitForWindow("Quillora");
+    }
+
+    public ConcurrentQueue<string> Output { get; } = [];
+
+    public void WaitForLine(string line) => VirtualDisplay.Until($"the program prints \"{line}\"", () => Output.Contains(line));
+
+    /// <summary>Moves the mouse to a pixel of the window, counted from its top left.</summary>
+    public void PointAt(int x, int y) => display.Xdotool("mousemove", "--window", window, $"{x}", $"{y}");
+
+    public void Click(int times = 1) => display.Xdotool("click", "--repeat", $"{times}", "--delay", "40", "1");
+
+    public (int Red, int Green, int Blue) ColourUnderMouse()
+    {
+        var place = display.Xdotool("getmouselocation").Split(' ', ':');
+        // The pointer's own picture lies below and right of its tip.
+        var colour = display.Pixel(int.Parse(place[1]) - 8, int.Parse(place[3]) - 8);
+        return (colour >> 16, (colour >> 8) & 0xFF, colour & 0xFF);
+    }
+
+    public void Resize(int width, int height) => display.Xdotool("windowsize", "--sync", window, $"{width}", $"{height}");
+
+    /// <summary>Closes the window as its close button would, and expects a clean end.</summary>
+    public void Close()
+    {
+        display.Xdotool("windowactivate", "--sync", window, "key", "alt+F4");
+        Assert.True(process.WaitForExit(VirtualDisplay.Patience), "The program did not end.");
+        process.WaitForExit();
+        Assert.True(process.ExitCode == 0, $"Exit code {process.ExitCode}:\n{string.Join('\n', Output)}");
+        Assert.DoesNotContain(Output, line => line.StartsWith("Fault:", StringComparison.Ordinal));
+    }
+}

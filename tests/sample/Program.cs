@@ -1,0 +1,4 @@
+using Quillora.Desktop;
+using Quillora.Sample;
+
+return DesktopApp.Run([new SampleModule()], ["--scene", SampleModule.Scene, .. args]);

@@ -1,0 +1,79 @@
+using System.Diagnostics;
+
+namespace Quillora.Bench;
+
+/// <summary>
+/// Steps the app, draws sixty frames for each of its seconds as fast as it can, and times both. What the scenario itself
+/// computes between steps is not counted.
+/// </summary>
+sealed class Meter(Window window)
+{
+    const float FrameSeconds = 1f / 60;
+
+    readonly WindowInput input = new(window);
+    readonly PhoneView view = new(window);
+    readonly List<double> frames = [];
+    double logic, logicOfFrame;
+    long steps, bytes, resident;
+    float undrawn;
+
+    public static Measurement Measure(Scenario scenario)
+    {
+        using var device = new TestDevice();
+        using var host = DesktopHost.Open(device.DataFolder, device.ProgramFolder);
+        host.Device.SystemLanguage = device.Language;
+        host.Install();
+        Chance.Seed(device.Seed);
+
+        using var window = new Window("Quillora", Window.UsualSize);
+        window.WaitForDisplay(false);
+        var meter = new Meter(window);
+        var app = new App(host, meter.Step);
+        Startup.Prepare(Modules.All(), device.ProgramFolder);
+
+        scenario.Reach(app);
+        // The scene's first frames rasterise its pictures, which in the app happens behind a fade.
+        app.Wait(0.5f);
+        meter.Reset();
+        scenario.Play(app);
+        return meter.Read();
+    }
+
+    void Step()
+    {
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        var start = Stopwatch.GetTimestamp();
+        Loop.Step();
+        logicOfFrame += Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        bytes += GC.GetAllocatedBytesForCurrentThread() - allocated;
+        steps++;
+
+        undrawn += Clock.RealDelta;
+        if (undrawn > FrameSeconds - Clock.RealDelta / 2) Draw();
+    }
+
+    void Draw()
+    {
+        var start = Stopwatch.GetTimestamp();
+        input.Poll();
+        view.Present();
+        frames.Add(logicOfFrame + Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+        logic += logicOfFrame;
+        (logicOfFrame, undrawn) = (0, 0);
+        if (frames.Count % 60 == 1) resident = Math.Max(resident, Environment.WorkingSet);
+        if (Loop.IsQuitRequested) throw new OperationCanceledException("The window was closed.");
+    }
+
+    void Reset()
+    {
+        frames.Clear();
+        (logic, logicOfFrame, steps, bytes, resident) = (0, 0, 0, 0, 0);
+    }
+
+    Measurement Read()
+    {
+        if (frames.Count == 0) throw new InvalidOperationException("The scenario played no frame.");
+        frames.Sort();
+        return new(frames[frames.Count / 2], frames[frames.Count * 95 / 100], frames[^1], logic / steps, (double)bytes / steps, resident >> 20);
+    }
+}

@@ -1,0 +1,18 @@
+namespace Quillora.Bench;
+
+/// <summary>A scene to measure, and how a child plays it. Every subclass is found by itself, under its own name.</summary>
+abstract class Scenario
+{
+    public string Name => GetType().Name;
+
+    public static IEnumerable<Scenario> All() => typeof(Scenario).Assembly.GetTypes()
+        .Where(type => type.IsSubclassOf(typeof(Scenario)) && !type.IsAbstract)
+        .Select(type => (Scenario)Activator.CreateInstance(type)!)
+        .OrderBy(scenario => scenario.Name, StringComparer.Ordinal);
+
+    /// <summary>Starts the app and plays up to the scene, past its fades and loading screens. This is not measured.</summary>
+    public abstract void Reach(App app);
+
+    /// <summary>Some ten seconds of steady play.</summary>
+    public abstract void Play(App app);
+}
