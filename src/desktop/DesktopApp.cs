@@ -34,7 +34,6 @@ public static class DesktopApp
         using var terminated = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitCleanly);
         using var host = DesktopHost.Open(DesktopHost.DefaultDataFolder, AppContext.BaseDirectory);
         host.Install();
-        host.ExitRequested += Loop.RequestQuit;
         using var window = new Window("Quillora", Window.UsualSize);
         using var speaker = Speaker.TryOpen();
 

@@ -64,7 +64,7 @@ public sealed class HarnessTests
             app.Show(() =>
             [
                 Camera.Orthographic(5),
-                new Node("Stone", new CircleCollider { Radius = 0.5f }),
+                new Node("Stone", new CircleCollider(0.5f)),
                 new Node("Canvas", new Canvas(),
                     Square("Hidden").At(400, 0).Hidden(),
                     Square("Faded").At(-400, 0).With(new UiGroup { Alpha = 0 }),
@@ -84,7 +84,7 @@ public sealed class HarnessTests
         app.Show(() =>
         [
             Camera.Orthographic(5),
-            new Node("Piece", new CircleCollider { Radius = 1 }, new Carried()),
+            new Node("Piece", new CircleCollider(1), new Carried()),
             SpriteView.Of("kit/items#star").Named("Place").At(5, 2),
             new Node("Canvas", new Canvas(), Ui.Box(Color.White).Sized(150, 300)),
         ]);

@@ -15,7 +15,6 @@ public sealed partial class App
         this.step = step;
         host.Device.Browser = address => OpenedPages.Add(address.OriginalString);
         host.Device.Reachability = () => IsOnline;
-        host.ExitRequested += Loop.RequestQuit;
         Log.Written += Record;
         Sound.Played += sound => Sounds.Add(sound.Address);
     }

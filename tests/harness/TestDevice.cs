@@ -44,6 +44,11 @@ public sealed class TestDevice : IDisposable
             ((Action)ferry.Carry(new Action(new Boot(this, play).Run))!)();
             ferry.BringBack();
         }
+        catch (Exception failure) when (failure.GetType() == ferry.Translate(typeof(PlayException)))
+        {
+            // The boot's copy of the type is not the one that the test knows.
+            throw new PlayException(failure.Message, failure.InnerException);
+        }
         finally
         {
             context.Unload();

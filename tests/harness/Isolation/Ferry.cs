@@ -22,11 +22,12 @@ sealed class Ferry(AssemblyLoadContext destination)
         if (value is Type named) return Translate(named);
 
         var type = Translate(value.GetType());
+        // A library's delegate type may well point at our code.
+        if (value is Delegate callback) return CarryDelegate(callback, type);
         if (type == value.GetType()) return value;
         if (type.IsEnum) return Enum.ToObject(type, value);
         return value switch
         {
-            Delegate callback => CarryDelegate(callback, type),
             Array array => CarryArray(array, type),
             IDictionary entries when !IsOurs(type) => CarryDictionary(entries, type),
             _ => CarryFields(value, type),
@@ -41,7 +42,7 @@ sealed class Ferry(AssemblyLoadContext destination)
             foreach (var (here, there) in PairFields(original.GetType(), copy.GetType()))
             {
                 var value = there.GetValue(copy);
-                bool crosses = value is null || !value.GetType().IsCollectible;
+                bool crosses = value is null || !(value is Delegate || value.GetType().IsCollectible);
                 if (crosses && here.FieldType == there.FieldType && !here.IsInitOnly) here.SetValue(original, value);
             }
         }
