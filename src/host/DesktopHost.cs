@@ -26,7 +26,8 @@ public sealed class DesktopHost : IHost, IDisposable
         analyticsJournal = new(InData("analytics.jsonl"), appLog.logApp);
         crashJournal = new(InData("crashes.jsonl"), appLog.logApp);
         crashes = new(crashJournal);
-        packs = new(Path.Combine(programFolder, "packs"), InData("packs"), settings.stringValueForKey("PackBaseUrl", ""), appLog.logApp);
+        var packServer = settings.stringValueForKey("PackBaseUrl", "");
+        packs = new(Path.Combine(programFolder, "packs"), InData("packs"), packServer, appLog.logApp);
 
         Config = settings;
         Preferences = new HostPreferences(preferencesFile.Values);

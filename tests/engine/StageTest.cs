@@ -19,7 +19,9 @@ public abstract class StageTest : IDisposable
 
     public virtual void Dispose()
     {
-        Touches.EndAll();
+        // Losing focus lifts every finger and key.
+        Loop.SetFocus(false);
+        Loop.SetFocus(true);
         Stage.Clear();
         Steps(2);
         foreach (var bundle in Assets.Bundles) bundle.Unload();

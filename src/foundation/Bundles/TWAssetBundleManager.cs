@@ -20,7 +20,8 @@ public sealed partial class TWAssetBundleManager : Service<TWAssetBundleManager>
 
     /// <summary>A template, sprite, sound or text file of a bundle, or null. See <see cref="BundleContents"/> for the names.</summary>
     /// <exception cref="KeyNotFoundException">The bundle is not loaded.</exception>
-    public object? LoadAsset(string gameName, string bundleName, string assetName) => LoadAsset<object>(gameName, bundleName, assetName);
+    public object? LoadAsset(string gameName, string bundleName, string assetName) =>
+        LoadAsset<object>(gameName, bundleName, assetName);
 
     /// <inheritdoc cref="LoadAsset"/>
     public T? LoadAsset<T>(string gameName, string bundleName, string assetName) where T : class =>

@@ -22,7 +22,7 @@ public sealed class TransitionHandler : Service<TransitionHandler>
 
     public static Node Build() => new("Transition",
         new Canvas { SortingOrder = SortingOrder },
-        new Node("Fade", new Veil { Color = Color.Clear }.As(out var cover)).Stretched().Hidden(),
+        new Node("Fade", new Image { Color = Color.Clear, TakesPointer = true }.As(out var cover)).Stretched().Hidden(),
         new TransitionHandler(cover));
 
     /// <summary>Covers the screen. A fade that is under way ends without its callback.</summary>

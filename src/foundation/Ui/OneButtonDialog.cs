@@ -31,6 +31,9 @@ public sealed class OneButtonDialog : Component
         onPressed?.Invoke();
     }
 
+    protected override void OnCreated() =>
+        Node.Child("DialogCard").Scaled(0.8f).ScaleTo(1, 0.25f).Eased(Ease.OutBack).InRealTime();
+
     protected override void OnEnabled() => Open.Add(this);
 
     protected override void OnDisabled() => Open.Remove(this);

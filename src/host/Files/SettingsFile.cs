@@ -30,5 +30,6 @@ sealed class SettingsFile : IHostConfig
     public float floatValueForKey(string key, float defaultValue) => values.Float(key) ?? defaultValue;
 
     /// <summary>A setting that is itself an object.</summary>
-    public JsonElement? Section(string key) => values.Find(key) is JsonElement { ValueKind: JsonValueKind.Object } section ? section : null;
+    public JsonElement? Section(string key) =>
+        values.Find(key) is JsonElement { ValueKind: JsonValueKind.Object } section ? section : null;
 }

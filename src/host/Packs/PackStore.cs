@@ -83,6 +83,7 @@ sealed class PackStore : IHostPacks, IDisposable
     void ClearInterruptedDownloads()
     {
         if (!Directory.Exists(downloadFolder)) return;
-        foreach (var path in Directory.GetFileSystemEntries(downloadFolder, "*.part", new EnumerationOptions())) Leftovers.Delete(path);
+        foreach (var path in Directory.GetFileSystemEntries(downloadFolder, "*.part", new EnumerationOptions()))
+            Leftovers.Delete(path);
     }
 }

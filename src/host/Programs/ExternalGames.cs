@@ -27,10 +27,10 @@ sealed class ExternalGames(JsonElement? programs, Action<string> log, Action<Act
             return;
         }
 
-        running = process.WaitForExitAsync();
+        var exit = running = process.WaitForExitAsync();
         BackgroundWork.Run(async () =>
         {
-            await running;
+            await exit;
             log($"[ExternalGames] \"{gameName}\" ended with code {process.ExitCode}.");
             process.Dispose();
             ended(data);
