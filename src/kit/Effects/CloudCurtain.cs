@@ -38,8 +38,8 @@ public sealed class CloudCurtain : Component
         curtain = new CloudCurtain(startsClosed) { OpensAtStart = startsClosed };
         // The near banks lead on the way in and linger on the way out, so the far ones never show their straight backs.
         var sky = new Node("Banks",
-            curtain.Bank("far", side: 1, closed: -500, Ease.InOutCubic).At(0, 50),
-            curtain.Bank("far", side: -1, closed: -500, Ease.InOutCubic).At(0, -50),
+            curtain.Bank("far", side: 1, closed: -570, Ease.InOutCubic).At(0, 50),
+            curtain.Bank("far", side: -1, closed: -570, Ease.InOutCubic).At(0, -50),
             curtain.Bank("near", side: 1, closed: -Edge, Ease.OutQuad).At(0, -40),
             curtain.Bank("near", side: -1, closed: -Edge, Ease.OutQuad).At(0, 55));
         return new Node("Clouds", new Canvas { SortingOrder = SortingOrder }, Ui.Cover(), sky, curtain).Hidden(!startsClosed);

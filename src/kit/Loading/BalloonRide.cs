@@ -9,16 +9,16 @@ public static class BalloonRide
         Part("sky").Stretched(-4),
         new Node("Sun", Effects.Rays(Color.White.WithAlpha(0.55f)).Scaled(1.3f), Part("sun").Swaying(5))
             .Anchored(Anchor.TopLeft).At(270, -220),
-        Part("rainbow").Anchored(new Anchor(0.8f, 0)).At(0, 400),
+        Part("rainbow").Anchored(new Anchor(0.8f, 0)).At(0, 440),
         Cloud(height: 0.86f, x: 480, scale: 0.55f),
-        Cloud(height: 0.52f, x: -620, scale: 0.7f),
+        Cloud(height: 0.64f, x: -800, scale: 0.7f),
         Part("island").Anchored(new Anchor(0.86f, 0.7f)).Scaled(0.95f).Bobbing(10, 5),
-        Part("island").Anchored(new Anchor(0.13f, 0.4f)).Scaled(-0.6f, 0.6f).Bobbing(8, 4),
+        Part("island").Anchored(new Anchor(0.14f, 0.52f)).Scaled(-0.6f, 0.6f).Bobbing(8, 4),
         Part("birds").Anchored(new Anchor(0.5f, 0.66f)).At(-420, 0).Drifting(30, -Offstage, Offstage).Bobbing(8, 1.5f),
-        Part("cloud-sea-far").Anchored(Anchor.Bottom).At(0, 270).Bobbing(0, 7, width: 40),
+        Part("cloud-sea-far").Anchored(Anchor.Bottom).At(0, 335).Bobbing(0, 7, width: 40),
         Part("cloud-sea").Anchored(Anchor.Bottom).At(0, 200).Bobbing(6, 5, width: 30),
         Balloon().Anchored(new Anchor(0.5f, 0.58f)).Bobbing(14, 2.6f).Swaying(3, 3.4f),
-        Cloud(height: 0.4f, x: 760, scale: 1),
+        Cloud(height: 0.44f, x: 900, scale: 1),
         Effects.Twinkles(1000, 700).Anchored(new Anchor(0.5f, 0.62f))).Stretched();
 
     static Node Balloon() => new("Balloon",
