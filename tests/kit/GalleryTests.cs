@@ -1,6 +1,6 @@
 namespace Quillora.Kit.Tests;
 
-/// <summary>Draws every piece of the kit. A missing picture or a caption that does not fit is a fault, and fails the test.</summary>
+/// <summary>Draws every piece of the kit. A missing picture is a fault, and fails the test.</summary>
 public sealed class GalleryTests : KitTest
 {
     [Fact]

@@ -10,9 +10,9 @@ public static class BalloonRide
         new Node("Sun", Effects.Rays(Color.White.WithAlpha(0.55f)).Scaled(1.3f), Part("sun").Swaying(5))
             .Anchored(Anchor.TopLeft).At(270, -220),
         Part("rainbow").Anchored(new Anchor(0.8f, 0)).At(0, 440),
-        Cloud(height: 0.86f, x: 480, scale: 0.55f),
+        Cloud(height: 0.88f, x: 420, scale: 0.55f),
         Cloud(height: 0.64f, x: -800, scale: 0.7f),
-        Part("island").Anchored(new Anchor(0.86f, 0.7f)).Scaled(0.95f).Bobbing(10, 5),
+        Part("island").Anchored(new Anchor(0.87f, 0.75f)).Scaled(0.95f).Bobbing(10, 5),
         Part("island").Anchored(new Anchor(0.14f, 0.52f)).Scaled(-0.6f, 0.6f).Bobbing(8, 4),
         Part("birds").Anchored(new Anchor(0.5f, 0.66f)).At(-420, 0).Drifting(30, -Offstage, Offstage).Bobbing(8, 1.5f),
         Part("cloud-sea-far").Anchored(Anchor.Bottom).At(0, 335).Bobbing(0, 7, width: 40),
