@@ -34,7 +34,7 @@ public static class Startup
         TWPlayerPrefs.SetString("AppLanguage", Locale.Code);
         Screen.Orientation = portrait ? Orientation.Portrait : Orientation.LandscapeLeft;
 
-        Stage.Add(FoundationServices.Build());
+        Stage.Add(FoundationServices.Build(new TWAudioManager { defaultButtonClick = "kit/click", default_UIClick = "kit/tap" }));
         TWSceneManager.manager.Push(new SceneInfoWrapper(ExitScene, IsPortrait: false));
         TWSceneManager.manager.PushScene(new SceneInfoWrapper(scene, portrait));
     }

@@ -94,12 +94,18 @@ public sealed class HarnessTests
         Assert.InRange(Vector2.Distance(app.Find("Piece").XY, new Vector2(5, 2)), 0, 0.01f);
     });
 
-    [Fact]
-    public void AFaultFailsTheTest()
+    [Theory]
+    [InlineData("kit/nothing", "Hi", "kit/nothing")]
+    [InlineData("kit/items#star", "Far too many words for so small a place", "is cut off")]
+    public void AFaultFailsTheTest(string picture, string text, string complaint)
     {
-        var failure = Assert.Throws<PlayException>(() => TestDevice.RunOnce(app => app.Show(() => [SpriteView.Of("kit/nothing")])));
+        var failure = Assert.Throws<PlayException>(() => TestDevice.RunOnce(app =>
+        {
+            app.Show(() => [new Node("Canvas", new Canvas(), Ui.Picture(picture), Ui.Text(text).Sized(120, 70))]);
+            app.Tap((10, 10));
+        }));
 
-        Assert.Contains("kit/nothing", failure.Message);
+        Assert.Contains(complaint, failure.Message);
     }
 
     [Fact]

@@ -6,16 +6,27 @@ public sealed class RealWindowTests
 {
     const string Sample = "Quillora.Sample.dll";
 
+    [HubFact]
+    public void TheAppStartsMovesAndCloses()
+    {
+        using var display = new VirtualDisplay();
+        var program = new RunningProgram(display, "quillora.dll");
+
+        var colours = new HashSet<(int, int, int)>();
+        VirtualDisplay.Until("the picture has changed a few times", () => colours.Add(program.ColourAt(640, 360)) && colours.Count > 3);
+        program.Click();
+        program.Close();
+    }
+
     [Fact]
     public void EachClickArrivesOnceAndChangesThePicture()
     {
         using var display = new VirtualDisplay();
         var program = new RunningProgram(display, Sample);
 
-        program.PointAt(640, 360);
-        VirtualDisplay.Until("the button is drawn", () => program.ColourUnderMouse() is ( > 200, < 100, < 100));
+        VirtualDisplay.Until("the button is drawn", () => program.ColourAt(640, 360) is ( > 200, < 100, < 100));
         program.Click(times: 20);
-        VirtualDisplay.Until("the button turns green", () => program.ColourUnderMouse() is ( < 150, > 150, < 100));
+        VirtualDisplay.Until("the button turns green", () => program.ColourAt(640, 360) is ( < 150, > 150, < 100));
 
         // Typing comes after the clicks, so when it has arrived they all have.
         program.PointAt(860, 480);
@@ -35,9 +46,9 @@ public sealed class RealWindowTests
         using var display = new VirtualDisplay();
         var program = new RunningProgram(display, Sample, "--portrait");
 
+        VirtualDisplay.Until("the button is drawn", () => program.ColourAt(640, 360) is ( > 200, < 100, < 100));
         program.Resize(700, 900);
-        program.PointAt(350, 450);
-        VirtualDisplay.Until("the button is in the middle", () => program.ColourUnderMouse() is ( > 200, < 100, < 100));
+        VirtualDisplay.Until("the button is in the middle", () => program.ColourAt(350, 450) is ( > 200, < 100, < 100));
         program.PointAt(170, 840);
         program.Click();
         program.WaitForLine("tile 1");

@@ -30,8 +30,10 @@ sealed class RunningProgram
 
     public void Click(int times = 1) => display.Xdotool("click", "--repeat", $"{times}", "--delay", "40", "1");
 
-    public (int Red, int Green, int Blue) ColourUnderMouse()
+    /// <summary>Points at a pixel of the window, wherever the window manager has put it by now, and reads the screen there.</summary>
+    public (int Red, int Green, int Blue) ColourAt(int x, int y)
     {
+        PointAt(x, y);
         var place = display.Xdotool("getmouselocation").Split(' ', ':');
         // The pointer's own picture lies below and right of its tip.
         var colour = display.Pixel(int.Parse(place[1]) - 8, int.Parse(place[3]) - 8);

@@ -107,6 +107,7 @@ public sealed partial class App
     void PressAt(Vector2 point, int finger)
     {
         if (!fingers.TryAdd(finger, point)) throw new PlayException($"Finger {finger} is already down.");
+        Proofread();
         Touches.Press(point, finger);
         Step();
     }

@@ -35,6 +35,7 @@ public sealed partial class App
     public string Snapshot(string name)
     {
         var path = Artifacts.SaveScreen(name);
+        Proofread();
         FailOnFault();
         return path;
     }
@@ -50,6 +51,17 @@ public sealed partial class App
         lock (logs)
         {
             if (faults.Count > 0) throw new PlayException($"The app logged a fault: {string.Join('\n', faults.Distinct())}");
+        }
+    }
+
+    /// <summary>Whenever the test looks or touches, the text on the screen has to be whole.</summary>
+    void Proofread()
+    {
+        foreach (var label in Stage.FindAll<Label>().Where(label => label.IsRunning && (label.IsCutOff || label.MissingGlyphs != "")))
+        {
+            if (!Sees(label)) continue;
+            var flaw = label.IsCutOff ? "is cut off" : $"has no glyph for {label.MissingGlyphs}";
+            Log.Fault($"The text \"{label.PlainText}\" of \"{label.Node.Path}\" {flaw}.");
         }
     }
 

@@ -21,13 +21,13 @@ public sealed class SampleModule : IModule
         new Node("Sky", new SpriteView("kit/loading#sky") { Size = Screen.Size / Visual.PixelsPerUnit, SortingOrder = -1 }),
         CaptainZeph.Create("dance").At(-3.4f, -2.6f).Scaled(0.6f),
         new Node("Sparkles", new Particles("kit/effects#star") { Rate = 12, Loop = true, Speed = (300, 500), Gravity = 500 }).At(-3, 3.4f),
-        Keyhole().At(0, 3.6f),
+        Keyhole().At(0, 3.3f),
         new Node("Canvas", new Canvas(), Counter(), Languages().At(350, 100), Shelf().Anchored(Anchor.Bottom).At(0, 130), NameField()),
     ]);
 
     static Node Keyhole() => new("Keyhole",
         new Node("Mask", new SpriteMask("kit/items#heart")).Scaled(1.5f),
-        new Node("Inside", new SpriteView("kit/items#coin") { Masking = Masking.Inside }).Scaled(3),
+        new Node("Inside", new SpriteView("kit/buttons#tile") { Masking = Masking.Inside }).Scaled(3),
         new Node("Outside", new SpriteView("kit/items#star") { Masking = Masking.Outside }).Scaled(2.6f));
 
     /// <summary>A button in the very middle, which turns from red to green.</summary>

@@ -19,6 +19,8 @@ sealed unsafe class Speaker : IDisposable
     /// <summary>Null when the machine has no sound device; the app then plays on silently.</summary>
     public static Speaker? TryOpen()
     {
+        // 35 ms: long enough to ride out a slow stretch of decoding, short enough for a click to feel immediate.
+        SDL_SetHint("SDL_AUDIO_DEVICE_SAMPLE_FRAMES", "1536");
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Channels, freq = Mixer.SampleRate };
         var stream = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)
             ? SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, 0)

@@ -51,7 +51,8 @@ readonly record struct Aim(Vector2 Point, Node? Node, string? Obstacle)
 
     // A label on a button, or a picture whose game polls the touches itself, is in reach unless foreign UI is in the way.
     static bool IsBare(Node node, Vector2 point) =>
-        Picking.UiAt(point) is not { } ui || node.IsWithin(ui) || (ui.Parent is not null && ui.Parent == node.Parent && ui.SiblingIndex < node.SiblingIndex);
+        Picking.UiAt(point) is not { } ui || node.IsWithin(ui)
+        || (ui.Parent is not null && ui.Parent == node.Parent && ui.SiblingIndex < node.SiblingIndex);
 
     static Rect Exposed(Node node) => Sight.Intersection(Sight.Area(node), Sight.Window(node));
 }

@@ -51,7 +51,8 @@ static class Sight
 
     /// <summary>Whether the engine can deliver a press to the node or to something in it.</summary>
     public static bool TakesPointer(Node node) =>
-        RunningColliders(node).Any() || node.FindAll<Visual>().Any(visual => visual is { IsRunning: true, TakesPointer: true });
+        RunningColliders(node).Any(collider => collider.TakesPointer)
+        || node.FindAll<Visual>().Any(visual => visual is { IsRunning: true, TakesPointer: true });
 
     static IEnumerable<Collider> RunningColliders(Node node) => node.FindAll<Collider>().Where(collider => collider.IsRunning);
 
