@@ -14,8 +14,9 @@ public static class Startup
         var builtin = Path.Combine(programFolder, "builtin");
         if (Directory.Exists(builtin))
         {
+            // Named by their paths: builtin/tangram must not bring the scenes of the pack's bundle "tangram" with it.
             foreach (var file in Directory.GetFiles(builtin, "*", SearchOption.AllDirectories).Order(StringComparer.Ordinal))
-                Bundle.Load(file);
+                Bundle.Load(file, name: Path.GetRelativePath(programFolder, file));
         }
         foreach (var module in modules) Catalogue.Install(module);
     }

@@ -26,7 +26,8 @@ public sealed class Bundle : IShared
     internal Catalogue Catalogue => Catalogue.App.InBundle(Name);
 
     /// <summary>Loads a bundle file. One that is missing or damaged is logged, and gives null.</summary>
-    public static Bundle? Load(string path)
+    /// <param name="name">Its name, if that is not to be its file's.</param>
+    public static Bundle? Load(string path, string? name = null)
     {
         ZipArchive? archive = null;
         try
@@ -34,7 +35,7 @@ public sealed class Bundle : IShared
             archive = ZipFile.OpenRead(path);
             var entries = new Dictionary<string, Func<Stream>>();
             foreach (var entry in archive.Entries) entries[entry.FullName] = entry.Open;
-            return new Bundle(Path.GetFileName(path), entries, archive);
+            return new Bundle(name ?? Path.GetFileName(path), entries, archive);
         }
         catch (Exception error) when (error is IOException or InvalidDataException or UnauthorizedAccessException or ArgumentException)
         {
