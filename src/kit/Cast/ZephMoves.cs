@@ -26,7 +26,8 @@ public static partial class ZephMoves
 
     public static RigAnimation Headphones => Lively("headphones", 2, 1.5, cycles: 2)
         .Footwork(phase => Stance.Planted(5 * Swing(phase, 2), -7 + 5 * Swing(phase, 4))
-            with { FarToe = 11 + 11 * Swing(phase, 4) })
+            with
+        { FarToe = 11 + 11 * Swing(phase, 4) })
         .Sway("head", 6, 2, 0.1).Bob("head", 0, 4, 4, 0.15).Bob("face", 0, 3, 4, 0.2).Sway("body", -2, 2)
         .NearArm((0, -72, -96)).FarArm((0, 14, 60)).Sway("forearm-far", 18, 4, 0.1).Show("hand-far", "grip")
         .Show("headphones", "on").Show("headband", "on").Face("happy", "smile").Show("mouth", (1, "talk"), (1.75, "smile"))

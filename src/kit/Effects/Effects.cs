@@ -27,29 +27,62 @@ public static class Effects
     public static Node Sparkles(int count = 14) => new("Sparkles", new Particles("kit/effects#sparkle")
     {
         Colors = [Color.White, Ramp.Gold.Light, Ramp.Gold.Base],
-        Burst = count, Speed = (200, 620), Drag = 4, Lifetime = (0.5f, 0.9f),
-        Scale = (0.5f, 1.1f), EndScale = 0.2f, Spin = (-120, 120), UsesRealTime = true,
+        Burst = count,
+        Speed = (200, 620),
+        Drag = 4,
+        Lifetime = (0.5f, 0.9f),
+        Scale = (0.5f, 1.1f),
+        EndScale = 0.2f,
+        Spin = (-120, 120),
+        UsesRealTime = true,
     });
 
     /// <summary>Glints that come and go within a box, for as long as the node is shown.</summary>
     public static Node Twinkles(float width, float height, float perSecond = 4) => new("Twinkles", new Particles("kit/effects#sparkle")
     {
         Colors = [Color.White, Ramp.Gold.Light],
-        Rate = perSecond, Loop = true, Prewarm = true, Area = new Vector2(width, height), Speed = (0, 14), Lifetime = (0.9f, 1.6f),
-        Scale = (0.35f, 0.85f), EndScale = 0.4f, PopIn = 0.45f, Spin = (-30, 30), UsesRealTime = true,
+        Rate = perSecond,
+        Loop = true,
+        Prewarm = true,
+        Area = new Vector2(width, height),
+        Speed = (0, 14),
+        Lifetime = (0.9f, 1.6f),
+        Scale = (0.35f, 0.85f),
+        EndScale = 0.4f,
+        PopIn = 0.45f,
+        Spin = (-30, 30),
+        UsesRealTime = true,
     });
 
     public static Node Stars(int count = 10) => new("Stars", new Particles("kit/effects#star")
     {
-        Burst = count, Speed = (450, 850), Drag = 2.5f, Gravity = 700, Lifetime = (0.7f, 1.1f),
-        Scale = (0.5f, 1), EndScale = 0.5f, Angle = (0, 72), Spin = (-260, 260), UsesRealTime = true,
+        Burst = count,
+        Speed = (450, 850),
+        Drag = 2.5f,
+        Gravity = 700,
+        Lifetime = (0.7f, 1.1f),
+        Scale = (0.5f, 1),
+        EndScale = 0.5f,
+        Angle = (0, 72),
+        Spin = (-260, 260),
+        UsesRealTime = true,
     });
 
     /// <summary>A puff of cloud, for something that appears or vanishes.</summary>
     public static Node Poof(int count = 10) => new("Poof", new Particles("kit/effects#poof")
     {
-        Burst = count, Radius = (10, 36), Speed = (180, 400), Drag = 5, Gravity = -160, Lifetime = (0.45f, 0.7f),
-        Scale = (0.8f, 1.35f), EndScale = 0.35f, Angle = (-30, 30), Spin = (-70, 70), PopIn = 0.18f, UsesRealTime = true,
+        Burst = count,
+        Radius = (10, 36),
+        Speed = (180, 400),
+        Drag = 5,
+        Gravity = -160,
+        Lifetime = (0.45f, 0.7f),
+        Scale = (0.8f, 1.35f),
+        EndScale = 0.35f,
+        Angle = (-30, 30),
+        Spin = (-70, 70),
+        PopIn = 0.18f,
+        UsesRealTime = true,
     });
 
     /// <summary>A soft light, 256 pixels across, that breathes.</summary>
@@ -81,7 +114,13 @@ public static class Effects
 
     static Particles Paper() => new("kit/effects#confetti", "kit/effects#confetti", "kit/effects#streamer", "kit/effects#confetti-star")
     {
-        Colors = PartyColours, Scale = (0.7f, 1.15f), Angle = (0, 360), Spin = (-200, 200), Flutter = (0.5f, 1.6f),
-        PopIn = 0.03f, FadeOut = 0.2f, UsesRealTime = true,
+        Colors = PartyColours,
+        Scale = (0.7f, 1.15f),
+        Angle = (0, 360),
+        Spin = (-200, 200),
+        Flutter = (0.5f, 1.6f),
+        PopIn = 0.03f,
+        FadeOut = 0.2f,
+        UsesRealTime = true,
     };
 }
