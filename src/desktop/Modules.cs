@@ -5,5 +5,6 @@ public static class Modules
 {
     public static IModule[] All() =>
     [
+        new quillora.HubModule(),
     ];
 }
