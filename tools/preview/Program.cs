@@ -4,16 +4,19 @@ const string Usage = """
     look svg FILE.svg...          each file as a whole page, side by side
     look sheet FILE.svg...        every sprite of the sheets, cropped and named as the app sees them
     look tile FOLDER|FILE.png...  a contact sheet of pictures
+    look rig MODULE CLASS[.MEMBER] [ANIMATION...]
+                                  a strip of each animation of the rig that a static member of src/MODULE builds
+    look rig MODULE ADDRESS CLASS [ANIMATION...]
+                                  the same for a rig file and the static animations of a class
+    look story MODULE CLASS.MEMBER [SECONDS...]
+                                  stills of the cut-scene that a static member builds
+      --skin NAME                 the rig's skin
       -o OUT.png                  where to write; artifacts/preview.png unless given
     """;
 
 var words = args.ToList();
-var output = "artifacts/preview.png";
-if (words.IndexOf("-o") is >= 0 and var flag && flag + 1 < words.Count)
-{
-    output = words[flag + 1];
-    words.RemoveRange(flag, 2);
-}
+var output = TakeOption("-o") ?? "artifacts/preview.png";
+var skin = TakeOption("--skin");
 
 var faults = 0;
 Log.Written += (level, line) =>
@@ -29,6 +32,8 @@ try
         ["svg", _, ..] => words.Skip(1).Select(Stills.Page),
         ["sheet", _, ..] => words.Skip(1).SelectMany(Stills.Sprites),
         ["tile", _, ..] => words.Skip(1).SelectMany(Stills.Bitmaps),
+        ["rig", var module, _, ..] => Strips.Animations(new(module), words[2..], skin),
+        ["story", var module, var name, ..] => Strips.Story(new(module), name, [.. words.Skip(3).Select(float.Parse)]),
         _ => null,
     };
     if (tiles is null)
@@ -38,7 +43,7 @@ try
     }
     ContactSheet.Save([.. tiles], output);
 }
-catch (Exception error) when (error is IOException or System.Xml.XmlException or ArgumentException)
+catch (Exception error) when (error is IOException or System.Xml.XmlException or ArgumentException or FormatException)
 {
     Console.Error.WriteLine(error.Message);
     return 1;
@@ -46,3 +51,12 @@ catch (Exception error) when (error is IOException or System.Xml.XmlException or
 
 Console.WriteLine(Path.GetFullPath(output));
 return faults == 0 ? 0 : 1;
+
+string? TakeOption(string name)
+{
+    var flag = words.IndexOf(name);
+    if (flag < 0 || flag + 1 >= words.Count) return null;
+    var value = words[flag + 1];
+    words.RemoveRange(flag, 2);
+    return value;
+}

@@ -103,11 +103,15 @@ public sealed class Clip(string name, double length = 0)
     /// <summary>Activates and deactivates the node.</summary>
     public Clip Active(params (double Time, bool Active)[] keys) => Switch((node, active) => node.SetActive(active), keys);
 
-    /// <summary>Changes the node's picture.</summary>
+    /// <summary>Changes the picture of the node's <see cref="SpriteView"/> or <see cref="Image"/>.</summary>
     public Clip Pictures(params (double Time, Sprite Picture)[] keys)
     {
         var steps = new KeySteps<Sprite>(keys);
-        return Drive<SpriteView>((view, time) => view.Sprite = steps.At(time));
+        return Drive<Visual>((visual, time) =>
+        {
+            if (visual is Image image) image.Sprite = steps.At(time);
+            else ((SpriteView)visual).Sprite = steps.At(time);
+        });
     }
 
     /// <summary>Animates any number: <c>Value(fill => bar.Fill = fill, (0, 0), (1, 1))</c>.</summary>

@@ -27,7 +27,7 @@ public sealed partial class Rig : Visual
 
     public string Address => shape.Address;
 
-    public IEnumerable<string> AnimationNames => animations.Select(animation => animation.Name).Distinct();
+    public IReadOnlyList<RigAnimation> Animations => animations;
 
     /// <summary>Whatever the skin does not replace looks as in the default skin, which is null.</summary>
     public string? Skin
