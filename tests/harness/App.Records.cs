@@ -46,6 +46,13 @@ public sealed partial class App
         lock (logs) expectedFaults.Add(text);
     }
 
+    /// <summary>Drops the records of sounds and log lines, which would grow without end in a very long run.</summary>
+    public void Forget()
+    {
+        Sounds.Clear();
+        lock (logs) logs.Clear();
+    }
+
     internal void FailOnFault()
     {
         lock (logs)

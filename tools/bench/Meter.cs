@@ -6,12 +6,10 @@ namespace Quillora.Bench;
 /// Steps the app, draws sixty frames for each of its seconds as fast as it can, and times both. What the scenario itself
 /// computes between steps is not counted.
 /// </summary>
-sealed class Meter(Window window)
+sealed class Meter
 {
     const float FrameSeconds = 1f / 60;
 
-    readonly WindowInput input = new(window);
-    readonly PhoneView view = new(window);
     readonly List<double> frames = [];
     double logic, logicOfFrame;
     long steps, bytes, resident;
@@ -20,16 +18,9 @@ sealed class Meter(Window window)
     public static Measurement Measure(Scenario scenario)
     {
         using var device = new TestDevice();
-        using var host = DesktopHost.Open(device.DataFolder, device.ProgramFolder);
-        host.Device.SystemLanguage = device.Language;
-        host.Install();
-        Chance.Seed(device.Seed);
-
-        using var window = new Window("Quillora", Window.UsualSize);
-        window.WaitForDisplay(false);
-        var meter = new Meter(window);
-        var app = new App(host, meter.Step);
-        Startup.Prepare(Modules.All(), device.ProgramFolder);
+        var meter = new Meter();
+        using var bench = new Workbench(device.DataFolder, meter.Step);
+        var app = bench.App;
 
         scenario.Reach(app);
         // The scene's first frames rasterise its pictures, which in the app happens behind a fade.
@@ -39,7 +30,7 @@ sealed class Meter(Window window)
         return meter.Read();
     }
 
-    void Step()
+    void Step(Workbench bench)
     {
         var allocated = GC.GetAllocatedBytesForCurrentThread();
         var start = Stopwatch.GetTimestamp();
@@ -49,19 +40,17 @@ sealed class Meter(Window window)
         steps++;
 
         undrawn += Clock.RealDelta;
-        if (undrawn > FrameSeconds - Clock.RealDelta / 2) Draw();
+        if (undrawn > FrameSeconds - Clock.RealDelta / 2) Draw(bench);
     }
 
-    void Draw()
+    void Draw(Workbench bench)
     {
         var start = Stopwatch.GetTimestamp();
-        input.Poll();
-        view.Present();
+        bench.Draw();
         frames.Add(logicOfFrame + Stopwatch.GetElapsedTime(start).TotalMilliseconds);
         logic += logicOfFrame;
         (logicOfFrame, undrawn) = (0, 0);
         if (frames.Count % 60 == 1) resident = Math.Max(resident, Environment.WorkingSet);
-        if (Loop.IsQuitRequested) throw new OperationCanceledException("The window was closed.");
     }
 
     void Reset()

@@ -1,31 +1,50 @@
-using System.Diagnostics;
 using System.Text.Json;
 using Quillora.Bench;
 
-const string Measure = "--measure";
+const string MeasureFlag = "--measure";
 
 var scenarios = Scenario.All().ToDictionary(scenario => scenario.Name, StringComparer.OrdinalIgnoreCase);
-if (args is [Measure, var only])
+var trials = new Dictionary<string, Func<bool>>(StringComparer.OrdinalIgnoreCase)
 {
-    Console.WriteLine(JsonSerializer.Serialize(Meter.Measure(scenarios[only])));
-    return 0;
+    [nameof(Kills)] = Kills.Run,
+    [nameof(LongSitting)] = LongSitting.Run,
+};
+
+switch (args)
+{
+    case [MeasureFlag, var name]:
+        Console.WriteLine(JsonSerializer.Serialize(Meter.Measure(scenarios[name])));
+        return 0;
+    case [Kills.VictimFlag, var dataFolder]:
+        Kills.LiveUntilKilled(dataFolder);
+        return 0;
 }
-if (args.FirstOrDefault(name => !scenarios.ContainsKey(name)) is { } unknown)
+
+string[] known = [.. scenarios.Keys, .. trials.Keys];
+if (args.Except(known, StringComparer.OrdinalIgnoreCase).FirstOrDefault() is { } unknown)
 {
-    Console.Error.WriteLine($"There is no scenario \"{unknown}\". There are: {string.Join(", ", scenarios.Keys)}");
+    Console.Error.WriteLine($"There is no scenario \"{unknown}\". There are: {string.Join(", ", known)}");
     return 2;
 }
 
-if (InOwnProcess(nameof(Floor)) is not { } floor) return 1;
-Console.WriteLine(Measurement.Heading);
-var isWithinBudget = Report(nameof(Floor), floor);
-foreach (var name in (args.Length > 0 ? args : [.. scenarios.Keys]).Where(name => scenarios[name] is not Floor))
-{
-    isWithinBudget &= InOwnProcess(name) is { } measured && Report(name, measured);
-}
+var chosen = args.Length > 0 ? args : known;
+var isWithinBudget = !chosen.Any(scenarios.ContainsKey) || MeasureAll(chosen.Where(scenarios.ContainsKey));
+foreach (var name in chosen.Where(trials.ContainsKey)) isWithinBudget &= trials[name]();
 return isWithinBudget ? 0 : 1;
 
-bool Report(string name, Measurement measured)
+bool MeasureAll(IEnumerable<string> names)
+{
+    if (InOwnProcess(nameof(Floor)) is not { } floor) return false;
+    Console.WriteLine(Measurement.Heading);
+    var allPassed = Report(nameof(Floor), floor, floor);
+    foreach (var name in names.Where(name => scenarios[name] is not Floor))
+    {
+        allPassed &= InOwnProcess(name) is { } measured && Report(name, measured, floor);
+    }
+    return allPassed;
+}
+
+static bool Report(string name, Measurement measured, Measurement floor)
 {
     Console.WriteLine(measured.Row(name, floor));
     var missed = measured.MissedBudgets(floor).ToList();
@@ -33,11 +52,9 @@ bool Report(string name, Measurement measured)
     return missed.Count == 0;
 }
 
-// A process for each scenario, so that none inherits another's statics, memory or compiled code.
 static Measurement? InOwnProcess(string name)
 {
-    var start = new ProcessStartInfo("dotnet", [typeof(Scenario).Assembly.Location, Measure, name]) { RedirectStandardOutput = true };
-    using var child = Process.Start(start)!;
+    using var child = Workbench.StartChild(MeasureFlag, name);
     var output = child.StandardOutput.ReadToEnd();
     child.WaitForExit();
     if (child.ExitCode == 0) return JsonSerializer.Deserialize<Measurement>(output.Trim().Split('\n')[^1]);

@@ -1,0 +1,47 @@
+using System.Diagnostics;
+
+namespace Quillora.Bench;
+
+/// <summary>The real app in the real window, with no frame limiter, for the benchmark to drive.</summary>
+sealed class Workbench : IDisposable
+{
+    readonly DesktopHost host;
+    readonly Window window;
+    readonly WindowInput input;
+    readonly PhoneView view;
+
+    public Workbench(string dataFolder, Action<Workbench> step)
+    {
+        host = DesktopHost.Open(dataFolder, AppContext.BaseDirectory);
+        host.Device.SystemLanguage = Locale.English;
+        host.Install();
+        Chance.Seed(1);
+
+        window = new Window("Quillora", Window.UsualSize);
+        window.WaitForDisplay(false);
+        input = new WindowInput(window);
+        view = new PhoneView(window);
+        App = new App(host, () => step(this));
+        Startup.Prepare(Modules.All(), AppContext.BaseDirectory);
+    }
+
+    public App App { get; }
+
+    /// <summary>Starts this program again, so that a measurement inherits no statics, memory or compiled code.</summary>
+    public static Process StartChild(params string[] arguments) =>
+        Process.Start(new ProcessStartInfo("dotnet", [typeof(Workbench).Assembly.Location, .. arguments]) { RedirectStandardOutput = true })
+        ?? throw new InvalidOperationException("The benchmark cannot start itself.");
+
+    public void Draw()
+    {
+        input.Poll();
+        view.Present();
+        if (Loop.IsQuitRequested) throw new OperationCanceledException("The window was closed.");
+    }
+
+    public void Dispose()
+    {
+        window.Dispose();
+        host.Dispose();
+    }
+}
