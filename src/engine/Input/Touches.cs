@@ -17,6 +17,9 @@ public static class Touches
     /// <summary>Where the first finger is, or where the last touch ended.</summary>
     public static Vector2 Position { get; private set; }
 
+    /// <summary>While cleared, a finger that lands beside one that is down is ignored.</summary>
+    public static bool AllowsSeveral { get; set; } = true;
+
     public static bool IsDown => Current.Count > 0 && Current[0].Phase != TouchPhase.Ended;
     public static bool WasPressed => Current.Count > 0 && Current[0].Phase == TouchPhase.Began;
     public static bool WasReleased => Current.Count > 0 && Current[0].Phase == TouchPhase.Ended;
@@ -57,7 +60,7 @@ public static class Touches
     {
         if (WithId(finger) is not { } pointer)
         {
-            if (phase == TouchPhase.Began) Current.Add(new Pointer(finger, position));
+            if (phase == TouchPhase.Began && (AllowsSeveral || !IsDown)) Current.Add(new Pointer(finger, position));
             return true;
         }
         if (pointer.Phase is TouchPhase.Began or TouchPhase.Ended) return false;

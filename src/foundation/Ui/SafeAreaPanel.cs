@@ -1,7 +1,7 @@
 namespace Quillora.Foundation;
 
 /// <summary>Sits on a canvas and keeps some of its rectangles inside the screen's safe area.</summary>
-public sealed class SafeAreaPanel : Component
+public class SafeAreaPanel : Component
 {
     static readonly List<SafeAreaPanel> helpers = [];
     static bool screenChangeVarsInitialized;
@@ -15,7 +15,7 @@ public sealed class SafeAreaPanel : Component
     /// <summary>The nodes to fit.</summary>
     public IReadOnlyList<Node> safeAreaTransform { get; init; } = [];
 
-    public void ApplySafeArea()
+    public virtual void ApplySafeArea()
     {
         var anchor = new Anchor(Screen.SafeArea.Min / Screen.Size, Screen.SafeArea.Max / Screen.Size);
         foreach (var node in safeAreaTransform) node.Rect.Anchor = anchor;

@@ -1,7 +1,7 @@
-namespace Quillora.Host;
+namespace Quillora.Foundation;
 
-/// <summary>What the host's files have in common.</summary>
-static class Disk
+/// <summary>What all files that the app saves have in common.</summary>
+public static class Disk
 {
     /// <summary>Whether the disk is to blame, as opposed to the program.</summary>
     public static bool IsFileFailure(this Exception failure) => failure is IOException or UnauthorizedAccessException;
