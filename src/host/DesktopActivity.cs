@@ -26,6 +26,8 @@ sealed class DesktopActivity : IHostActivity
 
     public void exitGame() => Loop.RequestQuit();
 
+    public bool hasExternalGame(string gameName) => games.Has(gameName);
+
     // A program of its own brings its own window, so its name is all that matters here.
     public void launchExternalGame(string gameType, string gameName, bool isPortrait, bool isApplet, bool isDownloadable) =>
         games.Launch(gameName);

@@ -4,6 +4,7 @@ namespace Quillora.Harness;
 public sealed partial class App
 {
     const string HomeScene = "QuilloraHomeScreen";
+    const string FestivePopupClose = "ThemePopUp/CloseButton";
 
     readonly Action step;
     bool isStarted;
@@ -43,7 +44,7 @@ public sealed partial class App
         Launch("TestScene", portrait);
     }
 
-    /// <summary>Starts the app if need be, skips the intro, then scrolls to each icon in turn and taps it.</summary>
+    /// <summary>Starts the app if need be, skips the intro and the festive popup, then scrolls to each icon in turn and taps it.</summary>
     public void OpenFromHome(params string[] icons)
     {
         if (!isStarted) Start();
@@ -54,6 +55,8 @@ public sealed partial class App
             if (Scene != HomeScene) Tap("SkipButton");
         }
 
+        WaitUntil(() => CanTap("SettingsButton") || CanTap(FestivePopupClose), what: "the home screen is ready");
+        if (Sees(FestivePopupClose)) Tap(FestivePopupClose);
         foreach (var icon in icons)
         {
             ScrollTo(icon);

@@ -13,6 +13,9 @@ public interface IHostActivity
     void showRatingsPage();
     void exitGame();
 
+    /// <summary>Whether the settings name a program for an external game.</summary>
+    bool hasExternalGame(string gameName);
+
     /// <param name="gameType">The name of an <see cref="AllGameType"/>.</param>
     void launchExternalGame(string gameType, string gameName, bool isPortrait, bool isApplet, bool isDownloadable);
 

@@ -15,6 +15,8 @@ sealed class ExternalGames(JsonElement? programs, Action<string> log, Action<Act
     Task running = Task.CompletedTask;
     string lastGame = "";
 
+    public bool Has(string gameName) => programs is { } all && all.TryGetProperty(gameName, out _);
+
     public void Launch(string gameName)
     {
         if (!running.IsCompleted) return;
