@@ -30,6 +30,9 @@ public sealed class CloudCurtain : Component
     /// <summary>Whether a curtain that starts closed parts by itself as its scene starts.</summary>
     public bool OpensAtStart { get; set; } = true;
 
+    /// <summary>How long the clouds take to roll in or to part.</summary>
+    public float Duration { get; set; } = Seconds;
+
     public bool IsClosed => coverage == 1;
 
     /// <summary>A top-level node with its own canvas: closed over a new scene, or else hidden until it is needed.</summary>
@@ -80,7 +83,7 @@ public sealed class CloudCurtain : Component
     protected override void Animate()
     {
         if (coverage == target) return;
-        coverage = Maths.Approach(coverage, target, Clock.RealDelta / Seconds);
+        coverage = Maths.Approach(coverage, target, Clock.RealDelta / Duration);
         Arrange();
         if (coverage == 1) Closed?.Invoke();
         else if (coverage == 0) Finish();
