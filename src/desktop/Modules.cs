@@ -6,5 +6,6 @@ public static class Modules
     public static IModule[] All() =>
     [
         new quillora.HubModule(),
+        new DirectionalCoding.DirectionalCodingModule(),
     ];
 }

@@ -1,0 +1,125 @@
+namespace DirectionalCoding;
+
+/// <summary>
+/// A direction block under the child's finger. Its name tells where it has been: every pick adds "_Picked", so one means
+/// that it has left the palette, and two that it was picked from the timeline.
+/// </summary>
+public sealed partial class Drag_Obj : Component
+{
+    public const int RestingOrder = 11;
+
+    const int HeldOrder = 15;
+    const string Picked = "_Picked";
+    const float ScaleSeconds = 0.15f;
+    const float GlideSeconds = 0.1f;
+    const float LightSeconds = 0.25f;
+
+    Pointer? currentPointerEventData;
+    Vector2 pickedSlot, downPos;
+    bool moved;
+
+    public required int block_type { get; init; }
+    public required Canvas sorting_order { get; init; }
+    public required Image Normal { get; init; }
+    public required Image Lit { get; init; }
+
+    /// <summary>The timeline slot that it sits in, or −1.</summary>
+    public int temp_blockSlot { get; set; } = -1;
+
+    public bool HasLeftPalette => Node.Name.Contains(Picked);
+
+    /// <summary>When false the pointer goes through it.</summary>
+    public bool IsTouchable
+    {
+        get => sorting_order.TakesPointer;
+        set => sorting_order.TakesPointer = value;
+    }
+
+    bool IsFromTimeline => Node.Name.Contains(Picked + Picked);
+
+    Block_SlotData PaletteSlot => Node.FindAbove<Block_SlotData>() ?? throw new InvalidOperationException($"{Node} has no palette slot.");
+
+    static GameManager Game => GameManager.instance;
+
+    static HintMechanism Hint => HintMechanism.instance;
+
+    /// <summary>Makes it the block that waits in its palette slot.</summary>
+    public void RenameBlock()
+    {
+        Node.Name = BlockCode.NameOf(block_type);
+        PaletteSlot.isOccupied = true;
+    }
+
+    public void ScaleIn()
+    {
+        Node.SetScale(0);
+        Node.ScaleTo(1, ScaleSeconds).Linear();
+    }
+
+    public void Light(bool on)
+    {
+        Normal.FadeTo(on ? 0 : 1, LightSeconds);
+        Lit.FadeTo(on ? 1 : 0, LightSeconds);
+    }
+
+    public bool Touches(Node other) => Node.Get<Collider>().IsTouching(other.Get<Collider>());
+
+    protected override void OnPressed(Pointer pointer)
+    {
+        if (Game.IsInputBlocked || !Game.IsPaletteInPlace || Game.optionPicked || currentPointerEventData is not null) return;
+        Cancel(EnableClick);
+        Game.optionPicked = true;
+        currentPointerEventData = pointer;
+        if (Game.showOnlyHandTutorial) TutorialHandler.instance.BlockTutorialTween();
+        Hint.ResetHintTimer();
+        Sfx.Play("pick");
+
+        (moved, pickedSlot, downPos) = (false, Node.XY, pointer.WorldPosition);
+        sorting_order.SortingOrder = HeldOrder;
+        if (!HasLeftPalette) PaletteSlot.isOccupied = false;
+        Node.Name += Picked;
+    }
+
+    protected override void Update() => Follow();
+
+    protected override void OnReleased(Pointer pointer)
+    {
+        if (Game.IsInputBlocked) return;
+        if (pointer == currentPointerEventData && Game.optionPicked)
+        {
+            Release(pointer);
+        }
+        else if (!HasLeftPalette)
+        {
+            GlideTo(PaletteSlot.Node.XY);
+        }
+    }
+
+    protected override void OnFocusChanged(bool focused)
+    {
+        if (!focused && currentPointerEventData is { } pointer) Release(pointer);
+    }
+
+    void Follow()
+    {
+        if (currentPointerEventData is not { } pointer || pointer.WorldPosition == downPos) return;
+        moved = true;
+        Node.XY = pointer.WorldPosition;
+    }
+
+    void Release(Pointer pointer)
+    {
+        // A flick can move and let go within one step.
+        Follow();
+        currentPointerEventData = null;
+        sorting_order.SortingOrder = RestingOrder;
+        if (pointer.WorldPosition != downPos) Drop();
+        else Tap();
+    }
+
+    void GlideTo(Vector2 place)
+    {
+        Node.MoveTo(place, GlideSeconds);
+        Node.ScaleTo(1, ScaleSeconds).Linear();
+    }
+}
