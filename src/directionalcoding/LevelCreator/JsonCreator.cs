@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace DirectionalCoding;
 
 /// <summary>The level author's tool. It moves a level between its scene, the game's records and the JSON exchange file.</summary>
@@ -121,8 +123,6 @@ public sealed class JsonCreator : Component
     static void Write(string file, string text)
     {
         Directory.CreateDirectory(Folder);
-        var draft = $"{file}.tmp";
-        File.WriteAllText(draft, text);
-        File.Move(draft, file, overwrite: true);
+        Disk.Replace(file, Encoding.UTF8.GetBytes(text));
     }
 }

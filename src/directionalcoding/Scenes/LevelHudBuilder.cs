@@ -16,8 +16,8 @@ static class LevelHudBuilder
     public static Node Build(out LevelHud hud, out IReadOnlyList<Template> blocks)
     {
         var templates = Enumerable.Range(0, BlockCode.Count).Select(code => new Template(BlockCode.NameOf(code), () => Block(code))).ToArray();
-        var paletteSlots = templates.Select((block, code) =>
-            new Node($"Block_Slot{code + 1}", new Block_SlotData(), block.Build()).Sized(GameManager.PaletteGroupWidth, 90)).ToArray();
+        var paletteSlots = Enumerable.Range(0, BlockCode.Count).Select(code =>
+            new Node($"Block_Slot{code + 1}", new Block_SlotData(), Block(code)).Sized(GameManager.PaletteGroupWidth, 90)).ToArray();
 
         var play = RoundButton.Play(() => GameManager.instance.PlayTimeLine()).Silent().Sized(112, 112).Anchored(Anchor.Right).At(62, 0)
             .With(new Throb()).Hidden();
