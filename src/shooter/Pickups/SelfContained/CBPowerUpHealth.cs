@@ -1,0 +1,11 @@
+namespace CometBlaster;
+
+/// <summary>One more heart.</summary>
+public sealed class CBPowerUpHealth : CBPowerUp
+{
+    protected override void PowerUpPayload()
+    {
+        base.PowerUpPayload();
+        CBPlayerManager.Current.GainHealth();
+    }
+}
