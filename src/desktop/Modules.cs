@@ -7,5 +7,6 @@ public static class Modules
     [
         new quillora.HubModule(),
         new DirectionalCoding.DirectionalCodingModule(),
+        new CometBlaster.ShooterModule(),
     ];
 }
