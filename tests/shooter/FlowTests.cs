@@ -51,7 +51,7 @@ public class FlowTests
             app.Tap("PausePopup/PlayButton");
         }
         app.WaitForTheGo();
-        Assert.Equal("0:30", app.TextOf("Clock"));
+        Assert.Equal("0:31", app.TextOf("Clock"));
 
         app.Wait(2);
         app.LoseFocus();

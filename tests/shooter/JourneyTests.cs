@@ -109,7 +109,7 @@ public class JourneyTests
             {
                 app.Back();
             }
-            app.WaitUntil(Outing.IsHome);
+            app.WaitForScene("Joyhall");
             Assert.False(Screen.IsPortrait);
             Assert.Null(AudioController.Instance);
             Assert.Null(AssetBundle_Loader.instance);

@@ -85,7 +85,8 @@ public class ShipTests
 
         void Bump()
         {
-            var gloop = Formation.Invaders.Last();
+            // One that survives the bump, and so drops nothing on the ship.
+            var gloop = Formation.Invaders.MaxBy(each => each.Get<InvaderShip>().health)!;
             gloop.XY = Ship.XY;
             app.Wait(0.1f);
             gloop.DestroyNow();
