@@ -90,7 +90,9 @@ public class JourneyTests
     {
         for (var visit = 1; visit <= 2; visit++)
         {
-            Outing.To("GloopBurst").Enter(app);
+            if (visit == 1) app.OpenFromHome("Arcade");
+            app.ScrollTo("GloopBurst");
+            app.Tap("GloopBurst");
             app.WaitFor("MainMenu/PlayButton");
             Assert.True(Screen.IsPortrait);
             app.Tap("MainMenu/PlayButton");

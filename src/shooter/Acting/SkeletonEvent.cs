@@ -11,6 +11,7 @@ public sealed class SkeletonEvent : Component
     {
         if (signal != Signal) return;
         Logger.Log(this, "2x Anim");
+        skeletonAnim.Node.Show();
         skeletonAnim.Play("2x");
     };
 }

@@ -27,7 +27,7 @@ static class ShipMoves
     public static RigAnimation[] Fluttering { get; } = With(wingDegrees: 11, wingBeats: 4);
 
     public static RigAnimation Boost { get; } = new RigAnimation("2x", 0.6)
-        .Show("stars", "stars").Scale("ring", (0, 0.3), (0.6, 1.6, Ease.OutCubic)).Turn("ring", (0.6, 70)).Fade("ring", (0.3, 1), (0.6, 0));
+        .Scale("ring", (0, 0.3), (0.6, 1.6, Ease.OutCubic)).Turn("ring", (0.6, 70)).Fade("ring", (0.3, 1), (0.6, 0));
 
     static RigAnimation[] With(double wingDegrees, int wingBeats) =>
     [

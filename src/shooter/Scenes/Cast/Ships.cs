@@ -37,7 +37,7 @@ static class Ships
             Bubble().As(out var shield),
             SpriteView.Of("shooter/play#splat", 0, new PopIn()).At(0.3f, 0.62f).Scaled(0.42f).Hidden().As(out var splat),
             SpriteView.Of("shooter/play#gloop-on-ship").Named("bugImg").At(0.62f, 0.72f).Turned(-18).Pulsing().Hidden(),
-            new Node("Boost", new Rig("shooter/boost", ShipMoves.Boost).As(out var boost)),
+            new Node("Boost", new Rig("shooter/boost", ShipMoves.Boost) { Mix = 0 }.As(out var boost)).Hidden(),
             new Node("Ammo", new BulletPattern1 { bulletAmount = 6, startAngle = 144, endAngle = 216, repeatDelay = 0.35f })
                 .At(0, 1).Hidden().As(out var ammo),
             Whirl().As(out var ammo2),

@@ -56,7 +56,7 @@ static class MenuScreen
         new Node($"{index + 1}", choice.Owned, choice.Locked, choice.SelectionMark).At((index - 2) * ColumnWidth, 0)));
 
     static Choice ShipEntry(int index) => new(
-        Buttons.Tile("Owned", () => Selection.OnShipButtonClick(index), Ramp.Sky, ShipPicture(index, Color.White, out var owned))
+        Buttons.Tile("Owned", () => Selection.OnShipButtonClick(index), Ramp.Pink, ShipPicture(index, Color.White, out var owned))
             .Sized(190, 190).Silent(),
         owned,
         Buttons.Tile("Locked", () => Selection.ClickOnLockedShipItem(index), Ramp.Cloud, ShipPicture(index, "#7F86C8B0", out var locked), Lock(56, -50))

@@ -16,7 +16,7 @@ static class WinPopup
     static Vector2 MenuButtonPlace => RewardsManager.ShipSelectPlace * RewardZoom + new Vector2(0, RewardStandY);
 
     public static Node Build(ShipSelectionController selection) => new Node("WinPopup",
-        Sheet("Background", DrawOrder.DimBehindCard, Ui.Cover("#241560").As(out var dim)).As(out var background),
+        Sheet("Background", DrawOrder.DimBehindCard, Ui.Cover("#43269E").As(out var dim)).As(out var background),
         Sheet("Sheet", DrawOrder.Card,
             Popup.Panel(Ramp.Gold, 900, 1020,
                 Popup.Ribbon(Words("WellDone")),
