@@ -1,0 +1,13 @@
+using System.Text;
+
+namespace quillora;
+
+/// <summary>Where tickets go, and with which credentials.</summary>
+readonly record struct HelpDesk(string BaseUrl, string ApiKey, string Password)
+{
+    public string TicketsUrl => BaseUrl + "/api/v2/tickets";
+
+    public string Authorization => "Basic " + Convert.ToBase64String(Encoding.UTF8.GetBytes($"{ApiKey}:{Password}"));
+
+    public static HelpDesk FromSettings() => new(WebServices.HelpDeskBaseUrl, WebServices.HelpDeskApiKey, WebServices.HelpDeskPassword);
+}
