@@ -18,6 +18,7 @@ public sealed class HubModule : IModule
         app.InBundle(HubBundle.Stem.Name).Scene(stem.AssetBundle_Loader.HomeSceneName, stem.StemScenes.Home);
         RegisterCookingMenu(app.InBundle(HubBundle.CookingMenu.Name));
         RegisterThemes(app.InBundle(HubBundle.Base.Name));
+        ParentsCatalogue.Register(app);
     }
 
     static void RegisterCookingMenu(Catalogue bundle)

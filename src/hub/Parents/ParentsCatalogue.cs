@@ -7,6 +7,6 @@ public static class ParentsCatalogue
     {
         app.Scene(QConstants.kSettingsScreen, SettingsPage.Build);
         app.Template(SigningHelper.OverlayTemplate, SandboxOverlay.Build);
-        app.InBundle(HubBundle.Base.Name).Template("RateUsCanvas", RatingCard.Build);
+        app.InBundle(HubBundle.Base.Name).Template(HubTemplates.RateUsCanvas, RatingCard.Build);
     }
 }

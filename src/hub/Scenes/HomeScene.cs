@@ -24,7 +24,9 @@ static class HomeScene
         {
             scrollRect = scroll.Get<ScrollView>(),
             settingBtn = settingsButton,
+            grownupVericationObject = ParentalGate.Template,
             merchUpsellButton = merchButton,
+            merchUpSellCanvas = MerchCard.Build().Hidden(),
             touchBlockingLayer = Ui.Cover().Named("TouchBlockingLayer"),
             slideIn = "hub/home/slide-in",
             iconOrderData = new(["STEM", "Cooking", "Arcade"]),
@@ -37,7 +39,7 @@ static class HomeScene
         };
         themeButton.Get<Button>().Clicked = home.SwitchTheme;
         merchButton.Get<Button>().Clicked = home.ShowMUPopup;
-        settingsButton.Get<Button>().Clicked = QuilloraHomeScreen.OnSettingsButtonPressed;
+        settingsButton.Get<Button>().Clicked = home.OnSettingsButtonPressed;
 
         return
         [
@@ -54,6 +56,7 @@ static class HomeScene
                 settingsButton.Silent().InCorner(Anchor.TopRight),
                 merchButton.Anchored(Anchor.TopRight).At(-280, -110).Hidden(),
                 home.touchBlockingLayer),
+            home.merchUpSellCanvas,
             new Node("QuilloraHomeScreen", home, new DeviceBackButtonEvent { onBack = QuilloraHomeScreen.OnDeviceBackButtonPressed }),
         ];
     }

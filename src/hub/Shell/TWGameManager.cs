@@ -42,8 +42,11 @@ public sealed class TWGameManager : Service<TWGameManager>
     void SetUpManagers()
     {
         TWAppConfig.isDevMode = !isAppConfigProduction;
+        UserImpl.Initialize();
+        Node.Add(new TWSigningManager());
         QuilloraHomeScreenController.Initialise();
         Node.Add(new TWLocalizationManager());
+        Node.Add(new MerchUpsellHandler());
         Log.Info($"TWGameManager.IsSandbox : {IsSandbox}");
     }
 

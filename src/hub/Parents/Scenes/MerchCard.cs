@@ -46,6 +46,7 @@ public static class MerchCard
             card.OnTap(popup.OnMerchPopUpClicked).Hidden(),
             picture.OnTap(popup.OnMerchPopUpClicked).Hidden(),
             new Node("Decline", decline.OnTap(popup.OnMerchNotIntrestedButtonClicked)).Scaled(0.7f).At(0, -450),
+            RoundButton.Close(popup.ClosePopup).InCorner(Anchor.TopRight).With(new PopIn { Delay = 1.8f }),
             popup).OnBack(popup.ClosePopup);
     }
 }

@@ -18,24 +18,23 @@ public static class ParentalGate
             panelParent = new Node("Panel").Stretched().At(0, -Screen.Height),
             inputFieldList = digits,
             inputFieldParent = Ui.Row(18).WithAll(digits.Select(DigitBox)).Named("Year").At(-270, -210),
-            keypadParent = Ui.Grid(3, KeySize, 14).Named("Keypad").At(350, -14),
+            keypadParent = new Node("Keypad",
+                Ui.Text(ParentTexts.Popups("Gate_Question"), 48).Sized(640, 120).At(-270, -45),
+                Ui.Grid(3, KeySize, 14).At(350, -14).As(out var keys)),
             successAnimation = Success().At(350, -10).Hidden().Get<ClipPlayer>(),
         };
-        gate.keypadParent.WithAll("123456789".Select(digit => DigitKey($"{digit}", gate))).With(
+        keys.WithAll("123456789".Select(digit => DigitKey($"{digit}", gate))).With(
             Ui.Gap(KeySize.X),
             DigitKey("0", gate),
             Buttons.Tile("EraseKey", () => gate.OnKeyPressed(GrownVerificationHandler.EraseKey), Ramp.Fur, Ui.Picture(Page.Icon("erase")).At(0, 8)));
 
-        gate.panelParent.With(
-            Popup.Panel(Ramp.Violet, 1400, 900,
-                Popup.Ribbon(ParentTexts.Popups("Gate_Title"), Ramp.Pink, width: 900),
-                Ui.Picture(Page.Art("owl")).At(-270, 170).Pulsing(0.015f, 3),
-                Ui.Text(ParentTexts.Popups("Gate_Question"), 48).Sized(640, 120).At(-270, -45),
-                gate.inputFieldParent,
-                gate.keypadParent,
-                gate.successAnimation.Node,
-                Popup.CloseButton(gate.OnCloseButtonPressed)).At(90, -30),
-            Page.Zeph("look-around").At(-730, -490).Scaled(0.72f));
+        gate.panelParent.With(Popup.Panel(Ramp.Violet, 1400, 900,
+            Popup.Ribbon(ParentTexts.Popups("Gate_Title"), Ramp.Pink, width: 900),
+            Ui.Picture(Page.Art("owl")).At(-270, 170).Pulsing(0.015f, 3).Swaying(1.5f),
+            gate.inputFieldParent,
+            gate.keypadParent,
+            gate.successAnimation.Node,
+            Popup.CloseButton(gate.OnCloseButtonPressed)).At(0, -30));
         return new Node("Gate", new Canvas { SortingOrder = SortingOrder }, gate, Popup.Dim(), gate.panelParent)
             .Sounding("kit/popup-open").OnBack(gate.OnBackButtonPressed);
     }
@@ -46,7 +45,8 @@ public static class ParentalGate
         Buttons.Tile("Key" + digit, () => gate.OnKeyPressed(digit), Ramp.Sky, Label.Title(digit, 80, Ramp.Sky).At(0, 10));
 
     static Node Success() => new Node("Success",
-        Effects.Rays(Ramp.Gold.Base).Sized(620, 620),
+        Ui.Text(ParentTexts.Popups("Gate_Passed"), 76, Ramp.Pine.Shade).Sized(640, 140).At(-620, -130),
+        Effects.Rays(Ramp.Gold.Base).Scaled(0.66f),
         Ui.Picture(Page.Art("seal")).Named("Seal"),
         Effects.Stars(),
         new ClipPlayer(new Clip("Success", 0.8).On("Seal").Scale((0, 0), (0.45, 1.4, Ease.OutBack)).Turn((0, 40), (0.6, 0, Ease.OutBack))))

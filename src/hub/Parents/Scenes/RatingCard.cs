@@ -17,15 +17,14 @@ static class RatingCard
             tick = RoundButton.Check(null).With(new PopIn()).Hidden(),
         };
         popup.starPopUp.With(
-            Popup.Panel(Ramp.Sky, 1340, 780,
+            Popup.Panel(Ramp.Sky, 1380, 780,
                 Popup.Ribbon(ParentTexts.Popups("Rate_Title"), width: 1080),
                 Ui.Text(ParentTexts.Popups("Rate_Message"), 50).Sized(1080, 130).At(0, 185),
                 Ui.Row(8).WithAll(filled.Select((star, i) => Star(i + 1, star, popup))).At(0, 10),
-                popup.tick.OnTap(popup.onClickingTick).At(540, 10),
-                Page.Pill("RemindButton", ParentTexts.Popups("Rate_Later"), Ramp.Violet, 520).Silent().OnTap(popup.onRemindMeButton).At(-280, -205),
-                Page.Pill("RateUsButton", ParentTexts.Popups("Rate_Now"), width: 520).OnTap(popup.onRateUsButton).At(280, -205)).At(70, -20),
-            Page.Zeph("idle-happy").At(-720, -450).Scaled(0.76f),
-            Bixo.Create("wave").At(830, -470).Scaled(-0.62f, 0.62f));
+                popup.tick.OnTap(popup.onClickingTick).At(560, 10).Small(),
+                Page.Pill("LaterButton", ParentTexts.Popups("Rate_Later"), Ramp.Violet, 520).Silent().OnTap(popup.onRemindMeButton).At(-280, -205),
+                Page.Pill("RateUsButton", ParentTexts.Popups("Rate_Now"), width: 520).OnTap(popup.onRateUsButton).At(280, -205)).At(0, -20),
+            Bixo.Create("wave").At(760, -480).Scaled(-0.8f, 0.8f));
         return new Node("RateUs", new Canvas { SortingOrder = SortingOrder }, popup, Popup.Dim(), popup.starPopUp)
             .Sounding("kit/popup-open").OnBack(popup.onRemindMeButton);
     }

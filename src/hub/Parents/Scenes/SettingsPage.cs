@@ -26,7 +26,7 @@ static class SettingsPage
                 Link("PrivacyButton", "privacy", "Privacy_Policy", out var privacy),
                 Link("DeleteButton", "bin", "Delete_Account", out var delete).As(out var deleteRow),
                 Link("SigningButton", "door", "Sign In", out var signing, isLast: true)).Sized(SettingsScene.RowWidth, 1).As(out var bottom),
-            Footer().InPoints()).Padded(new Padding(0, 22, 0, 8));
+            Footer().InPoints()).Padded(new Padding(0, 28, 0, 8));
         var scroll = Ui.Scroll(Axes.Vertical, content).Stretched(0, HeaderHeight - 10, 0, 0);
         var close = RoundButton.Close(null).Small();
 
@@ -80,9 +80,7 @@ static class SettingsPage
     static Node Header() => Ui.Picture("hub/parents/panels#awning",
         Label.Title(Text("Settings"), 84).Sized(700, 120).At(0, 30)).Named("Header").Sized(1080, 230);
 
-    static Node Footer() => new Node("Footer",
-        Page.Friends("idle-happy", "tighten").At(0, 740),
-        Label.Title($"Quillora {Platform.Device.AppVersion}", 36, Ramp.Leaf).At(0, -160)).Sized(RowWidth, 400);
+    static Node Footer() => new Node("Footer", Page.Friends("idle-happy", "wave").At(0, 740)).Sized(RowWidth, 400);
 
     static Node SignUpCard(out Node button) => new Node("SignUpCard",
         Page.Paper(),

@@ -1,0 +1,127 @@
+using System.Net.Http.Headers;
+using System.Text;
+using System.Text.RegularExpressions;
+using static Quillora.Hub.Tests.Parents.WebServer;
+
+namespace Quillora.Hub.Tests.Parents;
+
+public sealed class TicketTests
+{
+    const string Address = "robin@example.org", ApiKey = "Qm7RvLp3ZkT9wHa2Ye5J";
+    const string Message = "音が出ません <script>&";
+
+    [Fact]
+    public void ATicketArrivesWholeOnceTheHelpDeskIsWell()
+    {
+        using var device = WithHelpDesk(out var url);
+        device.Run(app =>
+        {
+            using var server = new WebServer(url);
+            FillInTheForm(app, "robin@example.museum");
+            app.Tap("SubmitButton");
+            Assert.Equal("Please enter a valid e-mail address.", app.DialogText);
+            app.Tap("DialogButton");
+            Assert.Empty(server.Requests);
+
+            app.Fill("EmailField", Address);
+            var patience = WebServices.Patience;
+            foreach (var failure in (Reply?[])[new(500, "{oops"), new(200, "{}"), null])
+            {
+                (server.Answer, WebServices.Patience) = (_ => failure, failure is null ? TimeSpan.FromSeconds(1) : patience);
+                app.Submit("SubmitButton");
+                Assert.False(app.Sees("Confirmation"));
+                Assert.Equal(Message, app.Find("MessageField").Get<TextField>().Text);
+            }
+            (server.Answer, WebServices.Patience) = (_ => new Reply(201, $$"""{"id":7,"email":"{{Address}}"}"""), patience);
+            app.Submit("SubmitButton");
+            app.Tap("DoneButton");
+
+            var ticket = server.Requests.Last();
+            var form = Parse(ticket);
+            Assert.Equal(("POST", "/api/v2/tickets"), (ticket.Method, ticket.Path));
+            Assert.Equal("Basic " + Convert.ToBase64String(Encoding.UTF8.GetBytes(ApiKey + ":pqr")), ticket.Headers["Authorization"]);
+            Assert.Equal(["email", "subject", "description", "status", "priority", "attachments[]"], form.Keys);
+            Assert.Equal((Address, "I am having an issue with the app", "2", "1"), (form["email"], form["subject"], form["status"], form["priority"]));
+            Assert.Matches(
+                @"^<br>音が出ません &lt;script&gt;&amp;<br>(_ ){21}_\n\n<br> App Bundle ID: .+\n<br> App Version: .+\n<br> Device: .+\n"
+                + @"<br> OS Version: .+\n<br> UserId: \n$", form["description"]);
+            Assert.Contains("X-Request-Id: request-7", form["attachments[]"]);
+            Assert.Contains("Status Code: 201 Created", app.AppLog);
+            Assert.All([Address, ApiKey], secret => Assert.DoesNotContain(secret, app.AppLog));
+
+            app.TapRow("ReportButton");
+            Assert.Equal(("", false), (app.Find("MessageField").Get<TextField>().Text, app.IsUsable("SubmitButton")));
+        });
+    }
+
+    [Fact]
+    public void ATicketGoesWithoutALogThatIsGone()
+    {
+        using var device = WithHelpDesk(out var url);
+        device.Run(app =>
+        {
+            using var server = new WebServer(url) { Answer = _ => new Reply(201, "{}") };
+            FillInTheForm(app, Address);
+            File.Delete(TWLogger.GetLogFilePath()!);
+            app.Submit("SubmitButton");
+            app.WaitFor("DoneButton");
+            Assert.DoesNotContain("attachments[]", Parse(server.Requests.Single()).Keys);
+        });
+    }
+
+    [Fact]
+    public void WithNoHelpDeskNothingIsReportedAsSent()
+    {
+        using var device = ParentMoves.Device();
+        device.Settings["PrivacyPageUrl"] = "https://quillora.example/privacy";
+        device.Run(app =>
+        {
+            FillInTheForm(app, Address);
+            app.Tap("ConsentText");
+            Assert.Equal(["https://quillora.example/privacy"], app.OpenedPages);
+            app.Submit("SubmitButton");
+            Assert.Contains("not set up", app.DialogText);
+            Assert.False(Stage.Find<ReportProblem>()!.confirmationPopup.IsActive);
+        });
+    }
+
+    static TestDevice WithHelpDesk(out string url)
+    {
+        var device = ParentMoves.Device();
+        device.Settings["HelpDeskBaseUrl"] = url = FreeUrl();
+        device.Settings["HelpDeskApiKey"] = ApiKey;
+        device.Settings["HelpDeskPassword"] = "pqr";
+        return device;
+    }
+
+    static void FillInTheForm(App app, string address)
+    {
+        app.OpenSettings();
+        app.TapRow("ReportButton");
+        app.Fill("EmailField", address);
+        app.Fill("MessageField", Message);
+        Assert.False(app.IsUsable("SubmitButton"));
+        app.Tap("Consent");
+    }
+
+    /// <summary>Reads a multipart form as a strict server would.</summary>
+    static OrderedDictionary<string, string> Parse(Request request)
+    {
+        var type = MediaTypeHeaderValue.Parse(request.Headers["Content-Type"]!);
+        var boundary = type.Parameters.Single().Value!;
+        Assert.Equal("multipart/form-data", type.MediaType);
+        Assert.Matches("^-{28}[0-9a-f]+$", boundary);
+
+        var parts = ("\r\n" + request.Body).Split("\r\n--" + boundary);
+        Assert.Equal(("", "--"), (parts[0], parts[^1]));
+        var form = new OrderedDictionary<string, string>();
+        foreach (var part in parts[1..^1])
+        {
+            var heading = Regex.Match(part,
+                """^\r\nContent-Disposition: form-data; name="([^"]+)"(; filename="DiagnosticsLog.log"\r\nContent-Type: text/plain)?\r\n\r\n""");
+            Assert.True(heading.Success, part);
+            form.Add(heading.Groups[1].Value, part[heading.Length..]);
+        }
+        return form;
+    }
+}
