@@ -114,7 +114,7 @@ public sealed class OfferTests
         });
     }
 
-    /// <summary>Starts the app for the given time, and waits until the home screen has made its offer.</summary>
+    /// <summary>Starts the app for the given time, and plays on at the home screen.</summary>
     static void Launch(TestDevice device, int count, Action<App> atHome)
     {
         var file = Path.Combine(device.DataFolder, "preferences.json");
@@ -123,9 +123,7 @@ public sealed class OfferTests
         File.WriteAllText(file, preferences.ToJsonString());
         device.Run(app =>
         {
-            app.OpenFromHome();
-            app.WaitUntil(() => QuilloraHomeScreenController.IsIntroAnimationDone);
-            app.Wait(0.8f);
+            app.StartAndAwaitOffer();
             atHome(app);
         });
     }

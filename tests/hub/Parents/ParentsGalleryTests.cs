@@ -32,9 +32,7 @@ public sealed class ParentsGalleryTests
 
     static void ShowPopups(App app, Action<string> look)
     {
-        app.OpenFromHome();
-        app.WaitFor("Star4");
-        app.Wait(0.6f);
+        app.StartAndAwaitOffer();
         app.Tap("Star4");
         look("rating");
         app.Tap("LaterButton");

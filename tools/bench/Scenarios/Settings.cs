@@ -1,4 +1,4 @@
-namespace Quillora.Bench.Scenarios;
+namespace Quillora.Bench;
 
 /// <summary>A parent scrolls through the settings.</summary>
 sealed class Settings : Scenario

@@ -20,6 +20,14 @@ static class ParentMoves
             foreach (var digit in $"{year}") app.Tap("Key" + digit);
         }
 
+        /// <summary>Leaves open whichever popup the home screen brings up.</summary>
+        public void StartAndAwaitOffer()
+        {
+            app.Start();
+            app.WaitUntil(() => QuilloraHomeScreenController.IsIntroAnimationDone);
+            app.Wait(0.8f);
+        }
+
         public void OpenSettings()
         {
             app.OpenFromHome();
