@@ -37,6 +37,18 @@ public static class Maths
         return distance <= step || distance == 0 ? to : from + (to - from) / distance * step;
     }
 
+    /// <summary>A step of a spring that does not swing: it trails a moving target by about <paramref name="lag"/> seconds.</summary>
+    /// <param name="velocity">The spring's own state, to be kept from step to step.</param>
+    public static Vector3 Trail(Vector3 from, Vector3 to, ref Vector3 velocity, float lag, float seconds)
+    {
+        if (seconds <= 0) return from;
+        var stiffness = 2 / MathF.Max(lag, 1e-4f);
+        var decay = MathF.Exp(-stiffness * seconds);
+        var pull = (velocity + (from - to) * stiffness) * seconds;
+        velocity = (velocity - pull * stiffness) * decay;
+        return to + (from - to + pull) * decay;
+    }
+
     /// <summary>The unit vector at an angle, in degrees counter-clockwise from the right.</summary>
     public static Vector2 Direction(float degrees) => new(MathF.Cos(degrees * ToRadians), MathF.Sin(degrees * ToRadians));
 
