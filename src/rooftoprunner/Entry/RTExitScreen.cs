@@ -1,0 +1,14 @@
+namespace rooftoprunner;
+
+/// <summary>Goes back to the hub, and drops all that the runner kept alive.</summary>
+public sealed class RTExitScreen : Component
+{
+    public void OnLaunchSceneClicked() => Stage.LoadAsync(Constants.Scene_loading);
+
+    protected override void OnStarted()
+    {
+        GameExit.ToHub();
+        AudioController.Instance.Purge();
+        LoadingScene.instance?.UnloadBundle();
+    }
+}
