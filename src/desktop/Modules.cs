@@ -8,5 +8,6 @@ public static class Modules
         new quillora.HubModule(),
         new DirectionalCoding.DirectionalCodingModule(),
         new CometBlaster.ShooterModule(),
+        new rooftoprunner.RooftopRunnerModule(),
     ];
 }

@@ -5,9 +5,9 @@ static class MapPanel
 {
     const int Columns = 5;
     const int Pages = 2;
-    const float Gap = 20;
+    const float Gap = 28;
 
-    static readonly Vector2 Cell = new(250, 280);
+    static readonly Vector2 Cell = new(250, 276);
     static readonly Vector2 Page = new(Columns * (Cell.X + Gap), 2 * (Cell.Y + Gap) + 70);
 
     static readonly RigAnimation Wobble = new RigAnimation("idle", 3).Breathe("sweet", 0.012, -0.02, cycles: 2)
@@ -23,8 +23,8 @@ static class MapPanel
         var pager = new ScrollSnap
         {
             _numberOfLevels = Columns, _totalTurnCounts = Pages - 1, _gridLayoutGroup = grid, _rt = content,
-            _leftBtn = RoundButton.Left(null).Silent().At(-690, 30).As(out var left),
-            _rightBtn = RoundButton.Right(null).Silent().At(860, 30).As(out var right),
+            _leftBtn = RoundButton.Left(null).Silent().At(-700, 30).As(out var left),
+            _rightBtn = RoundButton.Right(null).Silent().At(866, 30).As(out var right),
         };
         (left.Get<Button>().Clicked, right.Get<Button>().Clicked) = (pager.OnLeftScroll, pager.OnRightScroll);
 
@@ -41,9 +41,9 @@ static class MapPanel
         return new Node("MapPanel", map,
             new Node("Map", map._scrollRect, new Clipper(), pager, content,
                 new BoxCollider(Page.X, Page.Y) { IsTrigger = true, Meets = [], TakesPointer = false },
-                new AssignLayer(AssignLayer.layerName.CameraUI)).Sized(Page.X, Page.Y).At(85, 0),
-            new Node("Titles", [.. titles.Values, new Node("Star", star, Ui.Picture("kit/items#star"), Effects.Twinkles(150, 150, 3))])
-                .Anchored(Anchor.Top).At(40, -118).Scaled(0.88f),
+                new AssignLayer(AssignLayer.layerName.CameraUI)).Sized(Page.X, Page.Y).At(85, -10),
+            new Node("Titles", [.. titles.Values, new Node("Star", star, Ui.Picture("kit/items#star").Scaled(0.7f), Effects.Twinkles(150, 150, 3))])
+                .Anchored(Anchor.Top).At(85, -128).Scaled(0.86f),
             CaptainZeph.Create("idle-happy").With(new ModifyRigSkin()).At(-760, -470).Scaled(0.52f),
             left, right, purse,
             RoundButton.Home(() => UIController.Instance.OnExitButtonClick()).Silent().InCorner(Anchor.TopLeft),
@@ -57,14 +57,15 @@ static class MapPanel
         .Hidden();
 
     static Node Highlight() => new Node("selectionImg", new Unarranged(),
-        Ui.Picture(Art.Of("map#highlight")).Pulsing(0.08f), Effects.Rays(Ramp.Gold.Base).Scaled(0.46f), Effects.Twinkles(280, 280));
+        Ui.Picture(Art.Of("map#highlight")).Scaled(0.88f).Pulsing(0.03f).Spinning(), Effects.Twinkles(280, 280));
 
     static Node Item()
     {
         var face = new Node("Face", new Image(Art.Of("map#house-1")), Label.Title("", 96).At(0, -38)).Stretched();
         return new Node("Level", new Button(null), new Squash { Face = face, Click = null },
             face,
-            new Node("Lock", new Button(null), Ui.Picture(Art.Of("map#shutter")).At(0, -42), Ui.Picture("kit/items#lock").At(0, -34).Scaled(0.66f))
-                .Stretched().Hidden()).Sized(Cell.X, Cell.Y);
+            new Node("Lock", new Button(null),
+                Ui.Picture(Art.Of("map#shutter")).At(0, -42),
+                Ui.Picture("kit/items#lock").At(76, -76).Scaled(0.62f).Turned(-10)).Stretched().Hidden()).Sized(Cell.X, Cell.Y);
     }
 }

@@ -13,7 +13,7 @@ static class StorySet
     public static Node Backdrop(string place) => new("Backdrop",
         Art.View($"skies/{place}"),
         Art.View($"towns/{place}#far").At(-1100, -500).Scaled(1.1f),
-        Art.View($"towns/{place}#near").At(-1100, -620).Scaled(1.1f));
+        Art.View($"towns/{place}#near").At(-1100, -720).Scaled(1.1f));
 
     public static Node Building(string name, float left) => Art.View($"buildings/{name}").At(left, Roof).Scaled(BuildingScale);
 

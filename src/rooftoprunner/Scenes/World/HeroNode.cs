@@ -3,7 +3,7 @@ namespace rooftoprunner;
 /// <summary>Captain Zeph as the runner. His origin is the middle of his body.</summary>
 static class HeroNode
 {
-    const float Size = 0.3f;
+    const float Size = 0.33f;
     const float HalfHeight = 0.95f;
     const float HalfWidth = 0.45f;
 
@@ -33,12 +33,12 @@ static class HeroNode
             new Node("Dust", Bursts.Dust().As(out var dust)).At(-0.3f, 0.1f - HalfHeight),
             new Node("SlideTrail", Bursts.Glitter().As(out var slide)).At(-0.2f, 0.15f - HalfHeight),
             new Node("FlyTrail", Bursts.Slipstream()).At(-0.7f, 0).Hidden().As(out var flyTrail),
-            Art.View("pickups#shield").At(0, 0.15f).Spinning(-120).Pulsing(0.05f, 0.4f).Hidden().As(out var shield),
-            Dizzy().At(0.1f, 1.45f).Hidden().As(out var dizzy),
+            Art.View("pickups#shield").At(0, 0.25f).Scaled(1.08f).Spinning(-120).Pulsing(0.05f, 0.4f).Hidden().As(out var shield),
+            Dizzy().At(0.1f, 1.65f).Hidden().As(out var dizzy),
             magnet,
             new PlayerController
             {
-                _normalSpeed = 8, _invinsibleSpeed = 10, _flySpeed = 11, _flyValues = [3.3f, 0.9f], PlayerHealthBufferTime = 1.4f,
+                _normalSpeed = 8, _invinsibleSpeed = 10, _flySpeed = 11, _flyValues = [3, 0.8f], PlayerHealthBufferTime = 1.4f,
                 Rb = body, _groundCheck = feet, _checkRadius = 0.28f, _whatIsGround = [Constants.Layer_platform],
                 _playerNormalTrail = dust, PlayerReachFlagTrail = slide, _flySpeedTrail = flyTrail,
                 _playerShieldEffect = shield, _playerDizzyEffect = dizzy,

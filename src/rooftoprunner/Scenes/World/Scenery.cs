@@ -22,7 +22,7 @@ static class Scenery
 
     public static Template[] Towns() => [.. Places.Select(place => new Template($"Environment_{place.Name}", () => new Node("Town",
         Layer("Clouds", 0.93f, Clouds(place.Clouds)).In(SortingLayer.Clouds),
-        Layer("Far", 0.86f, Row(place.Name, -4.7f, "far", "far")).In(SortingLayer.FarTown),
+        Layer("Far", 0.86f, Row(place.Name, -3.9f, "far", "far")).In(SortingLayer.FarTown),
         Layer("Near", 0.68f, Row(place.Name, -6.55f, "near", "near2")).In(SortingLayer.NearTown))))];
 
     /// <summary>What lies behind the map: the first town, seen from a bakery's roof.</summary>
@@ -33,7 +33,7 @@ static class Scenery
             Art.View("towns/clouds#cloud-balloon").At(-8.8f, 2).Bobbing(0.3f, 6)).In(SortingLayer.Clouds),
         new Node("Far", Art.View("towns/morning#far").At(-14, -6), Art.View("towns/morning#far").At(StripWidth - 14, -6))
             .In(SortingLayer.FarTown),
-        new Node("Near", Art.View("towns/morning#near").At(-12, -7.4f), Art.View("towns/morning#near2").At(StripWidth - 12, -7.4f))
+        new Node("Near", Art.View("towns/morning#near").At(-12, -8.4f), Art.View("towns/morning#near2").At(StripWidth - 12, -8.4f))
             .In(SortingLayer.NearTown),
         Art.View("buildings/bakery").At(-15.4f, -5.15f),
         Art.View("buildings/garden").At(0.6f, -5.15f)).At(-6.2f, 0);
