@@ -74,6 +74,8 @@ public sealed partial class QuilloraHomeScreen : Component
             .OnStart(() => TWAudioManager.Instance.PlayOneShot(slideIn))
             .Then(() =>
             {
+                // The view would otherwise glide on, springing back from the overshoot.
+                scrollRect.Stop();
                 Visits.IsIntroAnimationDone = Visits.ShowThemePopup = true;
                 ShowPopup();
             });

@@ -17,8 +17,7 @@ static class ArcadeScene
         Node[] icons = [.. InAppIcons(), .. ExternalGames.Select(game => ExternalIcon(game, soon))];
         var grid = Ui.Grid(4, Vector2.One, 0).WithAll(icons.Select(icon => new Node(icon.Name, icon)));
         var title = new SoundSource { Clip = Voices.Get("Joyhall_VO", "Title") };
-        var house = RoundButton.Dome("HouseButton", JoyhallHomeScreen.HouseButtonClicked, Ramp.Leaf,
-            SpriteView.Of($"{Sheet}#house").At(0, 8).Scaled(0.9f));
+        var house = Buttons.Of("HouseButton", $"{Sheet}#house", JoyhallHomeScreen.HouseButtonClicked).Scaled(0.88f);
         return
         [
             new Node("JoyhallHomeScreenController", new JoyhallHomeScreenController()),
@@ -27,7 +26,7 @@ static class ArcadeScene
                 Marquee().Anchored(Anchor.Top).At(0, -112),
                 grid.Scaled(GridScale).At(0, -100),
                 RoundButton.Back(JoyhallHomeScreen.GoBackToHomeScreen).Silent().InCorner(Anchor.TopLeft),
-                house.Silent().Anchored(Anchor.TopLeft).At(285, -110),
+                house.Silent().Anchored(Anchor.TopRight).At(-470, -112),
                 CoinCounter.Create(out var coins).Anchored(Anchor.TopRight).At(-185, -105)).Stretched()),
             new Node("JoyhallHomeScreen",
                 title,
@@ -102,7 +101,7 @@ static class ArcadeScene
     static Node Promise(string name)
     {
         var face = new Node("Face", Tiles.Card(Sheet, name), SpriteView.Of(Tiles.HeroOf(Sheet, name)));
-        foreach (var picture in face.FindAll<Visual>()) picture.Color = "#A99CD8";
+        foreach (var picture in face.FindAll<Visual>()) picture.Color = "#C6BAEE";
         return face.Scaled(0.78f).With(
             Tiles.Caption("Soon", Ramp.Cloud, 46, width: 240).At(0, -119),
             SpriteView.Of("hub/home/tiles#clock").At(166, -124).Turned(-10));

@@ -19,5 +19,7 @@ static class Backdrops
 
     public static Node Hall() => new("Hall", SpriteView.Of("hub/places/hall"), Effects.Twinkles(1900, 800, perSecond: 7).At(0, 60));
 
+    public static Node Sky(string name) => SpriteView.Of($"kit/loading#{name}");
+
     public static Node Thing(string name) => SpriteView.Of($"hub/places/things#{name}");
 }

@@ -23,11 +23,11 @@ static class CookingScene
         var grid = Ui.Grid(Dishes.Length, new Vector2(330, 350), 0).WithAll(icons.Select(icon => new Node(icon.Name, icon)));
         var menu = new WhiskoHomeScreen
         {
-            iconInfo = new(new([.. Dishes.Select(dish => dish.Name)]), phoneInfo: new(40, 5, 50), tabletInfo: new(30, 3, 0)),
+            iconInfo = new(new([.. Dishes.Select(dish => dish.Name)]), phoneInfo: new(40, 5, 30), tabletInfo: new(30, 3, 0)),
             thumbnailList = icons,
             thumbnailRotationValue = [.. Dishes.Select(dish => dish.Tilt)],
             gridLayout = grid.Get<GridLayout>(),
-            titleParent = new Node("TitleParent").Anchored(Anchor.Top).At(0, -136).Scaled(0.95f),
+            titleParent = new Node("TitleParent").Anchored(Anchor.Top).At(0, -160).Scaled(0.92f),
             backButton = RoundButton.Back(WhiskoHomeScreen.Exit).Silent().InCorner(Anchor.TopLeft).Scaled(0),
             defaultProp = Thing("fruit-bowl").At(420, -420),
             themeProp = ThemeProp().At(420, -430),
@@ -37,7 +37,7 @@ static class CookingScene
             titleScrollSFX = new SoundSource { Clip = "hub/cooking/unroll" },
         };
         return new Node("Whisko", new Canvas { SortingOrder = 1 }, menu.titleVO, menu.titleSFX, menu.titleScrollSFX, menu,
-            Playmates.Zeph(0.46f, CaptainZeph.Chef).At(-720, -500),
+            Playmates.Zeph(0.44f, CaptainZeph.Chef).At(-580, -515),
             RollingPin(menu).At(-20, -390),
             Mixer().At(760, -440),
             menu.defaultProp.Hidden(),
@@ -71,7 +71,7 @@ static class CookingScene
 
     static Node ThemeProp() => HubTheme.IsDefault ? new Node("ThemeProp") : new Node("ThemeProp",
         Festive.Mascot(HubTheme.Current).Scaled(0.55f),
-        Festive.Charm(HubTheme.Current).At(-760, 30).Scaled(0.8f).Swaying(6, 2));
+        Festive.Charm(HubTheme.Current).At(-1220, 40).Scaled(0.8f).Swaying(6, 2));
 
     static Node RollingPin(WhiskoHomeScreen menu)
     {

@@ -60,12 +60,12 @@ static class Festive
 
     public static Node IntroPopup(string theme)
     {
-        var sticker = new Node("Sticker", Mascot(theme).At(0, -230).Scaled(1.15f)).At(0, -10);
+        var sticker = new Node("Sticker", Mascot(theme).At(0, -240).Scaled(1.05f)).At(0, -10);
         var card = Popup.Panel(Colours[theme], 1040, 760,
-            Effects.Rays(Ramp.Gold.Light).At(0, -20).Scaled(0.72f),
-            Ui.Picture(Art("bunting")).At(0, 200).Scaled(1.45f, 1.2f),
-            Token(theme).At(-320, -150).Scaled(1.35f).Turned(12).Swaying(8, 2),
-            Charm(theme).At(320, -150).Scaled(1.35f).Turned(-10).Swaying(8, 2.3f),
+            SpriteView.Of(Art($"{theme}-stage")),
+            Ui.Picture(Art("bunting")).At(0, 215).Scaled(1.5f, 1.2f),
+            Token(theme).At(-310, -162).Scaled(1.35f).Turned(12).Swaying(8, 2),
+            Charm(theme).At(310, -156).Scaled(1.35f).Turned(-10).Swaying(8, 2.3f),
             sticker,
             Popup.Ribbon(Tiles.Text(theme), Ramp.Red, width: 900),
             Effects.Twinkles(860, 520, perSecond: 8)).At(0, -20).Scaled(0);
@@ -81,13 +81,13 @@ static class Festive
     static Node[] EggHunt() =>
     [
         SpriteView.Of(Art("easter-eggs")).Placed(860, 1050),
-        SpriteView.Of(Art("easter-basket")).Placed(1750, 1000).Scaled(0.8f),
+        SpriteView.Of(Art("easter-basket")).Placed(1700, 960).Scaled(0.8f),
         SpriteView.Of(Art("easter-eggs")).Placed(2040, 960),
         SpriteView.Of(Art("easter-eggs")).Placed(3480, 1050).Scaled(-1.1f, 1.1f),
     ];
 
     static Node[] Tokens(string theme) =>
-        [Token(theme).Placed(900, 1020).Scaled(0.55f), Token(theme).Placed(1750, 960).Scaled(0.8f), Token(theme).Placed(3480, 1010).Scaled(0.7f)];
+        [Token(theme).Placed(900, 1020).Scaled(0.55f), Token(theme).Placed(1700, 930).Scaled(0.8f), Token(theme).Placed(3480, 1010).Scaled(0.7f)];
 
     static Node Globe()
     {

@@ -63,13 +63,11 @@ static class HomeScene
 
     static Node Holder(string name) => new Node(name).Anchored(Anchor.TopLeft);
 
-    static Node Strip(Node props) => Ui.Row(36,
-            Icon("STEM", Ramp.Sky, tilt: 2.5f, sticker => new GameInfo
+    static Node Strip(Node props) => Ui.Row(40,
+            Icon("STEM", Ramp.Sky, tilt: 2.5f, _ => new GameInfo
             {
                 gameName = stem.AssetBundle_Loader.SceneName,
                 NewStickerID = stem.StemHomeScreenController.NewTagKey,
-                isFestive = true,
-                festiveStickerParent = sticker,
             }),
             Icon("Cooking", Ramp.Pink, tilt: 0, sticker => new GameInfo
             {
@@ -80,16 +78,16 @@ static class HomeScene
             Icon("Arcade", Ramp.Gold, tilt: -2.5f, _ => new GameInfo { gameName = JoyhallHomeScreen.SceneName }),
             Holder("Friends").With(
                 new Unarranged(),
-                Playmates.Zeph(0.92f, Festive.Costume).Placed(340, 1000),
+                Playmates.Zeph(0.92f, Festive.Costume).Placed(330, 1000),
                 Playmates.Frog().Placed(2380, 990),
                 Playmates.Bixo(0.85f).Placed(3660, 1010)),
             props.With(new Unarranged()))
-        .Named("Strip").Sized(StripWidth, Screen.ShortSide).Aligned(Align.Left).Padded(new Padding { Left = 610, Top = 10 });
+        .Named("Strip").Sized(StripWidth, Screen.ShortSide).Aligned(Align.Left).Padded(new Padding { Left = 600, Top = 0 });
 
     static Node Icon(string name, Ramp colour, float tilt, Func<Node, GameInfo> script)
     {
         var sticker = new Node("StickerParent").At(-156, 214);
-        var face = Tiles.Tall(Sheet, name, colour).With(sticker, Tiles.NewTag().At(146, -86));
+        var face = Tiles.Tall(Sheet, name, colour).With(sticker, Tiles.NewTag().At(-140, 222).Turned(12));
         face.Child("Caption").With(new ThemedText { halloweenFontColor = Ramp.Gold.Light, summerFontColor = Ramp.Cream.Base });
         return Tiles.Touchable(name, new Node("Squashed", face.Turned(tilt).Scaled(1.02f)), 392, 490).With(script(sticker));
     }

@@ -30,18 +30,19 @@ static class IntroScene
 
     static Shot Flight() => new Shot(ShotSeconds,
             Backdrops.Clouds().Anchored(Anchor.Centre).Sized(1920, 1080),
-            new Node("Sun", Effects.Rays(Color.White.WithAlpha(0.5f)).Scaled(1.3f), Sky("sun")).At(-620, 300),
-            Sky("island").At(560, 150).Scaled(1.9f).Bobbing(10),
-            Sky("birds").As(out var birds),
+            new Node("Sun", Effects.Rays(Color.White.WithAlpha(0.5f)).Scaled(1.3f), Backdrops.Sky("sun")).At(-620, 300),
+            Backdrops.Sky("rainbow").At(470, 200).Scaled(1.25f),
+            SpriteView.Of("hub/intro/island").At(470, 20).Scaled(0.95f).Bobbing(10),
+            Backdrops.Sky("birds").As(out var birds),
             new Node("Balloon",
-                Sky("balloon"),
+                Backdrops.Sky("balloon"),
                 new Node("Rider", new Clipper(), CaptainZeph.Create("wave").At(0, -165).Scaled(0.36f)).Sized(400, 260).At(0, -160),
-                Sky("basket").At(0, -280)).As(out var balloon),
-            Sky("cloud").Scaled(1.5f).As(out var cloud))
-        .Animate(balloon, clip => clip.Move((0, -820, -220), (2.2, -120, 110), (ShotSeconds, 20, 130)).Sway(4, cycles: 1.5))
+                Backdrops.Sky("basket").At(0, -280)).As(out var balloon),
+            Backdrops.Sky("cloud").Scaled(1.5f).As(out var cloud))
+        .Animate(balloon, clip => clip.Move((0, -900, -300), (2.2, -340, 0), (ShotSeconds, -200, 20)).Sway(4, cycles: 1.5))
         .Move(birds, (0, 100, 300), (ShotSeconds, 330, 370, Ease.Linear))
         .Move(cloud, (0, 300, -260), (ShotSeconds, -760, -260, Ease.Linear))
-        .Zoom((0.8, 1), (ShotSeconds, 1.5)).Pan((0.8, 0, 0), (ShotSeconds, 110, 20))
+        .Zoom((0.8, 1), (ShotSeconds, 1.2)).Pan((0.8, 0, 0), (ShotSeconds, 140, 30))
         .Play(0.1, "kit/whoosh", 0.5f);
 
     static Shot Workshop() => new Shot(ShotSeconds,
@@ -62,6 +63,7 @@ static class IntroScene
 
     static Shot Bakery() => new Shot(ShotSeconds,
             Backdrops.Kitchen(),
+            SpriteView.Of(Festive.Art("bunting")).At(-370, 480).Scaled(1.25f),
             CaptainZeph.Create("idle-happy", CaptainZeph.Chef).At(-560, -440).Scaled(0.85f).As(out var chef),
             Backdrops.Thing("pancakes").At(-110, -250).Scaled(1.3f).As(out var pancakes),
             SpriteView.Of("hub/home/tiles#cooking-hero").At(690, -240).Scaled(1.1f).As(out var cupcake),
@@ -77,8 +79,8 @@ static class IntroScene
             Backdrops.Thing("cabinet").At(-590, -410).Scaled(1.2f),
             SpriteView.Of("hub/home/tiles#arcade-hero").Scaled(1.25f).As(out var saucer),
             Bixo.Create("cheer").At(500, -470).Scaled(-0.8f, 0.8f),
-            CaptainZeph.Create("dance").At(-40, -460).Scaled(0.9f).As(out var zeph),
-            Effects.Stars(14).At(-40, 100).Scaled(2).As(out var stars))
+            Effects.Stars(14).At(-40, 100).Scaled(2).As(out var stars),
+            CaptainZeph.Create("dance").At(-40, -460).Scaled(0.9f).As(out var zeph))
         .Animate(saucer, clip => clip.Move((0, 1200, 260), (1.2, 520, 80, Ease.OutBack)).Bob(0, 14, cycles: 3).Sway(7, cycles: 2))
         .ActOnce(zeph, (0.3, "jump")).Act(zeph, (1.5, "disco")).Play(0.5, "kit/boing", 0.4f).Show(stars, from: 0.7)
         .Zoom((0, 1.12), (ShotSeconds, 1));
@@ -87,10 +89,8 @@ static class IntroScene
             Land.Picture(ThemeManager.kDefaultTheme),
             CaptainZeph.Create("wave").At(-520, -470).Scaled(0.9f),
             Bixo.Create("wave").At(560, -420).Scaled(-1, 1),
-            new Node("Logo", Logo.Rig(HubTemplates.LanguageFolder, ThemeManager.kDefaultTheme, "wave")).At(110, 250).Scaled(1.35f).As(out var logo),
+            new Node("Logo", Logo.Rig(HubTemplates.LanguageFolder, ThemeManager.kDefaultTheme, "wave")).At(150, 290).Scaled(1.3f).As(out var logo),
             Effects.ConfettiRain().At(0, 580))
         .PopIn(logo, 0.4).Play(0.4, "kit/confetti", 0.5f)
         .Zoom((0, 1.1), (1.5, 1));
-
-    static Node Sky(string name) => SpriteView.Of($"kit/loading#{name}");
 }

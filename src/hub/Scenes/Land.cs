@@ -14,11 +14,11 @@ static class Land
 
     static readonly (string Name, float X, float Y, float Scale)[] Trees =
     [
-        ("other-tree", -260, 850, 1), ("tree", 20, 830, 0.95f), ("other-tree", 2050, 830, 0.8f), ("tree", 2290, 850, 1.1f),
-        ("other-tree", 2860, 826, 0.75f), ("treehouse", 3330, 900, 1), ("tree", 3860, 860, 1.05f), ("other-tree", 4200, 840, 0.9f),
+        ("other-tree", -480, 850, 1), ("tree", -190, 830, 0.95f), ("tree", 2010, 830, 0.9f), ("other-tree", 2210, 816, 0.65f),
+        ("treehouse", 3330, 900, 1), ("tree", 3860, 860, 1.05f), ("other-tree", 4200, 840, 0.9f),
     ];
 
-    static readonly float[] Leaves = [-620, 20, 1900, 3000, 4370, 5000];
+    static readonly float[] Leaves = [-620, 0, 1960, 2420, 4430, 5000];
 
     public static Node Placed(this Node node, float x, float y) => node.At(x, -y);
 
@@ -58,9 +58,9 @@ static class Land
     static Node Part(string theme, string name) => SpriteView.Of($"hub/theme/land-{theme}#{name}");
 
     static Node SunOrMoon(string theme) =>
-        (theme == ThemeManager.kHalloweenTheme ? Scenery("moon") : SpriteView.Of("kit/loading#sun")).Placed(390, 170).Scaled(0.9f).Swaying(6, 5);
+        (theme == ThemeManager.kHalloweenTheme ? Scenery("moon") : Backdrops.Sky("sun")).Placed(390, 170).Scaled(0.9f).Swaying(6, 5);
 
-    static Node Birds() => SpriteView.Of("kit/loading#birds").Placed(120, 300).Drifting(34, -200, 2400).Bobbing(8, 1.5f);
+    static Node Birds() => Backdrops.Sky("birds").Placed(120, 300).Drifting(34, -200, 2400).Bobbing(8, 1.5f);
 
     static Node Balloon() => Scenery("balloon").Placed(2080, 250).Scaled(0.7f).Bobbing(18, 6, width: 20).Swaying(4);
 

@@ -5,10 +5,11 @@ static class Playmates
 {
     public static Node Zeph(float scale, string? skin)
     {
-        var rig = CaptainZeph.Rig("idle-happy", skin);
+        var waiting = ZephMoves.Wave.Then(ZephMoves.Idle).Then(ZephMoves.Point).Then(ZephMoves.IdleHappy).Then(ZephMoves.Idle);
+        var rig = CaptainZeph.Rig("waiting", skin, waiting.Named("waiting"));
         rig.Show("shadow", "soft");
         var hello = Voices.Get("Home_VO", "Hello") ?? "kit/boing";
-        return Touchable("Zeph", rig, scale, new Vector2(400, CaptainZeph.Height), ["wave", "jump", "thumbs-up", "cheer"], hello);
+        return Touchable("Zeph", rig, scale, new Vector2(400, CaptainZeph.Height), ["jump", "wave", "thumbs-up", "cheer"], hello);
     }
 
     public static Node Bixo(float scale) =>

@@ -18,7 +18,7 @@ static class StemScenes
     public static IEnumerable<Node> Home()
     {
         var grid = Ui.Grid(0, Cell, 52,
-            Icon("Rocket", Ramp.Violet, level: 1, "CodingGameLoader", StemHomeScreenController.FirstCodingGame, "orbitsaviour"),
+            Icon("Rocket", Ramp.Sky, level: 1, "CodingGameLoader", StemHomeScreenController.FirstCodingGame, "orbitsaviour"),
             Icon("Car", Ramp.Red, level: 2, "CodingGameLoader", "OrbitSaviourCar", "orbitsaviour"),
             Icon("LogicTrek", Ramp.Leaf, level: 3, "LogicTrekLoader", "LogicTrek", "logictrek", isNew: true,
                 CaptainZeph.Create("walk").At(-62, -46).Scaled(0.42f)),
