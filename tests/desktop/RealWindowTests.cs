@@ -6,15 +6,21 @@ public sealed class RealWindowTests
 {
     const string Sample = "Quillora.Sample.dll";
 
-    [HubFact]
-    public void TheAppStartsMovesAndCloses()
+    [Fact]
+    public void AChildGetsFromTheSplashToASectionAndBack()
     {
         using var display = new VirtualDisplay();
         var program = new RunningProgram(display, "quillora.dll");
 
         var colours = new HashSet<(int, int, int)>();
         VirtualDisplay.Until("the picture has changed a few times", () => colours.Add(program.ColourAt(640, 360)) && colours.Count > 3);
-        program.Click();
+
+        program.ClickUntil(1207, 647, "Playing the intro animation");
+        program.WaitForLine("Showing Theme Intro popup");
+        program.ClickUntil(560, 360, "STEM Clicked");
+        VirtualDisplay.Until("the moon's night sky is drawn", () => program.ColourAt(200, 20) is ( > 15 and < 70, < 70, > 70 and < 170));
+        program.ClickUntil(73, 73, "Exit Screen: calling unload");
+        VirtualDisplay.Until("the home screen's grass is drawn", () => program.ColourAt(960, 530) is ( < 200, > 180, < 140));
         program.Close();
     }
 

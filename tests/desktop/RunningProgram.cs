@@ -30,6 +30,16 @@ sealed class RunningProgram
 
     public void Click(int times = 1) => display.Xdotool("click", "--repeat", $"{times}", "--delay", "40", "1");
 
+    /// <summary>Clicks a pixel again and again, since its button may still be on its way in, until the program prints a line.</summary>
+    public void ClickUntil(int x, int y, string line) => VirtualDisplay.Until($"a click brings \"{line}\"", () =>
+    {
+        if (Output.Contains(line)) return true;
+        PointAt(x, y);
+        Click();
+        Thread.Sleep(250);
+        return false;
+    });
+
     /// <summary>Points at a pixel of the window, wherever the window manager has put it by now, and reads the screen there.</summary>
     public (int Red, int Green, int Blue) ColourAt(int x, int y)
     {

@@ -8,8 +8,8 @@ static class IntroScene
     public static IEnumerable<Node> Build()
     {
         var video = new Node("VideoCanvas",
-            new Canvas { SortingOrder = 1, ReferenceSize = IntroVideoScene.ReferenceSize }.As(out var canvas),
-            new Node("Viewport", new Cutscene(Story()).As(out var player)).Sized(667, 375).As(out var viewport)).Hidden();
+            new Canvas { SortingOrder = 1 }.As(out var canvas),
+            new Node("Viewport", new Cutscene(Story()).As(out var player)).As(out var viewport)).Hidden();
         var controls = new Node("Controls", new Canvas { SortingOrder = 2 }, Ui.Cover(Color.Black).As(out var bg));
         var skip = RoundButton.Skip(null).InCorner(Anchor.BottomRight).With(new PopIn()).Hidden();
         var narration = new SoundSource();

@@ -3,10 +3,10 @@ namespace quillora;
 /// <summary>Plays the intro with its narration, and lets the child skip it: on the very first launch, only after a while.</summary>
 public sealed class IntroVideoScene : Component
 {
-    /// <summary>The size of screen that the picture is laid out for; one of its sides is fitted to the real one.</summary>
-    public static readonly Vector2 ReferenceSize = new(812, 375);
-
     const float FirstLaunchSkipDelay = 4;
+
+    /// <summary>The size of screen that the picture is laid out for; one of its sides is fitted to the real one.</summary>
+    static readonly Vector2 ReferenceSize = new(812, 375);
 
     bool isOver;
 
@@ -51,6 +51,7 @@ public sealed class IntroVideoScene : Component
     {
         yield return Wait.EndOfFrame;
         var pictureAspect = Story.StageSize.X / Story.StageSize.Y;
+        videoPlayerCanvas.ReferenceSize = ReferenceSize;
         videoPlayerCanvas.Match = DeviceInfo.IsPhone ? 1 : 0;
         videoPlayerViewport.Rect.Size = DeviceInfo.IsPhone
             ? new Vector2(pictureAspect, 1) * ReferenceSize.Y

@@ -71,6 +71,7 @@ public sealed partial class StemHomeScreenController : Component
         instance = this;
         setIcons();
         homeBtn.Sprite = Locale.Code == Locale.English ? homeBtnEnglish : homeBtnOther;
+        Touches.AllowsSeveral = true;
         CheckForRemoteConfig();
         comingSoon.Hide();
         coinText.Value = Wallet.Coins;
