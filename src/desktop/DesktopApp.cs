@@ -6,6 +6,9 @@ namespace Quillora.Desktop;
 /// <summary>The program from its first line to its exit code.</summary>
 public static class DesktopApp
 {
+    /// <summary>What the program prints once its first frame is on the screen.</summary>
+    public const string FirstPictureLine = "The window is open";
+
     public static int Run(IEnumerable<IModule> modules, string[] arguments)
     {
         if (Options.Parse(arguments) is not { } options) return Refuse(Options.Usage, exitCode: 2);

@@ -16,6 +16,7 @@ sealed class FrameLoop(Window window)
         var view = new PhoneView(window);
         window.WaitForDisplay(true);
 
+        var hasDrawn = false;
         var lastFrame = Stopwatch.GetTimestamp();
         for (input.Poll(); !Loop.IsQuitRequested; input.Poll())
         {
@@ -33,6 +34,8 @@ sealed class FrameLoop(Window window)
 
             Loop.Advance((float)elapsed.TotalSeconds);
             view.Present();
+            if (!hasDrawn) Log.Info(DesktopApp.FirstPictureLine);
+            hasDrawn = true;
 
             // Software OpenGL does not wait for the display, and would draw frames that nobody sees.
             var spare = TimeSpan.FromSeconds(1 / window.RefreshRate) - Stopwatch.GetElapsedTime(frame) - SleepSlack;

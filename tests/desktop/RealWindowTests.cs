@@ -17,6 +17,12 @@ public sealed class RealWindowTests
 
         program.ClickUntil(1207, 647, "Playing the intro animation");
         program.WaitForLine("Showing Theme Intro popup");
+        VirtualDisplay.Until("the popup dims the sky", () => program.ColourAt(1100, 20) is (_, _, < 170));
+        VirtualDisplay.Until("a click beside the popup closes it", () =>
+        {
+            program.Click();
+            return program.ColourAt(1100, 20) is (_, _, > 220);
+        });
         program.ClickUntil(560, 360, "STEM Clicked");
         VirtualDisplay.Until("the moon's night sky is drawn", () => program.ColourAt(200, 20) is ( > 15 and < 70, < 70, > 70 and < 170));
         program.ClickUntil(73, 73, "Exit Screen: calling unload");

@@ -57,7 +57,6 @@ public sealed class SectionTests
         app.Press("Rocket");
         app.LoseFocus();
         app.RegainFocus();
-        app.Release();
         app.Wait(1);
         Assert.Equal(StandIns.StemMenu, app.Scene);
 

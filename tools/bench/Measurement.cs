@@ -9,12 +9,12 @@ sealed record Measurement(double Median, double Percentile95, double Worst, doub
         $"{name,-20} {Median,7:0.0} {Percentile95,7:0.0} {Worst,7:0.0} {Percentile95 / floor.Percentile95,8:0.0} "
         + $"{Logic,7:0.000} {Bytes,11:0} {ResidentMegabytes,6:0} MB";
 
-    public IEnumerable<string> MissedBudgets(Measurement floor)
+    public IEnumerable<string> MissedBudgets(Measurement floor, long mostMegabytes)
     {
         if (Percentile95 > 5 * floor.Percentile95) yield return "the 95th percentile is over 5 times the floor's";
         if (Worst > 50) yield return "a frame took over 50 ms";
         if (Logic > 0.5) yield return "a step takes over 0.5 ms";
         if (Bytes > 1024) yield return "a step allocates over 1 KB";
-        if (ResidentMegabytes > 450) yield return "over 450 MB are resident";
+        if (ResidentMegabytes > mostMegabytes) yield return $"over {mostMegabytes} MB are resident";
     }
 }

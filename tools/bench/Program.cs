@@ -6,6 +6,7 @@ const string MeasureFlag = "--measure";
 var scenarios = Scenario.All().ToDictionary(scenario => scenario.Name, StringComparer.OrdinalIgnoreCase);
 var trials = new Dictionary<string, Func<bool>>(StringComparer.OrdinalIgnoreCase)
 {
+    [nameof(FirstPicture)] = FirstPicture.Run,
     [nameof(Kills)] = Kills.Run,
     [nameof(LongSitting)] = LongSitting.Run,
 };
@@ -44,10 +45,10 @@ bool MeasureAll(IEnumerable<string> names)
     return allPassed;
 }
 
-static bool Report(string name, Measurement measured, Measurement floor)
+bool Report(string name, Measurement measured, Measurement floor)
 {
     Console.WriteLine(measured.Row(name, floor));
-    var missed = measured.MissedBudgets(floor).ToList();
+    var missed = measured.MissedBudgets(floor, scenarios[name].MostMegabytes).ToList();
     foreach (var budget in missed) Console.WriteLine($"  MISSED: {budget}");
     return missed.Count == 0;
 }

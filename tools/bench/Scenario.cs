@@ -5,6 +5,9 @@ abstract class Scenario
 {
     public string Name => GetType().Name;
 
+    /// <summary>The most memory that may be resident while it is played.</summary>
+    public virtual long MostMegabytes => 450;
+
     public static IEnumerable<Scenario> All() => typeof(Scenario).Assembly.GetTypes()
         .Where(type => type.IsSubclassOf(typeof(Scenario)) && !type.IsAbstract)
         .Select(type => (Scenario)Activator.CreateInstance(type)!)
