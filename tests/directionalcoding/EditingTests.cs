@@ -53,7 +53,8 @@ public class EditingTests
         app.WaitFor("HintButton");
         app.Press(app.PaletteBlock(WalkRight));
         app.Move("Slot2", 0.1f);
-        foreach (var other in new Target[] { app.PaletteBlock(WalkLeft), "PlayButton", "PauseButton", "HintButton" }) app.Tap(other, finger: 1);
+        foreach (var other in new Target[] { app.PaletteBlock(WalkLeft), "PlayButton", "PauseButton", "HintButton" })
+            app.Tap(other, finger: 1);
 
         Assert.Equal([WalkLeft, Empty, Empty], app.Timeline);
         Assert.False(GameManager.instance.IsInputBlocked || GameManager.instance.HintActive || app.Sees("PausedPanel"));

@@ -56,8 +56,9 @@ public class EntryTests
             return [.. app.Sounds.Select(sound => sound.Split('/')[^1])];
         }
 
-        Assert.Equal(26, Heard("czMonolog uiClick panelPop tweenBack destroy wrong celebration candyCollect collision playBtn pausePanel "
-            + "landing itemCollect reset czJump yeahCZ walk confittiBlast drop boxDrop laugh actionPanel hintBtn dance pick resume").Length);
+        const string Names = "czMonolog uiClick panelPop tweenBack destroy wrong celebration candyCollect collision playBtn pausePanel "
+            + "landing itemCollect reset czJump yeahCZ walk confittiBlast drop boxDrop laugh actionPanel hintBtn dance pick resume";
+        Assert.Equal(26, Heard(Names).Length);
         Assert.Equal(["Whoops1", "Whoops2", "Whoops3", "Whoops1"], Heard("czWhoops czWhoops czWhoops czWhoops"));
         Assert.Empty(Heard("destroyBlock Pick"));
     });

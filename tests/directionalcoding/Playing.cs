@@ -13,7 +13,8 @@ static class Playing
 
         /// <summary>The ghosts that show, as (slot, code).</summary>
         public (int, int)[] Ghosts =>
-            [.. GameManager.instance.timeLineSlots.Where(slot => slot.Ghost.Node.IsActive).Select(slot => (slot.slot_no, slot.Ghost.Code))];
+            [.. GameManager.instance.timeLineSlots.Where(slot => slot.Ghost.Node.IsActive)
+                .Select(slot => (slot.slot_no, slot.Ghost.Code))];
 
         public bool CanPlay => GameManager.instance.hud.playBtn.Interactable;
 

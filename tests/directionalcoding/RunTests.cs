@@ -97,6 +97,23 @@ public class RunTests
     });
 
     [Fact]
+    public void ThePanelsThatNoButtonOpensStillResumeAndLeadOn() => TestDevice.RunOnce(app =>
+    {
+        app.OpenLevel(4);
+        app.Tap("PauseButton");
+        UIPopup.instance.counterPanel.Show();
+        app.WaitUntil(() => Clock.TimeScale == 1, within: 2);
+        Assert.False(app.Sees("PausedPanel"));
+
+        UIPopup.instance.ShowWinPanel();
+        app.Find("WinPanel").Show();
+        Assert.Equal("LEVEL 04 Complete", app.TextOf("WinPanel"));
+        app.Tap("WinPanel/NextButton");
+        app.WaitForLevel(5);
+        app.Solve();
+    });
+
+    [Fact]
     public void TheHeroDancesWhenTappedBetweenRunsAndThenStandsAgain() => TestDevice.RunOnce(app =>
     {
         app.OpenLevel(3);

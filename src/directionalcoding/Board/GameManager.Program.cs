@@ -61,7 +61,8 @@ public sealed partial class GameManager
         if (tutorialLevel) return;
         GenerateAlgo();
         var isRunnable = filled_slots != -1;
-        if (isRunnable && forceCompleteLevel) isRunnable = timeline_input.Take(filled_slots).SequenceEqual(BlockCode.Split(solutionIndex));
+        if (isRunnable && forceCompleteLevel)
+            isRunnable = timeline_input.Take(filled_slots).SequenceEqual(BlockCode.Split(solutionIndex));
         TogglePlayBtnTutorialLevel(isRunnable);
     }
 

@@ -111,6 +111,11 @@ public sealed partial class GameManager
         ResetLevel();
         levelIndex++;
         ReadDataFromJson();
+
+        // No curtain opens this time, and without its event input would stay blocked.
+        for (var slot = 0; slot < maxTargetBlocks; slot++) RemoveFromList(slot);
+        CheckForEmptyTimeLine();
+        SetActionArea();
     }
 
     void PlayTimeLineAfterDelay()

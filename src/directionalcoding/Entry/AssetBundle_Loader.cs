@@ -1,6 +1,6 @@
 namespace DirectionalCoding;
 
-/// <summary>Loads the game's bundle and opens the intro. It goes with the entry scene, but still unloads the bundle at the exit.</summary>
+/// <summary>Loads the game's bundle and opens the intro. It goes with its scene, but still unloads the bundle at the exit.</summary>
 public sealed class AssetBundle_Loader(string firstScene) : GameLoader<AssetBundle_Loader>
 {
     public const string key = "logictrek";

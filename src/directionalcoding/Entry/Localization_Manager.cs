@@ -11,15 +11,16 @@ public sealed class Localization_Manager : Sole<Localization_Manager>
     static readonly Words English = new("en", "Level", "The level is locked. Play the game to unlock it!", "Paused",
         "Are you sure you want to reset everything?");
 
-    static readonly Words German = new("de", "Level", "Dieses level ist gesperrt. Spiele das Spiel, um es freizuschalte!", "Paused",
-        "Möchtest du wirklich alles zurücksetzen?");
+    static readonly Words German = new("de", "Level", "Dieses level ist gesperrt. Spiele das Spiel, um es freizuschalte!",
+        "Paused", "Möchtest du wirklich alles zurücksetzen?");
 
     static readonly Words Chinese = new("zh-Hans", "级", "此关卡已锁定，玩游戏解锁", "已暂停", "你确定需要重置吗？");
 
     static readonly Words Spanish = new("es", "Nivel", "Este nivel está bloqueado. Juega al juego para desbloquearlo!", "Pausa",
         "¿Seguro que quieres reiniciarlo todo?");
 
-    static readonly Words Japanese = new("ja", "レベル", "このレベルはロックされています。ゲームをプレイしてロックを解除します", "ポーズ",
+    static readonly Words Japanese = new("ja", "レベル",
+        "このレベルはロックされています。ゲームをプレイしてロックを解除します", "ポーズ",
         "ほんとうにすべてリセットしますか？");
 
     public Image? title_img { get; init; }
@@ -40,7 +41,7 @@ public sealed class Localization_Manager : Sole<Localization_Manager>
     /// <summary>The title is a name, and has one picture in all languages.</summary>
     public void SetTitle() => title_img?.Sprite = Art.Title;
 
-    /// <summary>What to give a label as its <see cref="Label.Language"/>: that picks the Asian letter forms. Null is the usual font.</summary>
+    /// <summary>The <see cref="Label.Language"/> that picks the Asian letter forms, or null for the usual font.</summary>
     public string? FetchFont() => Current == Chinese || Current == Japanese ? Current.Locale : null;
 
     /// <inheritdoc cref="FetchFont"/>

@@ -25,7 +25,8 @@ public static class HeroStates
         ZephMoves.Walk.Lasting(0.4).Named(Walking),
         Crouch(0.22).Then(ZephMoves.Fall.Lasting(0.36), mix: 0.1).Then(ZephMoves.Land, mix: 0.05).Named(Hop),
         Crouch(0.25).Then(Stretch, mix: 0.12).Then(ZephMoves.Land, mix: 0.08).Named(Reach),
-        Crouch(0.4).Then(ZephMoves.Rise.Lasting(0.4), mix: 0.08).Then(ZephMoves.Fall.Lasting(0.3)).Then(ZephMoves.Land, mix: 0.08).Named(Jump),
+        Crouch(0.4).Then(ZephMoves.Rise.Lasting(0.4), mix: 0.08).Then(ZephMoves.Fall.Lasting(0.3))
+            .Then(ZephMoves.Land, mix: 0.08).Named(Jump),
         ZephMoves.Hurt.Named(Bump),
         ZephMoves.Floss.Named(Dance1),
         ZephMoves.Disco.Named(Dance2),

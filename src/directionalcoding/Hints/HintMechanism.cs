@@ -63,7 +63,8 @@ public sealed class HintMechanism : Sole<HintMechanism>
         hintTween?.Kill();
         Cooldown.Fill = 1;
         HintBtn.Interactable = false;
-        if (!Game.forceCompleteLevel) hintTween = Tween.Progress(this, hintDuration, t => Cooldown.Fill = 1 - t).Linear().Then(EnableHint);
+        if (!Game.forceCompleteLevel)
+            hintTween = Tween.Progress(this, hintDuration, t => Cooldown.Fill = 1 - t).Linear().Then(EnableHint);
         respawnHint();
     }
 

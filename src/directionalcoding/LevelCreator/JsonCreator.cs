@@ -64,7 +64,8 @@ public sealed class JsonCreator : Component
     {
         static Vector3 Lowered(Vector3 point) => point with { Y = (float)((decimal)point.Y - 1) };
 
-        var level = Read(olgJson).LevelData.ElementAtOrDefault(levelIndex) ?? throw new InvalidDataException($"it has no level {levelIndex + 1}");
+        var level = Read(olgJson).LevelData.ElementAtOrDefault(levelIndex)
+            ?? throw new InvalidDataException($"it has no level {levelIndex + 1}");
         var (position, scale, blocks, goals) = level.Read();
         if (blocks.Count > GridParent.Children.Count || goals.Count > goalParent.Children.Count)
             throw new InvalidDataException($"level {levelIndex + 1} has more blocks or goals than the board has cells");
@@ -111,7 +112,8 @@ public sealed class JsonCreator : Component
         {
             work();
         }
-        catch (Exception error) when (error is InvalidDataException or IOException or UnauthorizedAccessException or OverflowException)
+        catch (Exception error)
+            when (error is InvalidDataException or IOException or UnauthorizedAccessException or OverflowException)
         {
             Status.Text = error is InvalidDataException ? $"{Path.GetFileName(file)}: {error.Message}" : error.Message;
             Log.Error(Status.Text);

@@ -3,7 +3,8 @@ using System.Globalization;
 namespace DirectionalCoding;
 
 /// <summary>One level of the exchange file, in which everything is a string: a point is x#y#z, and a list is joined by "_".</summary>
-public sealed record LevelData(string CZ_Pos, string CZ_Scale, string NoOfLevelGrids, string Grid_Pos, string NoOfGoals, string Goals_Pos)
+public sealed record LevelData(
+    string CZ_Pos, string CZ_Scale, string NoOfLevelGrids, string Grid_Pos, string NoOfGoals, string Goals_Pos)
 {
     public static LevelData Of(Vector3 heroPosition, Vector3 heroScale, List<Vector3> blocks, List<Vector3> goals) =>
         new(Write(heroPosition), Write(heroScale), $"{blocks.Count}", Write(blocks), $"{goals.Count}", Write(goals));

@@ -42,7 +42,8 @@ public sealed class CapZ_Map_Walk_LogicTrek : Sole<CapZ_Map_Walk_LogicTrek>
         // From these spots the path leads to the left.
         Face(left: last_pos is (>= 3 and <= 5) or (>= 15 and <= 17) or (>= 24 and <= 26));
 
-        last_pos = gameStatus is GameStatus.Start or GameStatus.HomePressed or GameStatus.Completed ? LevelButtonManager.LastPlayedLevel : 0;
+        var isKnown = gameStatus is GameStatus.Start or GameStatus.HomePressed or GameStatus.Completed;
+        last_pos = isKnown ? LevelButtonManager.LastPlayedLevel : 0;
         var hasFinished = gameStatus == GameStatus.Completed && last_pos == FinishSpot - 1;
         Node.LocalXY = walking_spots[hasFinished ? FinishSpot : last_pos];
     }

@@ -27,9 +27,9 @@ static class BoardPieces
 
     public static Node Collectable(Sprite food) => new Node(CapZ_Controller.CollectableName,
         new Node("Hover",
-            new Node("Art", new SpriteView(food)).Scaled(0.54f).Swaying(5, 2.6f),
-            Effects.Glow(Color.White).Named("Halo").At(0, 0, 0.1f).Scaled(0.6f),
-            Effects.Twinkles(170, 170, perSecond: 1.5f).Scaled(0.5f)).Bobbing(0.05f, 1.9f).Ordered(9),
+            new Node("Art", new SpriteView(food) { SortingOrder = 9 }).Scaled(0.54f).Swaying(5, 2.6f),
+            Effects.Glow(Color.White).Named("Halo").Scaled(0.66f).Ordered(4),
+            Effects.Twinkles(170, 170, perSecond: 1.5f).Scaled(0.5f).Ordered(9)).Bobbing(0.05f, 1.9f),
         new CircleCollider(0.3f) { IsTrigger = true, TakesPointer = false, Meets = [Node.DefaultLayer] })
         .Scaled(GameManager.CollectableScale).OnLayer(FoodLayer);
 

@@ -11,7 +11,8 @@ public static class IntroStory
     {
         const double Gust = 4.4;
         string[] menu = ["sandwich", "juice", "watermelon", "cupcake", "apple", "cheese"];
-        var foods = menu.Select((food, i) => SpriteView.Of(Art.Food(food)).At(-20 + 112 * i, -290 - 56 * (i % 2)).Scaled(0.8f)).ToArray();
+        var foods = menu.Select((food, i) => SpriteView.Of(Art.Food(food)).At(-20 + 112 * i, -290 - 56 * (i % 2))
+            .Scaled(0.8f)).ToArray();
 
         var shot = new Shot(9.2,
         [
@@ -60,7 +61,8 @@ public static class IntroStory
             .. arrows,
         ])
             .FadeIn().Say(0.6, Lines.Table, "ShowTheWay")
-            .Act(zeph, (0, "talk"), (3.2, "idle"), (Go, "walk"), (Go + 1.8, "idle"), (Go + 2.1, "rise"), (Go + 2.7, "cheer"), (Go + 4.3, "wave"))
+            .Act(zeph, (0, "talk"), (3.2, "idle"), (Go, "walk"), (Go + 1.8, "idle"), (Go + 2.1, "rise"),
+                (Go + 2.7, "cheer"), (Go + 4.3, "wave"))
             .Animate(zeph, clip => clip
                 .MoveX((Go, -400), (Go + 1.8, 90, Ease.Linear), (Go + 2.1, 90, Ease.Linear), (Go + 2.7, 330, Ease.Linear))
                 .MoveY((Go + 2.1, Path), (Go + 2.5, Path + 290, Ease.OutQuad), (Go + 2.7, Path + 230, Ease.InQuad)))
@@ -71,7 +73,8 @@ public static class IntroStory
         foreach (var (i, arrow) in arrows.Index())
         {
             var (placed, run) = (1 + 0.6 * i, Go + 0.9 * i);
-            shot.PopIn(arrow, placed).Play(placed, "kit/pop").Animate(arrow, clip => clip.Scale((run, 1), (run + 0.3, 1.25), (run + 0.9, 1)));
+            shot.PopIn(arrow, placed).Play(placed, "kit/pop")
+                .Animate(arrow, clip => clip.Scale((run, 1), (run + 0.3, 1.25), (run + 0.9, 1)));
         }
         return shot;
     }

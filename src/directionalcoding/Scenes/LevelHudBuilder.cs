@@ -13,18 +13,22 @@ static class LevelHudBuilder
     /// <summary>From left to right. Left comes before right, so that those two point away from each other.</summary>
     static readonly int[] PaletteOrder = [1, 0, 2, 3, 4, 5, 6];
 
+    static IEnumerable<int> Codes => Enumerable.Range(0, BlockCode.Count);
+
     public static Node Build(out LevelHud hud, out IReadOnlyList<Template> blocks)
     {
-        var templates = Enumerable.Range(0, BlockCode.Count).Select(code => new Template(BlockCode.NameOf(code), () => Block(code))).ToArray();
-        var paletteSlots = Enumerable.Range(0, BlockCode.Count).Select(code =>
+        blocks = [.. Codes.Select(code => new Template(BlockCode.NameOf(code), () => Block(code)))];
+        var paletteSlots = Codes.Select(code =>
             new Node($"Block_Slot{code + 1}", new Block_SlotData(), Block(code)).Sized(GameManager.PaletteGroupWidth, 90)).ToArray();
 
         var play = RoundButton.Play(() => GameManager.instance.PlayTimeLine()).Silent().Sized(112, 112).Anchored(Anchor.Right).At(62, 0)
             .With(new Throb()).Hidden();
-        var pause = RoundButton.Pause(() => UIPopup.instance.ShowPausePanel()).Silent().Sized(ButtonSize, ButtonSize).Anchored(Anchor.TopLeft).At(65, -65);
+        var pause = RoundButton.Pause(() => UIPopup.instance.ShowPausePanel()).Silent().Sized(ButtonSize, ButtonSize)
+            .Anchored(Anchor.TopLeft).At(65, -65);
         play.Get<Button>().DisabledTint = pause.Get<Button>().DisabledTint = Color.White;
 
-        var canvas = new Node("Hud", new Canvas { Mode = CanvasMode.Camera, SortingOrder = 10, ReferenceSize = ReferenceSize, Match = 1 },
+        var canvas = new Node("Hud",
+            new Canvas { Mode = CanvasMode.Camera, SortingOrder = 10, ReferenceSize = ReferenceSize, Match = 1 },
             new Node("SafeHeight").Sized(0, GameManager.SafeReferenceHeight).As(out var safeHeight),
             new Node("HudRect",
                 new Node("Dock",
@@ -41,7 +45,6 @@ static class LevelHudBuilder
                 pause).Stretched().As(out var safe),
             Tutorial());
 
-        blocks = templates;
         hud = new LevelHud
         {
             HudRect = safe.Rect,
@@ -98,9 +101,11 @@ static class LevelHudBuilder
     static Node Markers()
     {
         const float Width = 10;
-        var layout = new LineLayout { Spacing = SlotPitch - Width, Align = Align.Left, Padding = new(SlotPitch + 12.5f - Width / 2, 0, 0, 0) };
-        return new Node("Markers", layout, new Clipper()).Sized(80, GameManager.TimelineHeight).WithAll(Enumerable.Range(0, LevelRules.MostSlots)
-            .Select(_ => Ui.Picture(Art.Hud("marker")).Sized(Width, 16).Anchored(Anchor.Left).Hidden()));
+        const float First = 112.5f;
+        var layout = new LineLayout { Spacing = SlotPitch - Width, Align = Align.Left, Padding = new(First - Width / 2, 0, 0, 0) };
+        var markers = Enumerable.Range(0, LevelRules.MostSlots)
+            .Select(_ => Ui.Picture(Art.Hud("marker")).Sized(Width, 16).Anchored(Anchor.Left).Hidden());
+        return new Node("Markers", layout, new Clipper()).Sized(80, GameManager.TimelineHeight).WithAll(markers);
     }
 
     static Node Slots()
@@ -115,10 +120,13 @@ static class LevelHudBuilder
         var picture = new Image(Art.Arrow(0));
         var pulse = new ClipPlayer(new Clip("Pulse", 1).Looping()
             .Scale((0, 0.84), (0.5, 1), (1, 0.84)).Value(alpha => picture.Alpha = alpha, (0, 0.35), (0.5, 0.7), (1, 0.35)));
-        var ghost = new HintGhost(picture, pulse, [.. Enumerable.Range(0, BlockCode.Count).Select(code => Art.Arrow(code))]);
+        var ghost = new HintGhost(picture, pulse, [.. Codes.Select(code => Art.Arrow(code))]);
         return new Node($"Slot{number}",
             Ui.Picture(Art.Hud("socket"), new PopIn { Delay = 0.25f, Seconds = 0.25f }).Sized(72, 74).At(0, 1),
-            BlockPicture("HintBlock", picture).With(pulse, ghost).Hidden(),
+            // The pale backing keeps the ghost's colour true over the dark socket.
+            new Node("HintBlock", new Image { Color = Ramp.Cream.Light, CornerRadius = 22 },
+                BlockPicture("Arrow", picture), pulse, ghost)
+                .Sized(80, 82).Hidden(),
             DropZone(),
             new TimeLine_BlockSlot { slot_no = number, Ghost = ghost }).Sized(SlotPitch, GameManager.TimelineHeight).Hidden();
     }
@@ -126,17 +134,20 @@ static class LevelHudBuilder
     static Node Counter(out Image goal, out Label count) => new("Counter",
         SpriteView.Of(Art.Hud("counter")).Scaled(PictureScale),
         new Node("Goal", new Image().As(out goal)).Sized(60, 60).At(-40, 1),
-        new Node("Count", new Label("0") { FontSize = 40, Color = Ramp.Wood.Outline, Shadow = Ramp.Cream.Shade }.As(out count)).At(30, 2));
+        new Node("Count", new Label("0") { FontSize = 40, Color = Ramp.Wood.Outline, Shadow = Ramp.Cream.Shade }.As(out count))
+            .At(30, 2));
 
     static Node Caption(out Label caption) => new Node("LevelCaption",
         new Node("Sign",
             SpriteView.Of(Art.Hud("sign")).Scaled(PictureScale).At(0, -48),
-            Label.Lettered("Level", new Label("LEVEL ").As(out caption), 28, Ramp.Wood).Sized(140, 40).At(0, -48)).At(-34, 0).Swaying(1.2f),
+            Label.Lettered("Level", new Label("LEVEL ").As(out caption), 28, Ramp.Wood).Sized(140, 40).At(0, -48))
+            .At(-34, 0).Swaying(1.2f),
         new PopIn()).Anchored(Anchor.TopRight);
 
     static Node HintButton()
     {
-        var button = RoundButton.Hint(() => HintMechanism.instance.HintButtonClicked(playSfx: true)).Silent().Sized(ButtonSize, ButtonSize);
+        var button = RoundButton.Hint(() => HintMechanism.instance.HintButtonClicked(playSfx: true)).Silent()
+            .Sized(ButtonSize, ButtonSize);
         var cooldown = new Image(Art.Hud("cooldown")) { FillDirection = FillDirection.CounterClockwise };
         button.Get<Button>().DisabledTint = Color.White;
         button.With(new Node("Cooldown", cooldown).Sized(74, 74).At(0, 3), new Throb { Degrees = 9 },
@@ -154,7 +165,8 @@ static class LevelHudBuilder
         var fingertip = -TutorialHandler.BesideBlock * UnitsPerCell + new Vector2(8, -10);
         return new Node("Tutorial", new Canvas { SortingOrder = 20, TakesPointer = false },
             BlockPicture("TutorialBlock", new Image(Art.Arrow(0))).Hidden().As(out var block),
-            new Node("TutorialHand", new Node("Glove", HintHand.Rig().As(out var rig)).At(fingertip).Scaled(0.46f)).Hidden().As(out var hand),
+            new Node("TutorialHand", new Node("Glove", HintHand.Rig().As(out var rig)).At(fingertip).Scaled(0.46f))
+                .Hidden().As(out var hand),
             new TutorialHandler { tutorialHand = hand, Gestures = rig, tutorialBlock = block });
     }
 

@@ -15,14 +15,16 @@ static class LevelPanels
             Popup.Ribbon(Art.Text("Paused")),
             Label.Lettered("LevelText", new Label().As(out var pauseText), 84, Ramp.Leaf).Sized(420, 120).At(200, 110),
             RoundButton.Home(() => GameManager.instance.HomeButtonPressed()).Silent().At(85, -90).As(out var home),
-            RoundButton.Play(() => UIPopup.instance.HidePanel(pause)).Named("ResumeButton").Silent().Big().At(300, -90).As(out var resume)));
+            RoundButton.Play(() => UIPopup.instance.HidePanel(pause)).Named("ResumeButton").Silent().Big()
+                .At(300, -90).As(out var resume)));
 
         win.Hidden().With(Popup.Panel(Ramp.Gold, 1000, 520, new PopIn(),
             Label.Lettered("LevelText", new Label().As(out var winText), 80, Ramp.Violet).Sized(860, 120).At(0, 110),
             RoundButton.Next(() => UIPopup.instance.HidePanel(win)).Silent().Big().At(0, -70)));
 
         return new Node("Panels", new Canvas { SortingOrder = 30 },
-            new Node("Popups", Popup.Dim().As(out var dim), pause, win, Countdown().As(out var countdown)).Stretched().Hidden().As(out var popups),
+            new Node("Popups", Popup.Dim().As(out var dim), pause, win, Countdown().As(out var countdown))
+                .Stretched().Hidden().As(out var popups),
             new UIPopup
             {
                 parentPopup = popups,

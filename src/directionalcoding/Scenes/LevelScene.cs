@@ -9,7 +9,8 @@ static class LevelScene
     {
         var index = LevelButtonManager.instance.selectedLevel;
         var (levels, foods, place) = (LevelDataInfo.Load(), new CollectableImageData(), Place.Of(index));
-        var scenery = new Scenery(Ground(0, -5, Landscape.Lawn(place)), Ground(-1, -4, Landscape.Verge(place)), GodRays(), Leaves(), Seeds());
+        var scenery = new Scenery(
+            Ground(0, -5, Landscape.Lawn(place)), Ground(-1, -4, Landscape.Verge(place)), GodRays(), Leaves(), Seeds());
         Node[] nodes =
         [
             Camera.Orthographic(CameraSize).At(GameManager.CameraPosition),
@@ -17,7 +18,8 @@ static class LevelScene
             scenery.ground, scenery.ground2, scenery.godRays, scenery.leaves, scenery.airParticle,
             Boundary(-1), Boundary(1),
             Pool("Grid", levels.levelsData.Max(level => level.blockPos.Count), () => Block(place)).As(out var grid),
-            Pool("Targets", levels.levelsData.Max(level => level.targetPos.Count), () => Collectable(foods.collectables[index])).As(out var targets),
+            Pool("Targets", levels.levelsData.Max(level => level.targetPos.Count), () => Collectable(foods.collectables[index]))
+                .As(out var targets),
             new Node("Bump", Effects.Stars(7).Waiting(out var bump).At(-0.5f, 0.2f).Scaled(0.32f).Ordered(9)),
             Hero(bump, out var hero),
             Effects.Confetti().Scaled(0.5f).Ordered(12).Hidden().As(out var confetti),
@@ -38,7 +40,7 @@ static class LevelScene
             levelGridParent = grid,
             TargetParent = targets,
             gameEndParticle = confetti,
-            Poof_Particles = Once("Poof", () => new Node("Puff", Effects.Poof(8).Scaled(1.5f), Effects.Sparkles().Scaled(2))),
+            Poof_Particles = Once("Poof", () => new Node("Puff", Effects.Poof(5), Effects.Sparkles().Scaled(2.4f))),
             destroyParticle = Once("Discard", () => Effects.Poof().Scaled(0.42f), sortingOrder: 16),
         };
         return [.. nodes, new Node("GameManager", game)];
@@ -48,12 +50,12 @@ static class LevelScene
     static Node Hero(Particles bump, out CapZ_Controller hero) => new Node("CapZ",
         Figure(out var rig),
         new Node("Net",
-            SpriteView.Of(Art.Prop("net"), sortingOrder: 4).At(0, 0.05f).Scaled(1.05f),
+            SpriteView.Of(Art.Prop("net"), sortingOrder: 7).At(0, 0.95f).Scaled(-1.35f, 1.35f),
             new CircleCollider(0.4f) { IsTrigger = true, TakesPointer = false, Meets = [FoodLayer] },
             new SpecialCaseCZCollision()).Hidden().As(out var net),
         // At head height, so that it clears the corner of a block that he is jumping onto.
-        new Node("Nose", new BoxCollider(0.56f, 0.26f) { IsTrigger = true, TakesPointer = false, Meets = [SolidLayer] }, new CZColliding())
-            .At(-0.28f, 0.57f),
+        new Node("Nose", new BoxCollider(0.56f, 0.26f) { IsTrigger = true, TakesPointer = false, Meets = [SolidLayer] },
+            new CZColliding()).At(-0.28f, 0.57f),
         new Node("Tap", new BoxCollider(1.7f, 2.5f) { IsTrigger = true, Meets = [] }, new CZClickHandler()).At(0, 0.4f),
         new BoxCollider(0.6f, 1.6f) { TakesPointer = false, Meets = [SolidLayer] },
         new CapsuleCollider(0.9f, 1.6f) { IsTrigger = true, TakesPointer = false, Meets = [FoodLayer] },

@@ -17,14 +17,16 @@ static class MapPicnic
             Dropping("fruit-basket", 9, "FruitBasket_idle"),
             Dropping("food-basket", 15, "FoodBasket_idle"),
             Dropping("cake-stand", 23, "CakeStand_idle"),
-            new(new Node("balloons", SpriteView.Of(Art.Picnic("balloons")).Scaled(0.9f).Swaying(3)), LevelButtonManager.totalLevels, null, null),
+            new(new Node("balloons", SpriteView.Of(Art.Picnic("balloons")).Scaled(0.9f).Swaying(3)),
+                LevelButtonManager.totalLevels, null, null),
         ];
         mat = new Node("Mat").WithAll(foods.Select((food, index) =>
             new Node($"Place{index + 1}", Ui.Picture(food).Named("Food").Sized(FoodSize, FoodSize)).At(PlaceOf(index))));
 
         return new Node("Picnic",
             new Node("Stand").WithAll(stand.Select((item, index) => item.Node.At(MapScene.OnMap(1160 + 154 * index, 604)))),
-            new Node("Plates").WithAll(foods.Select((_, index) => SpriteView.Of(Art.Picnic("plate")).At(PlaceOf(index) - new Vector2(0, 28)))),
+            new Node("Plates").WithAll(foods.Select((_, index) =>
+                SpriteView.Of(Art.Picnic("plate")).At(PlaceOf(index) - new Vector2(0, 28)))),
             mat,
             new Node("Flight", new Canvas { SortingOrder = 15, TakesPointer = false },
                 new Node("FlyingFood", new Image(foods[0]).As(out var flying)).Sized(FlyingSize, FlyingSize).Scaled(0.5f),

@@ -27,7 +27,11 @@ static class MapPopups
         button.Get<Button>().Interactable = false;
         next = new Node("Next", button).Anchored(Anchor.Bottom).At(0, LevelButtonManager.NextButtonAwayY);
 
-        (int Level, int X, int Y)[] feast = [(12, -400, -95), (1, -250, -85), (29, 250, -85), (28, 400, -95), (0, -440, -185), (16, -280, -190), (23, 280, -190), (6, 440, -185)];
+        (int Level, int X, int Y)[] feast =
+        [
+            (12, -400, -95), (1, -250, -85), (29, 250, -85), (28, 400, -95),
+            (0, -440, -185), (16, -280, -190), (23, 280, -190), (6, 440, -185),
+        ];
         var events = new Locked_PopUp_Controller_LogicTrek();
         var show = new Clip("Show", 2.6).Event(0, events.PlayAudio_Congrats).Event(1, events.PlayAudio_ConfettiBlast)
             .Event(1.4, events.PlayAudio_WellDone).On("Left").Active((0, true)).On("Right").Active((0, false), (1, true));
@@ -38,8 +42,8 @@ static class MapPopups
             SpriteView.Of(Art.Picnic("balloons")).At(450, 0).Scaled(-1.4f, 1.4f).Swaying(4, 5),
             SpriteView.Of(Art.Picnic("blanket")).At(0, -180).Scaled(1.25f, 1.05f),
             CaptainZeph.Create("dance").At(10, -215).Scaled(0.6f),
-            new Node("Feast").WithAll(feast.Select((dish, i) => SpriteView.Of(foods[dish.Level], 0, new PopIn { Delay = 0.3f + 0.1f * i })
-                .At(dish.X, dish.Y).Scaled(0.74f).Swaying(5, 1))),
+            new Node("Feast").WithAll(feast.Select((dish, i) => SpriteView.Of(foods[dish.Level])
+                .With(new PopIn { Delay = 0.3f + 0.1f * i }).At(dish.X, dish.Y).Scaled(0.74f).Swaying(5, 1))),
             Popup.Ribbon(Art.Text("Congrats"), width: 940))
             .With(
                 Effects.ConfettiRain().At(0, 560),

@@ -8,16 +8,16 @@ static class MapScene
     /// <summary>The buttons, and the finish after them, in pixels of the map's picture.</summary>
     static readonly (int X, int Y)[] Stops =
     [
-        (170, 935), (400, 950), (630, 940), (850, 875), (760, 660), (530, 672), (290, 645), (380, 405), (610, 390), (835, 402),
-        (1060, 378), (1285, 358), (1510, 350), (1740, 356), (1975, 368), (2300, 410), (2270, 640), (2050, 665), (2030, 900), (2225, 950),
-        (2415, 930), (2605, 955), (2795, 935), (2980, 958), (3150, 860), (2990, 670), (2775, 685), (2560, 620), (2650, 395), (2870, 385),
-        (3095, 490),
+        (170, 935), (400, 950), (630, 940), (850, 875), (760, 660), (530, 672), (290, 645), (380, 405),
+        (610, 390), (835, 402), (1060, 378), (1285, 358), (1510, 350), (1740, 356), (1975, 368), (2300, 410),
+        (2270, 640), (2050, 665), (2030, 900), (2225, 950), (2415, 930), (2605, 955), (2795, 935), (2980, 958),
+        (3150, 860), (2990, 670), (2775, 685), (2560, 620), (2650, 395), (2870, 385), (3095, 490),
     ];
 
     static readonly (string Look, int X, int Y, float Size)[] Trees =
     [
-        ("oak", 60, 400, 0.56f), ("blossom", 235, 330, 0.4f), ("pine", 70, 640, 0.42f), ("apple-tree", 1120, 292, 0.3f), ("pine", 1850, 286, 0.3f),
-        ("blossom", 2455, 370, 0.44f), ("apple-tree", 2760, 276, 0.3f),
+        ("oak", 60, 400, 0.56f), ("blossom", 235, 330, 0.4f), ("pine", 70, 640, 0.42f), ("apple-tree", 1120, 292, 0.3f),
+        ("pine", 1850, 286, 0.3f), ("blossom", 2455, 370, 0.44f), ("apple-tree", 2760, 276, 0.3f),
     ];
 
     static LevelButtonManager Map => LevelButtonManager.instance;
@@ -85,11 +85,13 @@ static class MapScene
         const float Size = 168 * Unit;
         var locked = new Action_ButtonClick { levelNumber = index + 1, Picture = food, lock_btn = true };
         var open = new Action_ButtonClick { levelNumber = index + 1, Picture = food };
-        var unlock = new Clip("Unlock", 1).Scale((0, 0), (0.4, 1.4, Ease.OutQuad), (0.85, 1, Ease.OutBounce)).Turn((0, -120), (0.5, 0, Ease.OutBack))
+        var unlock = new Clip("Unlock", 1).Scale((0, 0), (0.4, 1.4, Ease.OutQuad), (0.85, 1, Ease.OutBounce))
+            .Turn((0, -120), (0.5, 0, Ease.OutBack))
             .Event(1, open.DisableAnim).On("Stars").Active((0, false), (0.3, true));
 
         return new Node($"Level{index + 1}",
-            new Node("Open", new Image(Art.Picnic("open")), new Button(open.TriggerAction), open, new ClipPlayer(unlock) { Enabled = false },
+            new Node("Open", new Image(Art.Picnic("open")), new Button(open.TriggerAction), open,
+                new ClipPlayer(unlock) { Enabled = false },
                 Ui.Picture(food).Sized(104 * Unit, 104 * Unit).At(0, 6 * Unit).Swaying(4, 3),
                 Effects.Stars().Scaled(Unit * 0.7f).Hidden()).Sized(Size, Size),
             new Node("Number",

@@ -13,6 +13,7 @@ public sealed partial class Drag_Obj : Component
     const float ScaleSeconds = 0.15f;
     const float GlideSeconds = 0.1f;
     const float LightSeconds = 0.25f;
+    const float LockedOpacity = 0.4f;
 
     Pointer? currentPointerEventData;
     Vector2 pickedSlot, downPos;
@@ -28,16 +29,21 @@ public sealed partial class Drag_Obj : Component
 
     public bool HasLeftPalette => Node.Name.Contains(Picked);
 
-    /// <summary>When false the pointer goes through it.</summary>
+    /// <summary>When false the pointer goes through it, and in the palette it is pale.</summary>
     public bool IsTouchable
     {
         get => sorting_order.TakesPointer;
-        set => sorting_order.TakesPointer = value;
+        set
+        {
+            sorting_order.TakesPointer = value;
+            if (!HasLeftPalette) Normal.Alpha = value ? 1 : LockedOpacity;
+        }
     }
 
     bool IsFromTimeline => Node.Name.Contains(Picked + Picked);
 
-    Block_SlotData PaletteSlot => Node.FindAbove<Block_SlotData>() ?? throw new InvalidOperationException($"{Node} has no palette slot.");
+    Block_SlotData PaletteSlot =>
+        Node.FindAbove<Block_SlotData>() ?? throw new InvalidOperationException($"{Node} has no palette slot.");
 
     static GameManager Game => GameManager.instance;
 
