@@ -1,0 +1,4 @@
+namespace tangram;
+
+/// <summary>What the level panel has for one category.</summary>
+sealed record CategoryPage(CategoryTab Tab, ScrollView Grid, IReadOnlyList<LevelButton> Buttons);
