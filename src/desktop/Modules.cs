@@ -9,5 +9,6 @@ public static class Modules
         new DirectionalCoding.DirectionalCodingModule(),
         new CometBlaster.ShooterModule(),
         new rooftoprunner.RooftopRunnerModule(),
+        new tangram.TangramModule(),
     ];
 }

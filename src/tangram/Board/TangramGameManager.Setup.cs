@@ -66,7 +66,7 @@ sealed partial class TangramGameManager
     {
         if (!SavedProgress.IsUntouched) isTutorialLevel = false;
         if (!isTutorialLevel) Categories.ToggleHudLevel(true);
-        Categories.BringHomeButtonIn();
+        Categories.ToggleHomeButton(true);
         if (SavedProgress.Tutorial == TutorialStep.Level3) Categories.ToggleInteracion(false);
         TogglePuzzleMovement(false);
 

@@ -25,12 +25,13 @@ sealed partial class TangramCategoryManager
 
     public void ToggleInteracion(bool enabled) => levelBtn.Interactable = hintBtn.Interactable = enabled;
 
-    public void BringHomeButtonIn() => homeBtn.Node.SlideYTo(ButtonShownY, HomeButtonSeconds);
+    public void ToggleHomeButton(bool show) => homeBtn.Node.SlideYTo(show ? ButtonShownY : HiddenY, HomeButtonSeconds);
 
     /// <summary>The HUD and the board make way for the level panel together.</summary>
     void ToggleHudItems(bool show)
     {
         SlideHud(show, NumberAfterPanelY);
+        ToggleHomeButton(show);
         Game.FadeAllAssets(show, duration);
         Game.PlaySfx(show ? "HUDIn" : "HUDOut");
     }

@@ -118,12 +118,10 @@ sealed partial class TangramCategoryManager : SceneService<TangramCategoryManage
     void ActivateTutorialGlow()
     {
         Panels.screenStatus = ScreenStatus.LevelPopup;
-        var isTaught = SavedProgress.Tutorial == TutorialStep.Level2;
-        TutorialButton.Glow.SetActive(isTaught);
-        if (isTaught) PointAtTutorialButton();
+        var isAskedFor = SavedProgress.Tutorial == TutorialStep.Level2;
+        TutorialButton.Glow.SetActive(isAskedFor);
+        if (isAskedFor) Game.toggleHandTutorial(true, TutorialButton.Node.XY + HandOffset);
     }
-
-    void PointAtTutorialButton() => Game.toggleHandTutorial(true, TutorialButton.Node.XY + HandOffset);
 
     void DisableCategory()
     {

@@ -33,6 +33,8 @@ sealed partial class UIPanelManager : SceneService<UIPanelManager>
         ToggleAlphaPanel(false);
     }
 
+    public static void ToggleTutorialPanel(bool show) => Game.tutorialLevel2Panel.SetActive(show);
+
     protected override void OnStarted()
     {
         gameCoinPanel.Value = gameCoins = Wallet.Coins;

@@ -22,7 +22,7 @@ sealed partial class TangramGameManager
         {
             Categories.ShowCategoryPanel(tutorial: true);
             Panels.BringCoinPanel(comingIn: false);
-            tutorialLevel2Panel.Show();
+            UIPanelManager.ToggleTutorialPanel(true);
             isTutorialLevel = false;
             SavedProgress.Tutorial = TutorialStep.Level2;
         }

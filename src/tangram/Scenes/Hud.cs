@@ -5,7 +5,7 @@ sealed class Hud
 {
     public const float ButtonSize = 102, ButtonInset = 64;
 
-    const float Height = 110;
+    const float Height = 110, ButtonPitch = 116;
 
     public Hud()
     {
@@ -18,13 +18,14 @@ sealed class Hud
             Ui.Picture("kit/panels#plate@sky=violet",
                     Ui.Text(Texts.Level(1), 54, Ramp.Violet.Outline).Stretched(40, 12, 40, 20).As(out var number))
                 .Named("LevelNumber").Sized(380, 104).Scaled(0.58f).Anchored(Anchor.Top).Pivoted(0.5f, 1).As(out var plate),
-            Place(RoundButton.Grid(() => TangramCategoryManager.instance.ShowCategoryPanel(tutorial: false)), Anchor.TopRight, -ButtonInset - 116)
+            Place(RoundButton.Grid(() => TangramCategoryManager.instance.ShowCategoryPanel(tutorial: false)), Anchor.TopRight, -ButtonInset)
                 .Named("LevelsButton").As(out var levels),
             new Node("AboveLesson", new Canvas { SortingOrder = Layers.HudButtons },
                 Place(RoundButton.Home(GoHome), Anchor.TopLeft, ButtonInset).As(out var home),
-                Place(RoundButton.Hint(() => TangramGameManager.instance.ShowHint()), Anchor.TopRight, -ButtonInset).As(out var hint)).Stretched());
+                Place(RoundButton.Hint(() => TangramGameManager.instance.ShowHint()), Anchor.TopRight, -ButtonInset - ButtonPitch)
+                    .As(out var hint)).Stretched());
 
-        HintCoolDown = new Image(KitArt.Button(Icon.Hint, Ramp.Cloud)) { Fill = 0, FillDirection = FillDirection.Anticlockwise };
+        HintCoolDown = new Image(KitArt.Button(Icon.Hint, Ramp.Cloud)) { Fill = 0, FillDirection = FillDirection.CounterClockwise };
         hint.Face.Add(new Node("CoolDown", HintCoolDown).Stretched());
         (Strip, SafeWidth, SafeHeight, LevelPlate, LevelNumber) = (strip, width, height, plate, number.Get<Label>());
         (Home, Levels, Hint) = (home.Get<Button>(), levels.Get<Button>(), hint.Get<Button>());

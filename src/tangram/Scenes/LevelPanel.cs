@@ -49,8 +49,8 @@ sealed class LevelPanel
         new Node($"{category}Tab",
             new Image("tangram/panel#tab-idle").As(out var background),
             new Button(() => TangramCategoryManager.instance.OnCategoryClicked(category)),
-            new Node("Icon", new Image($"{icon}-idle").As(out var picture)).Anchored(Anchor.Left).At(92, -6),
-            new Node("Caption", new Label(Texts.NameOf(category)) { FontSize = 68, Wraps = false }.As(out var caption)).Stretched(150, 30, 30, 22),
+            new Node("Icon", new Image($"{icon}-idle").As(out var picture)).Anchored(Anchor.Left).At(84, -6).Scaled(0.9f),
+            new Node("Caption", new Label(Texts.NameOf(category)) { FontSize = 62, Wraps = false }.As(out var caption)).Stretched(150, 30, 30, 22),
             new CategoryTab
             {
                 Background = background,

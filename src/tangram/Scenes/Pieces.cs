@@ -33,7 +33,7 @@ static class Pieces
     /// <summary>It is inset like an outline, or a piece dropped on its twin's place would also touch its own next door.</summary>
     public static PieceTarget Target(int index)
     {
-        _ = new Node(PieceShapes.NameOf(index),
+        new Node(PieceShapes.NameOf(index),
             new SpriteView(Picture(index)) { Alpha = 0 }.As(out var view),
             new PolygonCollider(PieceShapes.Inset(index, OutlineInset)) { IsTrigger = true, Meets = [], TakesPointer = false }.As(out var area),
             new PieceTarget { View = view, Area = area }.As(out var target));

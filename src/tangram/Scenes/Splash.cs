@@ -1,16 +1,16 @@
 namespace tangram;
 
-/// <summary>The title, while the seven pieces fly together into a fox and Captain Zeph waves.</summary>
+/// <summary>The title, while the seven pieces fly together into a swan and Captain Zeph waves.</summary>
 static class Splash
 {
     const double Seconds = 2.8;
-    const int Fox = 8;
+    const int Swan = 7;
     const float FlightDistance = 45;
 
     public static Node Build(TangramLevelData levels)
     {
         var title = new Node("Title", new SpriteView("tangram/titles#english").As(out var lettering)).At(0, 2.35f).Scaled(1.1f);
-        var figure = new Node("Figure").At(0, -1.75f).Scaled(0.36f);
+        var figure = new Node("Figure").At(0.3f, -1.6f).Scaled(0.38f);
         var handler = new SplashScreenHandler
         {
             Title = lettering,
@@ -22,7 +22,7 @@ static class Splash
         var clip = new Clip("Splash", Seconds).Fade((Seconds - 0.25, 1), (Seconds, 0)).Event(Seconds, handler.SplashScreenEnd)
             .On(title).Scale((0.15, 0), (0.65, 1.1, Ease.OutBack)).Sway(1.5, cycles: 2)
             .On(figure).Squash((1.5, 1), (1.65, 1.08, 0.92), (2, 1, Ease.OutBack));
-        foreach (var (index, part) in levels.levelsData[Fox].Parts.Index())
+        foreach (var (index, part) in levels.levelsData[Swan].Parts.Index())
         {
             var piece = figure.Add(SpriteView.Of(Pieces.Picture(index)));
             piece.LocalAngles = part.puzzleRotation;
@@ -32,7 +32,7 @@ static class Splash
         }
 
         return new Node("Splash", handler, new SortingGroup { SortingOrder = Layers.Splash },
-            CaptainZeph.Create("wave").At(-4.9f, -4.3f).Scaled(0.56f),
+            CaptainZeph.Create("wave").At(-5.7f, -4.1f).Scaled(0.56f),
             figure,
             title,
             Effects.Twinkles(1100, 320, perSecond: 7).At(0, 2.35f),
