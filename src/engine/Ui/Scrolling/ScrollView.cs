@@ -20,6 +20,9 @@ public class ScrollView : Component
     public bool IsElastic { get; set; } = true;
 
     public bool HasInertia { get; set; } = true;
+
+    /// <summary>Scales the distance that one notch of the wheel scrolls.</summary>
+    public float WheelSensitivity { get; set; } = 1;
     public bool IsDragged => finger is not null;
 
     /// <summary>0 at the left end, 1 at the right; beyond those while it is stretched.</summary>
@@ -102,7 +105,7 @@ public class ScrollView : Component
         // Most mice have one wheel, which then serves a sideways strip too.
         var turn = Axes == Axes.Horizontal ? new Vector2(notches.X - notches.Y, 0) : notches with { Y = -notches.Y };
         (across.Velocity, down.Velocity) = (0, 0);
-        wheelOwed = Vector2.Clamp(Offset + wheelOwed + turn * WheelNotch, Vector2.Zero, Range) - Offset;
+        wheelOwed = Vector2.Clamp(Offset + wheelOwed + turn * WheelNotch * WheelSensitivity, Vector2.Zero, Range) - Offset;
     }
 
     protected override void LateUpdate()
