@@ -6,6 +6,7 @@ public static class Modules
     public static IModule[] All() =>
     [
         new quillora.HubModule(),
+        new CodingGame.ShapeCodingModule(),
         new DirectionalCoding.DirectionalCodingModule(),
         new CometBlaster.ShooterModule(),
         new rooftoprunner.RooftopRunnerModule(),

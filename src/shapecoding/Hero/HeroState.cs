@@ -1,0 +1,11 @@
+namespace CodingGame;
+
+public enum HeroState
+{
+    IDLE,
+    MOVING,
+    WRONG,
+    CORRECT,
+    SLIDE,
+    DANCE,
+}

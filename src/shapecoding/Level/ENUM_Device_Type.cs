@@ -1,0 +1,8 @@
+namespace CodingGame;
+
+public enum ENUM_Device_Type
+{
+    Tablet,
+    Unknown,
+    Phone,
+}

@@ -1,0 +1,8 @@
+namespace CodingGame;
+
+public enum ScreenClass
+{
+    Squarish,
+    SixteenByNine,
+    Other,
+}
