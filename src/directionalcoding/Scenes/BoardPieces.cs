@@ -29,7 +29,7 @@ static class BoardPieces
         new Node("Hover",
             new Node("Art", new SpriteView(food) { SortingOrder = 9 }).Scaled(0.54f).Swaying(5, 2.6f),
             Effects.Glow(Color.White).Named("Halo").Scaled(0.66f).Ordered(4),
-            Effects.Twinkles(170, 170, perSecond: 1.5f).Scaled(0.5f).Ordered(9)).Bobbing(0.05f, 1.9f),
+            Effects.Twinkles(170, 170, perSecond: 1.5f).Scaled(0.5f).Ordered(9)).At(0, -0.1f).Bobbing(0.05f, 1.9f),
         new CircleCollider(0.3f) { IsTrigger = true, TakesPointer = false, Meets = [Node.DefaultLayer] })
         .Scaled(GameManager.CollectableScale).OnLayer(FoodLayer);
 
