@@ -11,5 +11,6 @@ public static class Modules
         new CometBlaster.ShooterModule(),
         new rooftoprunner.RooftopRunnerModule(),
         new tangram.TangramModule(),
+        new BrickBreaker.BrickBreakerModule(),
     ];
 }

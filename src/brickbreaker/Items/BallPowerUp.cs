@@ -1,0 +1,7 @@
+namespace BrickBreaker;
+
+/// <summary>Brings the balls in play up to three.</summary>
+public sealed class BallPowerUp : PowerUpBase
+{
+    protected override void Collect() => Controller.On3XBallPowerUp();
+}
