@@ -1,5 +1,3 @@
-using Quillora.Harness;
-
 namespace rooftoprunner.Tests;
 
 /// <summary>Plays a run as a child does: looks at what is coming, and taps once for a small thing and twice for a big one.</summary>

@@ -46,10 +46,18 @@ static class Visits
         app.WaitForStart();
     }
 
+    /// <summary>Lets the popup finish springing open, as its buttons are still on the move till then.</summary>
+    public static void TapOnPopup(this App app, string button)
+    {
+        app.WaitFor(button);
+        app.Wait(0.4f);
+        app.Tap(button);
+    }
+
     public static void PauseToMap(this App app)
     {
         app.Tap("PauseButton");
-        app.Tap("PausePopup/MapButton");
+        app.TapOnPopup("PausePopup/MapButton");
         app.WaitFor("Level1");
     }
 

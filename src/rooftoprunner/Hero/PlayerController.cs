@@ -168,11 +168,11 @@ public sealed partial class PlayerController : StaticInstance<PlayerController>
     {
         Logger.Log(this, "On Platform Enter! ", platform.Name);
         JumpLooper = JumpsAfterLanding;
-        Powerups.WasFlyPowerupRunning = Powerups.IsFlyModeOn;
+        Powerups.WasFlyPowerupRunning = false;
         if (Game.IsPlayerReached) Run(OnPlayerReachToFlag());
         else OnRun?.Invoke();
         _playerNormalTrail.Play();
-        PlayerFlyEffectOnOff(Powerups.IsFlyModeOn);
+        PlayerFlyEffectOnOff(false);
     }
 
     IEnumerable<Wait> OnPlayerReachToFlag()

@@ -42,6 +42,7 @@ static class MainScene
                 new PowerupManager { _powerupTimer = timer, _magnet = magnet, _powerupLogo = Goodies.PowerupLogos() },
                 new ParticlePlayer { Templates = Bursts.All() },
                 Lessons.Handler(),
+                new TutorialPlayerInput(),
                 new FontHandler
                 {
                     allTitleTexts = [.. texts[true]], allBodyTexts = [.. texts[false]],

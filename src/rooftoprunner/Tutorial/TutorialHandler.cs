@@ -41,6 +41,8 @@ public sealed class TutorialHandler : Singleton<TutorialHandler>
     /// <summary>The instruction is still being spoken.</summary>
     public bool WaitForJump { get; private set; }
 
+    public bool IsStepOnScreen => onScreen.Count > 0;
+
     static GameController Game => GameController.Current;
     static PlayerController Hero => PlayerController.Current;
 

@@ -1,13 +1,14 @@
 namespace rooftoprunner;
 
-/// <summary>Rides on a tutorial step's overlay, and clears the step at the first touch after the instruction.</summary>
+/// <summary>
+/// Clears the tutorial step on the screen at the first touch after its instruction. It must be updated before the hero, who
+/// would otherwise take the touch and the answer for two taps; so it is there from the scene's start, while he is still hidden.
+/// </summary>
 public sealed class TutorialPlayerInput : Component
 {
-    // Ahead of the hero, who would otherwise count the touch and the answer as two taps.
-    public TutorialPlayerInput() => Priority = -1;
-
     protected override void Update()
     {
+        if (!TutorialHandler.Current.IsStepOnScreen) return;
         foreach (var touch in Touches.All)
         {
             if (touch.Phase != TouchPhase.Began) continue;

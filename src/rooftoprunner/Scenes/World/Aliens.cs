@@ -14,6 +14,7 @@ static class Aliens
 
     public static Template Thief() => new("SweetZipThief", () => new Node("Thief",
         new FlyCandySpreaderEnemy { _runspeed = 12.5f, _spreadTime = 0.2f, _totalCandyToSpread = 8 },
+        new OcclusionCulling(),
         Puppet("thief", "fly").Scaled(-1.35f, 1.35f).In(SortingLayer.Effects)));
 
     /// <summary>An alien who only acts, as in the stories. It faces left.</summary>

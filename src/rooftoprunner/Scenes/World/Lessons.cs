@@ -9,7 +9,7 @@ static class Lessons
     {
         // Just before level 1's box; at the edge of level 3's first gap; and at the top of the jump over it.
         totalSteps = [new(new(21.2f, 0), new(0, 0.7f)), new(new(20.9f, 0), default), new(new(23.7f, 0), default)],
-        _blackBackground = new Template("TutorialShade", () => new Node("Shade", new TutorialPlayerInput(),
+        _blackBackground = new Template("TutorialShade", () => new Node("Shade",
             new SpriteView(Art.Of("pickups#shade")) { Size = new Vector2(26, 16), Color = "#1C124AA0", Masking = Masking.Outside })
             .At(0, 0, Depth).In(SortingLayer.Tutorial)),
         _tagetMask = Spotlight("HeroLight", 1.75f),

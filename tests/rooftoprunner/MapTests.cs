@@ -1,0 +1,64 @@
+namespace rooftoprunner.Tests;
+
+public class MapTests
+{
+    [Theory]
+    [InlineData("en", 1, "Sweet Zip")]
+    [InlineData("de", 7, "Bonbon-Flitzer")]
+    [InlineData("ja", 10, "おかしダッシュ")]
+    [InlineData("zh-Hans", 13, "糖果快跑")]
+    [InlineData("es", 20, "Carrera dulce")]
+    public void TheNewestLevelIsHighlightedAndIsWhatPlayStarts(string language, int level, string title) => Play(app =>
+    {
+        app.EnterAt(level);
+        app.PauseToMap();
+        Assert.True(app.SeesText(title));
+        Assert.Equal(app.Find($"Level{level}").XY, app.Find("selectionImg").XY);
+        Assert.Equal(app.Where("Level1").X, app.Where("Level6").X, 1f);
+        app.Snapshot($"rooftoprunner/map-{language}");
+
+        app.Tap("MapPanel/PlayButton");
+        app.WaitForStart();
+        Assert.Equal(level, Game.CurrentLevel);
+    }, language);
+
+    [Fact]
+    public void PagesTurnBySwipeAndButtonButNotBehindTheLockPopup() => Play(app =>
+    {
+        app.EnterAt(7);
+        app.PauseToMap();
+        Assert.Null(Stage.AllNodes().FirstOrDefault(node => node.Name == "DebugPanel"));
+        Assert.False(app.Sees("LeftButton") || app.Sees("Level11"));
+
+        app.Swipe("Level4", new(-300, 0));
+        app.Wait(0.5f);
+        Assert.True(app.Sees("Level11") && app.Sees("Level20") && !app.Sees("RightButton"));
+        app.Tap("LeftButton");
+        app.Wait(0.5f);
+
+        app.Tap("Level8/Lock");
+        app.Swipe((960, 540), new(-300, 0));
+        app.Wait(1);
+        Assert.Equal((1, 1, 2), (app.Heard("LevelLocked"), app.Heard("lock-click"), app.Heard("level-panel-slide")));
+        app.TapOnPopup("CloseButton");
+        app.Tap("Level3");
+        app.WaitForStart();
+        Assert.Equal(3, app.Preferences.Int("rt_lastLevelPlayed"));
+    }, "en");
+
+    [Fact]
+    public void TheDebugPanelTunesAndScrollsWhereADeveloperShowsIt() => Play(app =>
+    {
+        app.EnterAt(2);
+        var panel = Stage.Add(new Node("Developer", new Canvas { SortingOrder = 10 }, DebugPanel.Build().Hidden(false)));
+        app.TapOnPopup("Gravity/Field");
+        app.Type("3.5");
+        app.Press("DebugPanel/Right");
+        app.Wait(0.5f);
+        app.Release();
+        Assert.Equal(0.3f, panel.FindBelow<ScrollView>()!.HorizontalPosition, 0.05f);
+
+        app.Tap("DebugPanel/CloseButton");
+        Assert.Equal((3.5f, 18), (Store.GetFloat("gravity", 0), Store.GetFloat("jumpForce", 0)));
+    });
+}

@@ -1,0 +1,47 @@
+namespace rooftoprunner.Tests;
+
+public class VisitTests
+{
+    [Fact]
+    public void FromTheArcadeThroughTheStoryAndALevelAndBackTwice() => Play(app =>
+    {
+        app.OpenFromHome("Arcade", "SweetZip");
+        for (var visit = 1; visit <= 2; visit++)
+        {
+            app.WaitForScene("RTIntroScene");
+            app.WaitForStart();
+            Assert.Equal((visit, visit), (Game.CurrentLevel, app.Heard("Chase")));
+            app.Win();
+            app.TapOnPopup("WinPopup/MapButton");
+            app.WaitFor("Level1");
+            Assert.Single(Stage.FindAll<AudioController>());
+
+            app.Tap("HomeButton");
+            app.WaitForScene("Joyhall");
+            Assert.Empty(Stage.FindAll<AudioController>());
+            Assert.False(Catalogue.HasScene("RoofTopRunner") || Stage.Find<LoadingScene>() is not null || Clock.TimeScale != 1);
+            if (visit == 1) app.Tap("SweetZip");
+        }
+        Assert.Contains("SweetZip.LoadingScene.BundlePath", app.AppLog);
+    }, "en");
+
+    [Fact]
+    public void EverySoundExistsAndOnlyTheMusicObeysTheMusicSetting() => Play(app =>
+    {
+        app.Preferences.Set("TWSetting.MusicOn", false);
+        app.EnterAt(2);
+        Assert.Equal(65, AudioController.Instance.AudioClips.Count(entry => entry.AudioClip.Exists));
+        Assert.Equal((0, 4), (app.Heard("in-game-music"), app.Heard("counter-sound")));
+    });
+
+    [Fact]
+    public void AtChristmasItSnowsAndHeWearsHisHat() => Play(app =>
+    {
+        app.Preferences.Set(Quillora.Foundation.ThemeManager.kCurrentTheme, "christmas");
+        app.EnterAt(12);
+        app.RunTo(0);
+        Assert.True(app.Find("Snow").IsActive);
+        Assert.Equal("christmas", Hero.Node.FindBelow<Rig>()!.Skin);
+        app.Snapshot("rooftoprunner/christmas");
+    });
+}
