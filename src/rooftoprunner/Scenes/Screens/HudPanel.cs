@@ -3,7 +3,7 @@ namespace rooftoprunner;
 /// <summary>What is shown during a run: hearts, candies, the way to the sandwich, a power-up's clock and the pause button.</summary>
 static class HudPanel
 {
-    const float HeartSpacing = 104;
+    const float HeartSpacing = 118;
 
     public static Node Build(out Button pause, out PlayerProgressBar progress, out PowerupTimer timer)
     {
@@ -49,6 +49,6 @@ static class HudPanel
         new Node("Clock", new PopIn(),
             Ui.Picture(Art.Of("map#clock")),
             new Node("Used", new Image(Art.Of("map#clock-fill")) { FillDirection = FillDirection.Clockwise }.As(out var used)),
-            new Node("Logo", new Image(Art.Of("pickups#magnet")).As(out var logo)).Scaled(0.86f)).Hidden().As(out var clock),
+            new Node("Logo", new Image(Art.Of("pickups#magnet")).As(out var logo)).Scaled(0.84f)).Hidden().As(out var clock),
         new PowerupTimer { _loadingBox = used, _powerupLogo = logo, _timerProgressObj = clock }.As(out timer));
 }

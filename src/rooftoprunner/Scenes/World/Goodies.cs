@@ -36,6 +36,7 @@ static class Goodies
     }
 
     static Template Bubble(string tag, string picture) => new(tag, () => new Node("Bubble",
+        Effects.Glow().Scaled(1.1f),
         Art.View($"pickups#{picture}").Scaled(1.15f).Bobbing(0.12f, 1.5f).Pulsing(0.06f, 0.9f),
         new CircleCollider(0.85f) { IsTrigger = true, Meets = Layers.HeroOnly, TakesPointer = false },
         new Powerup()).Tagged(tag).In(SortingLayer.Pickups));
