@@ -5,6 +5,9 @@ namespace Quillora.Desktop;
 /// <summary>Shows the virtual phone as large as fits in the middle of the window, with a calm backdrop beside it.</summary>
 public sealed class PhoneView
 {
+    /// <summary>By then the scene before has been collected, and the new one is still behind its fade.</summary>
+    const int SettlingFrames = 3;
+
     static readonly SKPaint Backdrop = new()
     {
         Shader = SKShader.CreateLinearGradient(
@@ -13,11 +16,13 @@ public sealed class PhoneView
 
     readonly Window window;
     readonly Action<SKCanvas, SKSizeI> draw = Draw;
+    int framesUntilRelease;
 
     public PhoneView(Window window)
     {
         this.window = window;
         window.Present(Rehearse);
+        Stage.SceneLoaded += _ => framesUntilRelease = SettlingFrames;
     }
 
     /// <summary>The virtual screen's point under a pixel of the window.</summary>
@@ -27,7 +32,11 @@ public sealed class PhoneView
         return new Vector2((pixel.X - area.Left) / area.Width, (area.Bottom - pixel.Y) / area.Height) * Screen.Size;
     }
 
-    public void Present() => window.Present(draw);
+    public void Present()
+    {
+        window.Present(draw);
+        if (framesUntilRelease > 0 && --framesUntilRelease == 0) window.ReleaseUnusedMemory();
+    }
 
     static SKRect AreaIn(SKSizeI size)
     {

@@ -98,6 +98,13 @@ public sealed unsafe class Window : IDisposable
         SDL_GL_SwapWindow(handle);
     }
 
+    /// <summary>Gives back the textures that no picture holds any more, and the memory that they and their bitmaps had.</summary>
+    public void ReleaseUnusedMemory()
+    {
+        graphics.PurgeUnlockedResources(scratchResourcesOnly: true);
+        NativeHeap.ReturnFreePages();
+    }
+
     public void Dispose()
     {
         ReleaseSurface();

@@ -26,7 +26,8 @@ static class Land
 
     public static Node Foreground(string theme)
     {
-        var hills = Part(theme, "hills").With(Scenery("sails").Placed(1330, 564).Spinning(-20));
+        var hills = Hills(theme);
+        Node[] ground = [Part(theme, "ground-left"), Part(theme, "ground-right")];
         var leaves = new Node("Leaves").WithAll(Leaves.Select(x => Part(theme, "leaves").Placed(x, 1086).Swaying(2, 5)));
         var trees = Trees.Select(tree => Part(theme, tree.Name).Placed(tree.X, tree.Y).Scaled(tree.Scale));
 
@@ -36,12 +37,12 @@ static class Land
             Priority = 2,
             parallaxObjects = [new(hills, new Vector2(HillRate - 1, 0)), new(leaves, new Vector2(LeafRate - 1, 0))],
         };
-        return Set(theme, [hills, Part(theme, "ground"), .. trees, leaves], [Boat(), Butterfly(880, 900), Butterfly(2720, 700)]).With(depth);
+        return Set(theme, [hills, .. ground, .. trees, leaves], [Boat(), Butterfly(880, 900), Butterfly(2720, 700)]).With(depth);
     }
 
     /// <summary>The view from the start of the strip, with its origin in the middle, for a scene that has no switch.</summary>
     public static Node Picture(string theme) => new Node("Land",
-        Part(theme, "sky"), SunOrMoon(theme), Part(theme, "hills"), Scenery("sails").Placed(1330, 564).Spinning(-20), Part(theme, "ground"),
+        Part(theme, "sky"), SunOrMoon(theme), Hills(theme), Part(theme, "ground-left"),
         Part(theme, "tree").Placed(20, 830), Part(theme, "other-tree").Placed(1840, 850), Boat()).At(-960, 540);
 
     /// <summary>Pictures that fade with the festive switch, and props above them that come and go with it.</summary>
@@ -56,6 +57,8 @@ static class Land
     public static Node Scenery(string name) => SpriteView.Of($"hub/theme/scenery#{name}");
 
     static Node Part(string theme, string name) => SpriteView.Of($"hub/theme/land-{theme}#{name}");
+
+    static Node Hills(string theme) => Part(theme, "hills").With(Scenery("sails").Placed(1330, 564).Spinning(-20));
 
     static Node SunOrMoon(string theme) =>
         (theme == ThemeManager.kHalloweenTheme ? Scenery("moon") : Backdrops.Sky("sun")).Placed(390, 170).Scaled(0.9f).Swaying(6, 5);
