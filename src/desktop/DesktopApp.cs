@@ -38,7 +38,6 @@ public static class DesktopApp
         using var host = DesktopHost.Open(DesktopHost.DefaultDataFolder, AppContext.BaseDirectory);
         host.Install();
         using var window = new Window("Quillora", Window.UsualSize);
-        using var speaker = Speaker.TryOpen();
 
         if (options.Scene is null)
         {
@@ -50,7 +49,10 @@ public static class DesktopApp
             Stage.SceneLoaded += QuitAtExitScene;
         }
 
-        new FrameLoop(window).Run();
+        var frames = new FrameLoop(window);
+        frames.ShowFirstPicture();
+        using var speaker = Speaker.TryOpen();
+        frames.Run();
         Loop.Shutdown();
     }
 

@@ -10,13 +10,23 @@ sealed class FrameLoop(Window window)
     /// <summary>A sleep may last this much longer than asked, and must not miss the display's next turn.</summary>
     static readonly TimeSpan SleepSlack = TimeSpan.FromMilliseconds(1);
 
+    readonly PhoneView view = new(window);
+
+    /// <summary>Opens the first scene and shows it. Whatever else a start needs is better done behind that picture.</summary>
+    public void ShowFirstPicture()
+    {
+        Loop.Step();
+        view.Present();
+        Log.Info(DesktopApp.FirstPictureLine);
+    }
+
     public void Run()
     {
         var input = new WindowInput(window);
-        var view = new PhoneView(window);
+        window.ShowIcon();
+        view.Rehearse();
         window.WaitForDisplay(true);
 
-        var hasDrawn = false;
         var lastFrame = Stopwatch.GetTimestamp();
         for (input.Poll(); !Loop.IsQuitRequested; input.Poll())
         {
@@ -34,8 +44,6 @@ sealed class FrameLoop(Window window)
 
             Loop.Advance((float)elapsed.TotalSeconds);
             view.Present();
-            if (!hasDrawn) Log.Info(DesktopApp.FirstPictureLine);
-            hasDrawn = true;
 
             // Software OpenGL does not wait for the display, and would draw frames that nobody sees.
             var spare = TimeSpan.FromSeconds(1 / window.RefreshRate) - Stopwatch.GetElapsedTime(frame) - SleepSlack;

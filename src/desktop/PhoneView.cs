@@ -21,7 +21,6 @@ public sealed class PhoneView
     public PhoneView(Window window)
     {
         this.window = window;
-        window.Present(Rehearse);
         Stage.SceneLoaded += _ => framesUntilRelease = SettlingFrames;
     }
 
@@ -37,6 +36,14 @@ public sealed class PhoneView
         window.Present(draw);
         if (framesUntilRelease > 0 && --framesUntilRelease == 0) window.ReleaseUnusedMemory();
     }
+
+    /// <summary>Makes every kind of drawing once, under a frame that covers it.</summary>
+    public void Rehearse() => window.Present((canvas, size) =>
+    {
+        DrawRehearsal.Perform(canvas);
+        DrawBars(canvas, size, SKRect.Create(size));
+        Draw(canvas, size);
+    });
 
     static SKRect AreaIn(SKSizeI size)
     {
@@ -60,11 +67,5 @@ public sealed class PhoneView
         canvas.Scale(1, size.Height);
         foreach (var bar in bars) canvas.DrawRect(bar.Left, bar.Top / size.Height, bar.Width, bar.Height / size.Height, Backdrop);
         canvas.Restore();
-    }
-
-    static void Rehearse(SKCanvas canvas, SKSizeI size)
-    {
-        DrawRehearsal.Perform(canvas);
-        DrawBars(canvas, size, SKRect.Create(size));
     }
 }

@@ -21,6 +21,7 @@ sealed class Workbench : IDisposable
         window.WaitForDisplay(false);
         input = new WindowInput(window);
         view = new PhoneView(window);
+        view.Rehearse();
         App = new App(host, () => step(this));
         Startup.Prepare(Modules.All(), AppContext.BaseDirectory);
     }

@@ -46,7 +46,6 @@ public sealed unsafe class Window : IDisposable
             ?? throw new NoWindowException("this machine's OpenGL is too old");
         graphics.SetResourceCacheLimit(TextureCacheBytes);
         SDL_SetWindowMinimumSize(handle, 320, 240);
-        WindowIcon.Apply(handle);
     }
 
     public SKSizeI PixelSize
@@ -72,6 +71,8 @@ public sealed unsafe class Window : IDisposable
             return mode is not null && mode->refresh_rate > 0 ? mode->refresh_rate : UsualRefreshRate;
         }
     }
+
+    public void ShowIcon() => WindowIcon.Apply(handle);
 
     public void WaitForDisplay(bool wait) => SDL_GL_SetSwapInterval(wait ? 1 : 0);
 
