@@ -56,7 +56,8 @@ public sealed class Warmup
         // A still needs only what is in it, which the painter rasterises as it goes.
         if (isStill) return;
         if (isDue) new Warmup(surfaceScale).Run();
-        if (collectsGarbage) GC.Collect();
+        // Parsing a scene's pictures swells the heap, and only an aggressive collection hands its pages back.
+        if (collectsGarbage) GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         collectsGarbage = false;
     }
 
