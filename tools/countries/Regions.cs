@@ -10,7 +10,8 @@ namespace Quillora.Countries;
 static class Regions
 {
     static readonly PhoneNumberUtil Phones = PhoneNumberUtil.GetInstance();
-    static readonly JsonSerializerOptions Readable = new() { WriteIndented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+    static readonly JsonSerializerOptions Readable =
+        new() { WriteIndented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
     /// <summary>Regions that no culture belongs to, and which .NET therefore cannot name.</summary>
     static readonly Dictionary<string, string> Unnamed = new()

@@ -12,7 +12,8 @@ public sealed class CountryListTests
         var creater = new CountryCodeCreater(new CountryCodeData(), """{"CH":"Switzerland","DE":"Germany"}""", CallingCodes);
         creater.OnButtonPressed();
         creater.OnButtonPressed();
-        Assert.Equal([new("Germany", "de", "49"), new("Switzerland", "ch", "41")], CountryCodeData.Parse(creater.countryCodeData.ToText()).countryCodeList);
+        Assert.Equal([new("Germany", "de", "49"), new("Switzerland", "ch", "41")],
+            CountryCodeData.Parse(creater.countryCodeData.ToText()).countryCodeList);
     }
 
     [Theory, InlineData("""{"DE":"Germany","AT":"Germany"}"""), InlineData("""{"DE":"Germany","FR":"France"}""")]

@@ -13,7 +13,8 @@ public sealed class SettingsTests
         device.Run(app =>
         {
             var year = DateTime.Now.Year;
-            Assert.Equal([false, true, true, false], ((int[])[13, 14, 99, 100]).Select(age => GrownVerificationHandler.isAgeValid(year - age)));
+            Assert.Equal([false, true, true, false],
+                ((int[])[13, 14, 99, 100]).Select(age => GrownVerificationHandler.isAgeValid(year - age)));
 
             app.OpenFromHome();
             app.Tap("SettingsButton");
@@ -132,6 +133,23 @@ public sealed class SettingsTests
     }
 
     [Fact]
+    public void AToddlerWhoIsLeftInTheSettingsBreaksNothing()
+    {
+        using var device = ParentMoves.Device();
+        device.Run(app =>
+        {
+            var toddler = new Toddler(app, seed: 1);
+            for (var left = 300f; left > 0;)
+            {
+                app.OpenSettings();
+                left -= toddler.Mash(left, until: () => app.Scene != QConstants.kSettingsScreen);
+                toddler.FindTheWayOut(() => Outing.IsHome() && app.CanTap("SettingsButton"));
+                Assert.False(Screen.IsPortrait || Loader.IsShown);
+            }
+        });
+    }
+
+    [Fact]
     public void TheBannerLeavesOutWhatIsNotForTheLanguage()
     {
         using var device = ParentMoves.Device("de");
@@ -164,7 +182,8 @@ public sealed class SettingsTests
         app.Tap("Button2");
         Assert.Equal(["link", "yes"], heard);
 
-        TWAlertView.Create(AlertBox.Template, $"<link=more>{string.Join('\n', "1234567".ToArray())}</link>", "No", "Yes", null, null, null);
+        TWAlertView.Create(AlertBox.Template, $"<link=more>{string.Join('\n', "1234567".ToArray())}</link>",
+            "No", "Yes", null, null, null);
         app.Wait(0.5f);
         var alert = Stage.Find<TWAlertView>()!;
         Assert.Equal(alert.message.TextSize.Y + 36 + 44, alert.popup.Size.Y, tolerance: 0.01f);

@@ -35,7 +35,8 @@ public sealed class SignInTests
             Assert.Equal(("POST", "/sendEmailOtp", "/verifyEmailOtp"), (send.Method, send.Path, verify.Path));
             Assert.Equal(("application/json; charset=utf-8", "en"), (send.Headers["Content-Type"], send.Headers["Accept-Language"]));
             Assert.Equal($$"""{"email":"{{Address}}","checkIfExists":"{{Word(!isSignUp)}}","clientId":"quillora"}""", send.Body);
-            Assert.Equal($$"""{"email":"{{Address}}","otp":"482911","createUser":"{{Word(isSignUp)}}","clientId":"quillora"}""", verify.Body);
+            Assert.Equal(
+                $$"""{"email":"{{Address}}","otp":"482911","createUser":"{{Word(isSignUp)}}","clientId":"quillora"}""", verify.Body);
             var flow = isSignUp ? "SignUp" : "SignIn";
             Assert.Equal(
                 [$"{flow}Screen", $"{flow}ScreenShown", $"{flow}Started", $"{flow}Failed", $"{flow}Completed"],
@@ -89,8 +90,10 @@ public sealed class SignInTests
 
             const string phone = "+49" + Number;
             var send = $$"""/sendMobileOtp {"phoneNumber":"{{phone}}","checkIfExists":"{{Word(!isSignUp)}}","clientId":"quillora"}""";
-            var verify = $$"""/verifyMobileOtp {"phoneNumber":"{{phone}}","createUser":"{{Word(isSignUp)}}","otp":"482912","clientId":"quillora"}""";
-            Assert.Equal([send, send, verify.Replace("482912", "482911"), verify], server.Requests.Select(sent => $"{sent.Path} {sent.Body}"));
+            var verify =
+                $$"""/verifyMobileOtp {"phoneNumber":"{{phone}}","createUser":"{{Word(isSignUp)}}","otp":"482912","clientId":"quillora"}""";
+            Assert.Equal([send, send, verify.Replace("482912", "482911"), verify],
+                server.Requests.Select(sent => $"{sent.Path} {sent.Body}"));
             Assert.Equal((phone, phone), (User.Instance.UserId, app.Preferences.String("Quillora.User.PhoneNumber")));
             AssertNotLogged(app, Number, Token, "482912", "1985", Stage.Find<MobileVerifyPanel>()!.VerificationId);
         });
@@ -223,7 +226,8 @@ public sealed class SignInTests
             if (request.Path.StartsWith("/send")) return new Reply(200, $$"""{"success":true,"debugCode":"{{++code}}"}""");
             return (string?)sent["otp"] == $"{code}"
                 ? new Reply(200, new JsonObject { ["success"] = true, ["token"] = Token, ["userId"] = userId }.ToJsonString())
-                : new Reply(400, $$"""{"error":"<u>{{sent["otp"]}}</u> is not the code of {{sent["email"] ?? sent["phoneNumber"]}}"}""");
+                : new Reply(400,
+                    $$"""{"error":"<u>{{sent["otp"]}}</u> is not the code of {{sent["email"] ?? sent["phoneNumber"]}}"}""");
         }
     }
 

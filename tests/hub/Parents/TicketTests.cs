@@ -41,7 +41,8 @@ public sealed class TicketTests
             Assert.Equal(("POST", "/api/v2/tickets"), (ticket.Method, ticket.Path));
             Assert.Equal("Basic " + Convert.ToBase64String(Encoding.UTF8.GetBytes(ApiKey + ":pqr")), ticket.Headers["Authorization"]);
             Assert.Equal(["email", "subject", "description", "status", "priority", "attachments[]"], form.Keys);
-            Assert.Equal((Address, "I am having an issue with the app", "2", "1"), (form["email"], form["subject"], form["status"], form["priority"]));
+            Assert.Equal((Address, "I am having an issue with the app", "2", "1"),
+                (form["email"], form["subject"], form["status"], form["priority"]));
             Assert.Matches(
                 @"^<br>音が出ません &lt;script&gt;&amp;<br>(_ ){21}_\n\n<br> App Bundle ID: .+\n<br> App Version: .+\n<br> Device: .+\n"
                 + @"<br> OS Version: .+\n<br> UserId: \n$", form["description"]);

@@ -15,7 +15,8 @@ public sealed class CountryCodeData
         var data = new CountryCodeData();
         foreach (var line in text.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries))
         {
-            if (line.Split('|') is not [var code, var callingCode, var name]) throw new FormatException($"\"{line}\" is not a country.");
+            if (line.Split('|') is not [var code, var callingCode, var name])
+                throw new FormatException($"\"{line}\" is not a country.");
             data.countryCodeList.Add(new CountryCodeFormat(name, code, callingCode));
         }
         return data;

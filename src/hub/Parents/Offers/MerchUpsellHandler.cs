@@ -70,9 +70,9 @@ public sealed class MerchUpsellHandler : Component
 
         using var data = SKData.CreateCopy(call.Bytes);
         using var picture = SKImage.FromEncodedData(data);
-        using var png = picture?.Encode(SKEncodedImageFormat.Png, 100) ?? throw new InvalidDataException("The answer is not a picture.");
+        using var png = picture?.Encode(SKEncodedImageFormat.Png, 100)
+            ?? throw new InvalidDataException("The answer is not a picture.");
         Directory.CreateDirectory(Path.GetDirectoryName(path) ?? "");
-        await File.WriteAllBytesAsync(path + ".part", png.ToArray());
-        File.Move(path + ".part", path, overwrite: true);
+        Disk.Replace(path, png.ToArray());
     }
 }

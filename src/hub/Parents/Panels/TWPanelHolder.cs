@@ -30,6 +30,21 @@ public abstract class TWPanelHolder : Component
         else GoToHomeScreen();
     }
 
+    /// <summary>Logs the user record out and signs out, with the loading overlay up until that has been reported.</summary>
+    protected static IEnumerable<Wait> SignOutBehindOverlay(Action onSuccess)
+    {
+        Loader.ShowLoader();
+        var signOut = new WaitForCallback<bool>(report =>
+        {
+            User.Instance.Logout();
+            TWSigningManager.Instance.SignOut();
+            report(!User.Instance.IsSignedIn);
+        });
+        yield return signOut;
+        Loader.HideLoader();
+        if (signOut.Result) onSuccess();
+    }
+
     protected static Tween SlideIn(Node content) => content.MoveLocalXTo(0, SlideSeconds);
 
     protected void DressForTheme(Image background, Node christmasDecoration)

@@ -41,6 +41,7 @@ static class AccountPages
         Page.Frame(new Image()),
         Ui.Picture(Page.Icon(icon)).Anchored(Anchor.Left).At(88, 0),
         Ui.Text(Text(caption), 36, Page.SoftInk, Align.Left).Named("Caption").Stretched(170, 20, 30, 100),
-        new Node("Value", new Label { FontSize = 48, MinFontSize = 16, Color = Ui.Ink, Align = Align.Left, ReadsMarkup = false }.As(out value))
+        new Node("Value",
+            new Label { FontSize = 48, MinFontSize = 16, Color = Ui.Ink, Align = Align.Left, ReadsMarkup = false }.As(out value))
             .Stretched(170, 68, 30, 20)).Sized(Page.InnerWidth, 170);
 }

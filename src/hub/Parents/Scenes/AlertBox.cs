@@ -5,7 +5,8 @@ public static class AlertBox
 {
     const int SortingOrder = 100;
     const float Width = 290;
-    const float MessageHeight = TWAlertView.defaultTopPanelsize + TWAlertView.messagePanelTopPadding + TWAlertView.messagePanelBottomPadding;
+    const float MessageHeight =
+        TWAlertView.defaultTopPanelsize + TWAlertView.messagePanelTopPadding + TWAlertView.messagePanelBottomPadding;
 
     public static Template Template => new("AlertView", () =>
     {
@@ -33,5 +34,6 @@ public static class AlertBox
     });
 
     static Node Answer(string name, Ramp colour, float x, out Node button) =>
-        Buttons.Pill(name, new Label(), null, colour, width: 380).As(out button).InPoints().Scaled(0.9f).Anchored(Anchor.Bottom).At(x, 34);
+        Buttons.Pill(name, new Label(), null, colour, width: 380).As(out button)
+            .InPoints().Scaled(0.9f).Anchored(Anchor.Bottom).At(x, 34);
 }

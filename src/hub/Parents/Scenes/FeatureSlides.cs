@@ -20,7 +20,8 @@ static class FeatureSlides
                 languages,
             ],
         };
-        return new Node("FeatureBanner", banner).WithAll(banner.featureList.Select((slide, i) => slide.Node.Hidden(i > 0))).Sized(Page.CardWidth, 420);
+        return new Node("FeatureBanner", banner)
+            .WithAll(banner.featureList.Select((slide, i) => slide.Node.Hidden(i > 0))).Sized(Page.CardWidth, 420);
     }
 
     static Sprite Picture(string name) => $"hub/parents/slides#{name}";
@@ -29,8 +30,10 @@ static class FeatureSlides
     {
         var slide = Ui.Picture(Picture($"{name}-backdrop"),
             Effects.Twinkles(860, 320, perSecond: 2),
-            new Node("Subject", new PopIn(), new Node("Picture", new Image(Picture(name)).As(out var image)).Bobbing(8).Swaying(2)).At(-268, 14),
+            new Node("Subject", new PopIn(),
+                new Node("Picture", new Image(Picture(name)).As(out var image)).Bobbing(8).Swaying(2)).At(-268, 14),
             Label.Title(ParentTexts.Settings($"Feature_{name}"), 60, colour).With(new FadeIn()).Sized(480, 290).At(192, 14));
-        return slide.Named(name).Add(new FeatureBannerData { supportedLangauage = languages, localisedField = image, en = Picture(name) });
+        return slide.Named(name)
+            .Add(new FeatureBannerData { supportedLangauage = languages, localisedField = image, en = Picture(name) });
     }
 }

@@ -47,7 +47,7 @@ static class Page
 
     /// <summary>Zeph and Bixo on the grass, dressed for the season.</summary>
     public static Node Friends(string zephDoes = "idle", string bixoDoes = "idle") => new("Friends",
-        Zeph(zephDoes).At(-310, -905).Scaled(0.46f),
+        Zeph(zephDoes).At(-330, -915).Scaled(0.43f),
         Bixo.Create(bixoDoes).At(330, -890).Scaled(-0.56f, 0.56f));
 
     public static Node Zeph(string does)

@@ -26,7 +26,8 @@ public static class ParentalGate
         keys.WithAll("123456789".Select(digit => DigitKey($"{digit}", gate))).With(
             Ui.Gap(KeySize.X),
             DigitKey("0", gate),
-            Buttons.Tile("EraseKey", () => gate.OnKeyPressed(GrownVerificationHandler.EraseKey), Ramp.Fur, Ui.Picture(Page.Icon("erase")).At(0, 8)));
+            Buttons.Tile("EraseKey", () => gate.OnKeyPressed(GrownVerificationHandler.EraseKey), Ramp.Fur,
+                Ui.Picture(Page.Icon("erase")).At(0, 8)));
 
         gate.panelParent.With(Popup.Panel(Ramp.Violet, 1400, 900,
             Popup.Ribbon(ParentTexts.Popups("Gate_Title"), Ramp.Pink, width: 900),
@@ -49,6 +50,7 @@ public static class ParentalGate
         Effects.Rays(Ramp.Gold.Base).Scaled(0.66f),
         Ui.Picture(Page.Art("seal")).Named("Seal"),
         Effects.Stars(),
-        new ClipPlayer(new Clip("Success", 0.8).On("Seal").Scale((0, 0), (0.45, 1.4, Ease.OutBack)).Turn((0, 40), (0.6, 0, Ease.OutBack))))
+        new ClipPlayer(new Clip("Success", 0.8).On("Seal")
+            .Scale((0, 0), (0.45, 1.4, Ease.OutBack)).Turn((0, 40), (0.6, 0, Ease.OutBack))))
         .Sounding("kit/unlock");
 }

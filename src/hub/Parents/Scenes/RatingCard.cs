@@ -22,8 +22,10 @@ static class RatingCard
                 Ui.Text(ParentTexts.Popups("Rate_Message"), 50).Sized(1080, 130).At(0, 185),
                 Ui.Row(8).WithAll(filled.Select((star, i) => Star(i + 1, star, popup))).At(0, 10),
                 popup.tick.OnTap(popup.onClickingTick).At(560, 10).Small(),
-                Page.Pill("LaterButton", ParentTexts.Popups("Rate_Later"), Ramp.Violet, 520).Silent().OnTap(popup.onRemindMeButton).At(-280, -205),
-                Page.Pill("RateUsButton", ParentTexts.Popups("Rate_Now"), width: 520).OnTap(popup.onRateUsButton).At(280, -205)).At(0, -20),
+                Page.Pill("LaterButton", ParentTexts.Popups("Rate_Later"), Ramp.Violet, 520).Silent()
+                    .OnTap(popup.onRemindMeButton).At(-280, -205),
+                Page.Pill("RateUsButton", ParentTexts.Popups("Rate_Now"), width: 520)
+                    .OnTap(popup.onRateUsButton).At(280, -205)).At(0, -20),
             Bixo.Create("wave").At(760, -480).Scaled(-0.8f, 0.8f));
         return new Node("RateUs", new Canvas { SortingOrder = SortingOrder }, popup, Popup.Dim(), popup.starPopUp)
             .Sounding("kit/popup-open").OnBack(popup.onRemindMeButton);

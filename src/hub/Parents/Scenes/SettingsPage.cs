@@ -25,7 +25,8 @@ static class SettingsPage
                 Link("TermsButton", "terms", "Terms_Of_Use", out var terms),
                 Link("PrivacyButton", "privacy", "Privacy_Policy", out var privacy),
                 Link("DeleteButton", "bin", "Delete_Account", out var delete).As(out var deleteRow),
-                Link("SigningButton", "door", "Sign In", out var signing, isLast: true)).Sized(SettingsScene.RowWidth, 1).As(out var bottom),
+                Link("SigningButton", "door", "Sign In", out var signing, isLast: true))
+                    .Sized(SettingsScene.RowWidth, 1).As(out var bottom),
             Footer().InPoints()).Padded(new Padding(0, 28, 0, 8));
         var scroll = Ui.Scroll(Axes.Vertical, content).Stretched(0, HeaderHeight - 10, 0, 0);
         var close = RoundButton.Close(null).Small();
@@ -90,7 +91,8 @@ static class SettingsPage
         Page.Pill("SignUpButton", Text("Settings_SignUp"), width: 560).Scaled(0.88f).At(150, -94).As(out button)).Sized(RowWidth, 410);
 
     static Node List(string name, params ReadOnlySpan<IPart?> rows) =>
-        Ui.Column(0, Page.Paper(1 / PageWords.PixelsPerPoint)).With(rows).Named(name).Padded(ListMargins).Sized(SettingsScene.RowWidth, 0);
+        Ui.Column(0, Page.Paper(1 / PageWords.PixelsPerPoint)).With(rows)
+            .Named(name).Padded(ListMargins).Sized(SettingsScene.RowWidth, 0);
 
     static Node Row(string name, string icon, string caption, Control control, Node end, bool isLast) => new Node(name,
         new Node("Highlight", new Image { Color = Ramp.Cream.Light, CornerRadius = 36 }).Stretched(24, 6, 24, 6),
@@ -99,7 +101,8 @@ static class SettingsPage
         new Node("Icon", picture).Anchored(Anchor.Left).At(106, 0),
         Ui.Text(Text(caption), 48, align: Align.Left).Named("Caption").Stretched(196, 20, 220, 20),
         end.Anchored(Anchor.Right),
-        isLast ? null : new Node("Rule", new Image { Color = Ramp.Cream.Shade, CornerRadius = 2 }).Sized(RowWidth - 110, 4).Anchored(Anchor.Bottom))
+        isLast ? null : new Node("Rule", new Image { Color = Ramp.Cream.Shade, CornerRadius = 2 })
+            .Sized(RowWidth - 110, 4).Anchored(Anchor.Bottom))
         .Sized(RowWidth, RowHeight);
 
     static Node Link(string name, string icon, string caption, out Node button, bool isLast = false) =>
@@ -107,7 +110,8 @@ static class SettingsPage
 
     static Node Switch(string name, string icon, string caption, out SettingsSwitch look)
     {
-        var track = new Node("Track", new Image { CornerRadius = 44 }, Ui.Picture(Page.Icon("knob")).As(out var knob)).Sized(156, 88).At(-134, 0);
+        var track = new Node("Track", new Image { CornerRadius = 44 }, Ui.Picture(Page.Icon("knob")).As(out var knob))
+            .Sized(156, 88).At(-134, 0);
         look = new SettingsSwitch { toggle = new Toggle(), indicator = knob.Rect, indicatorBG = track.Get<Image>() };
         return Row(name, icon, caption, look.toggle, track, isLast: false).With(look).InPoints();
     }

@@ -55,7 +55,7 @@ static class SignInForms
 
     static Template Code(SigningType type) => new("OTPValidationPanel", () =>
     {
-        var field = Page.Field("CodeField", null, FieldContent.Digits, CodeLength, size: 84).Sized(480, 150);
+        var field = Page.Field("CodeField", null, FieldContent.Digits, CodeLength, size: 76).Sized(480, 136);
         field.Get<TextField>().Label.Align = Align.Centre;
         if (field.Get<TextField>().Placeholder is { } dots) (dots.Text, dots.Align) = (new string('•', CodeLength), Align.Centre);
         var resend = Ui.Text("", 46).Named("ResendButton").Sized(Page.InnerWidth, 90).With(new Button { DisabledTint = Color.White });
@@ -63,7 +63,7 @@ static class SignInForms
         {
             page = Blank(),
             title = Page.Title(Text("Auth_Title_Email2")),
-            message = Page.Paragraph(Text("Auth_Menu_Hint"), height: 124),
+            message = Page.Paragraph(Text("Auth_Menu_Hint"), height: 108),
             sandboxNote = Ui.Text(Text("Auth_Sandbox_Note"), 36, Ramp.Fur.Shade).Sized(Page.InnerWidth, 50),
             otpField = field.Get<TextField>(),
             verifyButton = Page.Pill("VerifyButton", Text("Auth_Verify")).Get<Button>(),
@@ -77,7 +77,8 @@ static class SignInForms
         var card = Page.Card(
             panel.message, panel.sandboxNote, field, panel.page.Error.Node,
             panel.verifyButton.Node.OnTap(panel.OnVerifyButtonPressed), panel.successPanel);
-        return Assemble(panel, "key", panel.title, Ui.Column(4, card, resend.OnTap(panel.OnResendButtonPressed)).Pivoted(0.5f, 1).At(0, 300));
+        return Assemble(panel, "key", panel.title,
+            Ui.Column(-6, card, resend.OnTap(panel.OnResendButtonPressed)).Pivoted(0.5f, 1).At(0, 300));
     });
 
     static LocalText Text(string key) => ParentTexts.Authentication(key);
@@ -95,8 +96,10 @@ static class SignInForms
         var row = new Node("ErrorRow",
             new Image { CornerRadius = 30 }.As(out var background),
             new Node("Sign", new Image(Page.Icon("warning")).As(out var sign)).Anchored(Anchor.Left).At(62, 0),
-            new Node("ErrorText", new Label { FontSize = 38, Align = Align.Left, ReadsMarkup = false }.As(out var text)).Stretched(116, 8, 24, 8));
-        return row.Sized(Page.InnerWidth, 112).Hidden().Add(new ErrorRow { background = background, errorInfoImage = sign, errorText = text });
+            new Node("ErrorText", new Label { FontSize = 38, Align = Align.Left, ReadsMarkup = false }.As(out var text))
+                .Stretched(116, 8, 24, 8));
+        return row.Sized(Page.InnerWidth, 106).Hidden()
+            .Add(new ErrorRow { background = background, errorInfoImage = sign, errorText = text });
     }
 
     static Node Success() => new Node("SuccessPanel",

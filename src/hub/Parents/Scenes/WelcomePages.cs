@@ -14,7 +14,8 @@ static class WelcomePages
             Greeting("YouAreSet", "dance", out var begin).With(Effects.ConfettiRain(1080, 1920).At(0, 1000)).As(out var youAreSet));
         other.Get<Label>().Underlined = true;
 
-        var page = new WelcomePage(Page.Canvas(), content, mascot, halloween, welcomeBack, youAreSet, SignInMenu.For(SigningType.SignIn));
+        var page = new WelcomePage(
+            Page.Canvas(), content, mascot, halloween, welcomeBack, youAreSet, SignInMenu.For(SigningType.SignIn));
         Welcome panel = type == SigningType.SignUp ? new YouAreSet(page) : new WelcomeGreetings(page);
         goOn.OnTap(panel.OnCloseButtonPressed);
         begin.OnTap(panel.OnCloseButtonPressed);

@@ -54,7 +54,8 @@ public sealed partial class SettingsScene
     public void OnDeleteButtonPressed()
     {
         Track("DeleteAccount");
-        if (WebPages.CheckSetUp(WebServices.WebSiteUrl)) DeleteAccount.Create(deletePanelTemplate, PanelOrder, OpenDeletionPage, otherPanelSpawner);
+        if (WebPages.CheckSetUp(WebServices.WebSiteUrl))
+            DeleteAccount.Create(deletePanelTemplate, PanelOrder, OpenDeletionPage, otherPanelSpawner);
     }
 
     void SetupSignUpCard()
@@ -69,16 +70,19 @@ public sealed partial class SettingsScene
     void OpenDeletionPage()
     {
         var userId = Uri.EscapeDataString(User.Instance.UserId ?? "");
-        _SignOut();
-        WebPages.Open($"{WebServices.WebSiteUrl}/account/delete?userId={userId}&clientId={LoginService.AppClientId}");
+        var link = $"{WebServices.WebSiteUrl}/account/delete?userId={userId}&clientId={LoginService.AppClientId}";
+        _SignOut(then: () => WebPages.Open(link));
     }
 
-    // Signing out asks no server, so there is nothing to wait for.
-    void _SignOut()
+    void _SignOut(Action? then = null)
     {
-        User.Instance.Logout();
-        TWSigningManager.Instance.signingHelper.SignOut();
-        TWLogger.log("[SettingsScene::_SignOut] Success");
-        SetUI();
+        enableBackButton = false;
+        Run(SignOutBehindOverlay(() =>
+        {
+            TWLogger.log("[SettingsScene::_SignOut] Success");
+            SetUI();
+            enableBackButton = true;
+            then?.Invoke();
+        }));
     }
 }

@@ -92,7 +92,8 @@ public sealed partial class OTPValidationPanel : SigningFormPanel
 
     void OnEmailVerified(string userId, string displayName, string email) => OnLoginSuccess(userId, displayName, email, null);
 
-    void OnPhoneVerified(string userId, string phoneNumber, string displayName) => OnLoginSuccess(userId, displayName, null, phoneNumber);
+    void OnPhoneVerified(string userId, string phoneNumber, string displayName) =>
+        OnLoginSuccess(userId, displayName, null, phoneNumber);
 
     void OnLoginSuccess(string userId, string displayName, string? email, string? phoneNumber)
     {

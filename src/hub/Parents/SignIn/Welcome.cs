@@ -19,13 +19,9 @@ public abstract class Welcome(WelcomePage page) : TWPanelHolder
         else SetYouAreSetUI();
     }
 
-    public void OnSignInDifferentAccountPressed()
-    {
-        User.Instance.Logout();
-        TWSigningManager.Instance.SignOut();
-        AuthMenuPanel.Create(page.signInTemplate, SigningType.SignIn, page.welcomeCanvas.SortingOrder,
-            showCloseButton: true, showBackButton: false, GetParentIfSettingScreen());
-    }
+    public void OnSignInDifferentAccountPressed() => Run(SignOutBehindOverlay(() => AuthMenuPanel.Create(
+        page.signInTemplate, SigningType.SignIn, page.welcomeCanvas.SortingOrder,
+        showCloseButton: true, showBackButton: false, GetParentIfSettingScreen())));
 
     /// <summary>Swallows the back key: the panels underneath are done with.</summary>
     public void OnAndroidBackButtonPressed()

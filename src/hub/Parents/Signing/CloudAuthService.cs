@@ -14,7 +14,8 @@ public sealed class CloudAuthService : SigningHelper
 
     LoginService Service => new(clientId: isSandbox ? "celgbhil-uvh" : LoginService.AppClientId);
 
-    public static new CloudAuthService Create(Node parent) => parent.Add(new Node(nameof(CloudAuthService))).Add(new CloudAuthService());
+    public static new CloudAuthService Create(Node parent) =>
+        parent.Add(new Node(nameof(CloudAuthService))).Add(new CloudAuthService());
 
     /// <summary>A computer cannot read the text message by itself, so this always ends with a code to type.</summary>
     public override void LoginWithPhone(string countryCode, string phoneNumber, bool isSignUp,
@@ -57,7 +58,8 @@ public sealed class CloudAuthService : SigningHelper
     public override void SendEmailOTP(string email, bool checkIfExists, Action onSuccess, Action<string> onError) =>
         Run(Service.SendEmailOtp(email, checkIfExists, reply => ReportSent(reply, onSuccess, onError)));
 
-    public override void LoginWithMobileOTP(string phoneNumber, string otp, bool isSignUp, CodeSignedIn onSuccess, Action<string> onError) =>
+    public override void LoginWithMobileOTP(
+        string phoneNumber, string otp, bool isSignUp, CodeSignedIn onSuccess, Action<string> onError) =>
         Run(Service.VerifyMobileOtp(phoneNumber, otp, isSignUp, reply =>
         {
             if (auth.SignIn(reply, email: "", phoneNumber) is { } user) onSuccess(user.Id, user.DisplayName, user.Email);

@@ -38,10 +38,10 @@ sealed record LoginReply(bool IsSuccess, bool GrantsToken, string? Error = null,
     public override string ToString() =>
         IsSuccess || GrantsToken ? "success" : Error is null ? "the reply has no error key" : "error : " + PersonalData.Masked(Error);
 
-    static string? TextOf(JsonElement reply, string member) => !reply.TryGetProperty(member, out var value) ? null : value.ValueKind switch
+    static string? TextOf(JsonElement reply, string member)
     {
-        JsonValueKind.String when value.GetString() is [_, ..] text => text,
-        JsonValueKind.Number => value.GetRawText(),
-        _ => null,
-    };
+        if (!reply.TryGetProperty(member, out var value)) return null;
+        if (value.ValueKind == JsonValueKind.Number) return value.GetRawText();
+        return value.ValueKind == JsonValueKind.String && value.GetString() is [_, ..] text ? text : null;
+    }
 }

@@ -50,7 +50,8 @@ public partial class SigningHelper : Component
 
     public virtual void SendMobileOTP(string phoneNumber, bool checkIfExists, Action onSuccess, Action<string> onError) => onSuccess();
 
-    public virtual void LoginWithMobileOTP(string phoneNumber, string otp, bool isSignUp, CodeSignedIn onSuccess, Action<string> onError) =>
+    public virtual void LoginWithMobileOTP(
+        string phoneNumber, string otp, bool isSignUp, CodeSignedIn onSuccess, Action<string> onError) =>
         OTPVerify(otp, "", onError, onSuccess.Invoke);
 
     public virtual void OTPVerify(string code, string verificationId, Action<string> onError, PhoneSignedIn onLoginSuccess) =>
