@@ -40,7 +40,7 @@ public abstract class TWPanelHolder : Component
             TWSigningManager.Instance.SignOut();
             report(!User.Instance.IsSignedIn);
         });
-        yield return signOut;
+        if (signOut.keepWaiting) yield return signOut;
         Loader.HideLoader();
         if (signOut.Result) onSuccess();
     }
