@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace tangram;
 
 /// <summary>The level tool: shows a level over its reference picture, nudges its pieces, and saves the result as a new level.</summary>
@@ -54,10 +56,10 @@ sealed class LevelCreator : Component
         var path = Path.Combine(Platform.Device.DataFolder, TangramLevelData.FileName);
         try
         {
-            File.WriteAllText(path, longer.ToJson());
+            Disk.Replace(path, Encoding.UTF8.GetBytes(longer.ToJson()));
             Log.Info("Done");
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        catch (Exception error) when (error.IsFileFailure())
         {
             Log.Error($"Cannot write {path}: {error.Message}");
         }
