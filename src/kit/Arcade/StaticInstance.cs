@@ -15,6 +15,12 @@ public abstract class StaticInstance<T> : Component where T : StaticInstance<T>
 
     protected override void OnCreated() => Instance = (T)this;
 
+    // A destroyed instance reads as null already, but would keep its whole scene in memory.
+    protected override void OnDestroyed()
+    {
+        if (Instance is null || Instance == this) Instance = null;
+    }
+
     protected override void OnQuit()
     {
         Instance = null;
