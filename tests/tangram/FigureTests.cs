@@ -44,20 +44,25 @@ public class FigureTests
         Vector2[][] trays = [.. Game.options.Select(piece => Corners(piece.Node))];
         for (var i = 0; i < 7; i++)
         {
-            Assert.All(figure.Skip(i + 1), other => Assert.True(Gap(figure[i], other) > -Tolerance, $"{Figure}: part{i + 1} overlaps"));
-            Assert.All(figure.Concat(trays.Skip(i + 1)), other => Assert.True(Gap(trays[i], other) > 0.1f, $"{Figure}: part{i + 1} is crowded"));
-            Assert.All(trays[i], corner => Assert.True(MathF.Abs(corner.X) is > 4.7f and < 8.5f && corner.Y is > -4.6f and < 3.2f, $"{Figure}: off the tray"));
+            Assert.All(figure.Skip(i + 1),
+                other => Assert.True(Gap(figure[i], other) > -Tolerance, $"{Figure}: part{i + 1} overlaps"));
+            Assert.All(figure.Concat(trays.Skip(i + 1)),
+                other => Assert.True(Gap(trays[i], other) > 0.1f, $"{Figure}: part{i + 1} is crowded"));
+            Assert.All(trays[i],
+                corner => Assert.True(MathF.Abs(corner.X) is > 4.7f and < 8.5f && corner.Y is > -4.6f and < 3.2f, $"{Figure}: off the tray"));
         }
 
         var joined = new List<Vector2[]> { figure[0] };
-        for (var i = 0; i < joined.Count; i++) joined.AddRange([.. figure.Except(joined).Where(other => Gap(joined[i], other) < Tolerance)]);
+        for (var i = 0; i < joined.Count; i++)
+            joined.AddRange([.. figure.Except(joined).Where(other => Gap(joined[i], other) < Tolerance)]);
         Assert.True(joined.Count == 7, $"{Figure} falls apart");
 
         // The drawn silhouette is the figure's own, but for its rim.
-        var box = figure.SelectMany(corners => corners).Select(corner => new Rect(corner, Vector2.Zero)).ToList();
-        var (low, high) = (box.Select(point => point.Min).Aggregate(Vector2.Min), box.Select(point => point.Min).Aggregate(Vector2.Max));
+        Vector2[] points = [.. figure.SelectMany(corners => corners)];
+        var (low, high) = (points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max));
         var drawn = Game.Silhouette.WorldBounds;
-        Assert.True(Vector2.Distance(drawn.Centre, (low + high) / 2) < 0.05f && (drawn.Size - (high - low)).Length() < 1, $"{Figure}: wrong silhouette");
+        Assert.True(Vector2.Distance(drawn.Centre, (low + high) / 2) < 0.05f && (drawn.Size - (high - low)).Length() < 1,
+            $"{Figure}: wrong silhouette");
     }
 
     static Vector2[] Corners(Node piece) => [.. PieceShapes.Outline(piece.SiblingIndex).Select(corner => piece.ToWorld(corner))];

@@ -4,7 +4,8 @@ namespace tangram.Tests;
 static class Playing
 {
     public const string Animals = "Tangrams_Animals", Shapes = "Tangrams_Shapes";
-    public const string Tutorial = "Tangrams_TutorialProgress", LastCategory = "Tangrams_LastCategory", LastPlayed = "Tangrams_LastPlayed";
+    public const string Tutorial = "Tangrams_TutorialProgress";
+    public const string LastCategory = "Tangrams_LastCategory", LastPlayed = "Tangrams_LastPlayed";
 
     public static TangramGameManager Game => TangramGameManager.instance;
 
@@ -57,7 +58,8 @@ static class Playing
 
         public void Solve() => app.Fit(7, 5, 2, 3, 4, 6, 1);
 
-        public void WaitForReward() => app.WaitUntil(() => UIPanelManager.instance.gameEndNext is { Interactable: true, IsRunning: true } && app.Sees("NextButton"));
+        public void WaitForReward() =>
+            app.WaitUntil(() => UIPanelManager.instance.gameEndNext is { Interactable: true, IsRunning: true } && app.Sees("NextButton"));
 
         public void GoOn()
         {

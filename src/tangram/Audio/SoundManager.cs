@@ -13,7 +13,8 @@ sealed class SoundManager : SceneService<SoundManager>
     public static Node Create()
     {
         var manager = new SoundManager();
-        return new Node("SoundManager", manager, manager.voAudioSource, manager.sfxAudioSource, manager.audioSource, manager.bgAudioSource);
+        return new Node("SoundManager", manager,
+            manager.voAudioSource, manager.sfxAudioSource, manager.audioSource, manager.bgAudioSource);
     }
 
     /// <summary>A line that is only ever spoken in English.</summary>

@@ -16,7 +16,8 @@ sealed class en_AppreciationVO : SceneService<en_AppreciationVO>
 
     public void GameEndEN_Appriciation() => soundDuration = PlayNext(appreciation_GameEnd, ref endCounter);
 
-    static Sound[] Lines(string kind) => [.. Enumerable.Range(1, LinesOfEachKind).Select(number => SoundManager.English($"{kind}_{number}"))];
+    static Sound[] Lines(string kind) =>
+        [.. Enumerable.Range(1, LinesOfEachKind).Select(number => SoundManager.English($"{kind}_{number}"))];
 
     static float PlayNext(Sound[] lines, ref int counter)
     {

@@ -2,7 +2,7 @@ using System.Text;
 
 namespace tangram;
 
-/// <summary>The level tool: shows a level over its reference picture, nudges its pieces, and saves the result as a new level.</summary>
+/// <summary>The level tool: shows a level over its reference picture, nudges its pieces, and saves it as a new one.</summary>
 sealed class LevelCreator : Component
 {
     const float Nudge = 0.004f;
@@ -49,7 +49,8 @@ sealed class LevelCreator : Component
     {
         Log.Info($"OLD LENGTH = {JsonFile.levelsData.Count}");
         var level = new LevelDataContainer(
-            [.. Node.Children.Zip(options.Children, (target, slot) => new puzzleData(target.LocalPosition, target.LocalAngles, slot.LocalPosition))]);
+            [.. Node.Children.Zip(options.Children,
+                (target, slot) => new puzzleData(target.LocalPosition, target.LocalAngles, slot.LocalPosition))]);
         var longer = new TangramLevelData([.. JsonFile.levelsData, level]);
         Log.Info($"NEW LENGTH = {longer.levelsData.Count}");
 

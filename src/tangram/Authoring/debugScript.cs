@@ -1,6 +1,6 @@
 namespace tangram;
 
-/// <summary>A tester's shortcuts. One of them wipes the whole app's store, so the panel exists only where a setting asks for it.</summary>
+/// <summary>A tester's shortcuts. One of them wipes the whole app's store, so only a setting brings the panel up.</summary>
 sealed class debugScript : Component
 {
     public const float HiddenY = -100;

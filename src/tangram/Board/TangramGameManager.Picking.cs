@@ -56,7 +56,8 @@ sealed partial class TangramGameManager
     /// <summary>Only a piece at rest answers, so that quick taps do not pile up.</summary>
     static void PunchScale(Node piece)
     {
-        if (Vector3.DistanceSquared(piece.LocalScale, new Vector3(PieceShapes.Scale)) < SameVector) piece.PunchScale(PunchSize, PunchSeconds);
+        if (Vector3.DistanceSquared(piece.LocalScale, new Vector3(PieceShapes.Scale)) < SameVector)
+            piece.PunchScale(PunchSize, PunchSeconds);
     }
 
     /// <summary>Moves the whole pile down until its lowest piece has the base order, and gives the order above its top.</summary>

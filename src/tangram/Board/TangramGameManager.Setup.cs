@@ -36,6 +36,9 @@ sealed partial class TangramGameManager
     public required Node safeWidth { get; init; }
     public required Node SafeHeight { get; init; }
 
+    /// <summary>The light comes from the top left, however a piece is turned.</summary>
+    static Vector2 ShadowOffset => new(0.05f, -0.08f);
+
     Node SilhouetteHolder => silhouetteParent.Children[0];
 
     public void ReplayLevel()
@@ -119,9 +122,6 @@ sealed partial class TangramGameManager
             piece.Glow.Node.Hide();
         }
     }
-
-    /// <summary>The light comes from the top left, however a piece is turned.</summary>
-    static Vector2 ShadowOffset => new(0.05f, -0.08f);
 
     void TweenOptionsIN()
     {

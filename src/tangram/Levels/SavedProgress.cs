@@ -14,13 +14,17 @@ static class SavedProgress
 
     public static TutorialStep Tutorial
     {
-        get => Enum.TryParse(TWPlayerPrefs.GetString(TutorialKey, nameof(TutorialStep.Level1)), out TutorialStep step) ? step : TutorialStep.Null;
+        get => Enum.TryParse(TWPlayerPrefs.GetString(TutorialKey, nameof(TutorialStep.Level1)), out TutorialStep step)
+            ? step
+            : TutorialStep.Null;
         set => TWPlayerPrefs.SetString(TutorialKey, value.ToString());
     }
 
     public static Category LastCategory
     {
-        get => TWPlayerPrefs.GetString(LastCategoryKey, nameof(Category.Animals)) == nameof(Category.Animals) ? Category.Animals : Category.Shapes;
+        get => TWPlayerPrefs.GetString(LastCategoryKey, nameof(Category.Animals)) == nameof(Category.Animals)
+            ? Category.Animals
+            : Category.Shapes;
         set => TWPlayerPrefs.SetString(LastCategoryKey, value.ToString());
     }
 

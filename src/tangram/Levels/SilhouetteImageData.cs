@@ -7,7 +7,8 @@ sealed record SilhouetteImageData(string Sheet, IReadOnlyList<string> ImageName)
 
     public static IReadOnlyList<string> LoadNames()
     {
-        string[] names = [.. (Assets.ReadText(NamesFile) ?? "").Split('\n').Select(line => line.Trim()).Where(line => line is [not '#', ..])];
+        string[] names =
+            [.. (Assets.ReadText(NamesFile) ?? "").Split('\n').Select(line => line.Trim()).Where(line => line is [not '#', ..])];
         return names.Length == TangramLevelData.LevelCount
             ? names
             : throw new InvalidDataException($"{NamesFile} names {names.Length} figures of {TangramLevelData.LevelCount}.");

@@ -41,7 +41,8 @@ sealed record TangramLevelData(IReadOnlyList<LevelDataContainer> levelsData)
     {
         var records = levelsData.Select(level => new JsonObject(
             level.Parts.Select((part, i) => KeyValuePair.Create(PieceShapes.NameOf(i), (JsonNode?)part.ToString()))));
-        return new JsonObject { [ListKey] = new JsonArray([.. records]) }.ToJsonString(new JsonSerializerOptions { WriteIndented = true });
+        return new JsonObject { [ListKey] = new JsonArray([.. records]) }
+            .ToJsonString(new JsonSerializerOptions { WriteIndented = true });
     }
 
     static LevelDataContainer ParseLevel(JsonNode? record, int index) =>

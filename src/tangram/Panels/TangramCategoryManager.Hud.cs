@@ -20,7 +20,8 @@ sealed partial class TangramCategoryManager
 
     public void ToggleHUDItemsWithoutDelay(bool show)
     {
-        foreach (var (item, y) in HudPlaces(show, NumberAfterPanelY)) item.Rect.AnchoredPosition = item.Rect.AnchoredPosition with { Y = y };
+        foreach (var (item, y) in HudPlaces(show, NumberAfterPanelY))
+            item.Rect.AnchoredPosition = item.Rect.AnchoredPosition with { Y = y };
     }
 
     public void ToggleInteracion(bool enabled) => levelBtn.Interactable = hintBtn.Interactable = enabled;

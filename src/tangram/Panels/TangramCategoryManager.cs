@@ -161,7 +161,7 @@ sealed partial class TangramCategoryManager : SceneService<TangramCategoryManage
         var grid = Page.Grid;
         Tween.KillAll(grid);
         grid.VerticalPosition = scrollNormalizedPos - ScrollRunUp;
-        Tween.Value(grid, () => grid.VerticalPosition, position => grid.VerticalPosition = position, scrollNormalizedPos, ScrollSeconds)
+        Tween.Value(grid, () => grid.VerticalPosition, to => grid.VerticalPosition = to, scrollNormalizedPos, ScrollSeconds)
             .Eased(Ease.OutBack, ScrollOvershoot)
             .OnStep(KeepHandOnButton);
     }

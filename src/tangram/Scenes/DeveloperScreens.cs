@@ -16,7 +16,8 @@ static class DeveloperScreens
     {
         if (!debugScript.IsWanted) return [];
 
-        var panel = Ui.Box(Ramp.Cloud.Base).Named("DebugPanel").Anchored(Anchor.BottomEdge).Pivoted(0.5f, 0).Sized(0, 96).At(0, debugScript.HiddenY);
+        var panel = Ui.Box(Ramp.Cloud.Base).Named("DebugPanel").Anchored(Anchor.BottomEdge)
+            .Pivoted(0.5f, 0).Sized(0, 96).At(0, debugScript.HiddenY);
         var script = new debugScript
         {
             Panel = panel,
@@ -46,12 +47,14 @@ static class DeveloperScreens
 
         return
         [
-            Layers.Canvas("TrialLayers", Layers.Trays - 1, new Node("Blurred", script.Blur).Stretched(), new Node("White", script.WhiteLayer).Stretched()),
+            Layers.Canvas("TrialLayers", Layers.Trays - 1,
+                new Node("Blurred", script.Blur).Stretched(), new Node("White", script.WhiteLayer).Stretched()),
             new Node("DebugTools", new Canvas { SortingOrder = Layers.Debug }, script, script.OpenButton, panel),
         ];
     }
 
     /// <summary>A plain button, named by its caption.</summary>
     public static Node Tool(string caption, Action? clicked) =>
-        Ui.Box(Ramp.Violet.Shade, 16, new Button(clicked), Ui.Text(caption, 30, Color.White).Stretched(6)).Named(caption).Sized(140, 72);
+        Ui.Box(Ramp.Violet.Shade, 16, new Button(clicked), Ui.Text(caption, 30, Color.White).Stretched(6))
+            .Named(caption).Sized(140, 72);
 }

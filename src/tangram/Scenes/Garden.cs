@@ -24,7 +24,8 @@ static class Garden
         SpriteView.Of("tangram/scenery#cloud", Layers.Garden + 1).At(x, y).Scaled(scale).Drifting(speed, left: -10.5f, right: 10.5f);
 
     static Node Koi(float x, float y, float period) => new Node("Swim",
-        SpriteView.Of("tangram/scenery#koi", Layers.Ambience).Bobbing(0.06f, period, width: 0.9f).Swaying(5, 1.3f)).At(x, y).Scaled(0.75f);
+        SpriteView.Of("tangram/scenery#koi", Layers.Ambience).Bobbing(0.06f, period, width: 0.9f).Swaying(5, 1.3f))
+            .At(x, y).Scaled(0.75f);
 
     static Node Branch() => new("Branch", new Node("Bough",
         SpriteView.Of("tangram/scenery#lantern", Layers.Ambience).At(4.45f, -0.45f).Scaled(0.72f).Swaying(7, 3.1f),

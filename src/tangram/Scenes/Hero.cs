@@ -14,6 +14,7 @@ static class Hero
             ZephMoves.IdleHappy.Named(Breathing),
             ZephMoves.ThumbsUp.Named(ThumbsUp),
             ZephMoves.ThumbsUp.Then(ZephMoves.Cheer).Named(ThumbsUpLoop));
-        return new Node("Hero", new SortingGroup { SortingOrder = Layers.Hero }, new Node("CapZ", rig).At(0, -1.45f).Scaled(-0.45f, 0.45f));
+        return new Node("Hero", new SortingGroup { SortingOrder = Layers.Hero },
+            new Node("CapZ", rig).At(0, -1.45f).Scaled(-0.45f, 0.45f));
     }
 }

@@ -18,7 +18,8 @@ sealed class Hud
             Ui.Picture("kit/panels#plate@sky=violet",
                     Ui.Text(Texts.Level(1), 54, Ramp.Violet.Outline).Stretched(40, 12, 40, 20).As(out var number))
                 .Named("LevelNumber").Sized(380, 104).Scaled(0.58f).Anchored(Anchor.Top).Pivoted(0.5f, 1).As(out var plate),
-            Place(RoundButton.Grid(() => TangramCategoryManager.instance.ShowCategoryPanel(tutorial: false)), Anchor.TopRight, -ButtonInset)
+            Place(RoundButton.Grid(() => TangramCategoryManager.instance.ShowCategoryPanel(tutorial: false)),
+                Anchor.TopRight, -ButtonInset)
                 .Named("LevelsButton").As(out var levels),
             new Node("AboveLesson", new Canvas { SortingOrder = Layers.HudButtons },
                 Place(RoundButton.Home(GoHome), Anchor.TopLeft, ButtonInset).As(out var home),

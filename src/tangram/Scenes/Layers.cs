@@ -11,8 +11,13 @@ static class Layers
     public const int Popups = 20, Hero = 25, Coins = 26, Hand = 30, Splash = 40, Debug = 50;
 
     /// <summary>A canvas in front of the camera, so that the hand and the coins can find its buttons in the world.</summary>
-    public static Node Canvas(string name, int order, params ReadOnlySpan<IPart?> parts) => new Node(name,
-        new Canvas { Mode = CanvasMode.Camera, SortingOrder = order, ReferenceSize = TangramGameManager.ReferenceCanvas, Match = 1 }).With(parts);
+    public static Node Canvas(string name, int order, params ReadOnlySpan<IPart?> parts) => new Node(name, new Canvas
+    {
+        Mode = CanvasMode.Camera,
+        SortingOrder = order,
+        ReferenceSize = TangramGameManager.ReferenceCanvas,
+        Match = 1,
+    }).With(parts);
 
     /// <summary>A canvas whose content keeps to the screen's safe area.</summary>
     public static Node SafeCanvas(string name, int order, params ReadOnlySpan<IPart?> parts)

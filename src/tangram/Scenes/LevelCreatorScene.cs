@@ -17,7 +17,8 @@ static class LevelCreatorScene
             oldJson = levels,
             options = new Node("Options").WithAll(Pieces.All.Select(index => SpriteView.Of(Pieces.Picture(index)).Scaled(Scale))),
             puzzles = new Node("Puzzles").Scaled(Scale).WithAll(
-                Enumerable.Range(0, TangramLevelData.LevelCount).Select(index => Pieces.Silhouette(new SpriteView(silhouettes.Images(index))))),
+                Enumerable.Range(0, TangramLevelData.LevelCount)
+                    .Select(index => Pieces.Silhouette(new SpriteView(silhouettes.Images(index))))),
             refImage = new Image { KeepsAspect = true },
             abc = SpriteView.Of(Pieces.Picture(1)).At(7.5f, 0).Scaled(Scale),
         };
@@ -25,7 +26,8 @@ static class LevelCreatorScene
         return
         [
             Camera.Orthographic(PuzzleScene.HalfHeight),
-            new Node("Paper", new Canvas { Mode = CanvasMode.Camera, SortingOrder = Layers.Garden }, Ui.Box(Ramp.Cream.Base).Stretched()
+            new Node("Paper", new Canvas { Mode = CanvasMode.Camera, SortingOrder = Layers.Garden },
+                Ui.Box(Ramp.Cream.Base).Stretched()
                 .With(new UiGroup { TakesPointer = false })),
             tool.puzzles,
             tool.options,

@@ -20,7 +20,8 @@ sealed class LevelPanel
                 .WithAll(Pages.Select(page => page.Tab.Node)).At(0, 203),
             RoundButton.Close(() => TangramCategoryManager.instance.HideCategoryPanel(playSound: true))
                 .Silent().Sized(Hud.ButtonSize, Hud.ButtonSize).At(572, 200),
-            new Node("clickDisablePanel", new Canvas { SortingOrder = Layers.LevelPanelBlocker }, Ui.Cover()).Stretched().As(out var blocker))
+            new Node("clickDisablePanel", new Canvas { SortingOrder = Layers.LevelPanelBlocker }, Ui.Cover())
+                .Stretched().As(out var blocker))
             .Stretched().At(0, TangramCategoryManager.PanelHiddenY).Hidden().As(out var panel));
         (Panel, Blocker, TabBar) = (panel, blocker, tabBar);
     }
@@ -34,9 +35,11 @@ sealed class LevelPanel
     static CategoryPage Page(Category category)
     {
         LevelButton[] buttons = [.. Enumerable.Range(1, TangramLevelData.LevelsInCategory).Select(Tile)];
-        var tiles = Ui.Grid(Columns, new Vector2(TileSize), TileGap, [.. buttons.Select(button => button.Node)]).Padded(new Padding(14, 16))
+        var tiles = Ui.Grid(Columns, new Vector2(TileSize), TileGap, [.. buttons.Select(button => button.Node)])
+            .Padded(new Padding(14, 16))
             .Anchored(Anchor.Top).Pivoted(0.5f, 1);
-        new Node($"{category}Grid", new Clipper(), new Blocker(), tiles, new MultiTouchScrollRect { Content = tiles }.As(out var grid))
+        new Node($"{category}Grid", new Clipper(), new Blocker(), tiles,
+            new MultiTouchScrollRect { Content = tiles }.As(out var grid))
             .Stretched(34, 32, 34, 52).Hidden();
         return new CategoryPage(Tab(category), grid, buttons);
     }
@@ -50,7 +53,8 @@ sealed class LevelPanel
             new Image("tangram/panel#tab-idle").As(out var background),
             new Button(() => TangramCategoryManager.instance.OnCategoryClicked(category)),
             new Node("Icon", new Image($"{icon}-idle").As(out var picture)).Anchored(Anchor.Left).At(84, -6).Scaled(0.9f),
-            new Node("Caption", new Label(Texts.NameOf(category)) { FontSize = 62, Wraps = false }.As(out var caption)).Stretched(150, 30, 30, 22),
+            new Node("Caption", new Label(Texts.NameOf(category)) { FontSize = 62, Wraps = false }.As(out var caption))
+                .Stretched(150, 30, 30, 22),
             new CategoryTab
             {
                 Background = background,
@@ -66,11 +70,13 @@ sealed class LevelPanel
 
     static LevelButton Tile(int number)
     {
-        var tile = Buttons.Of($"Level_{number}", "tangram/panel#level-locked", () => TangramCategoryManager.instance.GameButtonClicked(number - 1),
+        var tile = Buttons.Of($"Level_{number}", "tangram/panel#level-locked",
+            () => TangramCategoryManager.instance.GameButtonClicked(number - 1),
             new Node("Picture", new Image { KeepsAspect = true }.As(out var picture)).Sized(148, 148).At(0, 5),
             Ui.Picture("tangram/panel#tick").Named("Solved").At(68, -64).As(out var mark),
             Ui.Picture("kit/items#lock").Named("Lock").At(68, -60).Scaled(0.48f).As(out var padlock),
-            Ui.Picture("tangram/panel#level-glow").Named("Glow").Scaled(0.96f).Pulsing(0.04f, 0.9f).Hidden().As(out var glow)).Silent();
+            Ui.Picture("tangram/panel#level-glow").Named("Glow").Scaled(0.96f).Pulsing(0.04f, 0.9f).Hidden()
+                .As(out var glow)).Silent();
         return tile.Add(new LevelButton
         {
             Number = number,

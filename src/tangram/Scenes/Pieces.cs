@@ -20,12 +20,15 @@ static class Pieces
         var outline = PieceShapes.Inset(index, OutlineInset);
         new Node(name,
             new SpriteView(Picture(index)) { SortingOrder = Order, Alpha = 0 }.As(out var view),
-            new PolygonCollider(PieceShapes.Inset(index, BodyInset)) { IsTrigger = true, Meets = [], Enabled = false }.As(out var body),
+            new PolygonCollider(PieceShapes.Inset(index, BodyInset)) { IsTrigger = true, Meets = [], Enabled = false }
+                .As(out var body),
             new EdgeCollider([.. outline, outline[0]]) { IsTrigger = true, Meets = [], TakesPointer = false }.As(out var edge),
-            new Node("Shadow", new SpriteView($"tangram/pieces#{name}-shadow") { SortingOrder = Order - 1 }.As(out var shadow)).Hidden(),
+            new Node("Shadow", new SpriteView($"tangram/pieces#{name}-shadow") { SortingOrder = Order - 1 }.As(out var shadow))
+                .Hidden(),
             new Node("Glow", new SpriteView($"tangram/pieces#{name}-glow").As(out var glow)).Pulsing(0.025f, 0.9f).Hidden(),
             new DragDropHandler { Followed = followed }.As(out var handler),
-            new PieceData { View = view, Body = body, Outline = edge, Shadow = shadow, Glow = glow, Handler = handler }.As(out var piece))
+            new PieceData { View = view, Body = body, Outline = edge, Shadow = shadow, Glow = glow, Handler = handler }
+                .As(out var piece))
             .Scaled(PieceShapes.Scale);
         return piece;
     }
@@ -35,7 +38,8 @@ static class Pieces
     {
         new Node(PieceShapes.NameOf(index),
             new SpriteView(Picture(index)) { Alpha = 0 }.As(out var view),
-            new PolygonCollider(PieceShapes.Inset(index, OutlineInset)) { IsTrigger = true, Meets = [], TakesPointer = false }.As(out var area),
+            new PolygonCollider(PieceShapes.Inset(index, OutlineInset)) { IsTrigger = true, Meets = [], TakesPointer = false }
+                .As(out var area),
             new PieceTarget { View = view, Area = area }.As(out var target));
         return target;
     }

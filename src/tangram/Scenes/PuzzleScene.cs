@@ -36,7 +36,8 @@ static class PuzzleScene
             Splash.Build(levels).As(out var splash),
             LoadingScreen.Create().Hidden().As(out var cover),
             SoundManager.Create(),
-            new Node("Game", new en_AppreciationVO(), Categories(hud, levelPanel), new Node("clickDisabler").Hidden().As(out var disabler),
+            new Node("Game", new en_AppreciationVO(), Categories(hud, levelPanel),
+                new Node("clickDisabler").Hidden().As(out var disabler),
                 new TangramGameManager
                 {
                     levelData = levels,
