@@ -89,7 +89,10 @@ public class BossTests
         app.OpenMenu();
         app.StartLevel(1);
         (Emitter Emitter, float Gap, int Volley)[] patterns =
-            [(new BossBulletPattern(), 2, 11), (new BulletPattern1(), 0.2f, 11), (new BulletPattern2(), 0.1f, 1), (new DoubleSpiralBulletPattern(), 0.1f, 2)];
+        [
+            (new BossBulletPattern(), 2, 11), (new BulletPattern1(), 0.2f, 11),
+            (new BulletPattern2(), 0.1f, 1), (new DoubleSpiralBulletPattern(), 0.1f, 2),
+        ];
         foreach (var (emitter, gap, volley) in patterns)
         {
             var node = Stage.Add(new Node("Emitter", emitter).At(0, -2).Hidden());

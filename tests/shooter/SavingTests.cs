@@ -10,8 +10,10 @@ public class SavingTests
 
     const string FirstRun = """{"coinCounts":37,"lastLevel":0,"totalUnlockedShips":0,"allShipData":["""
         + """{"isShipLocked":true,"index":0,"LockUnlockData":[true,false,false,false,false]},"""
-        + $$"""{"isShipLocked":false,"index":1,"LockUnlockData":{{Nothing}}},{"isShipLocked":false,"index":2,"LockUnlockData":{{Nothing}}},"""
-        + $$"""{"isShipLocked":false,"index":3,"LockUnlockData":{{Nothing}}},{"isShipLocked":false,"index":4,"LockUnlockData":{{Nothing}}}]}""";
+        + $$"""{"isShipLocked":false,"index":1,"LockUnlockData":{{Nothing}}},"""
+        + $$"""{"isShipLocked":false,"index":2,"LockUnlockData":{{Nothing}}},"""
+        + $$"""{"isShipLocked":false,"index":3,"LockUnlockData":{{Nothing}}},"""
+        + $$"""{"isShipLocked":false,"index":4,"LockUnlockData":{{Nothing}}}]}""";
 
     /// <summary>At level 13, with a second ship in two colours.</summary>
     static readonly string Veteran = FirstRun.Replace("\"lastLevel\":0", "\"lastLevel\":12")

@@ -55,7 +55,7 @@ public class ScreenTests
             app.Snapshot($"shooter/levels/{level:00}");
             if (level is 8 or 24)
             {
-                app.Fly(until: () => Formation.Boss is { } boss && boss.healthPanel.LocalScale.X > 0.017f && boss.healthPanel.IsActive);
+                app.Fly(until: () => Formation.Boss?.healthPanel is { IsActive: true, LocalScale.X: > 0.017f });
                 app.Snapshot($"shooter/levels/{level:00}-open");
             }
             if (HasLost) app.Choose("LosePopup/HomeButton");

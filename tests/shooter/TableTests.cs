@@ -16,7 +16,8 @@ public class TableTests
     [InlineData("Ship_S5_5", "Ship_S6_5", "\"Ship_S6_5\" names no ship")]
     [InlineData("Ship_S5_5", "Ship", "\"Ship\" names no ship")]
     [InlineData("Ship_S2_1", "Ship_S2_3", "before that ship's first colour")]
-    public void Rewards(string right, string wrong, string fault) => Refuses(ShipRewardData.Parse, "rewards.json", right, wrong, fault);
+    public void Rewards(string right, string wrong, string fault) =>
+        Refuses(ShipRewardData.Parse, "rewards.json", right, wrong, fault);
 
     static void Refuses(Func<string, object> parse, string file, string right, string wrong, string fault)
     {

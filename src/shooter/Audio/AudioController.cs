@@ -101,5 +101,6 @@ public sealed partial class AudioController : PersistentSingleton<AudioControlle
 
     void PlayDelayed(Sound clip, float delay) => After(delay, () => Play(clip));
 
-    Tween FadeMusic(float to) => Tween.Value(MusicSource, () => MusicSource.Volume, volume => MusicSource.Volume = volume, to, seconds: 1);
+    Tween FadeMusic(float to) =>
+        Tween.Value(MusicSource, () => MusicSource.Volume, volume => MusicSource.Volume = volume, to, seconds: 1);
 }

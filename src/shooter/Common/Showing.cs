@@ -17,10 +17,12 @@ static class Showing
     }
 
     /// <summary>Makes an effect at a place, and removes it after a while.</summary>
-    public static void Flash(this Template effect, Vector2 place, float seconds) => effect.Instantiate(place.WithZ(0)).Destroy(seconds);
+    public static void Flash(this Template effect, Vector2 place, float seconds) =>
+        effect.Instantiate(place.WithZ(0)).Destroy(seconds);
 
     /// <summary>Swells, and settles at its own size again. Each way takes the given time.</summary>
-    public static void Pop(this Node node, float scale, float seconds) => node.ScaleTo(scale, seconds).Then(() => node.ScaleTo(1, seconds));
+    public static void Pop(this Node node, float scale, float seconds) =>
+        node.ScaleTo(scale, seconds).Then(() => node.ScaleTo(1, seconds));
 
     /// <summary>Puts a ship on a stand of the menu or of a popup.</summary>
     public static void Exhibit(this Node ship, Node stand, float y, float scale, int order)

@@ -23,6 +23,7 @@ public sealed record LevelAttribute(
 
         // Each kind is dealt on its own, so the odd ones of all kinds can land in the same row.
         var fullestRow = counts.Sum(count => (count + LevelDataController.initialrow - 1) / LevelDataController.initialrow);
-        return fullestRow > CBInvadersManager.SlotCount ? $"can put {fullestRow} invaders in a row of {CBInvadersManager.SlotCount}" : null;
+        const int Slots = CBInvadersManager.SlotCount;
+        return fullestRow > Slots ? $"can put {fullestRow} invaders in a row of {Slots}" : null;
     }
 }

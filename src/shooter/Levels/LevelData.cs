@@ -25,7 +25,7 @@ public sealed record LevelData(
 
         IntRange[] hitNumbers =
             [NumberOnStaticEnemy, NumberOnMovingEnemy, NumberOnFiringEnemy, NumberOnDisappearingEnemy, NumberOnFiringMovingEnemy];
-        if (!hitNumbers.All(range => range.IsWithin(1, int.MaxValue))) yield return "a range of hit numbers is empty or starts below 1";
+        if (!hitNumbers.All(range => range.IsWithin(1, int.MaxValue))) yield return "a range of hit numbers is empty or below 1";
 
         foreach (var level in AllLevelsData)
         {

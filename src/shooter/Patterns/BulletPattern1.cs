@@ -16,6 +16,9 @@ public sealed class BulletPattern1 : Emitter
     {
         CBPlayerManager.Current.OnAmmoFiringAnim();
         Sfx.Play(SFXAudios.shipShoot);
-        for (var i = 0; i <= bulletAmount; i++) SendWaveBullet(float.Lerp(startAngle, endAngle, (float)i / bulletAmount) * 180 / PiAngle);
+        for (var i = 0; i <= bulletAmount; i++)
+        {
+            SendWaveBullet(float.Lerp(startAngle, endAngle, (float)i / bulletAmount) * 180 / PiAngle);
+        }
     }
 }

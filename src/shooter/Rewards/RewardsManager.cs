@@ -15,7 +15,7 @@ public sealed class RewardsManager : Component
     Node? shipPlayer;
     int coinEarnedLevelwise;
 
-    /// <summary>Where the unwrapped ship flies to, from <see cref="mainLoadedShipParent"/>: the button that leads to the menu.</summary>
+    /// <summary>Where the unwrapped ship flies to, from <see cref="mainLoadedShipParent"/>: the button to the menu.</summary>
     public static Vector2 ShipSelectPlace => new(-110, -270);
 
     public required ShipSelectionController ship { get; init; }

@@ -5,7 +5,8 @@ public sealed record ShipReward(string shipType)
 {
     /// <summary>The two indices, from 0; -1 if the name is not of that form.</summary>
     public (int Ship, int Colour) Read() =>
-        shipType.Split('_') is [_, [_, .. var ship], var colour, ..] && int.TryParse(ship, out var s) && int.TryParse(colour, out var c)
+        shipType.Split('_') is [_, [_, .. var ship], var colour, ..]
+        && int.TryParse(ship, out var s) && int.TryParse(colour, out var c)
             ? (s - 1, c - 1)
             : (-1, -1);
 }

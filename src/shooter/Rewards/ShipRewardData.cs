@@ -12,7 +12,8 @@ public sealed record ShipRewardData(ChoosePlayerShipColor[] choosePlayerShipColo
     public static ShipRewardData Load() => Parse(Assets.ReadText(File));
 
     /// <exception cref="InvalidDataException">The table cannot be played with.</exception>
-    public static ShipRewardData Parse(string? json) => Tables.Parse(File, json, Tables.Default.ShipRewardData, table => table.Faults());
+    public static ShipRewardData Parse(string? json) =>
+        Tables.Parse(File, json, Tables.Default.ShipRewardData, table => table.Faults());
 
     public string SkinOf(int ship, int colour) => choosePlayerShipColor[ship].allColors[colour];
 

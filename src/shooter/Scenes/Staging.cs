@@ -22,7 +22,7 @@ static class Staging
         ReferenceSize = new Vector2(Screen.ShortSide, Screen.LongSide),
     };
 
-    /// <summary>A place in the world for a ship, given in pixels from the screen's centre. Its unit is <paramref name="zoom"/> pixels.</summary>
+    /// <summary>A place for a ship, in pixels above the screen's centre. Its unit is <paramref name="zoom"/> pixels.</summary>
     public static Node Stand(string name, float y, float zoom = 1) => new Node(name).At(0, y * Pixel).Scaled(zoom * Pixel);
 
     public static T Sensor<T>(T collider, params string[] meets) where T : Collider

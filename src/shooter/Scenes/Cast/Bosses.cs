@@ -39,14 +39,14 @@ static class Bosses
             SpriteView.Of("shooter/play#hover").At(0, -0.52f).Scaled(1.1f).Bobbing(0.03f).As(out var hover),
             new Node("Rig", rig).At(0, Lift).Scaled(0.58f),
             SpriteView.Of("shooter/play#badge", 0, new Node("Health", new Label { FontSize = 32 }.As(out var health)))
-                .At(0, -0.48f).As(out var badge),
+                .At(0, -0.52f).Scaled(1.3f).As(out var badge),
             new Node("Shield").WithAll(shields).At(0, Lift),
             new Node("Patterns").WithAll(bubbles.Select(pattern => pattern.Hidden())).At(0, 0.2f),
             new Node("Nozzle1").At(hasOneNozzle ? 0 : -0.8f, 0).As(out var nozzle1),
             new Node("Nozzle2").At(0.8f, 0).As(out var nozzle2),
             Sprays.Splatter(out var splatter).At(0.5f, -0.15f).Scaled(0.8f),
             Sprays.Droplets(out var droplets).At(0, -0.2f).Scaled(1.6f),
-            Sprays.Glitter(Ramp.Sky, out var shieldHit).At(0, Lift - ShieldRadius),
+            Sprays.Glitter(Ramp.Sky, out var shieldHit).At(0, Lift - ShieldRadius).Scaled(0.6f),
             NumberPanel(out var green, out var blue, out var panel),
             HealthBar(out var fill).As(out var bar)).OnLayer(Layers.Invaders).Ordered(DrawOrder.Boss);
         droplets.StartColor = colour.Base;
@@ -101,7 +101,8 @@ static class Bosses
         Ui.Picture("shooter/play#health-track"),
         new Node("Fill", new Image("shooter/play#health-fill").As(out fill))).At(0, 2.4f).Scaled(BossShip.HealthPanelScale).Hidden();
 
-    static Node Fan(int gaps, float from, float to) => new("Fan", new BossBulletPattern { bulletsAmount = gaps, startAngle = from, endAngle = to });
+    static Node Fan(int gaps, float from, float to) =>
+        new("Fan", new BossBulletPattern { bulletsAmount = gaps, startAngle = from, endAngle = to });
 
     static Node Streams(params float[] turns)
     {

@@ -21,8 +21,13 @@ static class Gloops
     {
         var trail = Sprays.Trail().Ordered(DrawOrder.Invaders - 1);
         return Patrolling(Gloop("flitter", Tags.InvaderMoving, GloopMoves.Flapping, (rig, splat, drops) =>
-            new MovingAnim { skeletonAnimation = rig, skeletonSplatterAnimation = splat, splatterEffectParticle = drops, trail = trail }))
-            .With(trail);
+            new MovingAnim
+            {
+                skeletonAnimation = rig,
+                skeletonSplatterAnimation = splat,
+                splatterEffectParticle = drops,
+                trail = trail,
+            })).With(trail);
     }
 
     public static Node Pilot() => Patrolling(Gloop("pilot", Tags.InvaderFiringMoving, GloopMoves.Hovering, (rig, splat, drops) =>

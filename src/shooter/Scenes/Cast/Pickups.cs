@@ -21,7 +21,8 @@ static class Pickups
         }.As(out var powers),
         new CollectablesManager { CoinsHandler = coins, PowerupMnager = powers });
 
-    static Node Coin() => Falling(SpriteView.Of("kit/items#coin").Scaled(0.62f).Swaying(18, 0.6f), new Fire { tag = Tags.Coin, speed = -3.9f });
+    static Node Coin() =>
+        Falling(SpriteView.Of("kit/items#coin").Scaled(0.62f).Swaying(18, 0.6f), new Fire { tag = Tags.Coin, speed = -3.9f });
 
     static Template PowerUp(string tag) => new(tag, () =>
         Falling(SpriteView.Of($"shooter/play#pickup-{tag}").Pulsing(0.07f, 0.7f), new Bullet { speed = -2.2f }).Tagged(tag));

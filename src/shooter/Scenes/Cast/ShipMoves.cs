@@ -20,7 +20,8 @@ static class ShipMoves
         .Show("eyes", "ouch").Show("mouth", "o");
 
     static readonly RigAnimation Arm = new RigAnimation("2x", 0.3)
-        .Show("cannons", "cannons").Scale("guns", (0, 0.3), (0.3, 1, Ease.OutBack)).Show("eyes", "happy").Event(0, SkeletonEvent.Signal);
+        .Show("cannons", "cannons").Scale("guns", (0, 0.3), (0.3, 1, Ease.OutBack)).Show("eyes", "happy")
+        .Event(0, SkeletonEvent.Signal);
 
     public static RigAnimation[] Stiff { get; } = With(wingDegrees: 1.5, wingBeats: 1);
     public static RigAnimation[] Gliding { get; } = With(wingDegrees: 7, wingBeats: 1);

@@ -19,7 +19,8 @@ static class Ships
 
     public static Sprite PictureOf(int index) => $"shooter/hangar#ship{index + 1}";
 
-    static Template Ship(int number, RigAnimation[] moves, bool roams = false) => new($"ShipType{number}", () => Build(number, moves, roams));
+    static Template Ship(int number, RigAnimation[] moves, bool roams = false) =>
+        new($"ShipType{number}", () => Build(number, moves, roams));
 
     static Node Build(int number, RigAnimation[] moves, bool roams)
     {

@@ -13,7 +13,8 @@ static class Countdown
             Count(new Label(Staging.Words("Go")) { Wraps = false, MinFontSize = 60 }, 170, Ramp.Leaf),
         ];
         var events = new TimerEnd();
-        var clip = new Clip("Count", counts.Length * beat).Event(0, events.OnTimerStart).Event(counts.Length * beat, events.OnMyTimerEnd);
+        var clip = new Clip("Count", counts.Length * beat).Event(0, events.OnTimerStart)
+            .Event(counts.Length * beat, events.OnMyTimerEnd);
         foreach (var (index, count) in counts.Index())
         {
             var start = index * beat;

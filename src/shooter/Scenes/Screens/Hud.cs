@@ -6,6 +6,8 @@ static class Hud
     const float TopLine = -92;
     const float SecondLine = -205;
 
+    static readonly Clip Throb = new Clip("Throb", 1).Looping().Scale((0, 1), (0.15, 1.18), (0.6, 1));
+
     /// <summary>What the rest of the scene is wired to.</summary>
     public sealed record Parts(INGameHUD Hud, Label LevelNumber, Node Timer, CoinCounter Coins, Button Pause);
 
@@ -13,11 +15,12 @@ static class Hud
     {
         Node[] hearts = [.. Enumerable.Range(0, CBPlayerManager.FullHealth).Select(index => Heart("heart", index))];
         var bar = new Node("StatusBar",
-            CoinCounter.Create(out var level, "shooter/menus#flag", width: 230).Named("Level").Anchored(Anchor.TopLeft).At(140, TopLine),
+            CoinCounter.Create(out var level, "shooter/menus#flag", width: 230).Named("Level")
+                .Anchored(Anchor.TopLeft).At(140, TopLine),
             new Node("Timer",
                 Effects.Glow(Ramp.Gold.Base).Scaled(1.9f, 1).Hidden().As(out var lastSeconds),
                 CoinCounter.Create(out var clock, "shooter/menus#clock", width: 280).Named("Clock")
-                    .With(new ClipPlayer(new Clip("Throb", 1).Looping().Scale((0, 1), (0.15, 1.18), (0.6, 1))) { Enabled = false }.As(out var throb)),
+                    .With(new ClipPlayer(Throb) { Enabled = false }.As(out var throb)),
                 Effects.Stars().Waiting(out var stars)).Anchored(Anchor.Top).At(-110, TopLine).As(out var timer),
             CoinCounter.Create(out var coins, width: 240).Named("Coins").Anchored(Anchor.Top).At(190, TopLine),
             RoundButton.Pause(() => UIController.Current.OnGamePause()).Silent().InCorner(Anchor.TopRight).As(out var pause),

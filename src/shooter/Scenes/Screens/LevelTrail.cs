@@ -17,13 +17,20 @@ static class LevelTrail
             Ui.Column(0, new LevelSelectionManager { LevelEntry = new Template("Socket", Socket) })
                 .Pivoted(0.5f, 1).At(0, FirstMark - Step / 2).Turned(180),
             new Node("BossSockets").WithAll(numbers.Where(IsBoss).Select(number => Mark(number, "boss-socket"))),
-            new Node("Marks").WithAll(numbers.Select(number => Mark(number, IsBoss(number) ? "boss-mark" : "mark").Hidden())).As(out var marks),
+            new Node("Marks").WithAll(numbers.Select(number => Mark(number, IsBoss(number) ? "boss-mark" : "mark").Hidden()))
+                .As(out var marks),
             Ui.Picture("shooter/play#badge").At(0, -582).Scaled(2.3f),
             new Node("Count", new Label { FontSize = 72, Color = Ramp.Violet.Outline }.As(out var count)).At(0, -582),
             Effects.Sparkles(8).Waiting(out var sparkles).At(0, -582),
             Handle("boss-pin").As(out var bossPin),
             Handle("pin").As(out var pin),
-            new LevelIndicator { levelIndicatorTxt = count, levelIndicator = marks, levelHandle = [bossPin, pin], levelIndexParticle = sparkles }));
+            new LevelIndicator
+            {
+                levelIndicatorTxt = count,
+                levelIndicator = marks,
+                levelHandle = [bossPin, pin],
+                levelIndexParticle = sparkles,
+            }));
     }
 
     static bool IsBoss(int number) => number % LevelIndicator.BossEvery == 0;
@@ -35,5 +42,6 @@ static class LevelTrail
 
     static Node Handle(string picture) => new Node("Handle",
         Effects.Sparkles(10).Waiting(out _).At(0, LevelIndicator.HandleLead),
-        Ui.Picture($"shooter/menus#{picture}").At(-8, LevelIndicator.HandleLead).Turned(Upright).Scaled(0.8f).Bobbing(0, 1.4f, width: 6)).Hidden();
+        Ui.Picture($"shooter/menus#{picture}").At(-8, LevelIndicator.HandleLead).Turned(Upright).Scaled(0.8f)
+            .Bobbing(0, 1.4f, width: 6)).Hidden();
 }

@@ -5,7 +5,7 @@ namespace CometBlaster;
 /// <summary>The main menu: the trail of levels, the chosen ship over its launch pad, and the pickers.</summary>
 static class MenuScreen
 {
-    const float ColumnWidth = 204;
+    const float ColumnWidth = 188;
 
     static ShipSelectionController Selection => GameController.Current.ShipSelectionController;
 
@@ -20,9 +20,9 @@ static class MenuScreen
                 Onlooker("flitter", "purple", GloopMoves.Flapping).At(-420, 130).Scaled(0.7f).Turned(8),
                 Onlooker("pilot", "green", GloopMoves.Hovering).At(425, 170).Scaled(0.7f).Turned(-10),
                 LevelTrail.Build().At(-62, -36),
-                Ui.Picture("shooter/menus#launch-pad").At(0, -215).Scaled(0.92f),
-                Onlooker("sitter", "blue", GloopMoves.Wobbling).At(-232, -108).Scaled(0.5f),
-                Popup.Panel(Ramp.Violet, 1140, 500).Named("Shelf").At(0, -552),
+                Ui.Picture("shooter/menus#launch-pad").At(0, -222).Scaled(0.95f),
+                Onlooker("sitter", "blue", GloopMoves.Wobbling).At(-240, -150).Scaled(0.46f),
+                Popup.Panel(Ramp.Violet, 1064, 500).Named("Shelf").At(0, -552),
                 Row("Colours", colours).At(0, -432),
                 Row("Ships", ships).At(0, -618),
                 new Node("Play", RoundButton.Play(() => UIController.Current.OnGameStart()).Big().Silent()).At(0, -832).Pulsing(),
@@ -57,12 +57,12 @@ static class MenuScreen
 
     static Choice ShipEntry(int index) => new(
         Buttons.Tile("Owned", () => Selection.OnShipButtonClick(index), Ramp.Pink, ShipPicture(index, Color.White, out var owned))
-            .Sized(190, 190).Silent(),
+            .Sized(182, 182).Silent(),
         owned,
-        Buttons.Tile("Locked", () => Selection.ClickOnLockedShipItem(index), Ramp.Cloud, ShipPicture(index, "#7F86C8B0", out var locked), Lock(56, -50))
-            .Sized(190, 190).Silent(),
+        Buttons.Tile("Locked", () => Selection.ClickOnLockedShipItem(index), Ramp.Cloud,
+            ShipPicture(index, "#A9B0F0A0", out var locked), Lock(50, -46)).Sized(182, 182).Silent(),
         locked,
-        Tick(68, 72));
+        Tick(62, 68));
 
     static Choice ColourSlot(int colour) => new(
         Buttons.Of("Owned", Paint(0, colour), () => Selection.OnClickColorPick(colour)).Sized(150, 150).Silent().As(out var owned),
@@ -73,7 +73,8 @@ static class MenuScreen
         Tick(56, 46));
 
     static Node ShipPicture(int index, Color tint, out Image image) =>
-        new Node("Ship", new Image(Ships.PictureOf(index)) { Color = tint, KeepsAspect = true }.As(out image)).Sized(156, 144).At(0, 8);
+        new Node("Ship", new Image(Ships.PictureOf(index)) { Color = tint, KeepsAspect = true }.As(out image))
+            .Sized(150, 138).At(0, 8);
 
     static Node Lock(float x, float y) => Ui.Picture("kit/items#lock").At(x, y).Scaled(0.45f);
 

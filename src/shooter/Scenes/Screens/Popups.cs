@@ -37,7 +37,7 @@ static class Popups
             Effects.Glow(Ramp.Sky.Light).At(0, 30).Scaled(3.2f),
             Dais(-250),
             OnEdge(RoundButton.Home(() => Screens.OnHomeButtonClick()).Silent(), -ButtonSpread),
-            OnEdge(new Node("Again", RoundButton.Replay(() => Screens.OnNextButtonClick(), Ramp.Leaf).Big().Silent()).Pulsing(), ButtonSpread))),
+            OnEdge(RoundButton.Replay(() => Screens.OnNextButtonClick(), Ramp.Leaf).Big().Silent().Pulsing(), ButtonSpread))),
         new Node("Entrance", new PopIn(), Stand("Ship", y: 110, zoom: 2.3f).As(out var stand)),
         new LooseLevel { parent = stand }).Hidden();
 
