@@ -33,6 +33,18 @@ public class DrawingTests : StageTest
         Assert.Equal([Blue, Blue, Green, Red, SKColors.White], ColoursAt((0, 20), (0, 190), (30, 0), (-5, -20), (0, -70)));
     }
 
+    [Theory, InlineData(0, 1), InlineData(0.01f, 100)]
+    public void A_picture_under_a_tiny_parent_is_prepared_for_the_size_it_will_have(float parentScale, float ownScale)
+    {
+        Show(WhiteCamera, new Node("Parent", SpriteView.Of("test/sheet#red").Scaled(ownScale)).Scaled(parentScale));
+
+        Warmup.BeforeFrame(surfaceScale: 1, isStill: false);
+
+        var picture = Sprite.Load("test/sheet#red").Picture;
+        Assert.True(picture.IsSharpAt(1));
+        Assert.False(picture.IsSharpAt(2));
+    }
+
     [Fact]
     public void A_sliced_sprite_keeps_its_borders()
     {

@@ -87,13 +87,20 @@ public sealed class Warmup
     float WorldDensity(Node root) =>
         surfaceScale * (Camera.Main?.PixelsPerUnitAt(MathF.Max(root.Position.Z, 0)) ?? Visual.PixelsPerUnit) / Visual.PixelsPerUnit;
 
-    void Visit(Node node, float outer)
+    /// <param name="shrunk">The part of its ancestors' scale that <paramref name="outer"/> leaves out as collapsed.</param>
+    void Visit(Node node, float outer, float shrunk = 1)
     {
         var scale = MathF.Max(MathF.Abs(node.LocalScale.X), MathF.Abs(node.LocalScale.Y));
         var own = outer * (scale < Collapsed ? 1 : scale);
+
+        // A tiny parent of something huge was not waiting to pop up: it only has small units.
+        if (scale < Collapsed) shrunk *= scale;
+        else if (shrunk * scale >= Collapsed) (own, shrunk) = (own * shrunk, 1);
+
         if (node.Find<Canvas>() is { } canvas && node.Parent?.FindAbove<Canvas>() is null)
         {
             own = canvas.Mode == CanvasMode.World ? outer * scale * Visual.PixelsPerUnit : surfaceScale * canvas.ScaleFactor;
+            shrunk = 1;
         }
 
         density = own;
@@ -102,6 +109,6 @@ public sealed class Warmup
             if (component is Visual visual) Log.Guard(visual.Prepare, this);
             else if (component is SpriteMask mask) Need(mask.Sprite);
         }
-        foreach (var child in node.Children) Visit(child, own);
+        foreach (var child in node.Children) Visit(child, own, shrunk);
     }
 }
