@@ -37,8 +37,14 @@ static class FieldArt
             OnBrick("Snow", new SpriteView { SortingOrder = Order.Brick + 1 }.As(out var snow)),
             new BrickProp
             {
-                Supplies = supplies, brickMainSprite = look, box = box, audioSource = source,
-                letter = letter, letterPlate = plate, brickAnimator = eyes, snowImage = snow,
+                Supplies = supplies,
+                brickMainSprite = look,
+                box = box,
+                audioSource = source,
+                letter = letter,
+                letterPlate = plate,
+                brickAnimator = eyes,
+                snowImage = snow,
             }).Scaled(BrickScale.X, BrickScale.Y));
     }
 
@@ -71,9 +77,16 @@ static class FieldArt
             new Node("SafeLine").At(0, -0.2f).As(out var safeLine),
             new Paddle
             {
-                look = look, box = box, audioSource = source, paddleSpriteMask = mask,
-                czKidTransform = feet, ballInitPos = extraBalls, safePosTransform = safeLine,
-                paddleHit = hit, powerUpCollect = power, coinCollect = coin,
+                look = look,
+                box = box,
+                audioSource = source,
+                paddleSpriteMask = mask,
+                czKidTransform = feet,
+                ballInitPos = extraBalls,
+                safePosTransform = safeLine,
+                paddleHit = hit,
+                powerUpCollect = power,
+                coinCollect = coin,
             }).OnLayer(Tags.Paddle).Scaled(scale));
     }
 

@@ -106,10 +106,19 @@ sealed class PopupLayout
             Effects.Confetti().Waiting(out var confetti))
             .WithAll(way).With(new PaddleUnLockPopup
             {
-                popUpAnim = animation, paddles = paddles, paddleImage = picture, initPosOfPaddle = origin, wayPoints = way,
-                glowObject = glow.Get<SpriteView>(), lockImage = stillLock, playLockAnim = burstingLock,
-                starParticle = Lasting(stars, 2), confettiBlast = Lasting(confetti, 5),
-                homeBtn = home, notificationMark = mark, homeBtn_Main = winHome,
+                popUpAnim = animation,
+                paddles = paddles,
+                paddleImage = picture,
+                initPosOfPaddle = origin,
+                wayPoints = way,
+                glowObject = glow.Get<SpriteView>(),
+                lockImage = stillLock,
+                playLockAnim = burstingLock,
+                starParticle = Lasting(stars, 2),
+                confettiBlast = Lasting(confetti, 5),
+                homeBtn = home,
+                notificationMark = mark,
+                homeBtn_Main = winHome,
             });
     }
 

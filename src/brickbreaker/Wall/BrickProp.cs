@@ -9,8 +9,12 @@ public sealed class BrickProp : Component
 
     static readonly Dictionary<string, Color> Colours = new()
     {
-        ["purple"] = "#FF4DF2", ["red"] = "#FF3524", ["green"] = "#00C200",
-        ["blue"] = "#00B1FF", ["yellow"] = "#FFDA00", ["orange"] = "#FF8103",
+        ["purple"] = "#FF4DF2",
+        ["red"] = "#FF3524",
+        ["green"] = "#00C200",
+        ["blue"] = "#00B1FF",
+        ["yellow"] = "#FFDA00",
+        ["orange"] = "#FF8103",
     };
 
     string colorName = "";

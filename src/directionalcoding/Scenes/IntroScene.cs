@@ -26,7 +26,7 @@ static class IntroScene
 
     static Node Splash()
     {
-        var events = new SplashScreenHandler 
+        var events = new SplashScreenHandler
         {
             splashSFX = Speaker("directionalcoding/splash"),
             splashVO = Speaker(Lines.Get("Title")),

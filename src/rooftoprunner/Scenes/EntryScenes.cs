@@ -24,7 +24,11 @@ static class EntryScenes
             new Node("Flash", new Image().As(out var flash)).Stretched().Hidden());
         var video = canvas.Add(new IntroCinematicVideo
         {
-            _videoCanvas = canvas, _videoPlayer = player, flashImage = flash, _blackPanel = black, _skipButton = skip,
+            _videoCanvas = canvas,
+            _videoPlayer = player,
+            flashImage = flash,
+            _blackPanel = black,
+            _skipButton = skip,
             Ended = scene.OnVideoSkip,
         });
         skip.Silent().Get<Button>().Clicked = (Action)video.OnVideoSkip + scene.OnVideoSkip;
@@ -50,7 +54,10 @@ static class EntryScenes
         SoundSource music = new(), voice = new(), effects = new(), special = new();
         return new Node("RunnerAudio", music, voice, effects, special, new AudioController
         {
-            _musicAudioSource = music, _voAudioSource = voice, _sfxAudioSource = effects, _musicSpecialAudioSource = special,
+            _musicAudioSource = music,
+            _voAudioSource = voice,
+            _sfxAudioSource = effects,
+            _musicSpecialAudioSource = special,
             AudioClips = AudioClipInfo.All(),
         });
     }

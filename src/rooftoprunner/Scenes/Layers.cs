@@ -20,7 +20,9 @@ static class Layers
     public static BoxCollider Solid(float left, float bottom, float right, float top, string[]? meets = null) =>
         new(right - left, top - bottom)
         {
-            Offset = new Vector2(left + right, bottom + top) / 2, Meets = meets ?? HeroOnly, TakesPointer = false,
+            Offset = new Vector2(left + right, bottom + top) / 2,
+            Meets = meets ?? HeroOnly,
+            TakesPointer = false,
         };
 
     public static BoxCollider Zone(float left, float bottom, float right, float top, string[]? meets = null)

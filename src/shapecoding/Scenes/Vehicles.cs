@@ -24,8 +24,16 @@ static class Vehicles
 
     public static Particles Smoke() => new("kit/effects#poof")
     {
-        Rate = 16, Loop = true, LeftBehind = true, Direction = (240, 300), Speed = (120, 320), Drag = 1.5f,
-        Lifetime = (0.6f, 1), Scale = (0.7f, 1.3f), EndScale = 1.5f, Spin = (-60, 60),
+        Rate = 16,
+        Loop = true,
+        LeftBehind = true,
+        Direction = (240, 300),
+        Speed = (120, 320),
+        Drag = 1.5f,
+        Lifetime = (0.6f, 1),
+        Scale = (0.7f, 1.3f),
+        EndScale = 1.5f,
+        Spin = (-60, 60),
     };
 
     static Node Porthole(Node passenger) =>

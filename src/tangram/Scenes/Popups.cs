@@ -73,7 +73,7 @@ static class Popups
 
     static ClipPlayer Dance() =>
         new(new Clip("Dance", 2.4).Looping().Sway(3.5, cycles: 1).Bob(0, 7, cycles: 2).Breathe(0.015, -0.015, cycles: 2))
-    {
-        Enabled = false,
-    };
+        {
+            Enabled = false,
+        };
 }

@@ -10,8 +10,11 @@ static class DebugPanel
         var (jump, gravity) = (Dial("Jump", 30).At(0, 230), Dial("Gravity", 10).At(0, 90));
         var debugger = new Debugger
         {
-            _jumpForceSlider = Part<Slider>(jump), _jumpInputField = Part<TextField>(jump), _jumpTxt = jump.Child("Value").Get<Label>(),
-            _gravitySlider = Part<Slider>(gravity), _gravityInputField = Part<TextField>(gravity),
+            _jumpForceSlider = Part<Slider>(jump),
+            _jumpInputField = Part<TextField>(jump),
+            _jumpTxt = jump.Child("Value").Get<Label>(),
+            _gravitySlider = Part<Slider>(gravity),
+            _gravityInputField = Part<TextField>(gravity),
             _gravityTxt = gravity.Child("Value").Get<Label>(),
         };
         var switches = Ui.Scroll(Axes.Horizontal, Ui.Row(20,

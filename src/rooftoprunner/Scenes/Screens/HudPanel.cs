@@ -30,7 +30,8 @@ static class HudPanel
         Ui.Picture("kit/items#heart-empty"),
         Ui.Picture("kit/items#heart", new ClipPlayer(
             new Clip("On", 0.4).Scale((0, 0), (0.4, 1, Ease.OutBack)),
-            new Clip("Off", 0.4).Scale((0, 1), (0.12, 1.35), (0.4, 0))) { RealTime = true }).Named("Full"),
+            new Clip("Off", 0.4).Scale((0, 1), (0.12, 1.35), (0.4, 0)))
+        { RealTime = true }).Named("Full"),
         Effects.Sparkles(10).Waiting(out _),
         Effects.Poof(6).Waiting(out _)).At(-index * HeartSpacing, 0).Scaled(0.92f);
 

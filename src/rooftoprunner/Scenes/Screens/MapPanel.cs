@@ -22,7 +22,10 @@ static class MapPanel
             .Anchored(Anchor.Left).Pivoted(0, 0.5f).Sized(Pages * Page.X, Page.Y);
         var pager = new ScrollSnap
         {
-            _numberOfLevels = Columns, _totalTurnCounts = Pages - 1, _gridLayoutGroup = grid, _rt = content,
+            _numberOfLevels = Columns,
+            _totalTurnCounts = Pages - 1,
+            _gridLayoutGroup = grid,
+            _rt = content,
             _leftBtn = RoundButton.Left(null).Silent().At(-700, 30).As(out var left),
             _rightBtn = RoundButton.Right(null).Silent().At(866, 30).As(out var right),
         };
@@ -33,9 +36,14 @@ static class MapPanel
         {
             // Pages are turned whole, so the view itself follows no drag.
             _scrollRect = new ScrollView { Content = content, Axes = Axes.None },
-            _levelCopy = new Template("LevelItem", Item), _levelParent = content, _selectionImg = highlight,
+            _levelCopy = new Template("LevelItem", Item),
+            _levelParent = content,
+            _selectionImg = highlight,
             _levelBg = [.. Enumerable.Range(1, 4).Select(house => Art.Of($"map#house-{house}"))],
-            _coinTxt = coins.Label, _debugPanel = debugPanel = DebugPanel.Build(), Titles = titles, _starImage = star,
+            _coinTxt = coins.Label,
+            _debugPanel = debugPanel = DebugPanel.Build(),
+            Titles = titles,
+            _starImage = star,
         };
 
         return new Node("MapPanel", map,

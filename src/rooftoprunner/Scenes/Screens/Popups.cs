@@ -11,8 +11,10 @@ static class Popups
     {
         controller = new PopUpController
         {
-            _pausePanel = Pause().Hidden().As(out var pause), _winPanel = Win().Hidden().As(out var win),
-            _loosePanel = Lose().Hidden().As(out var lose), _levelLockPanel = Locked().Hidden().As(out var locked),
+            _pausePanel = Pause().Hidden().As(out var pause),
+            _winPanel = Win().Hidden().As(out var win),
+            _loosePanel = Lose().Hidden().As(out var lose),
+            _levelLockPanel = Locked().Hidden().As(out var locked),
             _welldonePanel = WellDone().Hidden().As(out var wellDone),
         };
         return new Node("Popups", controller, pause, win, lose, locked, wellDone).Stretched();
@@ -51,9 +53,15 @@ static class Popups
             RoundButton.Next(() => Menus.OnNextButtonClick()).Silent().Big().At(290, -140).As(out var next));
         return card.With(Rain(), new WinPopup
         {
-            SkeletonAnimation = zeph, _levelTxt = level, _earnedCandyTxt = candies.Label, _earnedCoinsTxt = coins.Label,
-            _coinAnim = coins.Coin, _blastParticle = blast, _coin_CandyRatioValue = CandiesPerCoin,
-            _playBtn = next.Get<Button>(), _homeBtn = map.Get<Button>(),
+            SkeletonAnimation = zeph,
+            _levelTxt = level,
+            _earnedCandyTxt = candies.Label,
+            _earnedCoinsTxt = coins.Label,
+            _coinAnim = coins.Coin,
+            _blastParticle = blast,
+            _coin_CandyRatioValue = CandiesPerCoin,
+            _playBtn = next.Get<Button>(),
+            _homeBtn = map.Get<Button>(),
         });
     }
 

@@ -19,7 +19,13 @@ static class OutroStory
             Art.View("story#half").As(out var theirs), Art.View("story#half").Scaled(-1, 1).As(out var his),
             new Node("Hearts", new Particles(Art.Of("pickups#small-heart"))
             {
-                Rate = 7, Loop = true, Area = new Vector2(560, 60), Direction = (75, 105), Speed = (140, 240), Lifetime = 1.5f, Scale = (1, 1.9f),
+                Rate = 7,
+                Loop = true,
+                Area = new Vector2(560, 60),
+                Direction = (75, 105),
+                Speed = (140, 240),
+                Lifetime = 1.5f,
+                Scale = (1, 1.9f),
             }).At(520, -40).As(out var hearts))
         .FadeIn().Say(0.6, Voice, "Caught")
         .Move(zeph, (0, -1200, Roof), (1.8, -420, Roof, Ease.OutSine)).Act(zeph, (1.5, "idle"), (7.2, "talk"), (10, "idle-happy"))

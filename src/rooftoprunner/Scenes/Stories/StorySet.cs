@@ -24,7 +24,14 @@ static class StorySet
     /// <summary>A sweet after another falling from the node, and staying behind as it flies on.</summary>
     public static Node CandyTrail() => new("Candies", new Particles(Goodies.Sweets())
     {
-        Rate = 6, Loop = true, LeftBehind = true, Direction = (170, 230), Speed = (250, 520), Gravity = 420, Lifetime = 1.7f,
-        Spin = (-200, 200), FadeOut = 0.1f,
+        Rate = 6,
+        Loop = true,
+        LeftBehind = true,
+        Direction = (170, 230),
+        Speed = (250, 520),
+        Gravity = 420,
+        Lifetime = 1.7f,
+        Spin = (-200, 200),
+        FadeOut = 0.1f,
     });
 }

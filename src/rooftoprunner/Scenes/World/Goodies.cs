@@ -58,7 +58,10 @@ static class Goodies
             Layers.Zone(-0.2f, 0, 1, 14),
             new Flag
             {
-                flagCloth = cloth, _skeletonAnimation = rig, _sandwitch = sandwich, _flagReachCollider = line,
+                flagCloth = cloth,
+                _skeletonAnimation = rig,
+                _sandwitch = sandwich,
+                _flagReachCollider = line,
                 _allConfettiParticle = [.. cannons.SelectMany(cannon => cannon.FindAll<Particles>())],
                 _canonAnim = [.. cannons.SelectMany(cannon => cannon.FindAll<ClipPlayer>())],
             }).In(SortingLayer.Obstacles);
@@ -67,7 +70,8 @@ static class Goodies
     static Node Cannon(float x, float degrees) => new Node("Cannon",
         new Node("Aim",
             Art.View("finish#cannon", new ClipPlayer(new Clip("Fire", 0.7).Looping()
-                .Squash((0, 1), (0.08, 0.85, 1.25), (0.25, 1.15, 0.8), (0.5, 1, Ease.OutBack))) { Enabled = false }),
+                .Squash((0, 1), (0.08, 0.85, 1.25), (0.25, 1.15, 0.8), (0.5, 1, Ease.OutBack)))
+            { Enabled = false }),
             Effects.Confetti(60).At(0, 1.1f).Waiting(out _)).Turned(degrees),
         Art.View("finish#wheel")).At(x, 0.4f);
 }

@@ -38,10 +38,20 @@ static class HeroNode
             magnet,
             new PlayerController
             {
-                _normalSpeed = 8, _invinsibleSpeed = 10, _flySpeed = 11, _flyValues = [3, 0.8f], PlayerHealthBufferTime = 1.4f,
-                Rb = body, _groundCheck = feet, _checkRadius = 0.28f, _whatIsGround = [Constants.Layer_platform],
-                _playerNormalTrail = dust, PlayerReachFlagTrail = slide, _flySpeedTrail = flyTrail,
-                _playerShieldEffect = shield, _playerDizzyEffect = dizzy,
+                _normalSpeed = 8,
+                _invinsibleSpeed = 10,
+                _flySpeed = 11,
+                _flyValues = [3, 0.8f],
+                PlayerHealthBufferTime = 1.4f,
+                Rb = body,
+                _groundCheck = feet,
+                _checkRadius = 0.28f,
+                _whatIsGround = [Constants.Layer_platform],
+                _playerNormalTrail = dust,
+                PlayerReachFlagTrail = slide,
+                _flySpeedTrail = flyTrail,
+                _playerShieldEffect = shield,
+                _playerDizzyEffect = dizzy,
             }.As(out var controller),
             new PlayerTriggerManager());
         look.Add(new PlayerRigAnimation { _playerControllerRef = controller, _skeletonAnimation = rig, _skeletonFadeAnimator = blink });

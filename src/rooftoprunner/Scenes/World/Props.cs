@@ -51,7 +51,9 @@ static class Props
         var rig = new Rig(Art.At(picture), moves);
         var obstacle = front.Add(new Obstacle
         {
-            _currentObstacle = kind, SkeletonAnimation = rig, allColliders = [front.Get<Collider>(), top.Get<Collider>()],
+            _currentObstacle = kind,
+            SkeletonAnimation = rig,
+            allColliders = [front.Get<Collider>(), top.Get<Collider>()],
         });
         return new Node("Machine", rig, new PooledObstacle(obstacle), front, top).In(SortingLayer.Obstacles);
     }

@@ -41,8 +41,15 @@ static class Scenery
     public static Node Snow() => new Node("Snow", new ChristmasSnow(), new AssignSortingLayer(nameof(SortingLayer.Weather)),
         new Particles("kit/effects#dot")
         {
-            Rate = 12, Loop = true, Prewarm = true, Area = new Vector2(3200, 0), Direction = (225, 250), Speed = (220, 340),
-            Lifetime = 6, Scale = (0.3f, 0.7f), FadeOut = 0.1f,
+            Rate = 12,
+            Loop = true,
+            Prewarm = true,
+            Area = new Vector2(3200, 0),
+            Direction = (225, 250),
+            Speed = (220, 340),
+            Lifetime = 6,
+            Scale = (0.3f, 0.7f),
+            FadeOut = 0.1f,
         }).At(4, 7, 10);
 
     static Node Layer(string name, float share, IEnumerable<Node> elements) =>

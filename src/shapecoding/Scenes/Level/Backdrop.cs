@@ -54,8 +54,17 @@ static class Backdrop
 
     static Node Falling(Sprite picture, Color[] colours, float perSecond) => new Node("Weather", new Particles(picture)
     {
-        Colors = colours, Rate = perSecond, Loop = true, Prewarm = true, Area = new Vector2(2600, 0), Direction = (245, 275),
-        Speed = (90, 150), Lifetime = 9, Scale = (0.4f, 0.75f), Spin = (-80, 80), SortingOrder = Layers.Trimmings,
+        Colors = colours,
+        Rate = perSecond,
+        Loop = true,
+        Prewarm = true,
+        Area = new Vector2(2600, 0),
+        Direction = (245, 275),
+        Speed = (90, 150),
+        Lifetime = 9,
+        Scale = (0.4f, 0.75f),
+        Spin = (-80, 80),
+        SortingOrder = Layers.Trimmings,
     }).At(0, 7);
 
     /// <summary>A constellation.</summary>
@@ -64,7 +73,11 @@ static class Backdrop
         Vector2[] stars = [new(-1.3f, -0.7f), new(0.6f, -0.5f), new(1.1f, 0.6f), new(-0.1f, 0.8f)];
         var lines = new OutlineCreator
         {
-            Vertices = stars, Triangles = [0, 1, 2, 0, 2, 3], lineWidth = 0.04f, Colour = Color.White.WithAlpha(0.4f), SortingOrder = Layers.Sun,
+            Vertices = stars,
+            Triangles = [0, 1, 2, 0, 2, 3],
+            lineWidth = 0.04f,
+            Colour = Color.White.WithAlpha(0.4f),
+            SortingOrder = Layers.Sun,
         };
         return new Node("Kite", lines).WithAll(stars.Select(star => SpriteView.Of("kit/effects#star").At(star).Scaled(0.4f).Pulsing(0.15f)));
     }

@@ -69,8 +69,15 @@ static class LevelScene
         new Particles("kit/effects#dot", "kit/effects#confetti-star")
         {
             Colors = [shape.Colour.Light, shape.Colour.Base, Color.White],
-            Burst = 26, Area = new Vector2(shape.Width * 80, 60), Direction = (30, 150), Speed = (400, 950), Gravity = 1700,
-            Lifetime = (0.5f, 0.9f), Scale = (0.6f, 1.2f), EndScale = 0.4f, Spin = (-200, 200),
+            Burst = 26,
+            Area = new Vector2(shape.Width * 80, 60),
+            Direction = (30, 150),
+            Speed = (400, 950),
+            Gravity = 1700,
+            Lifetime = (0.5f, 0.9f),
+            Scale = (0.6f, 1.2f),
+            EndScale = 0.4f,
+            Spin = (-200, 200),
         }).Ordered(Layers.Effects).Hidden();
 
     /// <summary>He meets the markers with a thin collider, which stops him precisely; a child taps a wide one.</summary>
@@ -79,7 +86,9 @@ static class LevelScene
         var rig = CaptainZeph.Rig("idle_smile2", null, CastMoves.OnThePath());
         var body = new BoxCollider(PathMarkers.HeroWidth, PathMarkers.HeroHeight)
         {
-            Offset = new Vector2(0, PathMarkers.HeroHeight / 2), IsTrigger = true, TakesPointer = false,
+            Offset = new Vector2(0, PathMarkers.HeroHeight / 2),
+            IsTrigger = true,
+            TakesPointer = false,
         };
         return new Node("CapZ", new CapZ_Controller { capZ_skel = rig, capZ_collider = body }, body,
             new Node("Look", rig).Scaled(0.44f),
@@ -93,7 +102,13 @@ static class LevelScene
             SpriteView.Of("kit/effects#rays", 0, new Halo_Rotation(), new PopIn()).Scaled(0.62f));
         var ring = new Node("Ring", new Particles("kit/effects#star")
         {
-            PlayOnEnable = false, Burst = 14, Radius = 90, Speed = 520, Drag = 2.5f, Lifetime = 0.9f, Spin = (-200, 200),
+            PlayOnEnable = false,
+            Burst = 14,
+            Radius = 90,
+            Speed = 520,
+            Drag = 2.5f,
+            Lifetime = 0.9f,
+            Spin = (-200, 200),
         }.As(out var circle), halo).Hidden();
         var bubble = Art.Of("level#bubble").Pulsing(0.03f);
         var pocket = new Clip("Collect", 1.4)

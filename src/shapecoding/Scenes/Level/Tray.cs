@@ -33,8 +33,16 @@ static class Tray
         var look = new SpriteView(picture) { Enabled = false };
         var trail = new Particles("kit/effects#sparkle")
         {
-            Colors = [Color.White, shape.Colour.Light], Rate = 16, Loop = true, PlayOnEnable = false, LeftBehind = true,
-            Area = new Vector2(shape.Width, shape.Height) * 100, Speed = (10, 60), Lifetime = (0.4f, 0.8f), Scale = (0.4f, 0.9f), EndScale = 0.2f,
+            Colors = [Color.White, shape.Colour.Light],
+            Rate = 16,
+            Loop = true,
+            PlayOnEnable = false,
+            LeftBehind = true,
+            Area = new Vector2(shape.Width, shape.Height) * 100,
+            Speed = (10, 60),
+            Lifetime = (0.4f, 0.8f),
+            Scale = (0.4f, 0.9f),
+            EndScale = 0.2f,
         };
         var block = new Block_Controller
         {

@@ -50,7 +50,10 @@ static class MapSeasons
         Node[] clouds = [.. Enumerable.Range(1, 3).Select(number => Art.Of($"level#cloud-{number}").Scaled(0.6f / Shrunk))];
         return new Node("Clouds", new Cloud_Controller
         {
-            clouds = clouds, tracks = [(3000, 3200), (2750, 2950), (2500, 2700)], x_limit_neg = -1400 / Shrunk, x_limit_plus = 1400 / Shrunk,
+            clouds = clouds,
+            tracks = [(3000, 3200), (2750, 2950), (2500, 2700)],
+            x_limit_neg = -1400 / Shrunk,
+            x_limit_plus = 1400 / Shrunk,
         }).WithAll(clouds).Scaled(Shrunk);
     }
 
@@ -68,6 +71,13 @@ static class MapSeasons
 
     static Node Snow() => new Node("Snow", new Particles("kit/effects#dot")
     {
-        Rate = 5, Loop = true, Prewarm = true, Area = new Vector2(2600, 0), Direction = (255, 280), Speed = (70, 120), Lifetime = 10, Scale = (0.3f, 0.6f),
+        Rate = 5,
+        Loop = true,
+        Prewarm = true,
+        Area = new Vector2(2600, 0),
+        Direction = (255, 280),
+        Speed = (70, 120),
+        Lifetime = 10,
+        Scale = (0.3f, 0.6f),
     }).At(0, 560);
 }

@@ -149,6 +149,13 @@ sealed class MapSet
 
     static Node Dust() => new("Dust", new Particles("kit/effects#poof", "kit/effects#poof", "kit/effects#star")
     {
-        Rate = 22, Loop = true, Radius = (0, 40), Speed = (90, 260), Drag = 3, Lifetime = (0.35f, 0.6f), Scale = (0.5f, 1), Spin = (-90, 90),
+        Rate = 22,
+        Loop = true,
+        Radius = (0, 40),
+        Speed = (90, 260),
+        Drag = 3,
+        Lifetime = (0.35f, 0.6f),
+        Scale = (0.5f, 1),
+        Spin = (-90, 90),
     });
 }

@@ -7,14 +7,28 @@ sealed class MapSite
 {
     static readonly MapSite Valley = new()
     {
-        Stones = Ramp.Sky, PadRadius = 270, Bixo = Place(1300, 760), Finish = Place(1200, 870), ToolBox = Place(1960, 830),
-        Pond = Place(800, 600), Landmark = Place(270, 660), Verge = Place(265, 835), Lawn = Place(1360, 510),
+        Stones = Ramp.Sky,
+        PadRadius = 270,
+        Bixo = Place(1300, 760),
+        Finish = Place(1200, 870),
+        ToolBox = Place(1960, 830),
+        Pond = Place(800, 600),
+        Landmark = Place(270, 660),
+        Verge = Place(265, 835),
+        Lawn = Place(1360, 510),
     };
 
     static readonly MapSite Coast = new()
     {
-        Stones = Ramp.Teal, PadRadius = 300, Bixo = Place(1240, 740), Finish = Place(1380, 1030), ToolBox = Place(1800, 1010),
-        Pond = Place(780, 760), Landmark = Place(260, 880), Verge = Place(1590, 1040), Lawn = Place(1240, 530),
+        Stones = Ramp.Teal,
+        PadRadius = 300,
+        Bixo = Place(1240, 740),
+        Finish = Place(1380, 1030),
+        ToolBox = Place(1800, 1010),
+        Pond = Place(780, 760),
+        Landmark = Place(260, 880),
+        Verge = Place(1590, 1040),
+        Lawn = Place(1240, 530),
     };
 
     public required Ramp Stones { get; init; }
