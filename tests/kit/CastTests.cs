@@ -17,7 +17,7 @@ public sealed class CastTests : StageTest
         foreach (var rig in new[] { zeph, Bixo.Rig(), HintHand.Rig() })
         {
             Show(new Node("Actor", rig));
-            foreach (var name in rig.AnimationNames) rig.Play(name);
+            foreach (var animation in rig.Animations) rig.Play(animation.Name);
         }
         Assert.Empty(Faults);
     }
