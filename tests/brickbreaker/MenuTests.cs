@@ -24,6 +24,38 @@ public sealed class MenuTests
     });
 
     [Fact]
+    public void TheBackKeyDoesWhatTheButtonOnScreenWould() => TestDevice.RunOnce(app =>
+    {
+        var player = new Player(app);
+        player.OpenMenu();
+        app.Tap("Paddle2");
+        app.WaitFor("OkayButton");
+        app.Wait(0.5f);
+        app.Back();
+        app.WaitUntil(() => Manager.popupManager.Showing(PopupManager.PopupType.PaddleLock) is null);
+        Assert.Equal(0, Store.GetInt("currentEquippedPaddle"));
+
+        player.Serve();
+        app.Back();
+        app.WaitUntil(() => Clock.TimeScale == 0);
+        app.Back();
+        app.WaitUntil(() => Game.IsRunningFreely, within: 5);
+
+        app.Back();
+        app.WaitUntil(() => Clock.TimeScale == 0);
+        app.Tap("PausePopup/HomeButton");
+        app.Tap("MainMenu/PlayButton");
+        app.Back();
+        Assert.Single(app.Logs, line => line == "Home Btn Clicked..");
+        app.WaitFor("StartPopup/HomeButton");
+        app.Wait(0.2f);
+        app.Back();
+        app.WaitFor("MainMenu/PlayButton");
+        app.Back();
+        app.WaitUntil(() => app.HasLeftGame);
+    });
+
+    [Fact]
     public void TheLastPaddleComesWithoutACeremonyAndIsNotCountedOff() => TestDevice.RunOnce(app =>
     {
         Store.SetInt("PaddleCounter", 10);

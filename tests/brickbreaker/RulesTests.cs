@@ -33,5 +33,18 @@ public sealed class RulesTests
     public void ABrickStraightensAllButAGlancingBall(float sideways, float offCentre, float expected) =>
         Assert.Equal(expected, Bounces.OffBrick(new Vector2(sideways, -4), offCentre).X, 1e-4f);
 
+    // On the 1920 by 1080 screen: the aim stays in the middle band, and only a point near the right edge is pushed onto it.
+    [Theory]
+    [InlineData(960, 1000, 960, 540)]
+    [InlineData(960, 100, 960, 360)]
+    [InlineData(1919, 400, 1920, 400)]
+    [InlineData(1700, 400, 1700, 400)]
+    [InlineData(1, 400, 1, 400)]
+    public void TheServeIsAimedWithinTheMiddleBand(float x, float y, float aimedX, float aimedY)
+    {
+        Assert.Equal((1920, 1080), (Screen.Width, Screen.Height));
+        Assert.Equal(new Vector2(aimedX, aimedY), GameManager.GetClampedMousePosition(x, y));
+    }
+
     static string ShippedTable() => File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "levels.json"));
 }

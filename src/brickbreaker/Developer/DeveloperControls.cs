@@ -15,7 +15,13 @@ public sealed class DeveloperControls : Component
 
     public static void OnDisplayCounterClicked() => (Manager.isDisplayCounterClicked, Manager.isWaitingPeriodOver) = (true, false);
 
-    public static void OnThemeClicked(CurrentTheme theme) => Manager.currentTheme = theme;
+    public static void OnDefaultThemeClicked() => OnThemeClicked(CurrentTheme.Default);
+
+    public static void OnHalloweenThemeClicked() => OnThemeClicked(CurrentTheme.Halloween);
+
+    public static void OnXMasThemeClicked() => OnThemeClicked(CurrentTheme.Xmas);
+
+    static void OnThemeClicked(CurrentTheme theme) => Manager.currentTheme = theme;
 
     public static void OnMuteBGClicked() => Audio.PauseBGMusic();
 
@@ -46,7 +52,11 @@ public sealed class DeveloperControls : Component
 
     public static void OnPaddleDampToggleChanged(bool isSmoothDamping) => Log.Info($"{isSmoothDamping}");
 
-    public static void SetSpeed(float speed) => Manager.ballSpeed = speed;
+    public static void SetSpeed4() => SetSpeed(4);
+
+    public static void SetSpeed5() => SetSpeed(5);
+
+    static void SetSpeed(float speed) => Manager.ballSpeed = speed;
 
     public static void SetBallSpr() => Controller.ball.UpdateBallSprite();
 

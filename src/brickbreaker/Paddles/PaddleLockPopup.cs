@@ -26,6 +26,11 @@ public sealed class PaddleLockPopup : Component
         After(Audio.PlaySFX(gameAudioClip.PlayAgainBtnSFX), popUpAnim.OnExitPopup);
     }
 
+    public void OnBackKey()
+    {
+        if (okayButton.IsLive) OnOkayBtnClicked();
+    }
+
     protected override void OnCreated() => popUpAnim.Appeared += () =>
     {
         okayButton.Answers = true;

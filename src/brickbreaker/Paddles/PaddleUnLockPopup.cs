@@ -5,6 +5,7 @@ public sealed class PaddleUnLockPopup : Component
 {
     const float movePaddleAnimTime = 0.65f;
     const float paddleScaleDownTime = 0.85f;
+    // Twenty steps of a twentieth each, and a step can be no shorter than a frame at 60 a second.
     const float GlowFadeSeconds = 0.33f;
 
     public required PopupAnimation popUpAnim { get; init; }

@@ -19,6 +19,12 @@ public sealed class PausedPopup : PopupBase
         OnExitPausePopup();
     }
 
+    /// <summary>The back key closes the pause, as it would any other dialog.</summary>
+    public override void OnBackKey()
+    {
+        if (playBtn.IsLive) OnPlayBtnClicked();
+    }
+
     protected override void OnCreated() => popUpAnim.Appeared += () =>
     {
         playBtn.Answers = homeBtn.Answers = true;

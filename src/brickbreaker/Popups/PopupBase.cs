@@ -17,6 +17,12 @@ public abstract class PopupBase : Component
     /// <summary>The popup's play button was pressed.</summary>
     public abstract void OnPlayBtnClicked();
 
+    /// <summary>The back key takes the home button, once that can be tapped.</summary>
+    public virtual void OnBackKey()
+    {
+        if (homeBtn.IsLive) homeBtn.Node.Get<PopupHome>().OnHomeBtnClicked();
+    }
+
     protected override void OnEnabled()
     {
         Parts.pauseBtn.Hide();

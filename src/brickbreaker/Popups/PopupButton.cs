@@ -11,6 +11,9 @@ public sealed class PopupButton : Component
         set => button.Enabled = value;
     }
 
+    /// <summary>Fully shown, and answering a tap.</summary>
+    public bool IsLive => button.Enabled && Node.IsActive && Node.LocalScale.X >= 1;
+
     public void Conceal()
     {
         Node.KillTweens();

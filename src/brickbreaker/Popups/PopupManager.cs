@@ -23,6 +23,9 @@ public sealed class PopupManager : Component
         Popups.GetValueOrDefault(type)?.Show();
     }
 
+    /// <summary>The popup of that kind, if it is open.</summary>
+    public Node? Showing(PopupType type) => popUpCanvas.IsActive && Popups.GetValueOrDefault(type) is { IsActive: true } popup ? popup : null;
+
     public void CloseAll()
     {
         foreach (var popup in Popups.Values) popup.Hide();

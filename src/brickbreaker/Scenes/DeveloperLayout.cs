@@ -17,9 +17,9 @@ sealed class DeveloperLayout
             Command("Play level", DeveloperControls.OnLevelClicked),
             Command("Debug level", DeveloperControls.OnDebugLevelClicked),
             Command("Count in", DeveloperControls.OnDisplayCounterClicked),
-            Command("Everyday", () => DeveloperControls.OnThemeClicked(CurrentTheme.Default)),
-            Command("Halloween", () => DeveloperControls.OnThemeClicked(CurrentTheme.Halloween)),
-            Command("Christmas", () => DeveloperControls.OnThemeClicked(CurrentTheme.Xmas)),
+            Command("Everyday", DeveloperControls.OnDefaultThemeClicked),
+            Command("Halloween", DeveloperControls.OnHalloweenThemeClicked),
+            Command("Christmas", DeveloperControls.OnXMasThemeClicked),
             Command("Other tune", controls.OnBGMusicChangeClicked),
             Command("Mute", DeveloperControls.OnMuteBGClicked),
             Command("Unmute", DeveloperControls.OnUnmuteBGClicked),
@@ -31,8 +31,8 @@ sealed class DeveloperLayout
 
         var chooser = BallChooser(balls);
         hud.Root.With(chooser, Panel(
-            Command("Speed 4", () => DeveloperControls.SetSpeed(4)),
-            Command("Speed 5", () => DeveloperControls.SetSpeed(5)),
+            Command("Speed 4", DeveloperControls.SetSpeed4),
+            Command("Speed 5", DeveloperControls.SetSpeed5),
             Command("Choose ball", chooser.Show),
             Command("Stored ball", DeveloperControls.SetBallSpr),
             Command("Release", () => Controller.ReleaseTheBall()),

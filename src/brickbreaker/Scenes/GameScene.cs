@@ -54,7 +54,7 @@ static class GameScene
         [
             cameraNode,
             Sounds.Build(),
-            new Node("GameManager", manager, selection),
+            new Node("GameManager", manager, selection, new DeviceBack()),
             backdrop,
             menu.Root.At(0, CameraHeight),
             field.Root.Hidden(),
