@@ -54,7 +54,7 @@ public sealed class SignInTests
             Assert.True(app.SeesText("u-77") && app.SeesText(Address));
             app.Back();
             app.TapRow("SigningButton");
-            Assert.Equal("Sign In", app.TextOf("SigningButton"));
+            Assert.Equal("Sign in", app.TextOf("SigningButton"));
             AssertNotLogged(app, Address, Token, "482911", "999999");
         });
         device.Run(app =>
