@@ -25,7 +25,11 @@ public sealed class SignInTests
             Assert.False(app.IsUsable("VerifyButton"));
             app.EnterCode("999999");
             Assert.Equal($"<u>999999</u> is not the code of {Address}", app.TextOf("OTPValidationPanel/ErrorText"));
-            app.EnterCode("482911");
+
+            // The field keeps the caret for another try, and Enter verifies as the button does.
+            while (TextField.Focused?.Text is [_, ..]) app.PressKey(Key.Backspace);
+            app.Type("482911");
+            app.PressKey(Key.Enter);
             app.WaitFor(isSignUp ? "YouAreSet" : "WelcomeBack");
             app.Back();
             app.TapRow("PlayButton");
@@ -50,7 +54,7 @@ public sealed class SignInTests
             Assert.True(app.SeesText("u-77") && app.SeesText(Address));
             app.Back();
             app.TapRow("SigningButton");
-            Assert.Equal("Sign In", app.TextOf("SigningButton"));
+            Assert.Equal("Sign in", app.TextOf("SigningButton"));
             AssertNotLogged(app, Address, Token, "482911", "999999");
         });
         device.Run(app =>
@@ -243,8 +247,17 @@ public sealed class SignInTests
         app.Fill(field, "");
         app.Type(text);
         Assert.Equal(!isSignUp, app.IsUsable("ContinueButton"));
-        if (isSignUp) app.Tap("Consent");
-        app.Submit("ContinueButton");
+        if (isSignUp)
+        {
+            app.Tap("Consent");
+            app.Submit("ContinueButton");
+            return;
+        }
+
+        // Enter goes on as the button does.
+        app.PressKey(Key.Enter);
+        app.WaitUntil(() => !Loader.IsShown);
+        app.Wait(0.4f);
     }
 
     static void AssertNotLogged(App app, params string[] secrets)

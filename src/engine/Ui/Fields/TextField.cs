@@ -1,6 +1,9 @@
 namespace Quillora.Engine;
 
-/// <summary>A box to type into. A tap gives it the caret; a press elsewhere, or Enter on a single line, takes it away.</summary>
+/// <summary>
+/// A box to type into. A tap gives it the caret; a press elsewhere, or Enter or Tab on a single line, takes it away. Enter then
+/// also calls <see cref="Submitted"/>.
+/// </summary>
 public sealed class TextField : Control
 {
     const float BlinkPeriod = 1;
@@ -50,6 +53,9 @@ public sealed class TextField : Control
     public Action<string>? Changed { get; set; }
     public Action? EditBegan { get; set; }
     public Action<string>? EditEnded { get; set; }
+
+    /// <summary>Enter on a single line: the typist is done and wants to go on.</summary>
+    public Action? Submitted { get; set; }
 
     public void SetQuietly(string text)
     {
@@ -125,7 +131,11 @@ public sealed class TextField : Control
             case Key.Home: editor.Caret = 0; break;
             case Key.End: editor.Caret = Text.Length; break;
             case Key.Enter when Content == FieldContent.Paragraphs: editor.Insert("\n"); break;
-            case Key.Enter or Key.Tab: Blur(); break;
+            case Key.Enter:
+                Blur();
+                Submitted?.Invoke();
+                break;
+            case Key.Tab: Blur(); break;
         }
         blinkStart = Clock.RealTime;
         if (Text == before) return;

@@ -23,6 +23,7 @@ static class SignInForms
             otpValidationTemplate = Code(type),
         };
         panel.emailField.Changed = _ => panel.OnEmailFieldValueChanged();
+        panel.emailField.Submitted = panel.contiueButton.Press;
         return Entry(panel, "letter", "Auth_Title_Email", "Auth_Email_Hint", field, consent);
     });
 
@@ -49,6 +50,7 @@ static class SignInForms
             otpValidationTemplate = Code(type),
         };
         panel.mobileNumberField.Changed = _ => panel.OnMobileNumberChanged();
+        panel.mobileNumberField.Submitted = panel.contiueButton.Press;
         var row = Ui.Row(20, country.OnTap(panel.OnCountryCodeDropDownSelected), field);
         return Entry(panel, "phone", "Auth_Title_Phone", "Auth_Phone_Hint", row, consent).With(panel.countryCodePicker);
     });
@@ -73,6 +75,7 @@ static class SignInForms
             welcomeScreenTemplate = WelcomePages.For(type),
         };
         panel.otpField.Changed = _ => panel.OnOTPFieldValueChange();
+        panel.otpField.Submitted = panel.verifyButton.Press;
         panel.page.TouchBlocker.Hide();
         var card = Page.Card(
             panel.message, panel.sandboxNote, field, panel.page.Error.Node,

@@ -106,6 +106,7 @@ public sealed partial class OTPValidationPanel : SigningFormPanel
     void OnRejected(string text)
     {
         AcceptInputAgain();
+        otpField.Focus();
         page.Error.Show(text);
         SigningEvents.Track(isSignUp, "Failed", SigningEvents.ProviderOf(validationType));
     }
