@@ -34,6 +34,21 @@ static class DrawRehearsal
         canvas.Restore();
 
         foreach (var mode in (SKBlendMode[])[SKBlendMode.DstIn, SKBlendMode.DstOut]) DrawMasked(canvas, image, mode);
+
+        // A radial fill clips to a wedge, which is drawn in another way at each stage of its sweep.
+        foreach (var sweep in (float[])[30, 60, 90, 120, 150, 210, 270, 330]) DrawInWedge(canvas, image, sweep);
+    }
+
+    static void DrawInWedge(SKCanvas canvas, SKImage image, float sweep)
+    {
+        using var builder = new SKPathBuilder();
+        builder.MoveTo(Area.MidX, Area.MidY);
+        builder.ArcTo(SKRect.Create(Area.Left - Area.Width, Area.Top - Area.Height, 3 * Area.Width, 3 * Area.Height), 90, sweep, false);
+        using var wedge = builder.Detach();
+        canvas.Save();
+        canvas.ClipPath(wedge, antialias: true);
+        DrawPictures(canvas, image, filter: null);
+        canvas.Restore();
     }
 
     static void DrawShapes(SKCanvas canvas)

@@ -38,6 +38,28 @@ public class PlacementTests
     });
 
     [Fact]
+    public void AStillPressIsADragAndALooseDropKeepsTheIdleHandAway() => TestDevice.RunOnce(app =>
+    {
+        app.StartAt(animals: 4);
+        var slot = Piece(3).Node.XY;
+        app.Press(Piece(3).Node);
+        app.Wait(0.15f);
+        Assert.False(Piece(3).Shadow.Node.IsActive, "a press held past a tenth of a second picks the piece up");
+        app.Release();
+        app.Wait(0.6f);
+        Assert.Equal((slot, true), (Piece(3).Node.XY, Piece(3).Shadow.Node.IsActive));
+
+        // Only a snap or a piece back in its tray starts the wait for the idle hand again.
+        app.Drop(2, Place(2).Node.XY + new Vector2(0.32f, 0));
+        Assert.False(Piece(2).isOccupied);
+        app.Wait(21);
+        Assert.False(app.Sees("HintHand"));
+        app.Fit(2);
+        app.Wait(20.5f);
+        Assert.True(app.Sees("HintHand"));
+    });
+
+    [Fact]
     public void TwinsThatLieAlikeTakeEachOthersPlaces() => TestDevice.RunOnce(app =>
     {
         app.StartAt(animals: 21, shapes: 2);

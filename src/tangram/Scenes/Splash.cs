@@ -7,6 +7,9 @@ static class Splash
     const int Swan = 7;
     const float FlightDistance = 45;
 
+    /// <summary>Small enough for the pieces to be drawn from their mipmaps, and faint enough not to be seen.</summary>
+    const float MipmapScale = 0.1f, MipmapAlpha = 2 / 255f;
+
     public static Node Build(TangramLevelData levels)
     {
         var title = new Node("Title", new SpriteView("tangram/titles#english").As(out var lettering)).At(0, 2.35f).Scaled(1.1f);
@@ -36,6 +39,14 @@ static class Splash
             figure,
             title,
             Effects.Twinkles(1100, 320, perSecond: 7).At(0, 2.35f),
-            new ClipPlayer(clip)).Hidden();
+            new ClipPlayer(clip),
+            Mipmaps()).Hidden();
     }
+
+    /// <summary>
+    /// At the end of every level the figure shrinks away. The first time that a piece was drawn so small its mipmaps
+    /// were made, which stopped a frame of the child's reward: the splash has them made instead, unseen.
+    /// </summary>
+    static Node Mipmaps() => new Node("Mipmaps").Scaled(MipmapScale)
+        .WithAll(Pieces.All.Select(index => new Node("Piece", new SpriteView(Pieces.Picture(index)) { Alpha = MipmapAlpha })));
 }
