@@ -149,6 +149,7 @@ public sealed class SectionTests
             app.SettleOn(QConstants.kHomeScreen);
             Assert.Equal([QConstants.kHomeScreen], StandIns.Stack());
             Assert.Contains("failed to load", app.AppLog);
+            Assert.False(WhiskoHomeScreenController.Exists() || stem.AssetBundle_Loader.instance is not null);
         });
     }
 }

@@ -18,6 +18,9 @@ public sealed class WhiskoLauncher : Component
             yield break;
         }
         TWLogger.log($"[WhiskoLauncher::OpenMenu] {bundle.Name} failed to load");
+
+        // The visit ends here, as it does by the menu's back button.
         ExitScreen.ReplaceTopScene();
+        WhiskoHomeScreenController.Instance.DestroyInstance();
     }
 }
