@@ -52,6 +52,22 @@ public class BossTests
         Assert.True(ShotsFired(app) >= 3 && Boss.Node.Get<Collider>().Enabled);
     });
 
+    // A disappearance takes 4.5 s. A boss that decided more often would hardly be seen between two.
+    [Fact]
+    public void EveryBossThatVanishesShowsItselfBetweenItsTricks() => TestDevice.RunOnce(app =>
+    {
+        app.OpenMenu();
+        var levels = LevelDataController.Current;
+        BossAttribute[] vanishing = [.. levels.levelData.AllLevelsData.Select(level => level.bossAttributes).OfType<BossAttribute>()
+            .Where(boss => boss.Disappearing)];
+        Assert.NotEmpty(vanishing);
+        foreach (var boss in vanishing)
+        {
+            var moveTime = levels.boss[boss.BossType[^1] - '1'].Build().Get<BossMovement>().moveTime;
+            Assert.True(moveTime >= 5, $"{boss.BossType} decides every {moveTime} s.");
+        }
+    });
+
     [Fact]
     public void NothingFiresOnceThePlayerHasFallen() => TestDevice.RunOnce(app =>
     {

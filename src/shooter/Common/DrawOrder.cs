@@ -9,6 +9,10 @@ public static class DrawOrder
     public const int Boss = -10;
     public const int Invaders = -8;
     public const int Bullets = -6;
+
+    /// <summary>A boss's health stays readable through the bubbles that it blows.</summary>
+    public const int BossBadge = -5;
+
     public const int Effects = -4;
     public const int Panel = 0;
     public const int Ship = 1;

@@ -50,7 +50,7 @@ public sealed class LevelIndicator : Component
             levelIndicatorTxt.Text = $"{lit}";
             levelIndicatorTxt.Node.Pop(1.2f, 0.02f);
             levelIndicator.Child($"{lit}").Show();
-            if (lit == Math.Max(previous, 1)) yield return Helpers.GetWait(0.1f);
+            if (lit == previous) yield return Helpers.GetWait(0.1f);
         }
         yield return Helpers.GetWait(0.2f);
 

@@ -160,7 +160,11 @@ public sealed class CBPlayerManager : Singleton<CBPlayerManager>
             .Wait(0.2f)
             .Call(() => Sfx.Play(SFXAudios.shipflyAway))
             .Append(ship.MoveYTo(8, 1).Eased(Ease.InBack))
-            .Then(ship.Hide);
+            .Then(() =>
+            {
+                ship.Hide();
+                Ship.Hull.Enabled = true;
+            });
     }
 
     void SetHealth(int health)

@@ -49,6 +49,7 @@ static class Bosses
             Sprays.Glitter(Ramp.Sky, out var shieldHit).At(0, Lift - ShieldRadius).Scaled(0.6f),
             NumberPanel(out var green, out var blue, out var panel),
             HealthBar(out var fill).As(out var bar)).OnLayer(Layers.Invaders).Ordered(DrawOrder.Boss);
+        badge.Ordered(DrawOrder.BossBadge);
         droplets.StartColor = colour.Base;
         splatter.Color = colour.Light;
 

@@ -12,7 +12,7 @@ static class Projectiles
         {
             Objects =
             [
-                new(bullets, new Template("WaveShot", Wave), Amount: 60),
+                new(bullets, new Template("WaveShot", Wave), Amount: 110),
                 new(bullets, new Template("PlayerShot", Star), Amount: 14),
                 new(bullets, new Template("InvaderShot", Drop), Amount: 16),
                 new(bullets, new Template("Bubble", Bubble), Amount: 40),
