@@ -4,8 +4,10 @@ namespace quillora;
 static class Backdrops
 {
     /// <summary>A sky above a sea of clouds, which is quick to draw and fills a canvas of either orientation.</summary>
-    public static Node Clouds() => new Node("Clouds",
+    /// <param name="inTheSky">Drawn between the sky and the clouds, which hide whatever reaches down into them.</param>
+    public static Node Clouds(params Node[] inTheSky) => new Node("Clouds",
         Ui.Picture("kit/loading#sky").Stretched(-4),
+        new Node("InTheSky", inTheSky),
         Ui.Picture("kit/loading#cloud-sea-far").Anchored(Anchor.Bottom).At(0, 200).Bobbing(0, 7, width: 40),
         Ui.Picture("kit/loading#cloud-sea").Anchored(Anchor.Bottom).At(0, 70).Bobbing(6, 5, width: 30)).Stretched();
 

@@ -29,9 +29,8 @@ static class IntroScene
     static Story Story() => new(Flight(), Workshop(), Bakery(), Party(), Welcome()) { Music = "hub/intro/music" };
 
     static Shot Flight() => new Shot(ShotSeconds,
-            Backdrops.Clouds().Anchored(Anchor.Centre).Sized(1920, 1080),
+            Backdrops.Clouds(Backdrops.Sky("rainbow").At(470, -150).Scaled(1.25f)).Anchored(Anchor.Centre).Sized(1920, 1080),
             new Node("Sun", Effects.Rays(Color.White.WithAlpha(0.5f)).Scaled(1.3f), Backdrops.Sky("sun")).At(-620, 300),
-            Backdrops.Sky("rainbow").At(470, 200).Scaled(1.25f),
             SpriteView.Of("hub/intro/island").At(470, 20).Scaled(0.95f).Bobbing(10),
             Backdrops.Sky("birds").As(out var birds),
             new Node("Balloon",
