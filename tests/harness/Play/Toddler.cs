@@ -38,7 +38,8 @@ public sealed class Toddler(App app, int seed)
             }
             else if (dice.Next(2) == 0)
             {
-                app.Tap(Something());
+                // Some screens wait for a touch on the field itself, such as a lesson that holds the ball.
+                app.Tap(dice.Next(3) == 0 ? Anywhere() : Something());
             }
             else
             {
