@@ -82,6 +82,8 @@ public sealed class WhiskoHomeScreen : Component
 
     void TitleAnimationEvent(RigEntry entry, string value)
     {
+        // A child who leaves at once takes the bundle and its sounds away while the title still rolls behind the fade.
+        if (!HubBundle.CookingMenu.IsLoaded) return;
         if (value is "0" or "5")
         {
             PlayThumbnailAnimation();
