@@ -6,6 +6,8 @@ namespace Quillora.Desktop.Tests;
 /// <summary>A built program with its window open on a virtual display.</summary>
 sealed class RunningProgram
 {
+    static readonly TimeSpan AnswerTime = TimeSpan.FromSeconds(2);
+
     readonly VirtualDisplay display;
     readonly Process process;
     readonly string window;
@@ -31,12 +33,20 @@ sealed class RunningProgram
     public void Click(int times = 1) => display.Xdotool("click", "--repeat", $"{times}", "--delay", "40", "1");
 
     /// <summary>Clicks a pixel again and again, since its button may still be on its way in, until the program prints a line.</summary>
+    /// <remarks>
+    /// Each click is given time to be answered: on a busy machine a second one could otherwise land on the next screen.
+    /// </remarks>
     public void ClickUntil(int x, int y, string line) => VirtualDisplay.Until($"a click brings \"{line}\"", () =>
     {
         if (Output.Contains(line)) return true;
         PointAt(x, y);
         Click();
-        Thread.Sleep(250);
+        var clicked = Stopwatch.StartNew();
+        while (clicked.Elapsed < AnswerTime)
+        {
+            if (Output.Contains(line)) return true;
+            Thread.Sleep(50);
+        }
         return false;
     });
 
