@@ -26,7 +26,7 @@ public sealed class RealWindowTests
         program.ClickUntil(560, 360, "STEM Clicked");
         VirtualDisplay.Until("the moon's night sky is drawn", () => program.ColourAt(200, 20) is ( > 15 and < 70, < 70, > 70 and < 170));
         program.ClickUntil(73, 73, "Exit Screen: calling unload");
-        VirtualDisplay.Until("the home screen's grass is drawn", () => program.ColourAt(960, 530) is ( < 200, > 180, < 140));
+        VirtualDisplay.Until("the home screen's grass is drawn", () => program.ColourAt(960, 560) is ( < 200, > 180, < 140));
         program.Close();
     }
 
