@@ -68,6 +68,21 @@ public sealed class RealWindowTests
     }
 
     [Fact]
+    public void AMinimisedWindowStopsAndComesBackToPlay()
+    {
+        using var display = new VirtualDisplay();
+        var program = new RunningProgram(display, Sample);
+
+        VirtualDisplay.Until("the button is drawn", () => program.ColourAt(640, 360) is ( > 200, < 100, < 100));
+        program.Minimise();
+        program.WaitForLine("paused");
+        program.Restore();
+        program.WaitForLine("playing");
+        program.ClickUntil(640, 360, "tap 1");
+        program.Close();
+    }
+
+    [Fact]
     public void WithNoDisplayItSaysSoInOneLine()
     {
         var data = Directory.CreateTempSubdirectory("quillora-");

@@ -60,6 +60,10 @@ sealed class RunningProgram
         return (colour >> 16, (colour >> 8) & 0xFF, colour & 0xFF);
     }
 
+    public void Minimise() => display.Xdotool("windowminimize", "--sync", window);
+
+    public void Restore() => display.Xdotool("windowactivate", "--sync", window);
+
     public void Resize(int width, int height) => display.Xdotool("windowsize", "--sync", window, $"{width}", $"{height}");
 
     /// <summary>Closes the window as its close button would, and expects a clean end.</summary>
