@@ -85,6 +85,21 @@ public class PointerTests : StageTest
             calls.Where(call => !call.EndsWith("update") && !call.EndsWith("late")));
     }
 
+    [Fact]
+    public void Only_a_canvas_counts_as_UI_and_polled_touches_see_through_it()
+    {
+        var beside = Middle + new Vector2(400, 0);
+        Show(Camera.Orthographic(5.4f), new Node("Rock", new BoxCollider(2, 2)).At(4, 0), new Node("Canvas", new Canvas(), Pad("", 200)));
+
+        Assert.Equal((true, false), (Picking.IsOverUi(Middle), Picking.IsOverUi(beside)));
+        Assert.Equal("Rock", Picking.At(beside)?.Name);
+
+        Touches.Press(Middle);
+        Steps();
+        Assert.True(Touches.WasPressed);
+        Assert.Equal(["pressed"], PointerCalls);
+    }
+
     Node Pad(string prefix, float size, bool notesPassing = false) =>
         new Node("Pad", new Patch(), new Probe(calls, prefix) { NotesPassing = notesPassing }).Sized(size, size);
 }
