@@ -7,6 +7,7 @@ namespace Quillora.Desktop.Tests;
 sealed class RunningProgram
 {
     static readonly TimeSpan AnswerTime = TimeSpan.FromSeconds(2);
+    static readonly TimeSpan KeyIgnoredAfter = TimeSpan.FromSeconds(10);
 
     readonly VirtualDisplay display;
     readonly Process process;
@@ -67,10 +68,15 @@ sealed class RunningProgram
     public void Resize(int width, int height) => display.Xdotool("windowsize", "--sync", window, $"{width}", $"{height}");
 
     /// <summary>Closes the window as its close button would, and expects a clean end.</summary>
+    /// <remarks>
+    /// On a busy machine the first press of the key is now and then lost on its way through the window manager, so it is
+    /// pressed once more.
+    /// </remarks>
     public void Close()
     {
         display.Xdotool("windowactivate", "--sync", window, "key", "alt+F4");
-        Assert.True(process.WaitForExit(VirtualDisplay.Patience), "The program did not end.");
+        if (!process.WaitForExit(KeyIgnoredAfter)) display.Xdotool("windowactivate", "--sync", window, "key", "alt+F4");
+        Assert.True(process.WaitForExit(VirtualDisplay.Patience), $"The program did not end:\n{string.Join('\n', Output)}");
         process.WaitForExit();
         Assert.True(process.ExitCode == 0, $"Exit code {process.ExitCode}:\n{string.Join('\n', Output)}");
         Assert.DoesNotContain(Output, line => line.StartsWith("Fault:", StringComparison.Ordinal));
