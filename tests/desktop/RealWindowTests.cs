@@ -26,7 +26,7 @@ public sealed class RealWindowTests
         program.ClickUntil(560, 360, "STEM Clicked");
         VirtualDisplay.Until("the moon's night sky is drawn", () => program.ColourAt(200, 20) is ( > 15 and < 70, < 70, > 70 and < 170));
         program.ClickUntil(73, 73, "Exit Screen: calling unload");
-        VirtualDisplay.Until("the home screen's grass is drawn", () => program.ColourAt(960, 530) is ( < 200, > 180, < 140));
+        VirtualDisplay.Until("the home screen's grass is drawn", () => program.ColourAt(960, 560) is ( < 200, > 180, < 140));
         program.Close();
     }
 
@@ -64,6 +64,21 @@ public sealed class RealWindowTests
         program.PointAt(170, 840);
         program.Click();
         program.WaitForLine("tile 1");
+        program.Close();
+    }
+
+    [Fact]
+    public void AMinimisedWindowStopsAndComesBackToPlay()
+    {
+        using var display = new VirtualDisplay();
+        var program = new RunningProgram(display, Sample);
+
+        VirtualDisplay.Until("the button is drawn", () => program.ColourAt(640, 360) is ( > 200, < 100, < 100));
+        program.Minimise();
+        program.WaitForLine("paused");
+        program.Restore();
+        program.WaitForLine("playing");
+        program.ClickUntil(640, 360, "tap 1");
         program.Close();
     }
 

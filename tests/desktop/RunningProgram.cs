@@ -6,6 +6,9 @@ namespace Quillora.Desktop.Tests;
 /// <summary>A built program with its window open on a virtual display.</summary>
 sealed class RunningProgram
 {
+    static readonly TimeSpan AnswerTime = TimeSpan.FromSeconds(2);
+    static readonly TimeSpan KeyIgnoredAfter = TimeSpan.FromSeconds(10);
+
     readonly VirtualDisplay display;
     readonly Process process;
     readonly string window;
@@ -31,12 +34,20 @@ sealed class RunningProgram
     public void Click(int times = 1) => display.Xdotool("click", "--repeat", $"{times}", "--delay", "40", "1");
 
     /// <summary>Clicks a pixel again and again, since its button may still be on its way in, until the program prints a line.</summary>
+    /// <remarks>
+    /// Each click is given time to be answered: on a busy machine a second one could otherwise land on the next screen.
+    /// </remarks>
     public void ClickUntil(int x, int y, string line) => VirtualDisplay.Until($"a click brings \"{line}\"", () =>
     {
         if (Output.Contains(line)) return true;
         PointAt(x, y);
         Click();
-        Thread.Sleep(250);
+        var clicked = Stopwatch.StartNew();
+        while (clicked.Elapsed < AnswerTime)
+        {
+            if (Output.Contains(line)) return true;
+            Thread.Sleep(50);
+        }
         return false;
     });
 
@@ -50,13 +61,22 @@ sealed class RunningProgram
         return (colour >> 16, (colour >> 8) & 0xFF, colour & 0xFF);
     }
 
+    public void Minimise() => display.Xdotool("windowminimize", "--sync", window);
+
+    public void Restore() => display.Xdotool("windowactivate", "--sync", window);
+
     public void Resize(int width, int height) => display.Xdotool("windowsize", "--sync", window, $"{width}", $"{height}");
 
     /// <summary>Closes the window as its close button would, and expects a clean end.</summary>
+    /// <remarks>
+    /// On a busy machine the first press of the key is now and then lost on its way through the window manager, so it is
+    /// pressed once more.
+    /// </remarks>
     public void Close()
     {
         display.Xdotool("windowactivate", "--sync", window, "key", "alt+F4");
-        Assert.True(process.WaitForExit(VirtualDisplay.Patience), "The program did not end.");
+        if (!process.WaitForExit(KeyIgnoredAfter)) display.Xdotool("windowactivate", "--sync", window, "key", "alt+F4");
+        Assert.True(process.WaitForExit(VirtualDisplay.Patience), $"The program did not end:\n{string.Join('\n', Output)}");
         process.WaitForExit();
         Assert.True(process.ExitCode == 0, $"Exit code {process.ExitCode}:\n{string.Join('\n', Output)}");
         Assert.DoesNotContain(Output, line => line.StartsWith("Fault:", StringComparison.Ordinal));

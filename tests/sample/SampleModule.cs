@@ -22,6 +22,7 @@ public sealed class SampleModule : IModule
         CaptainZeph.Create("dance").At(-3.4f, -2.6f).Scaled(0.6f),
         new Node("Sparkles", new Particles("kit/effects#star") { Rate = 12, Loop = true, Speed = (300, 500), Gravity = 500 }).At(-3, 3.4f),
         Keyhole().At(0, 3.3f),
+        new Node("Pause", new PauseReporter()),
         new Node("Canvas", new Canvas(), Counter(), Languages().At(350, 100), Shelf().Anchored(Anchor.Bottom).At(0, 130), NameField()),
     ]);
 

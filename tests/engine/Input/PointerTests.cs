@@ -56,5 +56,50 @@ public class PointerTests : StageTest
         Assert.Equal(["pressed", "released"], PointerCalls);
     }
 
-    Node Pad(string prefix, float size) => new Node("Pad", new Patch(), new Probe(calls, prefix)).Sized(size, size);
+    // A piece that is dragged over a target is how most of our games are played.
+    [Fact]
+    public void A_drag_stays_with_the_pressed_node_while_what_it_passes_over_hears_the_finger()
+    {
+        Show(new Node("Canvas", new Canvas(),
+            Pad("piece ", 200, notesPassing: true).At(-400, 0),
+            Pad("target ", 200, notesPassing: true).At(400, 0)));
+
+        Steps();
+        calls.Clear();
+
+        Touches.Press(Middle - new Vector2(400, 0));
+        Steps();
+        foreach (var x in new[] { -300, 0, 300, 400 })
+        {
+            Touches.Move(Middle + new Vector2(x, 0));
+            Steps();
+        }
+        Touches.Release(Middle + new Vector2(400, 0));
+        Steps(2);
+
+        Assert.Equal(
+            [
+                "piece entered", "piece pressed", "piece drag started", "piece left", "target entered",
+                "piece released", "piece drag ended", "target left",
+            ],
+            calls.Where(call => !call.EndsWith("update") && !call.EndsWith("late")));
+    }
+
+    [Fact]
+    public void Only_a_canvas_counts_as_UI_and_polled_touches_see_through_it()
+    {
+        var beside = Middle + new Vector2(400, 0);
+        Show(Camera.Orthographic(5.4f), new Node("Rock", new BoxCollider(2, 2)).At(4, 0), new Node("Canvas", new Canvas(), Pad("", 200)));
+
+        Assert.Equal((true, false), (Picking.IsOverUi(Middle), Picking.IsOverUi(beside)));
+        Assert.Equal("Rock", Picking.At(beside)?.Name);
+
+        Touches.Press(Middle);
+        Steps();
+        Assert.True(Touches.WasPressed);
+        Assert.Equal(["pressed"], PointerCalls);
+    }
+
+    Node Pad(string prefix, float size, bool notesPassing = false) =>
+        new Node("Pad", new Patch(), new Probe(calls, prefix) { NotesPassing = notesPassing }).Sized(size, size);
 }
