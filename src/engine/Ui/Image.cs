@@ -70,7 +70,7 @@ public sealed class Image(Sprite? sprite = null) : Visual
     protected internal override void Prepare(Warmup warmup)
     {
         if (Sprite is null || Sprite.Bounds.IsEmpty) return;
-        var stretch = IsUnsized ? Vector2.One : LocalBounds.Size / NativeSize;
+        var stretch = IsUnsized ? Vector2.One : LocalBounds.Size / (Sprite.Size * warmup.UnitsPerPixel(this));
         warmup.Need(Sprite, Sprite.Slice is null ? MathF.Max(stretch.X, stretch.Y) : SliceScale);
     }
 

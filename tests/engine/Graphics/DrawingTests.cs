@@ -46,6 +46,19 @@ public class DrawingTests : StageTest
     }
 
     [Fact]
+    public void An_interface_template_is_prepared_for_the_pixels_of_its_copies()
+    {
+        Warmup.SceneIsLoading(replacing: false);
+        _ = new Template("Tile", () => new Node("Tile", new Image(Sprite.Load("test/sheet#red"))).Sized(200, 200));
+
+        Warmup.BeforeFrame(surfaceScale: 1, isStill: false);
+
+        var picture = Sprite.Load("test/sheet#red").Picture;
+        Assert.True(picture.IsSharpAt(2));
+        Assert.False(picture.IsSharpAt(3));
+    }
+
+    [Fact]
     public void A_sliced_sprite_keeps_its_borders()
     {
         Show(WhiteCamera, new Node("Frame", new SpriteView("test/sheet#frame") { Size = new Vector2(6, 2) }));

@@ -17,6 +17,9 @@ public sealed class Warmup
     readonly float surfaceScale;
     float density;
 
+    // An interface template's sample has no canvas above it, yet its sizes are the canvas's pixels.
+    bool isInterfaceSample;
+
     Warmup(float surfaceScale) => this.surfaceScale = surfaceScale;
 
     /// <summary>Surface pixels to a picture pixel, for something of ordinary size.</summary>
@@ -82,7 +85,15 @@ public sealed class Warmup
         Templates.Clear();
     }
 
-    void VisitSample(Node sample) => Visit(sample, sample.HasRect ? surfaceScale : WorldDensity(sample));
+    /// <summary>How many of the node's units a pixel of the visual's picture covers, as it will be shown.</summary>
+    internal float UnitsPerPixel(Visual visual) => isInterfaceSample ? 1 : visual.UnitsPerPixel;
+
+    void VisitSample(Node sample)
+    {
+        isInterfaceSample = sample.HasRect;
+        Visit(sample, sample.HasRect ? surfaceScale : WorldDensity(sample));
+        isInterfaceSample = false;
+    }
 
     float WorldDensity(Node root) =>
         surfaceScale * (Camera.Main?.PixelsPerUnitAt(MathF.Max(root.Position.Z, 0)) ?? Visual.PixelsPerUnit) / Visual.PixelsPerUnit;
