@@ -33,20 +33,10 @@ static class DrawRehearsal
         DrawPictures(canvas, image, filter: null);
         canvas.Restore();
 
-        // A dial that fills round its middle is clipped to a wedge.
-        using var builder = new SKPathBuilder();
-        builder.MoveTo(Area.MidX, Area.MidY);
-        builder.ArcTo(Area, 90, -250, forceMoveTo: false);
-        using var wedge = builder.Detach();
-        canvas.Save();
-        canvas.ClipPath(wedge, antialias: true);
-        DrawPictures(canvas, image, filter: null);
-        canvas.Restore();
-
         foreach (var mode in (SKBlendMode[])[SKBlendMode.DstIn, SKBlendMode.DstOut]) DrawMasked(canvas, image, mode);
 
-        // A radial fill clips to a wedge, which is drawn in another way at each stage of its sweep.
-        foreach (var sweep in (float[])[30, 60, 90, 120, 150, 210, 270, 330]) DrawInWedge(canvas, image, sweep);
+        // A dial that fills round its middle clips to a wedge, which is drawn in another way at each stage of its sweep.
+        foreach (var sweep in (float[])[30, 60, 90, 120, 150, 210, -250, 270, 330]) DrawInWedge(canvas, image, sweep);
     }
 
     static void DrawInWedge(SKCanvas canvas, SKImage image, float sweep)
