@@ -23,6 +23,9 @@ public sealed unsafe class Window : IDisposable
     /// <exception cref="NoWindowException">There is no display, or it has no OpenGL.</exception>
     public Window(string title, SKSizeI size)
     {
+        // Before any picture is rasterised for the window.
+        NativeHeap.LimitArenas();
+
         // With XInput2 some window managers deliver most clicks twice.
         SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
         // A child's first click counts even when it is the one that focuses the window.
@@ -102,7 +105,7 @@ public sealed unsafe class Window : IDisposable
     /// <summary>Gives back the textures that no picture holds any more, and the memory that they and their bitmaps had.</summary>
     public void ReleaseUnusedMemory()
     {
-        graphics.PurgeUnlockedResources(scratchResourcesOnly: true);
+        graphics.PurgeUnlockedResources(scratchResourcesOnly: false);
         NativeHeap.ReturnFreePages();
     }
 
