@@ -97,6 +97,8 @@ sealed class PopupLayout
             Ui.Picture("brickbreaker/hud#stage").Sized(Screen.LongSide, Screen.LongSide),
             Effects.Twinkles(1000, 1500, perSecond: 10),
             Effects.Rays().At(start).Scaled(1.5f).As(out var glow),
+            Effects.Glow(Color.White).At(start).Scaled(3.4f, 2.2f),
+            Ui.Picture("brickbreaker/ceremony#clouds").At(0, -810).Bobbing(10, 5),
             new Node("Start").At(start).As(out var origin),
             Ui.Picture(KitArt.Button(Icon.Home, Ramp.Sky), Mark().As(out var mark)).Sized(176, 176).At(WinHome).As(out var home),
             PaddlePicture(out var picture).Sized(820, 330),

@@ -15,7 +15,7 @@ sealed class Hud
             // The trays' slots are stretched by these against the reference canvas, which is wider than the screen.
             new Node("safeWidth").Sized(canvas.X, 0).As(out var width),
             new Node("SafeHeight").Sized(0, canvas.Y).As(out var height),
-            Ui.Picture("kit/panels#plate@sky=violet",
+            Ui.Picture("tangram/hud#plaque",
                     Ui.Text(Texts.Level(1), 54, Ramp.Violet.Outline).Stretched(40, 12, 40, 20).As(out var number))
                 .Named("LevelNumber").Sized(380, 104).Scaled(0.58f).Anchored(Anchor.Top).Pivoted(0.5f, 1).As(out var plate),
             Place(RoundButton.Grid(() => TangramCategoryManager.instance.ShowCategoryPanel(tutorial: false)),

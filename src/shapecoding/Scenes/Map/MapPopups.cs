@@ -11,7 +11,7 @@ static class MapPopups
         popup.With(
             Popup.Card("Popup", Ramp.Sky, 1080, 760,
                 Popup.Ribbon(new Label().As(out var title), width: 860),
-                Ui.Picture("kit/panels#well", new Node("Item", new Image().As(out var item)), padlock).Sized(300, 280).At(0, 95),
+                Ui.Picture("kit/panels#well", Effects.Glow(Color.White).Scaled(0.95f), new Node("Item", new Image().As(out var item)), padlock).Sized(300, 280).At(0, 95),
                 Body(out var text).At(0, -170),
                 Popup.CloseButton(popup.Hide)),
             new LockedPopUp_Localisation { locked_title = title, locked_text = text },

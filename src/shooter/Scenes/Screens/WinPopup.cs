@@ -30,6 +30,7 @@ static class WinPopup
                 .At(MenuButtonPlace with { X = -MenuButtonPlace.X })),
         new Node("Entrance", new PopIn(), Stand("CurrentShip", y: 440, zoom: 2.5f).As(out var currentStand)),
         Sheet("Unlock", DrawOrder.Present, new Node("Middle",
+            Effects.Glow(Color.White).At(0, 80).Scaled(3.4f),
             new Node("Present", Present().As(out var present)),
             Sprays.Rings(count: 3, seconds: 0.7f, scale: 0.8f, growth: 5).Waiting(out var rings),
             Effects.Stars(24).Waiting(out var stars).Scaled(1.5f)).At(0, PresentY)).As(out var unlock),
