@@ -26,6 +26,27 @@ public class VisitTests
     }, "en");
 
     [Fact]
+    public void TheHeroIsFirstDrawnUnderTheLoadingPicture() => Play(app =>
+    {
+        var (covered, uncovered) = (0, 0);
+        bool Watch(bool until)
+        {
+            if (Stage.Find("StandIn") is not null)
+            {
+                if (Stage.Find("LoadingPicture") is not null) covered++;
+                else uncovered++;
+            }
+            return until;
+        }
+
+        app.Launch("RTLoadingScene");
+        app.WaitUntil(() => Watch(Stage.Find("Countdown") is not null));
+        app.WaitUntil(() => Watch(Clock.TimeScale == 1));
+        app.Wait(1);
+        Assert.True(covered > 0 && uncovered == 0 && Stage.Find("StandIn") is null, $"{covered} frames covered, {uncovered} not.");
+    }, "de");
+
+    [Fact]
     public void EverySoundExistsAndOnlyTheMusicObeysTheMusicSetting() => Play(app =>
     {
         app.Preferences.Set("TWSetting.MusicOn", false);

@@ -8,7 +8,7 @@ static class MainScene
         var hero = HeroNode.Build(out var magnet);
         var camera = Camera.Orthographic(CameraFollower.NearSize, new CameraFollower { _target = hero }.As(out var follower),
             new Node("Sky", new SpriteView(Scenery.Sky(0)).As(out var sky)).At(0, 0, 10).In(SortingLayer.Sky),
-            Scenery.Snow()).At(-6.2f, 0, -10);
+            Scenery.Snow(), HeroNode.StandIn().At(0, -2, 10).As(out var standIn)).At(-6.2f, 0, -10);
 
         var level = new Node("Level",
             new Node("Floors").As(out var floors), new Node("Obstacles").As(out var obstacles), new Node("Enemies").As(out var enemies),
@@ -25,7 +25,7 @@ static class MainScene
             Ui.Cover(Color.White).Named("WhiteFlash").Hidden().As(out var flash),
             Overlays.LevelNumber(out var levelText).As(out var levelShown),
             Overlays.Countdown().As(out var countdown),
-            Overlays.LoadingPicture().As(out var loading));
+            Overlays.LoadingPicture(standIn).As(out var loading));
         var texts = ui.FindAll<Label>().ToLookup(label => label.Node.Name == "Title");
 
         return

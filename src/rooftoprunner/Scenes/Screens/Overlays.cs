@@ -7,7 +7,8 @@ static class Overlays
 
     static readonly Ramp[] CountColours = [Ramp.Red, Ramp.Fur, Ramp.Sky];
 
-    public static Node LoadingPicture()
+    /// <param name="standIn">Shown while the picture covers the field, so that the hero is first drawn behind it.</param>
+    public static Node LoadingPicture(Node standIn)
     {
         var events = new Loading();
         var zeph = CaptainZeph.Rig("run");
@@ -15,7 +16,8 @@ static class Overlays
 
         // Built and reset in one step, so that the new scenery never sees the camera where the last run left it.
         var clip = new Clip("Loading", 1.3).Fade((0, 1), (1, 1), (1.3, 0))
-            .Event(0.15, events.CleanLevelObjects).Event(0.55, events.LevelspawningStart).Event(0.55, events.OnLoadingComplete)
+            .Event(0.15, events.CleanLevelObjects).Event(0.15, () => standIn.Show()).Event(0.55, () => standIn.Hide())
+            .Event(0.55, events.LevelspawningStart).Event(0.55, events.OnLoadingComplete)
             .Event(1.3, events.SetPanelOff);
         return new Node("LoadingPicture", events, new ClipPlayer(clip) { RealTime = true },
             Ui.Cover(), Ui.Picture(Art.Of("swirl")).Stretched(-4),

@@ -7,6 +7,13 @@ static class HeroNode
     const float HalfHeight = 0.95f;
     const float HalfWidth = 0.45f;
 
+    /// <summary>
+    /// His running figure at his size in play, to be drawn once unseen: without a graphics card, the window's first drawing
+    /// of him compiles a shader, which would stop the first run a moment after it starts.
+    /// </summary>
+    public static Node StandIn() =>
+        new Node("StandIn", CaptainZeph.Rig(Constants.Anim_run, null, HeroMoves.Running), new ModifyRigSkin()).Scaled(Size).Hidden();
+
     public static Node Build(out Node magnet)
     {
         // Its own body keeps what it touches from being reported as the hero's.
