@@ -37,8 +37,7 @@ public sealed class TestDevice : IDisposable
     {
         if (Settings.Count > 0) File.WriteAllText(Path.Combine(DataFolder, "settings.json"), Settings.ToJsonString());
 
-        var context = new BootContext();
-        var ferry = new Ferry(context);
+        var ferry = new Ferry(new BootContext());
         try
         {
             ((Action)ferry.Carry(new Action(new Boot(this, play).Run))!)();
@@ -48,10 +47,6 @@ public sealed class TestDevice : IDisposable
         {
             // The boot's copy of the type is not the one that the test knows.
             throw new PlayException(failure.Message, failure.InnerException);
-        }
-        finally
-        {
-            context.Unload();
         }
     }
 

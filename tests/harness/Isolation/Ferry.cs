@@ -42,7 +42,7 @@ sealed class Ferry(AssemblyLoadContext destination)
             foreach (var (here, there) in PairFields(original.GetType(), copy.GetType()))
             {
                 var value = there.GetValue(copy);
-                bool crosses = value is null || !(value is Delegate || value.GetType().IsCollectible);
+                bool crosses = value is null || !(value is Delegate || BootContext.IsFromABoot(value.GetType()));
                 if (crosses && here.FieldType == there.FieldType && !here.IsInitOnly) here.SetValue(original, value);
             }
         }
