@@ -11,6 +11,7 @@ public static class DesktopApp
 
     public static int Run(IEnumerable<IModule> modules, string[] arguments)
     {
+        NativeHeap.LimitArenas();
         if (Options.Parse(arguments) is not { } options) return Refuse(Options.Usage, exitCode: 2);
 
         WindowIcon.Prepare();

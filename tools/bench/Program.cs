@@ -3,6 +3,8 @@ using Quillora.Bench;
 
 const string MeasureFlag = "--measure";
 
+NativeHeap.LimitArenas();
+
 var scenarios = Scenario.All().ToDictionary(scenario => scenario.Name, StringComparer.OrdinalIgnoreCase);
 var trials = new Dictionary<string, Func<bool>>(StringComparer.OrdinalIgnoreCase)
 {

@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Quillora.Desktop;
 
 /// <summary>The C library's heap, where bitmaps and software textures live.</summary>
-static unsafe class NativeHeap
+public static unsafe class NativeHeap
 {
     /// <summary>The GNU library's option for the most arenas it may make.</summary>
     const int ArenaLimitOption = -8;
@@ -18,7 +18,7 @@ static unsafe class NativeHeap
     static readonly delegate* unmanaged<int, int, int> SetOption = (delegate* unmanaged<int, int, int>)Export("mallopt");
 
     /// <summary>
-    /// Keeps the heap from making an arena for each thread that rasterises pictures: the pages that those arenas free stay
+    /// Call first, before other threads start. Keeps the heap from making an arena for each thread that rasterises pictures: the pages that those arenas free stay
     /// scattered and resident, and a long sitting would grow by a tenth of its memory with each round of games.
     /// </summary>
     public static void LimitArenas()
