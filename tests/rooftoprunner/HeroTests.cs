@@ -68,6 +68,30 @@ public class HeroTests
         Assert.Equal(taps == 2, app.Sounds.Exists(sound => sound.Contains("_Asset/de/")));
     });
 
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 0)]
+    public void AtTheFlagHeSlidesOnlyOnceHeIsDownAndBrakesAloudOnlyOnTheRoof(bool airborne, int slowDowns) => Play(app =>
+    {
+        app.EnterAt(2);
+        LayOut();
+        Place("Flag", 20);
+        var slides = 0;
+        Hero.Node.FindBelow<Rig>()!.Started += entry => slides += entry.Name == "stop" ? 1 : 0;
+        if (airborne)
+        {
+            app.RunTo(17);
+            app.Tap(OpenSky);
+        }
+
+        app.RunTo(20.8f);
+        Assert.Equal((airborne, airborne ? 0 : 1), (Game.IsPlayerReached, slides));
+        app.WaitUntil(() => Hero._isGrounded && !Game.IsPlayerReached, within: 1);
+        app.Step();
+        Assert.Equal((1, slowDowns), (slides, app.Heard("slow-down")));
+        Assert.Equal(3, app.Preferences.Int("rt_levelUnlocked"));
+    });
+
     [Fact]
     public void EveryFallEndsTheRunAndARetryStartsAfresh() => Play(app =>
     {

@@ -51,6 +51,7 @@ public class ProgressTests
     [Fact]
     public void TheGymPaysCoinsAndLeavesProgressAlone() => Play(app =>
     {
+        app.Preferences.Set("rt_hadAlreadyClearedAllLevel", 1);
         app.EnterAt(2);
         app.PauseToMap();
         app.Tap("GymButton");
@@ -59,6 +60,9 @@ public class ProgressTests
         app.Win();
         Assert.True(app.Preferences.Int(Coins) > 0);
         Assert.Equal((3, 2), (Game._bgIndex, app.Preferences.Int("rt_levelUnlocked")));
+
+        // Every flag, the gym's too, forgets that all levels had been cleared before.
+        Assert.Equal(0, app.Preferences.Int("rt_hadAlreadyClearedAllLevel"));
     });
 
     [Theory, InlineData("en"), InlineData("fr")]
