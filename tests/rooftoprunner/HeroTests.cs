@@ -96,12 +96,21 @@ public class HeroTests
     public void EveryFallEndsTheRunAndARetryStartsAfresh() => Play(app =>
     {
         app.EnterAt(9);
+        var sighs = new List<string>();
+        Stage.AllNodes().First(node => node.Name == "LosePopup").FindBelow<Rig>()!.Started += entry => sighs.Add(entry.Name);
         for (var fall = 0; fall < 3; fall++)
         {
             Assert.Equal((5.9f, 0, true), (Camera.Main!.Size, Hud.TotalScore, Hero.Node.X < -17));
             app.WaitFor("LosePopup");
             Assert.True(Camera.Main.Size > 6, "He falls in a stretch that is zoomed out.");
             Assert.True(app.SeesText("Level 9"));
+            if (fall == 0)
+            {
+                // He says "oh no", sighs six times, and from then on sighs and says it again for as long as the popup is open.
+                app.WaitUntil(() => sighs.Count >= 16, within: 40);
+                string[] pass = [.. Enumerable.Repeat("oh_no_loop", 6), "oh_no"];
+                Assert.Equal(["oh_no_loop", "oh_no", .. pass, .. pass], sighs.Take(16));
+            }
             app.TapOnPopup("ReplayButton");
             app.WaitForStart();
         }

@@ -30,6 +30,11 @@ public class MapTests
         Assert.Null(Stage.AllNodes().FirstOrDefault(node => node.Name == "DebugPanel"));
         Assert.False(app.Sees("LeftButton") || app.Sees("Level11"));
 
+        // The houses take turns, and the second page starts again with the first.
+        int[] houses = [1, 2, 3, 4, 1, 2, 3, 4, 1, 2, 1, 2, 3, 4, 1, 2, 3, 4, 1, 2];
+        Assert.Equal(houses.Select(house => $"house-{house}"),
+            houses.Index().Select(item => app.Find($"Level{item.Index + 1}").Child("Face").Get<Image>().Sprite!.Name));
+
         app.Swipe("Level4", new(-300, 0));
         app.Wait(0.5f);
         Assert.True(app.Sees("Level11") && app.Sees("Level20") && !app.Sees("RightButton"));

@@ -11,6 +11,9 @@ public class VisitTests
             app.WaitForScene("RTIntroScene");
             app.WaitForStart();
             Assert.Equal((visit, visit), (Game.CurrentLevel, app.Heard("Chase")));
+
+            // In English the count is one spoken line, with its own "go".
+            Assert.Equal((visit, visit, 0), (app.Heard("CountDown_OneTwoThree"), app.Heard("CountDown_Go"), app.Heard("counter-sound")));
             app.Win();
             app.TapOnPopup("WinPopup/MapButton");
             app.WaitFor("Level1");
@@ -53,6 +56,24 @@ public class VisitTests
         app.EnterAt(2);
         Assert.Equal(65, AudioController.Instance.AudioClips.Count(entry => entry.AudioClip.Exists));
         Assert.Equal((0, 4), (app.Heard("in-game-music"), app.Heard("counter-sound")));
+    });
+
+    [Fact]
+    public void PraiseAfterARunAndDuringItComesFromItsOwnLines() => Play(app =>
+    {
+        app.EnterAt(2);
+        string[] Praise(bool isGameplay)
+        {
+            app.Sounds.Clear();
+            for (var i = 0; i < 400; i++) AudioController.Instance.PlayEncouragementVO(isGameplay);
+            return [.. app.Sounds.Select(sound => sound[(sound.LastIndexOf('/') + 1)..]).Distinct().Order()];
+        }
+
+        string[] always = ["Amazing", "Awsome", "Bravo", "Excellent", "Fantastic", "Terrific", "WellDone", "Wonderful"];
+        string[] inPlay = ["AmazingLong", "GoingGood", "GoodGoing", "GoodJob", "Great", "GreatJob", "KeepItUp", "KeepItUp2",
+            "NiceGoing", "Super", "WayToGo", "YoureDoingWell"];
+        Assert.Equal([.. always.Append("Incredible").Order()], Praise(isGameplay: false));
+        Assert.Equal([.. always.Concat(inPlay).Order()], Praise(isGameplay: true));
     });
 
     [Fact]

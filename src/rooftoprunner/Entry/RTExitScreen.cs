@@ -7,8 +7,9 @@ public sealed class RTExitScreen : Component
 
     protected override void OnStarted()
     {
+        // The bundle goes first, so that nothing of the runner can be left loaded.
         GameExit.ToHub();
-        AudioController.Instance.Purge();
         LoadingScene.instance?.UnloadBundle();
+        AudioController.Instance.Purge();
     }
 }
