@@ -57,6 +57,7 @@ public sealed class JourneyTests
 
             // As the paddle flies home, the rays and the soft light behind them go out together.
             app.Wait(0.9f);
+            app.Snapshot("brickbreaker/ceremony-3");
             Assert.All(CeremonyLights, light => Assert.False(app.Sees(light), light));
             app.WaitFor("WinPopup/NextButton");
             app.Wait(0.7f);
