@@ -5,6 +5,8 @@ namespace BrickBreaker.Tests;
 /// <summary>The game from end to end.</summary>
 public sealed class JourneyTests
 {
+    static readonly string[] CeremonyLights = ["PaddleUnlockPopup/Glow/rays", "PaddleUnlockPopup/Glow/glow"];
+
     [Fact]
     public void AllThirtyWordsAreSpelledWithTheBallInsideTheWalls() => TestDevice.RunOnce(app =>
     {
@@ -49,8 +51,14 @@ public sealed class JourneyTests
             app.WaitUntil(() => app.Sounds.Contains("brickbreaker/paddle-rises"), within: 20);
             app.Wait(0.8f);
             app.Snapshot("brickbreaker/ceremony-1");
+            Assert.All(CeremonyLights, light => Assert.True(app.Sees(light)));
             app.Wait(1.1f);
             app.Snapshot("brickbreaker/ceremony-2");
+
+            // As the paddle flies home, the rays and the soft light behind them go out together.
+            app.Wait(0.9f);
+            app.Snapshot("brickbreaker/ceremony-3");
+            Assert.All(CeremonyLights, light => Assert.False(app.Sees(light), light));
             app.WaitFor("WinPopup/NextButton");
             app.Wait(0.7f);
             app.Snapshot("brickbreaker/win");

@@ -5,6 +5,9 @@ namespace CometBlaster.Tests;
 /// <summary>Every screen is drawn, with all its words in their places.</summary>
 public class ScreenTests
 {
+    /// <summary>Once the new ship has flown to its button, this light would only veil the card.</summary>
+    const string PresentLight = "WinPopup/Unlock/Middle/glow";
+
     [Theory, InlineData("en"), InlineData("de"), InlineData("ja")]
     public void TheMenuAndThePopups(string language) => TestDevice.RunOnce(app =>
     {
@@ -32,8 +35,10 @@ public class ScreenTests
         app.Fly();
         app.WaitFor("WinPopup/NextButton");
         Look("present", after: 1.3f);
+        Assert.True(app.Sees(PresentLight));
         Look("new-ship", after: 2);
         Look("win", after: 3.1f);
+        Assert.False(app.Sees(PresentLight));
 
         void Look(string screen, float after = 0.6f)
         {

@@ -13,7 +13,8 @@ public sealed class PaddleUnLockPopup : Component
     public required Image paddleImage { get; init; }
     public required Node initPosOfPaddle { get; init; }
     public required IReadOnlyList<Node> wayPoints { get; init; }
-    public required SpriteView glowObject { get; init; }
+    /// <summary>The rays and the soft light behind the paddle, which come and go together.</summary>
+    public required UiGroup glowObject { get; init; }
 
     /// <summary>The still lock, which the rig replaces when it bursts.</summary>
     public required Node lockImage { get; init; }

@@ -96,8 +96,9 @@ sealed class PopupLayout
         return Springing("PaddleUnlockPopup", out var animation,
             Ui.Picture("brickbreaker/hud#stage").Sized(Screen.LongSide, Screen.LongSide),
             Effects.Twinkles(1000, 1500, perSecond: 10),
-            Effects.Rays().At(start).Scaled(1.5f).As(out var glow),
-            Effects.Glow(Color.White).At(start).Scaled(3.4f, 2.2f),
+            new Node("Glow", new UiGroup().As(out var glow),
+                Effects.Rays().Scaled(1.5f),
+                Effects.Glow(Color.White).Scaled(3.4f, 2.2f)).At(start),
             Ui.Picture("brickbreaker/ceremony#clouds").At(0, -810).Bobbing(10, 5),
             new Node("Start").At(start).As(out var origin),
             Ui.Picture(KitArt.Button(Icon.Home, Ramp.Sky), Mark().As(out var mark)).Sized(176, 176).At(WinHome).As(out var home),
@@ -113,7 +114,7 @@ sealed class PopupLayout
                 paddleImage = picture,
                 initPosOfPaddle = origin,
                 wayPoints = way,
-                glowObject = glow.Get<SpriteView>(),
+                glowObject = glow,
                 lockImage = stillLock,
                 playLockAnim = burstingLock,
                 starParticle = Lasting(stars, 2),
@@ -148,7 +149,17 @@ sealed class PopupLayout
         return new Node("Countdown",
             new Canvas { SortingOrder = Order.Countdown },
             Ui.Picture(KitArt.In(Ramp.Violet, "kit/buttons#dome")).Sized(380, 380),
-            Label.Lettered("Number", new Label("3").As(out number), 220, Ramp.Violet).At(0, 12)).WithAll(lights);
+            CountdownDigit(out number).At(0, 8)).WithAll(lights);
+    }
+
+    /// <summary>
+    /// White on the dome with a crisp outline, like a button's icon: a drop shadow in the outline's colour would melt
+    /// into the dome's dark rim and blur the digit.
+    /// </summary>
+    static Node CountdownDigit(out Label number)
+    {
+        number = new Label("3") { FontSize = 230, Color = Color.White, Outline = Ramp.Violet.Outline, OutlineWidth = 17 };
+        return new Node("Number", number);
     }
 
     /// <summary>A card with the level's ribbon on its top edge, and the home and play buttons on its bottom one.</summary>

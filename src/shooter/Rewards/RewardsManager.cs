@@ -8,6 +8,7 @@ public sealed class RewardsManager : Component
     const float WobbleStep = 0.1f;
     const float WobbleReach = 10;
     const int UnlockTrack = 1;
+    const float GlowFadeSeconds = 0.3f;
 
     static readonly float[] CurrentShipScales = [80, 70, 67, 75, 100];
     static readonly float[] RewardShipScales = [100, 80, 75, 80, 110];
@@ -28,6 +29,9 @@ public sealed class RewardsManager : Component
     public required Node currentShipParent { get; init; }
     public required Node mainLoadedShipParent { get; init; }
     public required Rig shipUnlockAnim { get; init; }
+
+    /// <summary>The light behind the present. It goes out as the ship flies off, or it would veil the card.</summary>
+    public required SpriteView unlockGlow { get; init; }
     public required Button[] buttons { get; init; }
     public required ClipPlayer playButton { get; init; }
 
@@ -110,6 +114,7 @@ public sealed class RewardsManager : Component
         var size = reward.LocalScale.X;
         reward.SetScale(0);
         shipUnlockAnim.Node.Hide();
+        unlockGlow.Alpha = 1;
         yield return Helpers.GetWait(0.1f);
 
         reward.Get<Rig>().Speed = 0;
@@ -127,6 +132,7 @@ public sealed class RewardsManager : Component
 
         BackgroundCanvas.SortingOrder = DrawOrder.DimBehindCard;
         reward.ScaleTo(0.2f, 0.3f);
+        unlockGlow.FadeTo(0, GlowFadeSeconds);
         yield return reward.MoveLocalTo(ShipSelectPlace, 0.3f).Ended;
         Sfx.Play(SFXAudios.shipCollected);
         shipSelectButton.Node.Children[0].Get<Particles>().Play();

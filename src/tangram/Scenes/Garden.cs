@@ -7,9 +7,9 @@ static class Garden
 
     public static Node Build() => new("Garden",
         SpriteView.Of("tangram/garden", Layers.Garden),
-        Cloud(-4, 3.3f, scale: 0.9f, speed: 0.12f),
-        Cloud(3, 2.5f, scale: 0.6f, speed: 0.07f),
-        Cloud(7, 3.7f, scale: 0.75f, speed: 0.1f),
+        Cloud(-4, 2.8f, scale: 0.9f, speed: 0.12f),
+        Cloud(3, 2.1f, scale: 0.6f, speed: 0.07f),
+        Cloud(7, 3f, scale: 0.7f, speed: 0.1f),
         new Node("Koi", Koi(-0.9f, -4.62f, period: 9), Koi(1.1f, -4.2f, period: 12).Scaled(-0.55f, 0.55f)),
         Branch().At(-8.3f, 5.2f),
         Branch().At(8.3f, 5.2f).Scaled(-1, 1),
@@ -20,6 +20,7 @@ static class Garden
         SpriteView.Of("tangram/scenery#tray", Layers.Trays).At(-TrayX, TrayY),
         SpriteView.Of("tangram/scenery#tray", Layers.Trays).At(TrayX, TrayY));
 
+    // They drift below the row of buttons: half hidden behind two of them, a cloud showed only its flat underside.
     static Node Cloud(float x, float y, float scale, float speed) =>
         SpriteView.Of("tangram/scenery#cloud", Layers.Garden + 1).At(x, y).Scaled(scale).Drifting(speed, left: -10.5f, right: 10.5f);
 
