@@ -60,14 +60,6 @@ public sealed partial class Rig
     /// <summary>Empties a track now.</summary>
     public void Clear(int track = 0) => Track(track).Play(null);
 
-    /// <summary>Empties a track when all on it has played, blending back over <paramref name="mix"/> seconds.</summary>
-    public void QueueClear(int track = 0, float mix = 0.1f)
-    {
-        var entry = NewEntry(new RigAnimation(Nothing.Name, mix), loop: false, track);
-        (entry.Mix, entry.ClearsTrack) = (mix, true);
-        Track(track).Queue(entry);
-    }
-
     internal void Advance(float seconds)
     {
         for (var i = 0; i < tracks.Count; i++) tracks[i].Advance(seconds);

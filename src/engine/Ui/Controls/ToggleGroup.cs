@@ -7,6 +7,4 @@ public sealed class ToggleGroup : Component
     public bool AllowsNone { get; set; }
 
     public IEnumerable<Toggle> Toggles => Node.FindAll<Toggle>().Where(toggle => toggle.Node.FindAbove<ToggleGroup>() == this);
-
-    public Toggle? Chosen => Toggles.FirstOrDefault(toggle => toggle.IsOn);
 }
