@@ -79,11 +79,8 @@ public sealed partial class Rig : Visual
         poseIsStale = true;
     }
 
-    /// <summary>Gives a slot back to the animations and the setup pose.</summary>
-    public void Release(string slot) => poseIsStale |= chosen.Remove(shape.Slot(slot, Caller));
-
     /// <summary>The full name of the attachment in a slot, or null while it is empty.</summary>
-    public string? Shown(string slot) => shape.Slot(slot, Caller) is >= 0 and var index ? Solved.Shown[index] : null;
+    internal string? Shown(string slot) => shape.Slot(slot, Caller) is >= 0 and var index ? Solved.Shown[index] : null;
 
     /// <summary>Multiplies the colours of a slot or bone and of all that is in it.</summary>
     public void Tint(string slotOrBone, Color color)

@@ -35,7 +35,6 @@ public abstract partial class Tween : IShared
     /// <summary>It has neither ended nor been killed; it may be paused.</summary>
     public bool IsActive => !killed && !IsFinished && OwnerIsThere && Parent?.IsActive != false;
 
-    public bool IsPlaying => IsActive && !IsPaused;
     public bool IsPaused { get; private set; }
 
     /// <summary>It ran to its end.</summary>
