@@ -36,8 +36,6 @@ public sealed partial class Rig
     /// <summary>The entry on a track. One that has completed stays, holding its last pose.</summary>
     public RigEntry? Current(int track = 0) => track < tracks.Count ? tracks[track].Current : null;
 
-    public bool Has(string animation) => Find(animation) is not null;
-
     /// <summary>The seconds that one pass of an animation takes.</summary>
     public float LengthOf(string animation) => Require(animation).Length;
 
