@@ -37,6 +37,28 @@ public sealed class JourneyTests
     });
 
     [Fact]
+    public void FromTheArcadeAndBack() => TestDevice.RunOnce(app =>
+    {
+        var player = new Player(app);
+        app.OpenFromHome("Arcade");
+        app.ScrollTo("LetterWalls");
+        app.Tap("LetterWalls");
+        app.WaitFor("MainMenu/PlayButton");
+        Assert.True(Screen.IsPortrait);
+
+        player.Serve();
+        player.Win();
+        app.Tap("WinPopup/NextButton");
+        app.Tap("StartPopup/HomeButton");
+        app.Tap("MainMenu/BackButton");
+
+        app.WaitForScene("Joyhall");
+        Assert.False(Screen.IsPortrait);
+        Assert.Equal(2, Store.GetInt("CurrentLevel"));
+        Assert.DoesNotContain(Assets.Bundles, bundle => bundle.Name.Contains("letterwall"));
+    });
+
+    [Fact]
     public void CoinsAndANewPaddleAreThereAfterARestart()
     {
         using var device = new TestDevice();

@@ -27,7 +27,7 @@ public sealed class Localization_Manager : Sole<Localization_Manager>
 
     public string current_lang { get; private set; } = "zh";
 
-    Words Current => current_lang switch
+    Words Wording => current_lang switch
     {
         "de" => German,
         "zh" or "zh-hans" => Chinese,
@@ -42,18 +42,18 @@ public sealed class Localization_Manager : Sole<Localization_Manager>
     public void SetTitle() => title_img?.Sprite = Art.Title;
 
     /// <summary>The <see cref="Label.Language"/> that picks the Asian letter forms, or null for the usual font.</summary>
-    public string? FetchFont() => Current == Chinese || Current == Japanese ? Current.Locale : null;
+    public string? FetchFont() => Wording == Chinese || Wording == Japanese ? Wording.Locale : null;
 
     /// <inheritdoc cref="FetchFont"/>
     public string? FetchTitleFont() => FetchFont();
 
-    public string SetLevelText() => Current.Level;
+    public string SetLevelText() => Wording.Level;
 
-    public string LockedText() => Current.Locked;
+    public string LockedText() => Wording.Locked;
 
-    public string PausedText() => Current.Paused;
+    public string PausedText() => Wording.Paused;
 
-    public string ResetText() => Current.Reset;
+    public string ResetText() => Wording.Reset;
 
     public Sound? TitleClip() => Voice("Title");
 
@@ -76,5 +76,5 @@ public sealed class Localization_Manager : Sole<Localization_Manager>
         SetTitle();
     }
 
-    Sound? Voice(string key) => Voices.In(Current.Locale, Lines.Table, key) ?? Voices.In(English.Locale, Lines.Table, key);
+    Sound? Voice(string key) => Voices.In(Wording.Locale, Lines.Table, key) ?? Voices.In(English.Locale, Lines.Table, key);
 }

@@ -1,22 +1,9 @@
 namespace DirectionalCoding;
 
-/// <summary>A component of which there is one at a time. The first holds the place; a later one removes itself.</summary>
-public abstract class Sole<T> : Component where T : Sole<T>
+/// <summary>The kit's one-at-a-time component, for code that knows its scene has one: a later one removes itself at once.</summary>
+public abstract class Sole<T> : Quillora.Kit.Sole<T> where T : Sole<T>
 {
-    static T? current;
+    public static new T instance => Current;
 
-    public static T instance => current ?? throw new InvalidOperationException($"There is no {typeof(T).Name} in this scene.");
-
-    public static bool Exists => current is not null;
-
-    protected override void OnCreated()
-    {
-        if (current is null) current = (T)this;
-        else DestroyNow();
-    }
-
-    protected override void OnDestroyed()
-    {
-        if (current == this) current = null;
-    }
+    protected override void StandDown() => DestroyNow();
 }

@@ -20,13 +20,6 @@ public static class Assets
 
     public static bool Exists(string path) => SourceOf(path) is not null;
 
-    /// <summary>The paths that begin with a prefix, in order.</summary>
-    public static IEnumerable<string> List(string prefix) => bundles
-        .SelectMany(bundle => bundle.Entries)
-        .Where(path => path.StartsWith(prefix, StringComparison.Ordinal))
-        .Distinct()
-        .Order(StringComparer.Ordinal);
-
     /// <summary>Null if no loaded bundle has the file; so too for the other ways to read.</summary>
     public static byte[]? ReadBytes(string path) => SourceOf(path)?.Read(path);
 

@@ -55,7 +55,7 @@ public sealed class Bundle : IShared
             Func<Stream> (file) => () => File.OpenRead(file)));
 
     /// <summary>Serves texts as if they were files, for tests.</summary>
-    public static Bundle FromTexts(string name, params (string Path, string Text)[] files) => new(
+    internal static Bundle FromTexts(string name, params (string Path, string Text)[] files) => new(
         name,
         files.ToDictionary(file => file.Path, Func<Stream> (file) => () => new MemoryStream(System.Text.Encoding.UTF8.GetBytes(file.Text))));
 

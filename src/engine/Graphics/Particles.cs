@@ -123,8 +123,6 @@ public sealed class Particles(params Sprite[] sprites) : Visual
     /// <summary>Stops emitting, and lets the particles in the air live out their time.</summary>
     public void Stop() => Each(Node, static spray => spray.IsEmitting = spray.IsPaused = false);
 
-    public void Clear() => Each(Node, static spray => spray.alive?.Clear());
-
     public void Restart()
     {
         Stop();

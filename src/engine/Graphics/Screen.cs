@@ -11,8 +11,6 @@ public static class Screen
     /// <summary>That of a phone with a diagonal of five and a half inches.</summary>
     public const float Dpi = 400;
 
-    public static event Action? Turned;
-
     public static Orientation Orientation
     {
         get;
@@ -22,7 +20,6 @@ public static class Screen
             if (field == resolved) return;
             field = resolved;
             Canvas.FitAll();
-            Log.Guard(Turned);
         }
     }
 

@@ -5,9 +5,6 @@ public static class Picking
 {
     public static Node? At(Vector2 screenPoint) => UiAt(screenPoint) ?? WorldAt(screenPoint);
 
-    /// <summary>The node that a press at this point would be delivered to.</summary>
-    public static Node? PressTargetAt(Vector2 screenPoint) => PointerRouter.Listener(At(screenPoint), Hooks.Press);
-
     public static bool IsOverUi(Vector2 screenPoint) => UiAt(screenPoint) is not null;
 
     public static Node? UiAt(Vector2 screenPoint)

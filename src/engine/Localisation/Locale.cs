@@ -11,15 +11,12 @@ public static class Locale
     /// <summary>The selected language: one of <see cref="Codes"/>.</summary>
     public static string Code { get; private set; } = English;
 
-    public static event Action? Changed;
-
     /// <summary>Selects a language. An unknown code changes nothing and gives false.</summary>
     public static bool Select(string code)
     {
         if (!Codes.Contains(code)) return false;
         if (code == Code) return true;
         Code = code;
-        Log.Guard(Changed);
         return true;
     }
 }

@@ -37,18 +37,6 @@ public static class Stage
         return load;
     }
 
-    /// <summary>Unloads an additive scene at the end of the step.</summary>
-    public static Operation Unload(string name)
-    {
-        var operation = new Operation();
-        Loop.AtEndOfStep(() =>
-        {
-            if (Loaded.Skip(2).FirstOrDefault(scene => scene.Name == name) is { } scene) Drop(scene);
-            operation.Finish();
-        });
-        return operation;
-    }
-
     /// <summary>Replaces the stage's scenes here and now with nodes that need no catalogue, as tools and tests do.</summary>
     public static Scene Show(string name, params Node[] roots) => Open(name, () => roots, additive: false);
 

@@ -71,8 +71,6 @@ public sealed class Label(string text = "") : Visual
     /// <summary>The room that the lines take up, in local units.</summary>
     public Vector2 TextSize => Layout.Extent * UnitsPerPixel;
 
-    public float FittedFontSize => Layout.Size;
-
     /// <summary>Even at its smallest the text leaves its rectangle, or has a word split.</summary>
     public bool IsCutOff => !MayOverflow && !Layout.Fits;
 

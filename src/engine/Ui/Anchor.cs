@@ -17,6 +17,4 @@ public readonly record struct Anchor(Vector2 Min, Vector2 Max)
     public static Anchor Fill => new(Vector2.Zero, Vector2.One);
     public static Anchor TopEdge => new(Vector2.UnitY, Vector2.One);
     public static Anchor BottomEdge => new(Vector2.Zero, Vector2.UnitX);
-    public static Anchor LeftEdge => new(Vector2.Zero, Vector2.UnitY);
-    public static Anchor RightEdge => new(Vector2.UnitX, Vector2.One);
 }

@@ -45,8 +45,6 @@ public sealed class Canvas : Component
 
     Canvas? Outer => Node.Parent?.FindAbove<Canvas>();
 
-    public Vector2 WorldToScreen(Vector2 point) => Vector2.Transform(point, Projection);
-
     public Vector2 ScreenToWorld(Vector2 point) => Matrix3x2.Invert(Projection, out var inverse) ? Vector2.Transform(point, inverse) : point;
 
     internal static void FitAll()

@@ -28,7 +28,7 @@ public class ControlTests : UiTest
     public void A_group_keeps_exactly_one_toggle_on()
     {
         var heard = new List<string>();
-        ShowUi(Ui.Row(20, new ToggleGroup().As(out var group),
+        ShowUi(Ui.Row(20, new ToggleGroup(),
             Ui.Checkbox("en", on => heard.Add($"en {on}")).As(out var english),
             Ui.Checkbox("de", on => heard.Add($"de {on}")).As(out var german)));
         english.Get<Toggle>().SetQuietly(true);
@@ -37,7 +37,6 @@ public class ControlTests : UiTest
         Tap(german);
 
         Assert.Equal(["en False", "de True"], heard);
-        Assert.Same(german, group.Chosen?.Node);
         Assert.Equal((false, true), (english.Child("Mark").IsActive, german.Child("Mark").IsActive));
     }
 

@@ -26,17 +26,16 @@ public class LayoutTests : UiTest
     }
 
     [Theory]
-    [InlineData(3, 0, false, 120, 0)]
-    [InlineData(0, 2, false, 120, 0)]
-    [InlineData(0, 2, true, 0, -120)]
-    [InlineData(0, 0, false, 120, 0)]
-    public void A_grid_of_five_takes_three_columns_and_two_rows(int columns, int rows, bool columnsFirst, float x, float y)
+    [InlineData(3)]
+    [InlineData(0)]
+    public void A_grid_of_five_takes_three_columns_and_two_rows(int columns)
     {
-        var layout = new GridLayout { Cell = new(100), Spacing = new(20), Columns = columns, Rows = rows, FillsColumnsFirst = columnsFirst };
+        var layout = new GridLayout { Cell = new(100), Spacing = new(20), Columns = columns };
         ShowUi(new Node("Grid", layout).WithAll(Enumerable.Range(0, 5).Select(_ => Tile(1, 1))).Sized(350, 0).As(out var grid));
 
         Assert.Equal(220, grid.Rect.Size.Y);
         Assert.Equal(new Vector2(-120, 60), grid.Children[0].LocalXY);
-        Assert.Equal(new Vector2(x, y), grid.Children[1].LocalXY - grid.Children[0].LocalXY);
+        Assert.Equal(new Vector2(120, 0), grid.Children[1].LocalXY - grid.Children[0].LocalXY);
+        Assert.Equal(new Vector2(-120, -60), grid.Children[3].LocalXY);
     }
 }

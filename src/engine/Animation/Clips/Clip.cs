@@ -86,19 +86,9 @@ public sealed class Clip(string name, double length = 0)
     public Clip Breathe(double x, double y, double cycles = 1, double lag = 0) =>
         Offset(ClipProperty.Scale, KeyCurve.Swing(x, y, cycles, lag, Length));
 
-    /// <summary>Turns the node round at an even speed.</summary>
-    public Clip Spin(double turns = 1) => Turn((0, 0), (Length, 360 * turns, Ease.Linear));
-
     /// <summary>Sets the opacity of the node and all below it.</summary>
     public Clip Fade(params Keyframe[] opacity) =>
         Keyed(opacity, (node, to) => (node.Find<UiGroup>() ?? node.Add(new UiGroup())).Alpha = Maths.Clamp01(to.X));
-
-    /// <summary>Sets the colour of the node's picture, text or rig, by keys of <c>(time, colour)</c>.</summary>
-    public Clip Tint(params Keyframe[] colors)
-    {
-        var curve = new KeyCurve(colors);
-        return Drive<Visual>((visual, time) => visual.Color = Color.FromVector(curve.At(time)));
-    }
 
     /// <summary>Activates and deactivates the node.</summary>
     public Clip Active(params (double Time, bool Active)[] keys) => Switch((node, active) => node.SetActive(active), keys);

@@ -22,12 +22,10 @@ public sealed class ClipPlayer(params Clip[] clips) : Component
     public string? Current => current?.Clip.Name;
 
     /// <summary>How far the clip is through its present pass, from 0 to 1.</summary>
-    public float Progress => head.Length > 0 ? head.Time / head.Length : 1;
+    internal float Progress => head.Length > 0 ? head.Time / head.Length : 1;
 
     /// <summary>Whether this clip, or any if none is named, is playing. One that has finished is not.</summary>
     public bool IsPlaying(string? name = null) => current is not null && !head.IsFinished && (name is null || name == Current);
-
-    public bool Has(string name) => IndexOf(name) >= 0;
 
     /// <summary>The seconds that a clip takes; 0 if there is none of that name.</summary>
     public float LengthOf(string name) => IndexOf(name) is >= 0 and var index ? clips[index].Length : 0;

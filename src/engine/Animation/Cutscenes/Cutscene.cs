@@ -32,8 +32,6 @@ public sealed class Cutscene : Component
     public float Length => Story.Length;
     public float Time => head.Time;
     public bool PlayOnEnable { get; set; }
-    public bool Loop { get => head.Loop; set => head.Loop = value; }
-    public float Volume { get => sound.Volume; set => sound.Volume = value; }
     public bool IsPrepared { get; private set; }
     public bool IsPlaying { get; private set; }
     public bool IsPaused { get; private set; }

@@ -97,7 +97,7 @@ public sealed class Shot
     public Shot Play(double time, Sound effect, float volume = 1) => Cue(time, sound => sound.PlayEffect(effect, volume));
 
     /// <summary>Calls the action when play passes the time; seeking does not.</summary>
-    public Shot Event(double time, Action call) => Cue(time, _ => call());
+    internal Shot Event(double time, Action call) => Cue(time, _ => call());
 
     /// <summary>How far the picture has faded to dark, from 0 to 1.</summary>
     internal float DarknessAt(float time) => 1 - MathF.Min(

@@ -12,12 +12,6 @@ sealed class StorySound
 
     public Node Node { get; }
 
-    public float Volume
-    {
-        get => voice.Volume;
-        set => voice.Volume = effects.Volume = music.Volume = value;
-    }
-
     public void Say(Sound? line) => voice.Play(line);
 
     public void PlayEffect(Sound effect, float volume) => effects.PlayOneShot(effect, volume);

@@ -36,8 +36,6 @@ public sealed partial class Rig
     /// <summary>The entry on a track. One that has completed stays, holding its last pose.</summary>
     public RigEntry? Current(int track = 0) => track < tracks.Count ? tracks[track].Current : null;
 
-    public bool Has(string animation) => Find(animation) is not null;
-
     /// <summary>The seconds that one pass of an animation takes.</summary>
     public float LengthOf(string animation) => Require(animation).Length;
 
@@ -59,14 +57,6 @@ public sealed partial class Rig
 
     /// <summary>Empties a track now.</summary>
     public void Clear(int track = 0) => Track(track).Play(null);
-
-    /// <summary>Empties a track when all on it has played, blending back over <paramref name="mix"/> seconds.</summary>
-    public void QueueClear(int track = 0, float mix = 0.1f)
-    {
-        var entry = NewEntry(new RigAnimation(Nothing.Name, mix), loop: false, track);
-        (entry.Mix, entry.ClearsTrack) = (mix, true);
-        Track(track).Queue(entry);
-    }
 
     internal void Advance(float seconds)
     {

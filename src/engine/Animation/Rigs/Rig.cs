@@ -72,10 +72,6 @@ public sealed partial class Rig : Visual
 
     public bool HasSkin(string skin) => shape.Parts.Exists(part => part.Skin == skin);
 
-    public bool HasBone(string bone) => shape.Find(RigPartKind.Bone, bone) is not null;
-
-    public bool HasSlot(string slot) => shape.Find(RigPartKind.Slot, slot) is not null;
-
     /// <summary>Puts an attachment in a slot, or with null empties it, whatever the animations say, until it is released.</summary>
     public void Show(string slot, string? attachment)
     {
@@ -83,24 +79,13 @@ public sealed partial class Rig : Visual
         poseIsStale = true;
     }
 
-    /// <summary>Gives a slot back to the animations and the setup pose.</summary>
-    public void Release(string slot) => poseIsStale |= chosen.Remove(shape.Slot(slot, Caller));
-
     /// <summary>The full name of the attachment in a slot, or null while it is empty.</summary>
-    public string? Shown(string slot) => shape.Slot(slot, Caller) is >= 0 and var index ? Solved.Shown[index] : null;
+    internal string? Shown(string slot) => shape.Slot(slot, Caller) is >= 0 and var index ? Solved.Shown[index] : null;
 
     /// <summary>Multiplies the colours of a slot or bone and of all that is in it.</summary>
     public void Tint(string slotOrBone, Color color)
     {
         if (shape.BoneOrSlot(slotOrBone, Caller) is >= 0 and var index) pose.Tints[index] = color.ToVector();
-        poseIsStale = true;
-    }
-
-    /// <summary>Forgets every attachment and tint that code has set.</summary>
-    public void ResetSlots()
-    {
-        chosen.Clear();
-        Array.Fill(pose.Tints, Vector4.One);
         poseIsStale = true;
     }
 

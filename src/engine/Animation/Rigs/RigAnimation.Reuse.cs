@@ -24,11 +24,6 @@ public sealed partial class RigAnimation
         slots: [.. Slots, .. overlay.Slots],
         events: [.. Events, .. overlay.Events.Where(signal => signal.Time <= Length)]);
 
-    /// <summary>Drops all that moves these bones and slots, so that they can be animated anew.</summary>
-    public RigAnimation Without(params string[] bonesAndSlots) => Copy(
-        channels: [.. Channels.Where(channel => !bonesAndSlots.Contains(channel.Target))],
-        slots: [.. Slots.Where(channel => !bonesAndSlots.Contains(channel.Slot))]);
-
     /// <summary>Appends another animation, blending into it over its first <paramref name="mix"/> seconds.</summary>
     public RigAnimation Then(RigAnimation next, double mix = 0.15)
     {

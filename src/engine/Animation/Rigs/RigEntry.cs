@@ -48,9 +48,6 @@ public sealed class RigEntry
     internal RigMotion Motion { get; }
     internal Playhead Head { get; } = new();
 
-    /// <summary>The track is empty once this entry has completed.</summary>
-    internal bool ClearsTrack { get; set; }
-
     internal void RaiseCompleted() => Log.Guard(Completed, this);
     internal void RaiseEnded() => Log.Guard(Ended, this);
     internal void RaiseSignalled(string name) => Signalled?.Invoke(this, name);

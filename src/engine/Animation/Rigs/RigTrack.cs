@@ -70,7 +70,6 @@ sealed class RigTrack(Rig rig, int values)
             }
             rig.RaiseCompleted(entry);
             if (Current == entry && waiting.Count > 0) return true;
-            if (Current == entry && entry.ClearsTrack) Begin(null);
         }
         return false;
     }

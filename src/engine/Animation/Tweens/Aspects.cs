@@ -13,7 +13,6 @@ enum Aspects
     Angle = 1 << 5,
     Tilt = 1 << 6,
     Alpha = 1 << 7,
-    Hue = 1 << 8,
     Size = 1 << 9,
     Place = X | Y,
     Space = Place | Z,

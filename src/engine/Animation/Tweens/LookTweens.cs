@@ -8,8 +8,4 @@ public static class LookTweens
 
     public static Tween FadeTo(this UiGroup group, float to, float seconds) =>
         ValueTween.Of(group, Aspects.Alpha, () => group.Alpha, alpha => group.Alpha = alpha, to, seconds, Blend.Of);
-
-    /// <summary>Changes the whole colour, its alpha included.</summary>
-    public static Tween TintTo(this Visual visual, Color to, float seconds) =>
-        ValueTween.Of(visual, Aspects.Hue | Aspects.Alpha, () => visual.Color, color => visual.Color = color, to, seconds, Blend.Of);
 }

@@ -19,7 +19,7 @@ public abstract partial class Tween : IShared
     int round;
     bool backAndForth, realTime, begun, underWay, killed;
     double elapsed;
-    Action? starting, stepped, looped, finished;
+    Action? starting, stepped, finished;
 
     private protected Tween(IPart owner, float seconds, Ease ease)
     {
@@ -35,7 +35,6 @@ public abstract partial class Tween : IShared
     /// <summary>It has neither ended nor been killed; it may be paused.</summary>
     public bool IsActive => !killed && !IsFinished && OwnerIsThere && Parent?.IsActive != false;
 
-    public bool IsPlaying => IsActive && !IsPaused;
     public bool IsPaused { get; private set; }
 
     /// <summary>It ran to its end.</summary>
@@ -97,9 +96,6 @@ public abstract partial class Tween : IShared
     /// <summary>Called after every change.</summary>
     public Tween OnStep(Action action) => Add(ref stepped, action);
 
-    /// <summary>Called at the end of every loop, the last included.</summary>
-    public Tween OnLoop(Action action) => Add(ref looped, action);
-
     /// <summary>Called at the end; never for a tween that was killed.</summary>
     public Tween Then(Action action) => Add(ref finished, action);
 
@@ -126,7 +122,6 @@ public abstract partial class Tween : IShared
         {
             Show(IsBackward(round) ? 0 : Length, IsBackward(round));
             Call(stepped);
-            Call(looped);
             if (!IsActive) return;
             if (++round == loops)
             {

@@ -24,7 +24,6 @@ public abstract class Control : Component
     /// <summary>White leaves a control that is not interactable looking as it was.</summary>
     public Color DisabledTint { get; set; } = new(0.85f, 0.85f, 0.88f, 0.6f);
 
-    public bool IsPressed => isPressed;
 
     /// <summary>Interactable itself, and inside no group that is not.</summary>
     public bool Answers

@@ -9,7 +9,6 @@ public sealed class Dropdown(IReadOnlyList<string> options) : Control
     [NotCloned] Node? list;
     int index;
 
-    public IReadOnlyList<string> Options => options;
     public required Label Caption { get; init; }
     public Action<int>? Changed { get; set; }
 

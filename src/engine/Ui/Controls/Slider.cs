@@ -7,7 +7,6 @@ public sealed class Slider(float min = 0, float max = 1) : Control
     float value = min;
 
     public Action<float>? Changed { get; set; }
-    public bool WholeNumbers { get; init; }
 
     /// <summary>Filled up to the value.</summary>
     public Image? Bar { get; init; }
@@ -28,7 +27,7 @@ public sealed class Slider(float min = 0, float max = 1) : Control
 
     public void SetQuietly(float wanted)
     {
-        value = Math.Clamp(WholeNumbers ? MathF.Round(wanted) : wanted, ends.Min, ends.Max);
+        value = Math.Clamp(wanted, ends.Min, ends.Max);
         float share = ends.Max > ends.Min ? (value - ends.Min) / (ends.Max - ends.Min) : 0;
         Bar?.Fill = share;
         Knob?.Rect.Anchor = new Anchor(share, 0.5f);

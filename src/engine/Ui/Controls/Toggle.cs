@@ -29,7 +29,7 @@ public sealed class Toggle(Action<bool>? changed = null) : Control
 
     protected internal override void OnClicked(Pointer pointer)
     {
-        if (Answers && !(isOn && Group is { AllowsNone: false })) IsOn = !isOn;
+        if (Answers && !(isOn && Group is not null)) IsOn = !isOn;
     }
 
     void Set(bool on, bool notify)

@@ -1,30 +1,22 @@
 namespace Quillora.Engine;
 
-/// <summary>Puts the children into equal cells, row by row unless told otherwise, and gives each the cell's size.</summary>
+/// <summary>Puts the children into equal cells, row by row, and gives each the cell's size.</summary>
 public sealed class GridLayout : Layout
 {
     public required Vector2 Cell { get; set; }
     public Vector2 Spacing { get; set; }
 
-    /// <summary>A fixed number of columns. With neither this nor <see cref="Rows"/>, as many as the width holds.</summary>
+    /// <summary>A fixed number of columns. Without it, as many as the width holds.</summary>
     public int Columns { get; set; }
 
-    /// <summary>A fixed number of rows, for a grid that grows sideways.</summary>
-    public int Rows { get; set; }
-
-    public bool FillsColumnsFirst { get; set; }
-
-    private protected override int Settings => HashCode.Combine(Spacing, Columns, Rows, FillsColumnsFirst);
+    private protected override int Settings => HashCode.Combine(Spacing, Columns);
 
     (int Columns, int Rows) Shape
     {
         get
         {
-            int columns = Columns > 0 ? Columns
-                : Rows > 0 ? (Items.Count + Rows - 1) / Rows
-                : (int)((Inner.Width + Spacing.X + 0.01f) / (Cell.X + Spacing.X));
-            columns = Math.Max(columns, 1);
-            return (columns, Math.Max((Items.Count + columns - 1) / columns, FillsColumnsFirst ? Rows : 0));
+            int columns = Math.Max(Columns > 0 ? Columns : (int)((Inner.Width + Spacing.X + 0.01f) / (Cell.X + Spacing.X)), 1);
+            return (columns, (Items.Count + columns - 1) / columns);
         }
     }
 
@@ -35,11 +27,7 @@ public sealed class GridLayout : Layout
 
     private protected override void Place(Vector2 topLeft, Vector2 content)
     {
-        var (columns, rows) = Shape;
-        for (int i = 0; i < Items.Count; i++)
-        {
-            var (column, row) = FillsColumnsFirst ? (i / rows, i % rows) : (i % columns, i / columns);
-            Put(Items[i], topLeft + new Vector2(column, -row) * (Cell + Spacing));
-        }
+        var columns = Shape.Columns;
+        for (int i = 0; i < Items.Count; i++) Put(Items[i], topLeft + new Vector2(i % columns, -(i / columns)) * (Cell + Spacing));
     }
 }

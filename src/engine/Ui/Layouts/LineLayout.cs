@@ -6,16 +6,7 @@ public sealed class LineLayout : Layout
     public bool IsVertical { get; set; }
     public float Spacing { get; set; }
 
-    /// <summary>Makes every child of a column as wide as it, and every child of a row as high.</summary>
-    public bool StretchesChildren { get; set; }
-
     private protected override int Settings => HashCode.Combine(IsVertical, Spacing);
-
-    private protected override void Resize(Node child)
-    {
-        if (!StretchesChildren || (Fits & (IsVertical ? Axes.Horizontal : Axes.Vertical)) != 0) return;
-        child.Rect.Size = IsVertical ? child.Rect.Size with { X = Inner.Width } : child.Rect.Size with { Y = Inner.Height };
-    }
 
     private protected override Vector2 Measure()
     {
