@@ -23,11 +23,22 @@ public class ScreenTests
         Look("start");
 
         var jumper = new Jumper(app);
-        jumper.RunUntil(() => Game._enemiesParent.FindAll<Enemy>().Any(alien => alien.Node.IsActive && alien.Node.X - Hero.Node.X is > 4 and < 9));
-        Look("alien");
-        jumper.RunUntil(() => Powerups.IsFlyModeOn || Powerups.IsMagnetModeOn || Powerups.IsInvisibleModeOn);
-        app.Wait(0.3f);
-        Look("powerup");
+        var (sawAlien, sawPowerup) = (false, false);
+        jumper.RunUntil(() =>
+        {
+            if (!sawAlien && Game._enemiesParent.FindAll<Enemy>().Any(alien => alien.Node.X - Hero.Node.X is > 4 and < 9))
+            {
+                sawAlien = true;
+                Look("alien");
+            }
+            if (!sawPowerup && (Powerups.IsFlyModeOn ? Hero.Node.Y > 1 : Powerups.IsMagnetModeOn || Powerups.IsInvisibleModeOn))
+            {
+                sawPowerup = true;
+                Look("powerup");
+            }
+            return sawAlien && sawPowerup;
+        });
+        Assert.True(sawAlien && sawPowerup);
         jumper.RunUntil(() => Game.LockPlayerControl);
         Look("flag");
         app.Wait(1.2f);
