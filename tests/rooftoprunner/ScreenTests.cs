@@ -94,7 +94,7 @@ public class ScreenTests
     });
 
     [Fact]
-    public void TheLessonsAndThePraise() => Play(app =>
+    public void BothLessonsOfLevelThree() => Play(app =>
     {
         app.Preferences.Set("rt_levelUnlocked", 3);
         app.Enter();
