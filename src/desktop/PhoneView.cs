@@ -17,11 +17,16 @@ public sealed class PhoneView
     readonly Window window;
     readonly Action<SKCanvas, SKSizeI> draw = Draw;
     int framesUntilRelease;
+    bool collectsHeap;
 
     public PhoneView(Window window)
     {
         this.window = window;
-        Stage.SceneLoaded += _ => framesUntilRelease = SettlingFrames;
+        Stage.SceneLoaded += scene =>
+        {
+            framesUntilRelease = SettlingFrames;
+            collectsHeap |= scene == Stage.Current;
+        };
     }
 
     /// <summary>The virtual screen's point under a pixel of the window.</summary>
@@ -34,7 +39,16 @@ public sealed class PhoneView
     public void Present()
     {
         window.Present(draw);
-        if (framesUntilRelease > 0 && --framesUntilRelease == 0) window.ReleaseUnusedMemory();
+        if (framesUntilRelease > 0 && --framesUntilRelease == 0) ReleaseUnusedMemory();
+    }
+
+    void ReleaseUnusedMemory()
+    {
+        // Parsing a new scene's pictures swells the heap, and only an aggressive collection hands the pages back. A scene
+        // that replaces the last is still behind its curtain, where the pause goes unseen; a popup's is not.
+        if (collectsHeap) GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        collectsHeap = false;
+        window.ReleaseUnusedMemory();
     }
 
     /// <summary>Makes every kind of drawing once, under a frame that covers it.</summary>
