@@ -120,6 +120,23 @@ public class DrawingTests : StageTest
     }
 
     [Fact]
+    public void A_finer_bitmap_that_is_made_after_its_picture_went_out_of_use_is_not_kept()
+    {
+        Warmup.BeforeFrame(surfaceScale: 1, isStill: true);
+        var picture = Sprite.Load("test/sheet#red").Picture;
+        picture.RasterFor(1);
+        var madeBefore = ThreadPool.CompletedWorkItemCount;
+        picture.RasterFor(2);
+        picture.Keep(null);
+        Assert.True(SpinWait.SpinUntil(() => ThreadPool.CompletedWorkItemCount > madeBefore, TimeSpan.FromSeconds(5)));
+
+        var shown = picture.RasterFor(1);
+
+        Assert.Equal(1, shown?.Density);
+        Assert.Contains(picture, Picture.Resident);
+    }
+
+    [Fact]
     public void A_burst_plays_until_its_last_particle_is_gone()
     {
         Show(new Node("Spray", new Particles("test/sheet#red") { Burst = 5, Duration = 0.1f, Lifetime = 1, DestroyWhenDone = true }.As(out var spray)));

@@ -103,13 +103,30 @@ sealed partial class Picture : IShared
     {
         raster?.Image.Dispose();
         raster = bitmap;
-        if (bitmap is null) Resident.Remove(this);
-        else Resident.Add(this);
+        if (bitmap is null)
+        {
+            Resident.Remove(this);
+            DropFiner();
+        }
+        else
+        {
+            Resident.Add(this);
+        }
     }
 
     static float Finest(SKRect area) => LongestSide / MathF.Max(area.Width, area.Height);
 
     Task<Raster?> RasteriseInBackground(float density) => Task.Run(() => Rasterise(density));
+
+    /// <summary>
+    /// A finer bitmap that was on its way when the picture went out of use is freed as soon as it is made. Kept, it would
+    /// stay with the picture, unseen, until the picture was next shown: for the hub's, all the while a game is played.
+    /// </summary>
+    void DropFiner()
+    {
+        finer?.ContinueWith(static made => made.Result?.Image.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion | TaskContinuationOptions.ExecuteSynchronously);
+        finer = null;
+    }
 
     Drawing Parse()
     {
