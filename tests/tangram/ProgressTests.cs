@@ -28,6 +28,23 @@ public class ProgressTests
     });
 
     [Fact]
+    public void LeavingJustAsTheFirstFigureHasPoppedUpCallsForNothingOfTheGonePack() => TestDevice.RunOnce(app =>
+    {
+        app.OpenFromHome("STEM", "Tangrams");
+        // The way out is taken in each step around the one in which the figure has fully popped up, a third of a second after its sound.
+        for (var steps = 8; steps <= 22; steps++)
+        {
+            app.WaitForScene(TangramModule.PlayScene);
+            var pops = app.TimesHeard("silhouette-pop");
+            app.WaitUntil(() => app.TimesHeard("silhouette-pop") > pops);
+            app.Step(steps);
+            app.Tap("Hud/HomeButton");
+            app.WaitFor("Tangrams");
+            app.Tap("Tangrams");
+        }
+    });
+
+    [Fact]
     public void EachVisitStartsAtTheRightLevel() => TestDevice.RunOnce(app =>
     {
         app.StartAt(animals: 5);

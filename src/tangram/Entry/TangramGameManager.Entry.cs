@@ -78,6 +78,7 @@ sealed partial class TangramGameManager : SceneService<TangramGameManager>
     {
         // Whatever is still to come would ask for sounds and pictures that leave with the bundle.
         CancelAllCalls();
+        Tween.KillAllIn(Node.Scene!);
         TangramCategoryManager.selectedCategory = Category.Animals;
         TangramCategoryManager.scrollNormalizedPos = TangramCategoryManager.GridTop;
         AssetBundle_Loader.instance?.UnloadBundle();

@@ -38,15 +38,19 @@ public class TweenTests : StageTest
     [InlineData("owner")]
     [InlineData("all")]
     [InlineData("destroyed")]
+    [InlineData("scene")]
     public void AKilledTweenStaysWhereItIsAndNeverCallsBack(string how)
     {
         var tween = node.MoveXTo(1, 1).Linear().Then(() => heard.Add("done"));
-        var bystander = Stage.Add(new Node("Other")).MoveXTo(1, 1);
+        var other = Stage.Add(new Node("Other"));
+        if (how == "scene") other.Persist();
+        var bystander = other.MoveXTo(1, 1);
         Seconds(0.5f);
         if (how == "one") tween.Kill();
         if (how == "owner") node.KillTweens();
         if (how == "all") Tween.KillAll();
         if (how == "destroyed") node.DestroyNow();
+        if (how == "scene") Tween.KillAllIn(node.Scene!);
         Seconds(1);
 
         Assert.Equal(0.5f, node.X, 1e-4f);

@@ -26,5 +26,11 @@ public abstract partial class Tween
     /// <summary>Kills the tweens and sequences of one owner.</summary>
     public static void KillAll(IPart owner) => Tweens.Kill(owner);
 
+    /// <summary>
+    /// Kills what the scene's nodes and components have under way, so that a scene on its way out, whose pack may already
+    /// be gone, calls back no more in the step or two before it is replaced.
+    /// </summary>
+    public static void KillAllIn(Scene scene) => Tweens.KillIn(scene);
+
     public static void KillAll() => Tweens.Kill(null);
 }

@@ -33,6 +33,20 @@ static class Tweens
             if (tween.Parent == null && tween.IsActive) tween.GiveWayTo(newcomer);
     }
 
+    /// <summary>Kills the tweens of every node and component in a scene.</summary>
+    public static void KillIn(Scene scene)
+    {
+        foreach (var tween in Running)
+            if (tween.Parent == null && SceneOf(tween.Owner) == scene) tween.Kill();
+    }
+
+    static Scene? SceneOf(IPart owner) => owner switch
+    {
+        Node node => node.Scene,
+        Component component => component.Node.Scene,
+        _ => null,
+    };
+
     /// <summary>Kills the tweens of an owner, or all of them.</summary>
     public static void Kill(IPart? owner)
     {
