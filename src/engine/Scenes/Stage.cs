@@ -30,7 +30,7 @@ public static class Stage
     /// <summary>Loads a scene over the next steps; with <paramref name="held"/> it then waits until it is let in.</summary>
     public static SceneLoad LoadAsync(string name, bool additive = false, bool held = false)
     {
-        // The builder is looked up now: a game may unload its bundle right after asking for a scene.
+        // The builder is looked up now, so that a scene that is nowhere is a fault where the game asked for it.
         var load = new SceneLoad(name, Catalogue.FindScene(name), additive) { IsHeld = held };
         if (load.HasFailed) Log.Fault($"There is no scene \"{name}\" in the app or in a loaded bundle.");
         Pending.Add(load);
@@ -80,10 +80,21 @@ public static class Stage
             }
             else if (!load.IsHeld && Pending.Remove(load))
             {
-                if (load.Build is { } build) Open(load.Name, build, load.IsAdditive);
+                if (load.Build is { } build && IsStillThere(load)) Open(load.Name, build, load.IsAdditive);
                 load.Finish();
             }
         }
+    }
+
+    /// <summary>
+    /// A scene of a bundle that was unloaded while it loaded is not opened: without its bundle it could not be built, and
+    /// it would replace whatever the game went to instead, such as the way out to the hub.
+    /// </summary>
+    static bool IsStillThere(SceneLoad load)
+    {
+        if (Catalogue.FindScene(load.Name) is not null) return true;
+        Log.Info($"The scene \"{load.Name}\" is not opened: its bundle was unloaded while it loaded.");
+        return false;
     }
 
     static Scene Open(string name, Func<IEnumerable<Node>> build, bool additive)

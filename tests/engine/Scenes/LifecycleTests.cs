@@ -68,6 +68,21 @@ public class LifecycleTests : StageTest
     }
 
     [Fact]
+    public void A_scene_whose_bundle_goes_while_it_loads_is_not_opened_over_the_way_out()
+    {
+        Catalogue.App.InBundle("pond").Scene("Pond", () => [new Node("Water")]);
+        Catalogue.App.Scene("Shore", () => [new Node("Sand")]);
+        var bundle = Bundle.FromTexts("pond");
+        var pond = Stage.LoadAsync("Pond");
+        bundle.Unload();
+        Stage.Load("Shore");
+        Steps(3);
+
+        Assert.Equal("Shore", Stage.Current.Name);
+        Assert.True(pond.IsDone);
+    }
+
+    [Fact]
     public void Hiding_a_node_ends_its_routines_but_not_its_delayed_calls()
     {
         Show(new Node("A", new Patch().As(out var owner)));
