@@ -7,6 +7,8 @@ public sealed class CakeModule : IModule
     public const string CakeScene = "Cake";
     public const string CupcakeScene = "Cupcake";
 
-    public void Register(Catalogue app) =>
-        app.InBundle(BundleName).Scene(CakeScene, KitchenScenes.Cake).Scene(CupcakeScene, KitchenScenes.Cupcake);
+    public void Register(Catalogue app) => app.InBundle(BundleName)
+        .Scene(CakeScene, KitchenScenes.Cake)
+        .Scene(CupcakeScene, KitchenScenes.Cupcake)
+        .Template(KitchenScenes.MixingTemplate, MixingTable.Build);
 }

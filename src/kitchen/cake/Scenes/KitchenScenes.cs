@@ -3,7 +3,48 @@ namespace Whisko_Cake;
 /// <summary>The two kitchens: the same steps, with cupcake cases or cake trays in the oven.</summary>
 static class KitchenScenes
 {
-    public static IEnumerable<Node> Cupcake() => [Camera.Orthographic(GameManager.CameraSize), new Node("GameManager", new GameManager())];
+    public const string MixingTemplate = "Whisko_AddAndMixIngredients";
 
-    public static IEnumerable<Node> Cake() => [Camera.Orthographic(GameManager.CameraSize), new Node("GameManager", new CakeGameManager())];
+    public static IEnumerable<Node> Cupcake() => Kitchen(cake: false);
+
+    public static IEnumerable<Node> Cake() => Kitchen(cake: true);
+
+    static IEnumerable<Node> Kitchen(bool cake)
+    {
+        var home = RoundButton.Home(null).Silent().InCorner(Anchor.TopLeft);
+        var quitPanel = LoadingScreen.Create().Named("QuitPanel").Hidden();
+        var inputGate = new Node("InputGate", new Canvas { SortingOrder = 900 }, Ui.Cover()).Hidden();
+        var steps = new Node("Steps");
+        var flavours = FlavourStrip.Build();
+        var background = new SpriteView("cake/places#flavour") { Size = new Vector2(13.62f, 7.66f) };
+
+        GameManager manager = cake
+            ? new CakeGameManager
+            {
+                currentEventSystem = inputGate, bgSR = background, homeBtnObj = home, quit_panel = quitPanel,
+                currentProcess = flavours.Get<Process>(), processList = [ProcessEnum.AddAndMixIngredients], processObjs = new Node[1],
+                addAndMixingIngredientObj = Catalogue.FindTemplate(MixingTemplate)!, processHolder = steps,
+                homeBtnPressAudioClip = "kit/click", jumpBackAudioClip = "kit/boing",
+            }
+            : new GameManager
+            {
+                currentEventSystem = inputGate, bgSR = background, homeBtnObj = home, quit_panel = quitPanel,
+                currentProcess = flavours.Get<Process>(), processList = [ProcessEnum.AddAndMixIngredients], processObjs = new Node[1],
+                addAndMixingIngredientObj = Catalogue.FindTemplate(MixingTemplate)!, processHolder = steps,
+                homeBtnPressAudioClip = "kit/click",
+            };
+        home.Get<Button>().Clicked = manager.OnHomeButtonPressed;
+
+        return
+        [
+            Camera.Orthographic(GameManager.CameraSize).At(0, 0, -15),
+            new Node("Background", background).At(0, 0, 20),
+            new Node("GameManager", manager),
+            KitchenServices.Build(),
+            steps.With(flavours),
+            new Node("Hud", new Canvas { SortingOrder = 50 }, KitchenServices.Chef(), home),
+            inputGate,
+            quitPanel,
+        ];
+    }
 }
