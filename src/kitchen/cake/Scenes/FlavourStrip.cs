@@ -20,7 +20,8 @@ static class FlavourStrip
         scrollView.IsElastic = false;
 
         var strip = new ClipPlayer(new Clip(ScrollLeftClip, 1.2).Value(x => content.Rect.AnchoredPosition = new Vector2(x, 0),
-            (0, StartX), (1.1, RestX - 30, Ease.OutCubic), (1.2, RestX))) { StartsWith = null, Enabled = false };
+            (0, StartX), (1.1, RestX - 30, Ease.OutCubic), (1.2, RestX)))
+        { StartsWith = null, Enabled = false };
         var move = new Move { moveLeftAnimator = strip, scrollRect = scrollView, contentRectTransform = content, scrollSFXAudioclip = "kit/whoosh" };
 
         var buttons = new List<Image>();

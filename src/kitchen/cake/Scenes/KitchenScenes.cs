@@ -21,16 +21,29 @@ static class KitchenScenes
         GameManager manager = cake
             ? new CakeGameManager
             {
-                currentEventSystem = inputGate, bgSR = background, homeBtnObj = home, quit_panel = quitPanel,
-                currentProcess = flavours.Get<Process>(), processList = [ProcessEnum.AddAndMixIngredients], processObjs = new Node[1],
-                addAndMixingIngredientObj = Catalogue.FindTemplate(MixingTemplate)!, processHolder = steps,
-                homeBtnPressAudioClip = "kit/click", jumpBackAudioClip = "kit/boing",
+                currentEventSystem = inputGate,
+                bgSR = background,
+                homeBtnObj = home,
+                quit_panel = quitPanel,
+                currentProcess = flavours.Get<Process>(),
+                processList = [ProcessEnum.AddAndMixIngredients],
+                processObjs = new Node[1],
+                addAndMixingIngredientObj = Catalogue.FindTemplate(MixingTemplate)!,
+                processHolder = steps,
+                homeBtnPressAudioClip = "kit/click",
+                jumpBackAudioClip = "kit/boing",
             }
             : new GameManager
             {
-                currentEventSystem = inputGate, bgSR = background, homeBtnObj = home, quit_panel = quitPanel,
-                currentProcess = flavours.Get<Process>(), processList = [ProcessEnum.AddAndMixIngredients], processObjs = new Node[1],
-                addAndMixingIngredientObj = Catalogue.FindTemplate(MixingTemplate)!, processHolder = steps,
+                currentEventSystem = inputGate,
+                bgSR = background,
+                homeBtnObj = home,
+                quit_panel = quitPanel,
+                currentProcess = flavours.Get<Process>(),
+                processList = [ProcessEnum.AddAndMixIngredients],
+                processObjs = new Node[1],
+                addAndMixingIngredientObj = Catalogue.FindTemplate(MixingTemplate)!,
+                processHolder = steps,
                 homeBtnPressAudioClip = "kit/click",
             };
         home.Get<Button>().Clicked = manager.OnHomeButtonPressed;

@@ -34,10 +34,20 @@ static class MixingTable
             new Clip(BowlController.Stirring, 0.6).Looping().Sway(2, cycles: 1));
         var bowl = new BowlController
         {
-            base_batter = layers, finalBatter = finalBatter, bowl_anim = clips, spoon = spoon, spoonSR = spoonSprite,
-            spoonOut = "cake/bowl#spoon-out", spoonIn = "cake/bowl#spoon-in", circleCollider = circle,
-            sparklesParticleEffectObj = sparkles, splashEffectTemplate = Splash, sparkleAudioClip = "kit/sparkle",
-            mixingAudioClip = "kit/swish", ingred = contents, batter = layers[0],
+            base_batter = layers,
+            finalBatter = finalBatter,
+            bowl_anim = clips,
+            spoon = spoon,
+            spoonSR = spoonSprite,
+            spoonOut = "cake/bowl#spoon-out",
+            spoonIn = "cake/bowl#spoon-in",
+            circleCollider = circle,
+            sparklesParticleEffectObj = sparkles,
+            splashEffectTemplate = Splash,
+            sparkleAudioClip = "kit/sparkle",
+            mixingAudioClip = "kit/swish",
+            ingred = contents,
+            batter = layers[0],
         };
 
         var bowlNode = new Node("Bowl", bowl, clips, circle, new BoxCollider(3.0f, 1.6f) { Offset = new Vector2(0, 0.2f) },
@@ -55,8 +65,14 @@ static class MixingTable
         var items = Ingredients.Select((item, i) => Ingredient(item.Name, item.Voice, new Vector2(item.X, item.Y), InBowl[i])).ToList();
         var step = new AddAndMixIngredients
         {
-            bowlObj = bowlNode, bowlController = bowl, selectedIngredientTransform = selected, dragHandObj = hand, backButton = back,
-            backBtnAudioClip = "kit/whoosh", slideSFXAudioClip = "kit/whoosh", candyPlacedSFXAudioClip = "kit/pick-up",
+            bowlObj = bowlNode,
+            bowlController = bowl,
+            selectedIngredientTransform = selected,
+            dragHandObj = hand,
+            backButton = back,
+            backBtnAudioClip = "kit/whoosh",
+            slideSFXAudioClip = "kit/whoosh",
+            candyPlacedSFXAudioClip = "kit/pick-up",
         };
         back.Get<Button>().Clicked = step.OnPrevBtnPressed;
 
