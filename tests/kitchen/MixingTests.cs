@@ -1,19 +1,63 @@
 namespace Whisko_Cake.Tests;
 
-/// <summary>The flavour choice and the mixing table.</summary>
+/// <summary>The mixing table: ingredients into the bowl, and stirring.</summary>
 public sealed class MixingTests
 {
+    static readonly string[] Common = ["flour", "sugar", "eggs", "milk", "butter", "baking-powder", "oil"];
+
     [Fact]
-    public void APickedFlavourIsSaidAndTheMixingTableComes() => TestDevice.RunOnce(app =>
+    public void IngredientsDropOnlyIntoTheBowlAndStirringMixesInTwentyStages() => TestDevice.RunOnce(app =>
     {
         app.OpenKitchen("Cupcake");
         app.Snapshot("kitchen/cupcake-flavours");
         app.PickFlavour("Chocolate");
-        Assert.Equal("Chocolate", Cooking.Kitchen.BatterName);
-        Assert.Equal(1, Cooking.Kitchen.processCount);
         app.Snapshot("kitchen/cupcake-mixing");
-        foreach (var ingredient in new[] { "flour", "sugar", "eggs", "milk", "butter", "baking-powder", "oil" }) app.DropIntoBowl(ingredient);
-        Assert.Equal(7, AddAndMixIngredients.instance!.selectedItemCount);
+
+        var step = AddAndMixIngredients.instance!;
+        var flour = app.Find("flour");
+        var home = flour.LocalPosition;
+        app.Drag("flour", onto: Target.InWorld(new Vector2(5.5f, 2.8f)));
+        app.Wait(0.5f);
+        Assert.Equal((0, home), (step.selectedItemCount, flour.LocalPosition));
+
+        foreach (var ingredient in Common) app.DropIntoBowl(ingredient);
+        Assert.Equal(Common.Length, step.selectedItemCount);
+        Assert.All(Common, ingredient => Assert.False(app.Sees(ingredient)));
         app.Snapshot("kitchen/cupcake-ingredients");
+
+        // The flavour's own ingredient comes with its record; the pack's records are not read yet.
+        step.TrackIngredientsPlaced();
+        app.WaitUntil(() => step.bowlController.circleCollider.Enabled, what: "the bowl has zoomed");
+        Assert.Contains("kitchen/Hints Audio/en/MIX_SPOON", app.Sounds);
+
+        var bowl = step.bowlObj.XY;
+        app.Press(Target.InWorld(bowl));
+        for (var turn = 0; turn < 24 && !step.bowlController.IsMixed; turn++)
+        {
+            for (var i = 0; i < 24; i++)
+            {
+                var angle = MathF.Tau * i / 24;
+                app.Move(Target.InWorld(bowl + new Vector2(MathF.Cos(angle), MathF.Sin(angle))), seconds: 0.02f);
+            }
+
+            if (turn == 4) app.Snapshot("kitchen/cupcake-stirring");
+        }
+
+        app.Release();
+        Assert.Equal(20, step.bowlController.StagesDone);
+        Assert.True(step.bowlController.finalBatter.IsActive);
+        app.Snapshot("kitchen/cupcake-mixed");
     });
+
+    [Fact]
+    public void StirringIsMeasuredFromTheWorldsOrigin()
+    {
+        Assert.Equal(90, StirringAngle.Between(new Vector2(2, 0), new Vector2(0, 3)), 3);
+        Assert.Equal(0, StirringAngle.Between(new Vector2(1, 1), new Vector2(3, 3)), 3);
+        Assert.Equal(0, StirringAngle.Between(Vector2.Zero, new Vector2(1, 0)));
+        Assert.Equal(180, StirringAngle.Between(new Vector2(-1, 0), new Vector2(4, 0)), 3);
+    }
+
+    [Theory, InlineData(0.1f, 11), InlineData(0.2f, 11), InlineData(0.25f, 3), InlineData(0.4f, 2), InlineData(0.5f, 0), InlineData(2f, 0)]
+    public void FasterStirringSplashesMore(float gap, int particles) => Assert.Equal(particles, BowlController.SplashParticles(gap));
 }

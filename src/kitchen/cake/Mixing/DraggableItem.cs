@@ -61,6 +61,7 @@ public sealed class DraggableItem : DraggableObj
 
     void HopBack()
     {
+        Node.LocalPosition = Node.LocalPosition with { Z = initialPosition.Z };
         Node.JumpLocalTo(initialPosition.XY, HopHeight, HopSeconds).Then(() => boxCollider.Enabled = true);
         Node.ScaleTo(initialScale, HopSeconds);
         shadowObj?.Show();

@@ -4,7 +4,7 @@ namespace Whisko_Cake;
 static class MixingTable
 {
     // The bowl stands left of the middle: stirring is measured from the world's origin, and a bowl there would never mix.
-    static readonly Vector2 BowlPlace = new(-1.7f, -1.1f);
+    static readonly Vector2 BowlPlace = new(-2.2f, -0.9f);
 
     // Where each ingredient settles in the bowl, so that the eight lie side by side.
     static readonly Vector2[] InBowl = [new(-0.6f, 0.2f), new(0.1f, 0.35f), new(0.7f, 0.15f), new(-0.4f, -0.25f), new(0.3f, -0.2f), new(0.8f, -0.3f), new(-0.9f, -0.1f)];
@@ -27,11 +27,11 @@ static class MixingTable
         var sparkles = Effects.Sparkles().At(0, 0.4f, -1).Hidden();
         var spoonSprite = new SpriteView("cake/bowl#spoon-out") { SortingOrder = 30 };
         var spoon = new Node("Spoon", new Node("SpoonPicture", spoonSprite).At(0, 1.2f)).Hidden();
-        var circle = new CircleCollider(1.6f) { Enabled = false };
+        var circle = new CircleCollider(2.1f) { Enabled = false };
         var clips = new ClipPlayer(
             new Clip("Idle", 1).TriggeredBy(BowlController.IdleTrigger),
             new Clip(BowlController.Zoom, 0.8).Scale((0, 1), (0.5, 1.15, Ease.OutBack), (0.8, 1.1)).Event<BowlController>(0.8, bowl => bowl.SetBatterSprite()),
-            new Clip(BowlController.Stirring, 0.6).Looping().Sway(2, cycles: 1));
+            new Clip(BowlController.Stirring, 0.6).Looping().Breathe(0.02, 0.02));
         var bowl = new BowlController
         {
             base_batter = layers,
@@ -50,11 +50,10 @@ static class MixingTable
             batter = layers[0],
         };
 
-        var bowlNode = new Node("Bowl", bowl, clips, circle, new BoxCollider(3.0f, 1.6f) { Offset = new Vector2(0, 0.2f) },
+        var bowlNode = new Node("Bowl", bowl, clips, circle, new BoxCollider(3.6f, 3.6f),
             contents, layers[0], layers[1], layers[2], layers[3], finalBatter,
             new Node("BowlBack", new SpriteView("cake/bowl#bowl-back") { SortingOrder = 5 }),
-            new Node("BowlFront", new SpriteView("cake/bowl#bowl-front") { SortingOrder = 20 }).At(0, -0.35f),
-            new Node("Shadow", SpriteView.Of("kit/effects#shadow")).At(0, -1.4f).Scaled(3, 1),
+            new Node("BowlRim", new SpriteView("cake/bowl#bowl-front") { SortingOrder = 20 }),
             sparkles).At(BowlPlace);
 
         var hand = HintHand.Rig(KitchenMoves.HandCircle, KitchenMoves.Hand);
