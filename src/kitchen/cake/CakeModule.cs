@@ -7,8 +7,12 @@ public sealed class CakeModule : IModule
     public const string CakeScene = "Cake";
     public const string CupcakeScene = "Cupcake";
 
-    public void Register(Catalogue app) => app.InBundle(BundleName)
-        .Scene(CakeScene, KitchenScenes.Cake)
-        .Scene(CupcakeScene, KitchenScenes.Cupcake)
-        .Template(KitchenScenes.MixingTemplate, MixingTable.Build);
+    public void Register(Catalogue app)
+    {
+        var bundle = app.InBundle(BundleName)
+            .Scene(CakeScene, KitchenScenes.Cake)
+            .Scene(CupcakeScene, KitchenScenes.Cupcake)
+            .Template(KitchenScenes.MixingTemplate, MixingTable.Build);
+        foreach (var flavour in FlavourStrip.Flavours) bundle.Template($"{flavour}_Ingredient", () => MixingTable.FlavourIngredient(flavour));
+    }
 }

@@ -17,6 +17,10 @@ static class KitchenScenes
         var steps = new Node("Steps");
         var flavours = FlavourStrip.Build();
         var background = new SpriteView("cake/places#flavour") { Size = new Vector2(13.62f, 7.66f) };
+        List<ProcessEnum> order = cake ? [ProcessEnum.AddAndMixIngredients] : [ProcessEnum.AddAndMixIngredients, ProcessEnum.ChooseWrapperToOven];
+        Node[] laterSteps = cake ? [] : [CupcakeOven.Build()];
+        var stepObjects = new Node[order.Count];
+        for (var i = 0; i < laterSteps.Length; i++) stepObjects[i + 1] = laterSteps[i];
 
         GameManager manager = cake
             ? new CakeGameManager
@@ -26,8 +30,8 @@ static class KitchenScenes
                 homeBtnObj = home,
                 quit_panel = quitPanel,
                 currentProcess = flavours.Get<Process>(),
-                processList = [ProcessEnum.AddAndMixIngredients],
-                processObjs = new Node[1],
+                processList = order,
+                processObjs = stepObjects,
                 addAndMixingIngredientObj = Catalogue.FindTemplate(MixingTemplate)!,
                 processHolder = steps,
                 homeBtnPressAudioClip = "kit/click",
@@ -40,8 +44,8 @@ static class KitchenScenes
                 homeBtnObj = home,
                 quit_panel = quitPanel,
                 currentProcess = flavours.Get<Process>(),
-                processList = [ProcessEnum.AddAndMixIngredients],
-                processObjs = new Node[1],
+                processList = order,
+                processObjs = stepObjects,
                 addAndMixingIngredientObj = Catalogue.FindTemplate(MixingTemplate)!,
                 processHolder = steps,
                 homeBtnPressAudioClip = "kit/click",
@@ -54,7 +58,7 @@ static class KitchenScenes
             new Node("Background", background).At(0, 0, 20),
             new Node("GameManager", manager),
             KitchenServices.Build(),
-            steps.With(flavours),
+            steps.With(flavours).WithAll(laterSteps),
             new Node("Hud", new Canvas { SortingOrder = 50 }, KitchenServices.Chef(), home),
             inputGate,
             quitPanel,

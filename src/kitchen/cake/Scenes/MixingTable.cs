@@ -86,13 +86,23 @@ static class MixingTable
     }
 
     /// <summary>One ingredient: what the child carries, its shadow, and what lands in the bowl.</summary>
-    public static Node Ingredient(string name, string voice, Vector2 place, Vector2 inBowl)
+    static Node Ingredient(string name, string voice, Vector2 place, Vector2 inBowl) =>
+        Ingredient(name, voice, $"cake/ingredients#{name}", $"cake/ingredients#{name}-in-bowl", place, inBowl);
+
+    /// <summary>A flavour's own ingredient, as its record names it: it lands in the middle of the bowl.</summary>
+    public static Node FlavourIngredient(string flavour)
     {
-        var landed = new Node($"{name}-in-bowl", new SpriteView($"cake/ingredients#{name}-in-bowl") { SortingOrder = 8 }).Hidden();
+        var picture = $"kitchen/flavours#{flavour.ToLowerInvariant()}-ingredient";
+        return Ingredient(flavour.ToLowerInvariant(), flavour.ToUpperInvariant(), picture, picture, Vector2.Zero, new Vector2(0.1f, -0.05f));
+    }
+
+    static Node Ingredient(string name, string voice, Sprite picture, Sprite inBowlPicture, Vector2 place, Vector2 inBowl)
+    {
+        var landed = new Node($"{name}-in-bowl", new SpriteView(inBowlPicture) { SortingOrder = 8 }).Hidden();
         var box = new BoxCollider(1.3f, 1.3f);
         var shadow = new Node("Shadow", SpriteView.Of("kit/effects#shadow")).At(0, -0.6f).Scaled(1.2f, 0.4f);
         var item = new MixingItem { addToBowlObj = landed, afterAddedInBowlSFX = "kit/pop", afterAddingInBowlOffset = new Vector3(inBowl, 0) };
-        return new Node(name, new SpriteView($"cake/ingredients#{name}") { SortingOrder = 25 }, box, item,
+        return new Node(name, new SpriteView(picture) { SortingOrder = 25 }, box, item,
             new DraggableItem { mixingItem = item, boxCollider = box, shadowObj = shadow, clipName = voice, onDragScale = 1.15f },
             landed).At(place).With(shadow);
     }
