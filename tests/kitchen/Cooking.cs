@@ -3,6 +3,8 @@ namespace Whisko_Cake.Tests;
 /// <summary>What a child does in the cake and cupcake kitchens.</summary>
 static class Cooking
 {
+    public static readonly string[] CommonIngredients = ["flour", "sugar", "eggs", "milk", "butter", "baking-powder", "oil"];
+
     public static GameManager Kitchen => GameManager.instance!;
 
     extension(App app)
@@ -19,6 +21,37 @@ static class Cooking
         {
             app.Tap(flavour);
             app.WaitUntil(() => AddAndMixIngredients.instance is { } step && step.HolderObj.LocalPosition == Vector3.Zero, what: "the mixing table is in");
+        }
+
+        /// <summary>Stirs round the bowl until the batter is mixed, or for the given number of turns.</summary>
+        public void Stir(int turns = 24, Action<int>? eachTurn = null)
+        {
+            var bowl = AddAndMixIngredients.instance!.bowlObj.XY;
+            var mixing = AddAndMixIngredients.instance.bowlController;
+            app.Press(Target.InWorld(bowl));
+            for (var turn = 0; turn < turns && !mixing.IsMixed; turn++)
+            {
+                for (var i = 0; i < 24; i++)
+                {
+                    var angle = MathF.Tau * i / 24;
+                    app.Move(Target.InWorld(bowl + new Vector2(MathF.Cos(angle), MathF.Sin(angle))), seconds: 0.02f);
+                }
+
+                eachTurn?.Invoke(turn);
+            }
+
+            app.Release();
+        }
+
+        /// <summary>Everything into the bowl, and stirred.</summary>
+        public void MixTheBatter()
+        {
+            foreach (var ingredient in CommonIngredients) app.DropIntoBowl(ingredient);
+
+            // The flavour's own ingredient comes with its record, which the pack cannot give yet.
+            AddAndMixIngredients.instance!.TrackIngredientsPlaced();
+            app.WaitUntil(() => AddAndMixIngredients.instance.bowlController.circleCollider.Enabled, what: "the bowl has zoomed");
+            app.Stir();
         }
 
         public void DropIntoBowl(string ingredient)

@@ -15,6 +15,21 @@ public sealed class EntryTests
         Assert.Null(AssetBundle_Loader.instance);
     });
 
+    [Fact]
+    public void ADamagedSceneBundleIsReportedAndTheMenuComesBack()
+    {
+        using var device = new TestDevice();
+        File.WriteAllText(device.Shipped("packs/whiskoinapp/Whisko/Android/whisko"), "not a bundle");
+        device.Run(app =>
+        {
+            app.OpenFromHome("Cooking", "Cake");
+            app.WaitForScene(quillora.WhiskoLauncher.SceneName);
+            app.WaitUntil(() => app.Logs.Any(line => line.Contains("is missing or damaged")), what: "the damage is reported");
+            Assert.Null(AssetBundle_Loader.instance);
+            app.WaitUntil(() => app.CanTap("Cupcake"), what: "the menu offers the dishes again");
+        });
+    }
+
     [Theory, InlineData("Cake"), InlineData("Cupcake")]
     public void AKitchenOpensInLandscapeAndItsHomeButtonLeavesEverythingAsItWas(string dish) => TestDevice.RunOnce(app =>
     {

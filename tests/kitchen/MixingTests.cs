@@ -3,8 +3,6 @@ namespace Whisko_Cake.Tests;
 /// <summary>The mixing table: ingredients into the bowl, and stirring.</summary>
 public sealed class MixingTests
 {
-    static readonly string[] Common = ["flour", "sugar", "eggs", "milk", "butter", "baking-powder", "oil"];
-
     [Fact]
     public void IngredientsDropOnlyIntoTheBowlAndStirringMixesInTwentyStages() => TestDevice.RunOnce(app =>
     {
@@ -20,9 +18,9 @@ public sealed class MixingTests
         app.Wait(0.5f);
         Assert.Equal((0, home), (step.selectedItemCount, flour.LocalPosition));
 
-        foreach (var ingredient in Common) app.DropIntoBowl(ingredient);
-        Assert.Equal(Common.Length, step.selectedItemCount);
-        Assert.All(Common, ingredient => Assert.False(app.Sees(ingredient)));
+        foreach (var ingredient in Cooking.CommonIngredients) app.DropIntoBowl(ingredient);
+        Assert.Equal(Cooking.CommonIngredients.Length, step.selectedItemCount);
+        Assert.All(Cooking.CommonIngredients, ingredient => Assert.False(app.Sees(ingredient)));
         app.Snapshot("kitchen/cupcake-ingredients");
 
         // The flavour's own ingredient comes with its record; the pack's records are not read yet.
@@ -30,20 +28,10 @@ public sealed class MixingTests
         app.WaitUntil(() => step.bowlController.circleCollider.Enabled, what: "the bowl has zoomed");
         Assert.Contains("kitchen/Hints Audio/en/MIX_SPOON", app.Sounds);
 
-        var bowl = step.bowlObj.XY;
-        app.Press(Target.InWorld(bowl));
-        for (var turn = 0; turn < 24 && !step.bowlController.IsMixed; turn++)
+        app.Stir(eachTurn: turn =>
         {
-            for (var i = 0; i < 24; i++)
-            {
-                var angle = MathF.Tau * i / 24;
-                app.Move(Target.InWorld(bowl + new Vector2(MathF.Cos(angle), MathF.Sin(angle))), seconds: 0.02f);
-            }
-
             if (turn == 4) app.Snapshot("kitchen/cupcake-stirring");
-        }
-
-        app.Release();
+        });
         Assert.Equal(20, step.bowlController.StagesDone);
         Assert.True(step.bowlController.finalBatter.IsActive);
         app.Snapshot("kitchen/cupcake-mixed");
