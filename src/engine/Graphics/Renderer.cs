@@ -121,7 +121,8 @@ public static class Renderer
 
     static void DrawVisual(Painter painter, Visual visual, in Matrix3x2 projection, float alpha)
     {
-        if (visual.Alpha <= 0) return;
+        alpha *= visual.Opacity;
+        if (visual.Alpha <= 0 || alpha <= 0) return;
         try
         {
             var toScreen = visual.Node.PlaneMatrix * projection;
