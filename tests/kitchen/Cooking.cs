@@ -14,7 +14,8 @@ static class Cooking
         {
             app.OpenFromHome("Cooking", dish);
             app.WaitForScene(dish);
-            app.WaitUntil(() => GameManager.instance is { IsReady: true, IsInputOn: true } && app.CanTap("Coconut"), what: "the flavours are offered");
+            app.WaitUntil(() => GameManager.instance is { IsReady: true, IsInputOn: true } && FlavourSelectionPanel.instance is { } panel
+                && app.CanTap(panel.panelBtnImages.First(button => button.Node.IsActive).Node), what: "the flavours are offered");
         }
 
         public void PickFlavour(string flavour)
@@ -47,10 +48,8 @@ static class Cooking
         public void MixTheBatter()
         {
             foreach (var ingredient in CommonIngredients) app.DropIntoBowl(ingredient);
-
-            // The flavour's own ingredient comes with its record, which the pack cannot give yet.
-            AddAndMixIngredients.instance!.TrackIngredientsPlaced();
-            app.WaitUntil(() => AddAndMixIngredients.instance.bowlController.circleCollider.Enabled, what: "the bowl has zoomed");
+            app.DropIntoBowl(Kitchen.BatterName + "_Ingredient");
+            app.WaitUntil(() => AddAndMixIngredients.instance!.bowlController.circleCollider.Enabled, what: "the bowl has zoomed");
             app.Stir();
         }
 

@@ -1,3 +1,5 @@
+using System.IO.Compression;
+
 namespace Whisko_Cake.Tests;
 
 /// <summary>Choosing a flavour, and going back to choose again.</summary>
@@ -20,19 +22,25 @@ public sealed class FlavourTests
         app.DropIntoBowl("flour");
         app.DropIntoBowl("sugar");
         app.Tap("BackButton");
-        app.WaitUntil(() => app.CanTap("Coconut"), what: "the flavours are back");
+        app.WaitUntil(() => app.CanTap("Coconut") && Cooking.Kitchen.IsInputOn, what: "the flavours are back");
         Assert.False(first.IsAlive());
         Assert.Equal(0, Cooking.Kitchen.processCount);
 
-        app.PickFlavour("Mint");
-        Assert.Equal(("Mint", 1, 0), (Cooking.Kitchen.BatterName, Cooking.Kitchen.processCount, AddAndMixIngredients.instance!.selectedItemCount));
+        app.PickFlavour("Lemon");
+        Assert.Equal(("Lemon", 1, 0), (Cooking.Kitchen.BatterName, Cooking.Kitchen.processCount, AddAndMixIngredients.instance!.selectedItemCount));
         Assert.True(app.CanTap("flour"));
     });
 
-    [Theory, InlineData("default"), InlineData("easter")]
-    public void ASeasonThePackHasNoLookForKeepsEveryFlavour(string theme)
+    [Theory, InlineData("default", false), InlineData("easter", true)]
+    public void ASeasonThePackHasNoLookForKeepsEveryFlavour(string theme, bool withoutSeasons)
     {
         using var device = new TestDevice();
+        if (withoutSeasons)
+        {
+            using var pack = ZipFile.Open(device.Shipped("packs/whiskoinapp/Whisko/Ingredients/Android/flavour_bundle"), ZipArchiveMode.Update);
+            pack.GetEntry("kitchen/records/Festival_Data.json")!.Delete();
+        }
+
         device.Run(app =>
         {
             app.Preferences.Set("QuilloraCurrentThemeV12", theme);
@@ -40,7 +48,20 @@ public sealed class FlavourTests
             Assert.Equal(theme == "default" ? "" : theme, Cooking.Kitchen.festival);
             Assert.Null(Cooking.Kitchen.festivalData);
             Assert.Equal(FlavourStrip.Flavours.Length, ShownButtons);
-            Assert.Equal(theme != "default", app.Logs.Any(line => line.Contains("no look for the season")));
+            Assert.Equal(withoutSeasons, app.Logs.Any(line => line.Contains("no look for the season")));
         });
     }
+
+    [Fact]
+    public void TheEasterKitchenOffersItsOwnFlavoursInItsOwnOrder() => TestDevice.RunOnce(app =>
+    {
+        app.OpenKitchen("Cake");
+        Assert.Equal("easter", Cooking.Kitchen.festival);
+        string[] easter = ["Coconut", "Vanilla", "Strawberry", "Lemon", "Blueberry", "Chocolate"];
+        Assert.Equal(easter, Cooking.Kitchen.festivalData!.flavours);
+        var strip = FlavourSelectionPanel.instance!.panelBtnImages[0].Node.Parent!;
+        Assert.Equal(easter, strip.Children.Where(button => button.IsActive).Select(button => button.Name));
+        Assert.False(app.Sees("Mint"));
+        app.Snapshot("kitchen/cake-flavours-easter");
+    });
 }

@@ -23,8 +23,8 @@ public sealed class MixingTests
         Assert.All(Cooking.CommonIngredients, ingredient => Assert.False(app.Sees(ingredient)));
         app.Snapshot("kitchen/cupcake-ingredients");
 
-        // The flavour's own ingredient comes with its record; the pack's records are not read yet.
-        step.TrackIngredientsPlaced();
+        app.DropIntoBowl("Chocolate_Ingredient");
+        Assert.Equal(step.totalItems, step.selectedItemCount);
         app.WaitUntil(() => step.bowlController.circleCollider.Enabled, what: "the bowl has zoomed");
         Assert.Contains("kitchen/Hints Audio/en/MIX_SPOON", app.Sounds);
 
