@@ -98,7 +98,7 @@ static class CupcakeOven
 
         return new Node("ChooseWrapperToOven", step,
             new Node("Holder",
-                new Node("Counter", new SpriteView("cake/places-oven#counter") { Size = new Vector2(13.62f, 7.66f) }).At(0, 0, 5),
+                new Node("Counter", new SpriteView("cake/places-oven#counter") { Size = new Vector2(19, 7.66f) }).At(-2.5f, 0, 5),
                 new Node("OvenWall", step.bgSR).At(OvenX - 0.5f, 0, 5),
                 new Node("BowlHolder", bowl),
                 tray,
@@ -121,7 +121,7 @@ static class CupcakeOven
         }).ToArray();
         var hearts = new Node("Hearts").WithAll(lines.Select((line, i) => new Node($"Line{i}", line)
             .WithAll(line.heartObjs.Select(heart => new Node("Heart", new SpriteView("cake/oven#heart") { SortingOrder = 19 }, heart).Hidden()))
-            .At(-1.2f + i * 1.2f, 1.5f)));
+            .At(-1.4f + i * 1.4f, 3.4f)));
         var heartController = new HeartAnimController { heartLines = lines };
         var smoke = new Node("Smoke", new Particles("cake/oven#smoke") { Rate = 6, Loop = true, Lifetime = (1, 2), Speed = (40, 90), Direction = (70, 110), EndScale = 2, SortingOrder = 20 }).At(0, 3).Hidden();
         var sparkles = Effects.Sparkles(24).At(0, 0, -2).Hidden();
@@ -148,6 +148,6 @@ static class CupcakeOven
                 new Node("Open", new SpriteView("cake/oven#door-open") { SortingOrder = 40 }).At(0, -2.6f).Hidden()),
             new Node("Knob", knob, new SpriteView("cake/oven#knob") { SortingOrder = 18 }).At(-1.6f, 2.5f),
             new Node("OvenButton", buttonLook, new CircleCollider(0.7f), new Button(manager.OnOvenBtnPressed)).At(1.6f, 2.5f),
-            hearts, smoke, sparkles).At(CupcakeOven.OvenX, 0.6f);
+            hearts, smoke, sparkles).At(CupcakeOven.OvenX, 0.7f).Scaled(0.72f);
     }
 }

@@ -26,7 +26,7 @@ static class MixingTable
         var finalBatter = new Node("FinalBatter", new SpriteView { SortingOrder = 16, Size = new Vector2(3.2f, 3.2f) }).Hidden();
         var sparkles = Effects.Sparkles().At(0, 0.4f, -1).Hidden();
         var spoonSprite = new SpriteView("cake/bowl#spoon-out") { SortingOrder = 30 };
-        var spoon = new Node("Spoon", new Node("SpoonPicture", spoonSprite).At(0, 1.2f)).Hidden();
+        var spoon = new Node("Spoon", new Node("SpoonPicture", spoonSprite).At(0, -1.05f)).Hidden();
         var circle = new CircleCollider(2.1f) { Enabled = false };
         var clips = new ClipPlayer(
             new Clip("Idle", 1).TriggeredBy(BowlController.IdleTrigger),
