@@ -17,8 +17,8 @@ static class KitchenScenes
         var steps = new Node("Steps");
         var flavours = FlavourStrip.Build();
         var background = new SpriteView("cake/places#flavour") { Size = new Vector2(13.62f, 7.66f) };
-        List<ProcessEnum> order = cake ? [ProcessEnum.AddAndMixIngredients] : [ProcessEnum.AddAndMixIngredients, ProcessEnum.ChooseWrapperToOven];
-        Node[] laterSteps = cake ? [] : [CupcakeOven.Build()];
+        List<ProcessEnum> order = [ProcessEnum.AddAndMixIngredients, ProcessEnum.ChooseWrapperToOven];
+        Node[] laterSteps = [cake ? CakeOven.Build() : CupcakeOven.Build()];
         var stepObjects = new Node[order.Count];
         for (var i = 0; i < laterSteps.Length; i++) stepObjects[i + 1] = laterSteps[i];
 
