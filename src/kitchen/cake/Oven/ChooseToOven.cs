@@ -1,3 +1,5 @@
+namespace Whisko_Cake;
+
 /// <summary>
 /// An oven step: the batter goes into cases or a tray, the tray into the oven, and baking ends the step. The cupcake and
 /// the cake kitchens each fill in what differs.
@@ -51,7 +53,7 @@ public abstract class ChooseToOven : Process
         }
     }
 
-    public void SetBG() => Whisko_Cake.GameManager.instance?.SetBG(bgSR.Sprite, bgSR.Size ?? Vector2.Zero, bgSR.Node.Position);
+    public void SetBG() => GameManager.instance?.SetBG(bgSR.Sprite, bgSR.Size ?? Vector2.Zero, bgSR.Node.Position);
 
     public virtual void PutItemIntoOven() { }
 

@@ -1,3 +1,5 @@
+namespace Common_Scripts;
+
 /// <summary>
 /// The chef's animations, under the names that the kitchens play. Until the chef's own moves are drawn, each is one of
 /// the captain's moves that comes closest.
