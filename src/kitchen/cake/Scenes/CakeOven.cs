@@ -56,17 +56,6 @@ static class CakeOven
             bgSR = ovenWall,
             sparkleAudioClip = "kit/sparkle",
             slideInAudioClip = "kit/whoosh",
-            BackBatterAudioClip = "kit/boing",
-            AddBatterAudioClip = "kit/pop",
-            PickBatterAudioclip = "kit/pick-up",
-            TickAudioclip = "kit/tick",
-            SparkleAudioclip = "kit/sparkle",
-            ClickAudioclip = "kit/click",
-            ChingAudioclip = "kit/success",
-            OvenDoorOpenAudioclip = "kit/whoosh",
-            OvenDoorCloseAudioclip = "kit/drop",
-            PicktrayAudioclip = "kit/pick-up",
-            BackBtnAudioClip = "kit/whoosh",
         };
         back.Get<Button>().Clicked = step.OnBackBtnPressed;
 

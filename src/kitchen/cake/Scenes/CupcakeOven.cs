@@ -82,17 +82,6 @@ static class CupcakeOven
             batterBoxCollider = bowlCollider,
             wrapperLegdeAudioClip = "kit/whoosh",
             scrollSFXAudioclip = "kit/swish",
-            BackBatterAudioClip = "kit/boing",
-            AddBatterAudioClip = "kit/pop",
-            PickBatterAudioclip = "kit/pick-up",
-            TickAudioclip = "kit/tick",
-            SparkleAudioclip = "kit/sparkle",
-            ClickAudioclip = "kit/click",
-            ChingAudioclip = "kit/success",
-            OvenDoorOpenAudioclip = "kit/whoosh",
-            OvenDoorCloseAudioclip = "kit/drop",
-            PicktrayAudioclip = "kit/pick-up",
-            BackBtnAudioClip = "kit/whoosh",
         };
         back.Get<Button>().Clicked = step.OnPrevBtnPressed;
 

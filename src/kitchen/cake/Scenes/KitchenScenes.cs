@@ -22,34 +22,9 @@ static class KitchenScenes
         var stepObjects = new Node[order.Count];
         for (var i = 0; i < laterSteps.Length; i++) stepObjects[i + 1] = laterSteps[i];
 
-        GameManager manager = cake
-            ? new CakeGameManager
-            {
-                currentEventSystem = inputGate,
-                bgSR = background,
-                homeBtnObj = home,
-                quit_panel = quitPanel,
-                currentProcess = flavours.Get<Process>(),
-                processList = order,
-                processObjs = stepObjects,
-                addAndMixingIngredientObj = Catalogue.FindTemplate(MixingTemplate)!,
-                processHolder = steps,
-                homeBtnPressAudioClip = "kit/click",
-                jumpBackAudioClip = "kit/boing",
-            }
-            : new GameManager
-            {
-                currentEventSystem = inputGate,
-                bgSR = background,
-                homeBtnObj = home,
-                quit_panel = quitPanel,
-                currentProcess = flavours.Get<Process>(),
-                processList = order,
-                processObjs = stepObjects,
-                addAndMixingIngredientObj = Catalogue.FindTemplate(MixingTemplate)!,
-                processHolder = steps,
-                homeBtnPressAudioClip = "kit/click",
-            };
+        var layout = new KitchenLayout(inputGate, background, home, quitPanel, flavours.Get<Process>(), order, stepObjects,
+            Catalogue.FindTemplate(MixingTemplate) ?? throw new InvalidOperationException("The kitchen bundle has no mixing step."), steps, "kit/click");
+        GameManager manager = cake ? new CakeGameManager(layout) { jumpBackAudioClip = "kit/boing" } : new GameManager(layout);
         home.Get<Button>().Clicked = manager.OnHomeButtonPressed;
 
         return
