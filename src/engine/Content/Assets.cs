@@ -52,12 +52,14 @@ public static class Assets
     internal static void Mount(Bundle bundle)
     {
         bundles = [.. bundles, bundle];
+        Strings.Mounted(bundle);
         Log.Guard(Changed);
     }
 
     internal static void Unmount(Bundle bundle)
     {
         bundles = [.. bundles.Where(other => other != bundle)];
+        Strings.Unmounted(bundle);
         lock (Cache)
         {
             foreach (var (key, entry) in Cache)
