@@ -70,5 +70,5 @@ public static class Assets
         Log.Guard(Changed);
     }
 
-    static Bundle? SourceOf(string path) => Array.FindLast(bundles, bundle => bundle.Contains(path));
+    internal static Bundle? SourceOf(string path) => Array.FindLast(bundles, bundle => bundle.Contains(path));
 }
