@@ -23,6 +23,12 @@ sealed class PackStore : IHostPacks, IDisposable
         ClearInterruptedDownloads();
     }
 
+    /// <summary>The space that a download and its unpacking leave free on the disk.</summary>
+    public long KeepFreeBytes { get; init; } = 64 << 20;
+
+    /// <summary>The most that a pack may be, downloaded or unpacked: the setting "PackMaxMegabytes".</summary>
+    public long MaxBytes { get; init; } = Archive.MaxUnpackedBytes;
+
     public HttpOptions Options { get; init; } = new();
 
     public bool checkIfResourcesAvailable(string tag) => Directory.Exists(getAbsoluteAssetPath(tag));
@@ -72,7 +78,8 @@ sealed class PackStore : IHostPacks, IDisposable
         if (baseUrl == "") return Refuse(HostWords.NotAvailable, "It is not installed, and \"PackBaseUrl\" is not set.");
         try
         {
-            return new($"{baseUrl.TrimEnd('/')}/{tag}.zip", Path.Combine(downloadFolder, tag), Options, Note);
+            var limits = new HttpOptions { Patience = Options.Patience, MaxFileBytes = MaxBytes, KeepFreeBytes = KeepFreeBytes };
+            return new($"{baseUrl.TrimEnd('/')}/{tag}.zip", Path.Combine(downloadFolder, tag), limits, MaxBytes, Note);
         }
         catch (Exception failure) when (failure.IsFileFailure())
         {
