@@ -49,6 +49,23 @@ sealed class PackStore : IHostPacks, IDisposable
 
     public void cancelDownload(string tag) => Attempt(tag)?.Cancel();
 
+    public void setAside(string tag)
+    {
+        var folder = getAbsoluteAssetPath(tag);
+        if (!PathName.IsPlain(tag) || folder != Path.Combine(downloadFolder, tag) || !Directory.Exists(folder)) return;
+        var aside = $"{folder}.damaged-{DateTime.UtcNow:yyyyMMdd-HHmmss-fff}";
+        try
+        {
+            Directory.Move(folder, aside);
+            downloads.Remove(tag);
+            log($"[PackStore] pack \"{tag}\" is damaged, and was set aside as {Path.GetFileName(aside)}.");
+        }
+        catch (Exception failure) when (failure.IsFileFailure())
+        {
+            log($"[PackStore] pack \"{tag}\" is damaged, and could not be set aside: {failure.Message}");
+        }
+    }
+
     public TWODRDownloadStatus getAssetPackState(string tag) =>
         Attempt(tag)?.Status ?? (checkIfResourcesAvailable(tag) ? TWODRDownloadStatus.SUCCESSFULL : TWODRDownloadStatus.UNKNOWN);
 
