@@ -27,6 +27,7 @@ public sealed class PhoneView
             framesUntilRelease = SettlingFrames;
             collectsHeap |= scene == Stage.Current;
         };
+        Warmup.BitmapsFreed += () => framesUntilRelease = Math.Max(framesUntilRelease, 1);
     }
 
     /// <summary>The virtual screen's point under a pixel of the window.</summary>

@@ -6,11 +6,16 @@ public sealed class RealWindowTests
 {
     const string Sample = "Quillora.Sample.dll";
 
+    /// <summary>These tests follow the program by the lines it prints, and a terminal shows only warnings without it.</summary>
+    const string Verbose = "--verbose";
+
     [Fact]
     public void AChildGetsFromTheSplashToASectionAndBack()
     {
         using var display = new VirtualDisplay();
-        var program = new RunningProgram(display, "quillora.dll");
+        var program = new RunningProgram(display, "quillora.dll", Verbose);
+        program.WaitForLine(DesktopApp.FirstPictureLine);
+        var recording = program.Record();
 
         var colours = new HashSet<(int, int, int)>();
         VirtualDisplay.Until("the picture has changed a few times", () => colours.Add(program.ColourAt(640, 360)) && colours.Count > 3);
@@ -27,14 +32,19 @@ public sealed class RealWindowTests
         VirtualDisplay.Until("the moon's night sky is drawn", () => program.ColourAt(200, 20) is ( > 15 and < 70, < 70, > 70 and < 170));
         program.ClickUntil(73, 73, "Exit Screen: calling unload");
         VirtualDisplay.Until("the home screen's grass is drawn", () => program.ColourAt(960, 560) is ( < 200, > 180, < 140));
+        recording.Dispose();
         program.Close();
+
+        // Every change of scene, from the splash on, is covered by a fade, a curtain or a picture: never by black.
+        Assert.True(recording.Looks.Count > 100, $"Only {recording.Looks.Count} looks at the window");
+        Assert.True(recording.Looks.Max() < 0.5, $"A look found {recording.Looks.Max():P0} of the window black");
     }
 
     [Fact]
     public void EachClickArrivesOnceAndChangesThePicture()
     {
         using var display = new VirtualDisplay();
-        var program = new RunningProgram(display, Sample);
+        var program = new RunningProgram(display, Sample, Verbose);
 
         VirtualDisplay.Until("the button is drawn", () => program.ColourAt(640, 360) is ( > 200, < 100, < 100));
         program.Click(times: 20);
@@ -56,7 +66,7 @@ public sealed class RealWindowTests
     public void APortraitPhoneStaysCentredInAResizedWindow()
     {
         using var display = new VirtualDisplay();
-        var program = new RunningProgram(display, Sample, "--portrait");
+        var program = new RunningProgram(display, Sample, Verbose, "--portrait");
 
         VirtualDisplay.Until("the button is drawn", () => program.ColourAt(640, 360) is ( > 200, < 100, < 100));
         program.Resize(700, 900);
@@ -71,7 +81,7 @@ public sealed class RealWindowTests
     public void AMinimisedWindowStopsAndComesBackToPlay()
     {
         using var display = new VirtualDisplay();
-        var program = new RunningProgram(display, Sample);
+        var program = new RunningProgram(display, Sample, Verbose);
 
         VirtualDisplay.Until("the button is drawn", () => program.ColourAt(640, 360) is ( > 200, < 100, < 100));
         program.Minimise();
@@ -80,6 +90,21 @@ public sealed class RealWindowTests
         program.WaitForLine("playing");
         program.ClickUntil(640, 360, "tap 1");
         program.Close();
+    }
+
+    [Fact]
+    public void AQuietTerminalShowsOnlyTheFirstPictureAndWhatWentWrong()
+    {
+        using var display = new VirtualDisplay();
+        var program = new RunningProgram(display, Sample);
+
+        program.WaitForLine("The window is open");
+        VirtualDisplay.Until("the button is drawn", () => program.ColourAt(640, 360) is ( > 200, < 100, < 100));
+        program.Click(times: 3);
+        VirtualDisplay.Until("the button turns green", () => program.ColourAt(640, 360) is ( < 150, > 150, < 100));
+        program.Close();
+
+        Assert.DoesNotContain(program.Output, line => line.StartsWith("tap ", StringComparison.Ordinal));
     }
 
     [Fact]

@@ -55,6 +55,8 @@ public sealed class Painter
 
     internal bool Targets(SKCanvas other) => canvas == other;
 
+    internal SKCanvas Target => canvas;
+
     /// <summary>
     /// While the painter looks, notes something that a visual draws on <see cref="Canvas"/> by itself: an area of local
     /// units that it covers, and whatever decides how it looks there. When any of it differs from the last frame, that
@@ -97,6 +99,26 @@ public sealed class Painter
         var target = SKRect.Create(area.Width / pixel, area.Height / pixel);
         if (plan is not null) plan.Note(bitmap, toSurface, target, new Vector4(centre.Left, centre.Top, centre.Right, centre.Bottom), ImagePaint.Color);
         else Using(toSurface).DrawImageNinePatch(bitmap.Image, centre, target, SKFilterMode.Linear, ImagePaint);
+    }
+
+    /// <summary>
+    /// Draws a picture as <see cref="Draw(Sprite, Matrix3x2, Color)"/> does, hidden where the mask, stretched over the
+    /// picture, says so: in one pass, with no layer.
+    /// </summary>
+    public void Draw(Sprite sprite, Matrix3x2 placement, Color tint, EraseMask mask)
+    {
+        var toSurface = sprite.FromPage * placement * Matrix;
+        var density = DensityOf(toSurface);
+        if (Begin(sprite, density, tint) is not { } bitmap) return;
+        var (area, box, image) = (bitmap.Area, sprite.Picture.Box, bitmap.Image);
+        var toArea = SKMatrix.CreateScale(area.Width / image.Width, area.Height / image.Height).PostConcat(SKMatrix.CreateTranslation(area.Left, area.Top));
+        var toBox = SKMatrix.CreateScale(box.Width / mask.Width, -box.Height / mask.Height).PostConcat(SKMatrix.CreateTranslation(box.Left, box.Bottom));
+        using var picture = image.ToShader(SKShaderTileMode.Decal, SKShaderTileMode.Decal, SamplingFor(bitmap, density), toArea);
+        using var hiding = mask.Image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Smooth, toBox);
+        using var shown = SKShader.CreateCompose(picture, hiding, SKBlendMode.DstOut);
+        ImagePaint.Shader = shown;
+        Using(toSurface).DrawRect(area, ImagePaint);
+        ImagePaint.Shader = null;
     }
 
     public void Fill(Rect area, Color color, float cornerRadius = 0)

@@ -13,7 +13,7 @@ public static class Renderer
     static readonly SKRoundRect Window = new();
     static readonly DrawList World = new();
     static readonly Painter Looker = new();
-    static readonly FramePlan Still = new();
+    static readonly FramePlan Still = new(), View = new();
     static readonly Damage Changes = new();
     static FramePlan shown = new(), next = new();
     static Painter? lastPainter;
@@ -23,8 +23,8 @@ public static class Renderer
     /// <param name="waitForSharpPictures">For a still: redo a bitmap that is too coarse now, not on another thread.</param>
     public static void Draw(SKCanvas canvas, SKRect area, bool waitForSharpPictures = false)
     {
-        Look(Still, area, waitForSharpPictures);
-        Paint(canvas, Still, area);
+        Look(canvas, Still, area, waitForSharpPictures);
+        Paint(PainterFor(canvas), Still, area);
     }
 
     /// <summary>
@@ -34,33 +34,74 @@ public static class Renderer
     /// <param name="isBlank">The surface holds nothing of an earlier frame, so all of it is drawn.</param>
     public static bool DrawChanges(SKCanvas canvas, SKRect area, bool isBlank = false)
     {
-        Look(next, area, waitForSharpPictures: false);
+        Look(canvas, next, area, waitForSharpPictures: false);
         if (isBlank) Changes.Whole(area);
         else Changes.Between(shown, next);
         (shown, next) = (next, shown);
-        foreach (var rectangle in Changes.Rectangles) Paint(canvas, shown, rectangle);
+        foreach (var rectangle in Changes.Rectangles) Paint(PainterFor(canvas), shown, rectangle);
         return !Changes.IsEmpty;
     }
 
     /// <summary>The rectangles that the last <see cref="DrawChanges"/> drew, in the surface's pixels.</summary>
     public static IReadOnlyList<SKRectI> LastChanges => Changes.Rectangles;
 
-    static void Look(FramePlan plan, SKRect area, bool waitForSharpPictures)
+    static Painter PainterFor(SKCanvas canvas)
+    {
+        if (lastPainter?.Targets(canvas) != true) lastPainter = new Painter(canvas);
+        return lastPainter;
+    }
+
+    static void Look(SKCanvas screen, FramePlan plan, SKRect area, bool waitForSharpPictures)
     {
         var scale = new Vector2(area.Width, area.Height) / Screen.Size;
-        screenToSurface = Matrix3x2.CreateScale(scale.X, -scale.Y) * Matrix3x2.CreateTranslation(area.Left, area.Bottom);
         Picture.WaitsUntilSharp = waitForSharpPictures;
         Canvas.FitAll();
         Warmup.BeforeFrame(scale.Y, isStill: waitForSharpPictures);
+        World.Collect();
+        DrawViews(screen, area.Size);
 
+        screenToSurface = Matrix3x2.CreateScale(scale.X, -scale.Y) * Matrix3x2.CreateTranslation(area.Left, area.Bottom);
         plan.Begin(area, (Camera.Main?.Background ?? Ramp.Violet.Outline).ToSkia());
         Looker.NoteInto(plan);
-        World.Collect();
-        foreach (var camera in Camera.All) LookAtWorld(plan, camera);
+        foreach (var camera in Camera.All)
+        {
+            if (camera.Target is null) LookAtWorld(plan, camera);
+        }
         foreach (var overlay in Canvas.BackToFront())
         {
             if (overlay.IsOverlay) LookAtCanvas(plan, overlay);
         }
+    }
+
+    /// <summary>Draws what the cameras with a target see, and the snapshots asked for, into their pictures.</summary>
+    static void DrawViews(SKCanvas screen, SKSize size)
+    {
+        var snapshots = Camera.DueSnapshots;
+        foreach (var camera in Camera.All)
+        {
+            if (camera.Target is { } target) DrawView(screen, size, camera, target);
+        }
+        foreach (var (camera, picture) in snapshots)
+        {
+            if (camera.IsAlive()) DrawView(screen, size, camera, picture);
+        }
+        snapshots.Clear();
+    }
+
+    static void DrawView(SKCanvas screen, SKSize size, Camera camera, Sprite target)
+    {
+        var (width, height) = ((int)MathF.Round(size.Width), (int)MathF.Round(size.Height));
+        if (width <= 0 || height <= 0) return;
+        var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        // On a graphics card the view stays there, and showing it costs no more than any picture.
+        using var surface = (screen.Context is { } card ? SKSurface.Create(card, budgeted: true, info) : null) ?? SKSurface.Create(info);
+        var whole = SKRect.Create(width, height);
+        screenToSurface = Matrix3x2.CreateScale(width / (float)Screen.Width, -height / (float)Screen.Height) * Matrix3x2.CreateTranslation(0, height);
+        View.Begin(whole, (camera.Background ?? Ramp.Violet.Outline).ToSkia());
+        Looker.NoteInto(View);
+        LookAtWorld(View, camera);
+        Paint(new Painter(surface.Canvas), View, whole);
+        target.Picture.Keep(new Raster(surface.Snapshot(), SKRect.Create(Screen.Width, Screen.Height), height / (float)Screen.Height));
     }
 
     static void LookAtWorld(FramePlan plan, Camera camera)
@@ -119,7 +160,8 @@ public static class Renderer
 
     static void LookAtVisual(FramePlan plan, Visual visual, in Matrix3x2 projection, float alpha)
     {
-        if (visual.Alpha <= 0) return;
+        alpha *= visual.Opacity;
+        if (visual.Alpha <= 0 || alpha <= 0) return;
         try
         {
             var toScreen = visual.Node.PlaneMatrix * projection;
@@ -149,10 +191,9 @@ public static class Renderer
     }
 
     /// <summary>Draws what a plan holds that touches a rectangle of the surface, and nothing outside it.</summary>
-    static void Paint(SKCanvas canvas, FramePlan plan, SKRect clip)
+    static void Paint(Painter painter, FramePlan plan, SKRect clip)
     {
-        if (lastPainter?.Targets(canvas) != true) lastPainter = new Painter(canvas);
-        var painter = lastPainter;
+        var canvas = painter.Target;
         var saved = canvas.Save();
         canvas.ResetMatrix();
         canvas.ClipRect(clip);
@@ -185,6 +226,7 @@ public static class Renderer
         canvas.RestoreToCount(saved);
     }
 
+    /// <param name="alpha">The opacity of the groups around it and its own, as the frame was looked at with.</param>
     static void DrawVisual(Painter painter, Visual visual, in Matrix3x2 projection, float alpha)
     {
         if (visual.Alpha <= 0) return;

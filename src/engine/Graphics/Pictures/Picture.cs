@@ -19,9 +19,13 @@ sealed partial class Picture : IShared
     readonly Lazy<Drawing> drawing;
     readonly SKRect? box;
     readonly bool isCropped;
+
+    // A camera draws its pixels; there are no strokes to rasterise again.
+    bool isView;
     readonly Dictionary<string, Picture> variants = [];
     Raster? raster;
     Task<Raster?>? finer;
+    bool coming;
 
     /// <param name="box">Its nominal extent on the page; what it draws unless given.</param>
     /// <param name="isCropped">Whether the bitmap may leave out the empty margins of the box.</param>
@@ -31,7 +35,7 @@ sealed partial class Picture : IShared
         drawing = new Lazy<Drawing>(Parse);
     }
 
-    Picture(Drawing ready) : this("bitmap", () => "", ready.Ink) => drawing = new Lazy<Drawing>(ready);
+    Picture(Drawing ready, string name = "bitmap") : this(name, () => "", ready.Ink) => drawing = new Lazy<Drawing>(ready);
 
     public static Picture Blank { get; } = new(Drawing.Empty);
 
@@ -39,6 +43,15 @@ sealed partial class Picture : IShared
     public static HashSet<Picture> Resident { get; } = [];
 
     public static bool WaitsUntilSharp { get; set; }
+
+    /// <summary>The bundle of its file, whose unloading ends what holds it for a scene.</summary>
+    public Bundle? Source { get; init; }
+
+    /// <summary>Whether another thread is making its first bitmap, which the frames wait for rather than make it here.</summary>
+    public bool IsComing { get => Volatile.Read(ref coming); set => Volatile.Write(ref coming, value); }
+
+    /// <summary>Whether the strokes hold it again at once, so that freeing its bitmap loses nothing.</summary>
+    public bool CanBeRemade => !isView;
 
     public SKRect Box => box ?? drawing.Value.Ink;
 
@@ -63,6 +76,9 @@ sealed partial class Picture : IShared
         return new Picture(new Drawing(recorder.EndRecording(), area));
     }
 
+    /// <summary>A picture of the virtual screen's size, whose bitmap a camera draws.</summary>
+    public static Picture OfView(string name) => new(new Drawing(null, SKRect.Create(Screen.Width, Screen.Height)), name) { isView = true };
+
     public Picture Recoloured(IReadOnlyList<(Ramp From, Ramp To)> swaps)
     {
         var key = string.Join(',', swaps.Select(swap => $"{swap.From.Name}={swap.To.Name}"));
@@ -83,6 +99,8 @@ sealed partial class Picture : IShared
         }
         if (IsSharpAt(density)) return raster;
 
+        if (raster is null && IsComing && !WaitsUntilSharp) return null;
+
         // Something that pops up from nothing is about to be shown at its full size.
         if (raster is null) Keep(Rasterise(WaitsUntilSharp ? density : MathF.Max(density, Warmup.UsualDensity)));
         else if (WaitsUntilSharp) Keep(Rasterise(density));
@@ -90,7 +108,7 @@ sealed partial class Picture : IShared
         return raster;
     }
 
-    public bool IsSharpAt(float density) => raster is not null && MathF.Min(density, Finest(raster.Area)) <= raster.Density * Stretch;
+    public bool IsSharpAt(float density) => isView || raster is not null && MathF.Min(density, Finest(raster.Area)) <= raster.Density * Stretch;
 
     /// <summary>Any thread may call this.</summary>
     public Raster? Rasterise(float density)
@@ -106,6 +124,7 @@ sealed partial class Picture : IShared
     {
         raster?.Image.Dispose();
         raster = bitmap;
+        IsComing = false;
         if (bitmap is null)
         {
             Resident.Remove(this);
