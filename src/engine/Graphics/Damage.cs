@@ -14,6 +14,9 @@ sealed class Damage
     /// <summary>Above this share of the screen, the whole of it is drawn.</summary>
     const float WholeFrom = 0.85f;
 
+    /// <summary>How far a rectangle reaches past a shape with soft edges that it takes in.</summary>
+    const int SoftMargin = 2;
+
     SKRectI area;
 
     public List<SKRectI> Rectangles { get; } = [];
@@ -50,10 +53,37 @@ sealed class Damage
         for (var i = 1; i <= tail; i++) Compare(before, old[^i], now, current[^i]);
         for (var i = head; i < old.Count - tail; i++) Add(old[i].Bounds);
         for (var i = head; i < current.Count - tail; i++) Add(current[i].Bounds);
+        TakeInSoftShapes(current);
 
         long covered = 0;
         foreach (var rectangle in Rectangles) covered += AreaOf(rectangle);
         if (covered > WholeFrom * AreaOf(area)) Whole(now.Area);
+    }
+
+    /// <summary>Grows the rectangles until no shape with soft edges crosses their borders.</summary>
+    void TakeInSoftShapes(List<FramePlan.Item> items)
+    {
+        for (var round = 0; round < 32; round++)
+        {
+            var grown = false;
+            for (var i = 0; i < Rectangles.Count && !grown; i++)
+            {
+                var rectangle = Rectangles[i];
+                foreach (var item in items)
+                {
+                    if (!item.IsSoft) continue;
+                    // The rasteriser decides how to shade a shape from its bounds rounded out, with a pixel to spare.
+                    var shape = SKRectI.Intersect(SKRectI.Inflate(SKRectI.Ceiling(item.Bounds, outwards: true), SoftMargin, SoftMargin), area);
+                    if (!shape.IntersectsWith(rectangle) || rectangle.Contains(shape)) continue;
+                    Rectangles.RemoveAt(i);
+                    Add(SKRectI.Union(rectangle, shape));
+                    grown = true;
+                    break;
+                }
+            }
+            if (!grown) return;
+        }
+        Whole(area);
     }
 
     void Compare(FramePlan before, in FramePlan.Item old, FramePlan now, in FramePlan.Item current)
@@ -65,8 +95,11 @@ sealed class Damage
 
     void Add(SKRect bounds)
     {
-        if (bounds.IsEmpty) return;
-        var rectangle = SKRectI.Intersect(SKRectI.Ceiling(bounds, outwards: true), area);
+        if (!bounds.IsEmpty) Add(SKRectI.Intersect(SKRectI.Ceiling(bounds, outwards: true), area));
+    }
+
+    void Add(SKRectI rectangle)
+    {
         if (rectangle.IsEmpty) return;
         for (var i = Rectangles.Count - 1; i >= 0; i--)
         {

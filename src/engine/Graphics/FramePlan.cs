@@ -15,7 +15,7 @@ sealed class FramePlan
     readonly Stack<int> openClips = [];
     SKRect clip, itemBounds;
     int firstMark;
-    bool usesCanvas, mentions;
+    bool usesCanvas, mentions, isSoft;
 
     public List<Item> Items { get; } = [];
     public List<Mark> Marks { get; } = [];
@@ -37,14 +37,14 @@ sealed class FramePlan
         (Area, Background, clip, HasUnknown) = (area, background, area, false);
     }
 
-    public void BeginVisual() => (firstMark, itemBounds, usesCanvas, mentions) = (Marks.Count, SKRect.Empty, false, false);
+    public void BeginVisual() => (firstMark, itemBounds, usesCanvas, mentions, isSoft) = (Marks.Count, SKRect.Empty, false, false, false);
 
     public void EndVisual(Visual visual, in Matrix3x2 projection, float alpha)
     {
         if (usesCanvas && !mentions) HasUnknown = true;
         var bounds = Clipped(itemBounds);
         if (bounds.IsEmpty) Marks.RemoveRange(firstMark, Marks.Count - firstMark);
-        else Items.Add(new Item(visual, ItemKind.Visual, firstMark, Marks.Count - firstMark, bounds, projection, alpha));
+        else Items.Add(new Item(visual, ItemKind.Visual, firstMark, Marks.Count - firstMark, bounds, projection, alpha) { IsSoft = isSoft });
     }
 
     /// <summary>A camera's own background, over all that is drawn before it.</summary>
@@ -61,7 +61,7 @@ sealed class FramePlan
         clip = Clipped(Transformed(window, toSurface));
         openClips.Push(Items.Count);
         Marks.Add(new Mark(clipper.Shape, toSurface, window, new Vector4(clipper.CornerRadius), 0));
-        Items.Add(new Item(clipper, ItemKind.ClipBegin, Marks.Count - 1, 1, clip, projection, 1));
+        Items.Add(new Item(clipper, ItemKind.ClipBegin, Marks.Count - 1, 1, clip, projection, 1) { IsSoft = clipper.CornerRadius > 0 });
     }
 
     /// <summary>Before the end of a clip, whose shape, if it has one, is then noted as the painter draws it.</summary>
@@ -75,8 +75,10 @@ sealed class FramePlan
         clip = outerClips.Pop();
     }
 
-    public void Note(object? thing, in Matrix3x2 toSurface, SKRect area, Vector4 values, SKColor colour)
+    /// <param name="isSoft">Whether it has soft edges, which are shaded alike only when nothing cuts through it.</param>
+    public void Note(object? thing, in Matrix3x2 toSurface, SKRect area, Vector4 values, SKColor colour, bool isSoft = false)
     {
+        this.isSoft |= isSoft;
         Marks.Add(new Mark(thing, toSurface, area, values, (uint)colour));
         var covered = Transformed(area, toSurface);
         itemBounds = itemBounds.IsEmpty ? covered : SKRect.Union(itemBounds, covered);
@@ -85,7 +87,8 @@ sealed class FramePlan
     public void Mention(object? thing, in Matrix3x2 toSurface, SKRect area, Vector4 values, SKColor colour)
     {
         mentions = true;
-        Note(thing, toSurface, area, values, colour);
+        // What a visual draws by itself may well be a shape with soft edges.
+        Note(thing, toSurface, area, values, colour, isSoft: true);
     }
 
     public void UsesCanvas() => usesCanvas = true;
@@ -124,11 +127,14 @@ sealed class FramePlan
 
     /// <summary>
     /// One thing drawn, with its marks and the surface pixels that it may touch. A clip's beginning knows the index of its
-    /// end, so that a pass that draws none of its pixels skips all inside.
+    /// end, so that a pass that draws none of its pixels skips all inside. Shapes with soft edges are drawn whole or not at
+    /// all: a rasteriser may shade the edge of a shape that is cut a shade differently, all along it.
     /// </summary>
     public readonly record struct Item(
         object Subject, ItemKind Kind, int FirstMark, int MarkCount, SKRect Bounds, Matrix3x2 Projection, float Alpha, int End = 0)
     {
+        public bool IsSoft { get; init; }
+
         public bool IsSame(in Item other) => ReferenceEquals(Subject, other.Subject) && Kind == other.Kind;
     }
 

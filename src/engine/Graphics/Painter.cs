@@ -110,6 +110,12 @@ public sealed class Painter
         var toSurface = sprite.FromPage * placement * Matrix;
         var density = DensityOf(toSurface);
         if (Begin(sprite, density, tint) is not { } bitmap) return;
+        if (plan is not null)
+        {
+            plan.Note(bitmap, toSurface, bitmap.Area, new Vector4(SamplingFor(bitmap, density).Equals(Shrunk) ? 1 : 0), ImagePaint.Color);
+            plan.Note(mask, toSurface, bitmap.Area, new Vector4(mask.Version), default);
+            return;
+        }
         var (area, box, image) = (bitmap.Area, sprite.Picture.Box, bitmap.Image);
         var toArea = SKMatrix.CreateScale(area.Width / image.Width, area.Height / image.Height).PostConcat(SKMatrix.CreateTranslation(area.Left, area.Top));
         var toBox = SKMatrix.CreateScale(box.Width / mask.Width, -box.Height / mask.Height).PostConcat(SKMatrix.CreateTranslation(box.Left, box.Bottom));
@@ -125,7 +131,7 @@ public sealed class Painter
     {
         ShapePaint.Color = color.WithAlpha(color.A * Alpha).ToSkia();
         ShapePaint.IsAntialias = cornerRadius > 0;
-        if (plan is not null) plan.Note(null, Matrix, ToSkia(area), new Vector4(cornerRadius), ShapePaint.Color);
+        if (plan is not null) plan.Note(null, Matrix, ToSkia(area), new Vector4(cornerRadius), ShapePaint.Color, isSoft: ShapePaint.IsAntialias);
         else Using(Matrix).DrawRoundRect(area.X, area.Y, area.Width, area.Height, cornerRadius, cornerRadius, ShapePaint);
     }
 
@@ -140,7 +146,7 @@ public sealed class Painter
         ImagePaint.Color = color;
         ImagePaint.ColorFilter = FilterFor(color);
         // The bitmap was chosen when the frame was looked at; one that has arrived since waits for the next frame.
-        return plan is null && sprite.Picture.Shown is { } chosen ? chosen : sprite.Picture.RasterFor(density);
+        return plan is null ? sprite.Picture.Shown : sprite.Picture.RasterFor(density);
     }
 
     static SKRect ToSkia(Rect rect) => SKRect.Create(rect.X, rect.Y, rect.Width, rect.Height);

@@ -42,6 +42,15 @@ public static class Renderer
         return !Changes.IsEmpty;
     }
 
+    /// <summary>Draws whole the frame that the last <see cref="DrawChanges"/> looked at, as it would have been drawn afresh.</summary>
+    /// <summary>Draws whole the frame that the last <see cref="DrawChanges"/> looked at, as it would have been drawn afresh.</summary>
+    internal static void DebugItems(int x, int y)
+    {
+        foreach (var it in shown.Items) Console.WriteLine($"DBG {it.Kind} {(it.Subject as Component)?.Node.Path} {it.Bounds} {(it.Bounds.Contains(x + 0.5f, y + 0.5f) ? "HERE" : "")} marks {it.MarkCount}");
+    }
+
+    internal static void DrawLastFrame(SKCanvas canvas) => Paint(PainterFor(canvas), shown, shown.Area);
+
     /// <summary>The rectangles that the last <see cref="DrawChanges"/> drew, in the surface's pixels.</summary>
     public static IReadOnlyList<SKRectI> LastChanges => Changes.Rectangles;
 

@@ -78,7 +78,9 @@ public sealed class Image(Sprite? sprite = null) : Visual
     {
         var area = LocalBounds;
         if (Fill <= 0 || area.IsEmpty) return;
-        painter.Mention(null, area, new Vector4(Fill, (float)FillDirection, CornerRadius, BorderWidth), BorderColour(painter));
+        // A dial's wedge reaches far past the box, and the whole of its soft edge has to be drawn alike.
+        var reach = Fill < 1 && FillDirection is FillDirection.Clockwise or FillDirection.CounterClockwise ? area.Grown(area.Size.Length()) : area;
+        painter.Mention(null, reach, new Vector4(Fill, (float)FillDirection, CornerRadius, BorderWidth), BorderColour(painter));
         int saved = painter.Canvas.Save();
         if (Fill < 1) ClipToFill(painter.Canvas, area);
         if (Sprite is null) DrawBox(painter, area);

@@ -55,10 +55,14 @@ public class ChangedDrawingTests : StageTest
             Steps();
             Renderer.DrawChanges(kept.Canvas, Area, isBlank: frame == 0);
             shares.Add(Renderer.LastChanges.Sum(r => r.Width * r.Height) / (Area.Width * Area.Height));
-            Renderer.Draw(whole.Canvas, Area);
+            // Drawn from the same look: a bitmap that another thread finishes in between would differ, as it should.
+            Renderer.DrawLastFrame(whole.Canvas);
             using var expected = whole.Snapshot();
             using var actual = kept.Snapshot();
-            Assert.True(expected.PeekPixels().GetPixelSpan().SequenceEqual(actual.PeekPixels().GetPixelSpan()), $"frame {frame} differs");
+            var e = expected.PeekPixels().GetPixelSpan<uint>();
+            var a = actual.PeekPixels().GetPixelSpan<uint>();
+            var at = e.CommonPrefixLength(a);
+            Assert.True(at == e.Length, $"frame {frame} differs at ({at % (int)Area.Width}, {at / (int)Area.Width}): {(at < e.Length ? $"{e[at]:x8} {a[at]:x8}" : "")} changes {string.Join(" ", Renderer.LastChanges)}");
         }
         return shares;
     }
