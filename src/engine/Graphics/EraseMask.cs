@@ -8,6 +8,7 @@ namespace Quillora.Engine;
 /// How much of a picture is hidden, texel by texel, from 0 (shown) to 255 (hidden), for a <see cref="SpriteView"/> to draw
 /// the picture through. Texel (0, 0) is at the bottom left of the picture, and a texel's centre is at (x + 0.5, y + 0.5).
 /// Stamps add to it, hiding the picture, or take away, showing it, and it tells what share of the picture is hidden.
+/// A copy of a node copies its masks with it.
 /// </summary>
 public sealed class EraseMask : IDisposable
 {
@@ -18,8 +19,9 @@ public sealed class EraseMask : IDisposable
     int counted;
     long hiddenSum;
 
-    SKImage? image;
-    int imageVersion = -1;
+    // A copy of the mask makes its own picture.
+    [NotCloned] SKImage? image;
+    [NotCloned] int imageVersion;
 
     public EraseMask(int width, int height)
     {

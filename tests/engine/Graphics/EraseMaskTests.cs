@@ -89,6 +89,21 @@ public class EraseMaskTests : StageTest
     }
 
     [Fact]
+    public void A_copy_of_a_card_has_a_mask_of_its_own()
+    {
+        var card = new Node("Card", new SpriteView("test/card#foam") { Mask = new EraseMask(20, 20) }).At(-1, 0);
+        Show(new Node("Camera", new Camera { Background = Color.White }).At(0, 0, -10), card);
+        Steps();
+        var copy = Stage.Add(card.Clone().At(1, 0));
+
+        card.Get<SpriteView>().Mask!.Fill();
+        Steps();
+
+        Assert.Equal((1f, 0f), (card.Get<SpriteView>().Mask!.Hidden, copy.Get<SpriteView>().Mask!.Hidden));
+        Assert.Equal([SKColors.White, Ramp.Sky.Base.ToSkia()], ColoursAt((-125, 0), (75, 0)));
+    }
+
+    [Fact]
     public void A_brush_is_a_pictures_opacity_and_takes_any_size()
     {
         var mask = new EraseMask(40, 10);
