@@ -1,0 +1,69 @@
+namespace Whisko_Cake;
+
+/// <summary>A dollop of batter on its way to a case: dropped on a case it fills it, anywhere else it goes back to the bowl.</summary>
+public sealed class Batter : Component
+{
+    public const string BatterHitter = "BatterHitter";
+
+    const float FadeSeconds = 4;
+    const float BackSeconds = 0.1f;
+    static readonly Vector3 InCase = new(0, 0.11f, -0.1f);
+
+    DragBatter? dragBatter;
+
+    public required SpriteView spriteRenderer { get; init; }
+    public required Collider _collider { get; init; }
+
+    /// <summary>The filled case: a batter picture with a fade, over a baked one (child 0) with a fade.</summary>
+    public required Template batterOnPlaceObj { get; init; }
+
+    public string batterColliderStr { get; init; } = BatterHitter;
+    public Sprite? sprite { get; private set; }
+    public Sprite? cakeSprite { get; private set; }
+    public Vector3 batterBowlPosition { get; private set; }
+
+    public void SetSprite(Sprite? batter, Sprite? cake)
+    {
+        (sprite, cakeSprite) = (batter, cake);
+        spriteRenderer.Sprite = batter ?? spriteRenderer.Sprite;
+    }
+
+    public void SetBatterBowlPosition(Vector3 position) => batterBowlPosition = position;
+
+    public void SetDragBatter(DragBatter bowl) => dragBatter = bowl;
+
+    public bool CheckHit()
+    {
+        _collider.Enabled = false;
+        if (Physics.AtPoint(Node.XY) is { } hit && hit.Node.Name != batterColliderStr)
+        {
+            SetOnPlace(hit.Node, hit);
+            return true;
+        }
+
+        GoBackAndDestroy();
+        _collider.Enabled = true;
+        return false;
+    }
+
+    public void SetOnPlace(Node cup, Collider cupCollider)
+    {
+        var filled = batterOnPlaceObj.Instantiate(cup);
+        filled.LocalPosition = InCase;
+        var batterFade = filled.Get<Fade>();
+        var cakeFade = filled.Children[0].Get<Fade>();
+        batterFade.Speed = cakeFade.Speed = FadeSeconds;
+        ChooseToOven.instance?.AddInOutFadeOut(cakeFade);
+        batterFade.SetSprite(sprite ?? batterFade.spriteRenderer.Sprite);
+        cakeFade.SetSprite(cakeSprite);
+        batterFade.InitializeFadeOut();
+        cakeFade.InitializeFadeIn();
+        dragBatter?.SetFades(batterFade, cakeFade);
+        cupCollider.Enabled = false;
+        filled.PunchScale(0.05f, 0.4f, vibrato: 8, elasticity: 1);
+        ChooseToOven.instance?.AddCupcake(filled, cupCollider);
+        SoundManager.instance?.PlaySFXAudioOneShot(ChooseToOven.instance?.AddBatterAudioClip);
+    }
+
+    public void GoBackAndDestroy() => Node.MoveTo(batterBowlPosition, BackSeconds).Then(Node.Hide);
+}

@@ -1,0 +1,103 @@
+namespace Whisko_Cake;
+
+/// <summary>The bowl of batter in the cupcake oven step: each press lifts a dollop to carry into a case.</summary>
+public sealed class DragBatter : DragIntoTray
+{
+    const float ShrinkStep = 0.1f, ShrinkSeconds = 0.05f;
+    public const int Cups = 4;
+
+    Node? batterObj;
+    Batter? batter;
+
+    public required Template batterTemplate { get; init; }
+    public required SpriteView batterSR { get; init; }
+    public required Collider boxCollider { get; init; }
+
+    public Sprite? flavourSprite { get; private set; }
+
+    // Nothing gives the dollop a baked look of its own; the decoration shows the baked cupcake.
+    public Sprite? cakeSprite { get; init; }
+
+    /// <summary>Cups filled in this step.</summary>
+    public static int Count { get; set; }
+
+    public List<Fade> batterFades { get; private set; } = [];
+    public List<Fade> cakeFades { get; private set; } = [];
+
+    protected override void OnCreated()
+    {
+        Register();
+        flavourSprite = GameManager.instance?.Cake_Data?.batter_5;
+        batterSR.Sprite = flavourSprite ?? batterSR.Sprite;
+    }
+
+    public void SetFades(Fade? batterFade, Fade? cakeFade)
+    {
+        if (batterFade is null || cakeFade is null) return;
+        batterFades.Add(batterFade);
+        cakeFades.Add(cakeFade);
+    }
+
+    public void FadeEffect()
+    {
+        foreach (var fade in batterFades) fade.FadeOutSprite();
+        foreach (var fade in cakeFades) fade.FadeInSprite();
+    }
+
+    public override void ResetList()
+    {
+        batterFades = [];
+        cakeFades = [];
+    }
+
+    public void ShrinkEffect(bool inc) => Node.ScaleTo(Node.LocalScale.X + (inc ? -ShrinkStep : ShrinkStep), ShrinkSeconds);
+
+    protected override void Update()
+    {
+        if (currentPointerEventData is { } finger && batterObj is not null) batterObj.Position = FingerPoint(finger);
+    }
+
+    protected override void OnPressed(Pointer pointer)
+    {
+        if (currentPointerEventData is not null) return;
+        currentPointerEventData = pointer;
+        currentPosition = FingerPoint(pointer);
+        ShrinkEffect(true);
+        SoundManager.instance?.PlaySFXAudioOneShot(ChooseToOven.instance?.PickBatterAudioclip);
+        if (batterObj is not null)
+        {
+            batterObj.Position = currentPosition;
+            batterObj.Show();
+            return;
+        }
+
+        batterObj = batterTemplate.Instantiate(currentPosition, Node.Parent);
+        batter = batterObj.Get<Batter>();
+        batter.SetDragBatter(this);
+        batter.SetBatterBowlPosition(Node.Position);
+        batter.SetSprite(flavourSprite, cakeSprite);
+    }
+
+    protected override void OnReleased(Pointer pointer)
+    {
+        if (pointer != currentPointerEventData) return;
+        if (batter?.CheckHit() == true)
+        {
+            Count++;
+            batterObj?.Hide();
+        }
+        else
+        {
+            ShrinkEffect(false);
+            SoundManager.instance?.PlaySFXAudioOneShot(ChooseToOven.instance?.BackBatterAudioClip);
+        }
+
+        if (Count == Cups)
+        {
+            boxCollider.Enabled = false;
+            ChooseToOven.instance?.PutItemIntoOven();
+        }
+
+        currentPointerEventData = null;
+    }
+}

@@ -1,0 +1,67 @@
+namespace Whisko_Cake;
+
+/// <summary>The two kitchens: the same steps, with cupcake cases or cake trays in the oven.</summary>
+static class KitchenScenes
+{
+    public const string MixingTemplate = "Whisko_AddAndMixIngredients";
+
+    public static IEnumerable<Node> Cupcake() => Kitchen(cake: false);
+
+    public static IEnumerable<Node> Cake() => Kitchen(cake: true);
+
+    static IEnumerable<Node> Kitchen(bool cake)
+    {
+        var home = RoundButton.Home(null).Silent().InCorner(Anchor.TopLeft);
+        var quitPanel = LoadingScreen.Create().Named("QuitPanel").Hidden();
+        var inputGate = new Node("InputGate", new Canvas { SortingOrder = 900 }, Ui.Cover()).Hidden();
+        var steps = new Node("Steps");
+        var flavours = FlavourStrip.Build();
+        var background = new SpriteView("cake/places#flavour") { Size = new Vector2(13.62f, 7.66f) };
+        List<ProcessEnum> order = cake ? [ProcessEnum.AddAndMixIngredients] : [ProcessEnum.AddAndMixIngredients, ProcessEnum.ChooseWrapperToOven];
+        Node[] laterSteps = cake ? [] : [CupcakeOven.Build()];
+        var stepObjects = new Node[order.Count];
+        for (var i = 0; i < laterSteps.Length; i++) stepObjects[i + 1] = laterSteps[i];
+
+        GameManager manager = cake
+            ? new CakeGameManager
+            {
+                currentEventSystem = inputGate,
+                bgSR = background,
+                homeBtnObj = home,
+                quit_panel = quitPanel,
+                currentProcess = flavours.Get<Process>(),
+                processList = order,
+                processObjs = stepObjects,
+                addAndMixingIngredientObj = Catalogue.FindTemplate(MixingTemplate)!,
+                processHolder = steps,
+                homeBtnPressAudioClip = "kit/click",
+                jumpBackAudioClip = "kit/boing",
+            }
+            : new GameManager
+            {
+                currentEventSystem = inputGate,
+                bgSR = background,
+                homeBtnObj = home,
+                quit_panel = quitPanel,
+                currentProcess = flavours.Get<Process>(),
+                processList = order,
+                processObjs = stepObjects,
+                addAndMixingIngredientObj = Catalogue.FindTemplate(MixingTemplate)!,
+                processHolder = steps,
+                homeBtnPressAudioClip = "kit/click",
+            };
+        home.Get<Button>().Clicked = manager.OnHomeButtonPressed;
+
+        return
+        [
+            Camera.Orthographic(GameManager.CameraSize).At(0, 0, -15),
+            new Node("Background", background).At(0, 0, 20),
+            new Node("GameManager", manager),
+            KitchenServices.Build(),
+            steps.With(flavours).WithAll(laterSteps),
+            new Node("Hud", new Canvas { SortingOrder = 50 }, KitchenServices.Chef(), home),
+            inputGate,
+            quitPanel,
+        ];
+    }
+}

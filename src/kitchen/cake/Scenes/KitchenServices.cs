@@ -1,0 +1,29 @@
+namespace Whisko_Cake;
+
+/// <summary>The kitchen's voices, sounds and chef.</summary>
+static class KitchenServices
+{
+    static readonly Sound[] Praise = ["kit/success"];
+
+    public static Node Build()
+    {
+        var hint = new SoundSource();
+        var ingredient = new SoundSource();
+        return new Node("Services",
+            new Node("SoundManager", new SoundSource().As(out var voice), new SoundSource().As(out var effects),
+                new SoundSource().As(out var hints), new SoundSource().As(out var extra),
+                new SoundManager { voAudioSource = voice, sfxAudioSource = effects, hintAudioSource = hints, extraAudioSource = extra }),
+            new Node("LocalizeController", hint, ingredient,
+                new VoiceChannel { Table = LocalizeController.HintsTable, Source = hint }.As(out var hintChannel),
+                new VoiceChannel { Table = LocalizeController.IngredientsTable, Source = ingredient }.As(out var ingredientChannel),
+                new LocalizeController { hint_localizeAudioClipEvent = hintChannel, ingred_localizeAudioClipEvent = ingredientChannel }));
+    }
+
+    /// <summary>The chef waits below the bottom edge, at the left.</summary>
+    public static Node Chef()
+    {
+        var rig = CaptainZeph.Rig(KitchenMoves.Breathing, CaptainZeph.Chef, KitchenMoves.All);
+        var holder = new Node("CapZ", new Node("Figure", rig).Scaled(0.42f)).Anchored(Anchor.BottomLeft).At(220, -325);
+        return holder.With(new CZ_Hint_Controller { capZ_skel = rig, capZ_rect = holder, compliementVOs = Praise, choiceComplimentVOs = Praise });
+    }
+}

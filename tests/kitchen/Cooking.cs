@@ -1,0 +1,62 @@
+namespace Whisko_Cake.Tests;
+
+/// <summary>What a child does in the cake and cupcake kitchens.</summary>
+static class Cooking
+{
+    public static readonly string[] CommonIngredients = ["flour", "sugar", "eggs", "milk", "butter", "baking-powder", "oil"];
+
+    public static GameManager Kitchen => GameManager.instance!;
+
+    extension(App app)
+    {
+        /// <summary>From the home screen into a kitchen, until its flavours can be tapped.</summary>
+        public void OpenKitchen(string dish)
+        {
+            app.OpenFromHome("Cooking", dish);
+            app.WaitForScene(dish);
+            app.WaitUntil(() => GameManager.instance is { IsReady: true, IsInputOn: true } && FlavourSelectionPanel.instance is { } panel
+                && app.CanTap(panel.panelBtnImages.First(button => button.Node.IsActive).Node), what: "the flavours are offered");
+        }
+
+        public void PickFlavour(string flavour)
+        {
+            app.Tap(flavour);
+            app.WaitUntil(() => AddAndMixIngredients.instance is { } step && step.HolderObj.LocalPosition == Vector3.Zero, what: "the mixing table is in");
+        }
+
+        /// <summary>Stirs round the bowl until the batter is mixed, or for the given number of turns.</summary>
+        public void Stir(int turns = 24, Action<int>? eachTurn = null)
+        {
+            var bowl = AddAndMixIngredients.instance!.bowlObj.XY;
+            var mixing = AddAndMixIngredients.instance.bowlController;
+            app.Press(Target.InWorld(bowl));
+            for (var turn = 0; turn < turns && !mixing.IsMixed; turn++)
+            {
+                for (var i = 0; i < 24; i++)
+                {
+                    var angle = MathF.Tau * i / 24;
+                    app.Move(Target.InWorld(bowl + new Vector2(MathF.Cos(angle), MathF.Sin(angle))), seconds: 0.02f);
+                }
+
+                eachTurn?.Invoke(turn);
+            }
+
+            app.Release();
+        }
+
+        /// <summary>Everything into the bowl, and stirred.</summary>
+        public void MixTheBatter()
+        {
+            foreach (var ingredient in CommonIngredients) app.DropIntoBowl(ingredient);
+            app.DropIntoBowl(Kitchen.BatterName + "_Ingredient");
+            app.WaitUntil(() => AddAndMixIngredients.instance!.bowlController.circleCollider.Enabled, what: "the bowl has zoomed");
+            app.Stir();
+        }
+
+        public void DropIntoBowl(string ingredient)
+        {
+            app.Drag(ingredient, onto: Target.InWorld(AddAndMixIngredients.instance!.bowlObj.XY));
+            app.Wait(0.4f);
+        }
+    }
+}

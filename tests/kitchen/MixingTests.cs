@@ -1,0 +1,51 @@
+namespace Whisko_Cake.Tests;
+
+/// <summary>The mixing table: ingredients into the bowl, and stirring.</summary>
+public sealed class MixingTests
+{
+    [Fact]
+    public void IngredientsDropOnlyIntoTheBowlAndStirringMixesInTwentyStages() => TestDevice.RunOnce(app =>
+    {
+        app.OpenKitchen("Cupcake");
+        app.Snapshot("kitchen/cupcake-flavours");
+        app.PickFlavour("Chocolate");
+        app.Snapshot("kitchen/cupcake-mixing");
+
+        var step = AddAndMixIngredients.instance!;
+        var flour = app.Find("flour");
+        var home = flour.LocalPosition;
+        app.Drag("flour", onto: Target.InWorld(new Vector2(5.5f, 2.8f)));
+        app.Wait(0.5f);
+        Assert.Equal((0, home), (step.selectedItemCount, flour.LocalPosition));
+
+        foreach (var ingredient in Cooking.CommonIngredients) app.DropIntoBowl(ingredient);
+        Assert.Equal(Cooking.CommonIngredients.Length, step.selectedItemCount);
+        Assert.All(Cooking.CommonIngredients, ingredient => Assert.False(app.Sees(ingredient)));
+        app.Snapshot("kitchen/cupcake-ingredients");
+
+        app.DropIntoBowl("Chocolate_Ingredient");
+        Assert.Equal(step.totalItems, step.selectedItemCount);
+        app.WaitUntil(() => step.bowlController.circleCollider.Enabled, what: "the bowl has zoomed");
+        Assert.Contains("kitchen/Hints Audio/en/MIX_SPOON", app.Sounds);
+
+        app.Stir(eachTurn: turn =>
+        {
+            if (turn == 4) app.Snapshot("kitchen/cupcake-stirring");
+        });
+        Assert.Equal(20, step.bowlController.StagesDone);
+        Assert.True(step.bowlController.finalBatter.IsActive);
+        app.Snapshot("kitchen/cupcake-mixed");
+    });
+
+    [Fact]
+    public void StirringIsMeasuredFromTheWorldsOrigin()
+    {
+        Assert.Equal(90, StirringAngle.Between(new Vector2(2, 0), new Vector2(0, 3)), 3);
+        Assert.Equal(0, StirringAngle.Between(new Vector2(1, 1), new Vector2(3, 3)), 3);
+        Assert.Equal(0, StirringAngle.Between(Vector2.Zero, new Vector2(1, 0)));
+        Assert.Equal(180, StirringAngle.Between(new Vector2(-1, 0), new Vector2(4, 0)), 3);
+    }
+
+    [Theory, InlineData(0.1f, 11), InlineData(0.2f, 11), InlineData(0.25f, 3), InlineData(0.4f, 2), InlineData(0.5f, 0), InlineData(2f, 0)]
+    public void FasterStirringSplashesMore(float gap, int particles) => Assert.Equal(particles, BowlController.SplashParticles(gap));
+}

@@ -1,0 +1,65 @@
+namespace Whisko_Cake.Tests;
+
+/// <summary>The cupcake oven step.</summary>
+public sealed class OvenTests
+{
+    [Fact]
+    public void WithoutItsCasesTheOvenStepStillShowsTheWayHome()
+    {
+        using var device = new TestDevice();
+        File.Delete(device.Shipped("streaming/Whisko/Android/wrapper"));
+        device.Run(app =>
+        {
+            app.OpenKitchen("Cupcake");
+            app.PickFlavour("Vanilla");
+            Assert.False(app.Sees("HomeButton"));
+            app.MixTheBatter();
+            app.WaitUntil(() => ChooseToOven.instance is { } oven && oven.Node.IsActive, what: "the oven step begins");
+            app.WaitFor("HomeButton");
+            Assert.Contains("The cupcake cases cannot be read.", app.Logs);
+            app.Tap("HomeButton");
+            app.WaitForScene(quillora.WhiskoLauncher.SceneName);
+        });
+    }
+
+    [Fact]
+    public void ACaseFourDollopsTheOvenAndItsButtonBakeTheCupcakes() => TestDevice.RunOnce(app =>
+    {
+        app.OpenKitchen("Cupcake");
+        app.PickFlavour("Strawberry");
+        app.MixTheBatter();
+        app.WaitUntil(() => ChooseToOven.instance is ChooseWrapperToOven { HolderObj.IsActive: true }, what: "the cases are offered");
+        var step = (ChooseWrapperToOven)ChooseToOven.instance!;
+        app.Wait(1.5f);
+        app.Snapshot("kitchen/cupcake-cases");
+
+        app.Tap("3");
+        app.Wait(1.6f);
+        Assert.All(step.wrapperSRs, back => Assert.NotNull(back.Sprite));
+        app.Drag("BatterBowl", onto: Target.InWorld(new Vector2(0, 3.2f)));
+        app.Wait(0.3f);
+        Assert.Equal(0, DragBatter.Count);
+        for (var cup = 0; cup < DragBatter.Cups; cup++)
+        {
+            app.Drag("BatterBowl", onto: $"Cup{cup}");
+            app.Wait(0.3f);
+            if (cup == 1) app.Snapshot("kitchen/cupcake-pouring");
+        }
+
+        Assert.Equal(DragBatter.Cups, DragBatter.Count);
+        app.WaitUntil(() => step.trayManager.isDrag, what: "the tray is ready for the oven");
+        app.Drag(step.trayTransform, onto: Target.InWorld(new Vector2(-4, -2)));
+        app.WaitUntil(() => step.trayManager.isDrag, what: "the tray has hopped back");
+        Assert.False(step.trayManager.IsInOven);
+
+        app.Drag(step.trayTransform, onto: TrayManager.OvenCollider);
+        Assert.True(step.trayManager.IsInOven);
+        app.WaitUntil(() => step.ovenManager.isButtonTurnOn, what: "the oven is ready");
+        app.Snapshot("kitchen/cupcake-oven");
+        app.Tap("OvenButton");
+        app.Tap(app.Where("OvenButton"));
+        app.Wait(4);
+        app.Snapshot("kitchen/cupcake-baking");
+        app.WaitUntil(() => step.ovenManager.IsBaked, within: 15, what: "the cupcakes are baked");
+    });
+}
