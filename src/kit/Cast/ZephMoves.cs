@@ -9,6 +9,7 @@ public static partial class ZephMoves
         Wave, ThumbsUp, Point, LookUp, Reach, Cheer, HeadShake, Oops, Hurt,
         Dance, Disco, Floss,
         Walk, Run, Jump, TakeOff, Rise, Fall, Land, Somersault, Fly, Slide, Skid,
+        .. Cooking,
     ];
 
     public static RigAnimation Idle => Breathing("idle", 4, breaths: 2).Blink("eyes", "closed", 1.3, 3.3, 3.58)
