@@ -18,7 +18,7 @@ public abstract class ChooseToOven : Process
     public required Node prevBtnRectTransform { get; init; }
     public required SpriteView bgSR { get; init; }
 
-    public OvenSounds Sounds { get; init; } = OvenSounds.Kit;
+    public OvenSounds Sounds { get; init; } = OvenSounds.Kitchen;
 
     public Sound? BackBatterAudioClip => Sounds.BackBatter;
     public Sound? AddBatterAudioClip => Sounds.AddBatter;

@@ -3,20 +3,21 @@ namespace Whisko_Cake;
 /// <summary>What the oven steps of both kitchens sound like.</summary>
 public sealed record OvenSounds
 {
-    /// <summary>The kit's own sounds, until the kitchens have theirs.</summary>
-    public static readonly OvenSounds Kit = new()
+    public static readonly OvenSounds Kitchen = new()
     {
-        BackBatter = "kit/boing",
-        AddBatter = "kit/pop",
-        PickBatter = "kit/pick-up",
-        Tick = "kit/tick",
-        Sparkle = "kit/sparkle",
-        Click = "kit/click",
-        Ching = "kit/success",
-        OvenDoorOpen = "kit/whoosh",
-        OvenDoorClose = "kit/drop",
-        PickTray = "kit/pick-up",
-        BackButton = "kit/whoosh",
+        BackBatter = "kitchen/jump-back",
+        AddBatter = "cake/batter-drop",
+        PickBatter = "cake/pour",
+        Tick = "cake/knob-turn",
+        Sparkle = "kitchen/sparkle",
+        Click = "cake/oven-on",
+        Ching = "cake/ding",
+        OvenDoorOpen = "cake/oven-door-open",
+        OvenDoorClose = "cake/oven-door-close",
+        PickTray = "cake/tray-slide",
+        BackButton = "kitchen/back",
+        PickAWrapper = "kitchen/Hints Audio/en/CHOOSE_CASE",
+        PutTheTrayIntoOven = "kitchen/Hints Audio/en/INTO_OVEN",
     };
 
     public Sound? BackBatter { get; init; }

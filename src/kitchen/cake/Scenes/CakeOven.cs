@@ -54,8 +54,10 @@ static class CakeOven
             bowlTransform = bowl,
             prevBtnRectTransform = back,
             bgSR = ovenWall,
-            sparkleAudioClip = "kit/sparkle",
-            slideInAudioClip = "kit/whoosh",
+            sparkleAudioClip = "kitchen/sparkle",
+            chooseATrayAudioClip = "kitchen/Hints Audio/en/CHOOSE_SHAPE",
+            pourBatterIntoTrayAudioClip = "kitchen/Hints Audio/en/FILL_BATTER",
+            slideInAudioClip = "cake/tray-slide",
         };
         back.Get<Button>().Clicked = step.OnBackBtnPressed;
 

@@ -80,8 +80,8 @@ static class CupcakeOven
             scrollRectTransform = shelf,
             ledgeRectTransform = ledge,
             batterBoxCollider = bowlCollider,
-            wrapperLegdeAudioClip = "kit/whoosh",
-            scrollSFXAudioclip = "kit/swish",
+            wrapperLegdeAudioClip = "cake/case-place",
+            scrollSFXAudioclip = "kitchen/scroll",
         };
         back.Get<Button>().Clicked = step.OnPrevBtnPressed;
 

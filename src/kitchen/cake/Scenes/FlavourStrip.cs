@@ -22,7 +22,7 @@ static class FlavourStrip
         var strip = new ClipPlayer(new Clip(ScrollLeftClip, 1.2).Value(x => content.Rect.AnchoredPosition = new Vector2(x, 0),
             (0, StartX), (1.1, RestX - 30, Ease.OutCubic), (1.2, RestX)))
         { StartsWith = null, Enabled = false };
-        var move = new Move { moveLeftAnimator = strip, scrollRect = scrollView, contentRectTransform = content, scrollSFXAudioclip = "kit/whoosh" };
+        var move = new Move { moveLeftAnimator = strip, scrollRect = scrollView, contentRectTransform = content, scrollSFXAudioclip = "kitchen/scroll" };
 
         var buttons = new List<Image>();
         var themeStrips = new Node("FestivalStrips",
@@ -47,8 +47,8 @@ static class FlavourStrip
             lowerBGMatTransform = lowerMat,
             panelBtnImages = [.. buttons],
             scrollMove = move,
-            scrollSFXAudioclip = "kit/whoosh",
-            napkinSFXAudioClip = "kit/swish",
+            scrollSFXAudioclip = "kitchen/scroll",
+            napkinSFXAudioClip = "kitchen/napkin",
             fesUITransform = themeStrips,
             fesLowerImgtransform = lowerNapkinDecorations,
             topNapkinImg = topNapkin,

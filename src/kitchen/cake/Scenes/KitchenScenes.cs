@@ -5,6 +5,9 @@ static class KitchenScenes
 {
     public const string MixingTemplate = "Whisko_AddAndMixIngredients";
 
+    // The way out must sound even when the flavours' bundle, which has the kitchens' own sounds, could not be read.
+    static readonly Sound HomeSound = "kit/click";
+
     public static IEnumerable<Node> Cupcake() => Kitchen(cake: false);
 
     public static IEnumerable<Node> Cake() => Kitchen(cake: true);
@@ -23,8 +26,9 @@ static class KitchenScenes
         for (var i = 0; i < laterSteps.Length; i++) stepObjects[i + 1] = laterSteps[i];
 
         var layout = new KitchenLayout(inputGate, background, home, quitPanel, flavours.Get<Process>(), order, stepObjects,
-            Catalogue.FindTemplate(MixingTemplate) ?? throw new InvalidOperationException("The kitchen bundle has no mixing step."), steps, "kit/click");
-        GameManager manager = cake ? new CakeGameManager(layout) { jumpBackAudioClip = "kit/boing" } : new GameManager(layout);
+            Catalogue.FindTemplate(MixingTemplate) ?? throw new InvalidOperationException("The kitchen bundle has no mixing step."), steps,
+            HomeSound);
+        GameManager manager = cake ? new CakeGameManager(layout) { jumpBackAudioClip = "kitchen/jump-back" } : new GameManager(layout);
         home.Get<Button>().Clicked = manager.OnHomeButtonPressed;
 
         return
