@@ -13,7 +13,9 @@ static class FlavourStrip
 
     public static Node Build()
     {
-        var content = Ui.Row(Spacing).Named("Content").Sized(Flavours.Length * (ButtonSize + Spacing) + 2 * RestX, ButtonSize + 80);
+        // The buttons start at the strip's left end, however few of them a season offers.
+        var content = Ui.Row(Spacing, Ui.Gap(RestX)).Named("Content").Sized(Flavours.Length * (ButtonSize + Spacing) + 2 * RestX, ButtonSize + 80);
+        content.Get<LineLayout>().Align = Align.Left;
         content.Rect.AnchoredPosition = new Vector2(StartX, 0);
         var scroll = Ui.Scroll(Axes.Horizontal, content).Named("FlavourStrip").Sized(1920, 340).At(0, -40);
         var scrollView = scroll.Get<ScrollView>();
