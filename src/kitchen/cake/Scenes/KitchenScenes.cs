@@ -38,7 +38,8 @@ static class KitchenScenes
             new Node("GameManager", manager),
             KitchenServices.Build(),
             steps.With(flavours).WithAll(laterSteps),
-            new Node("Hud", new Canvas { SortingOrder = 50 }, KitchenServices.Chef(), home),
+            // The back key leads out from every step, also while the home button is away.
+            new Node("Hud", new Canvas { SortingOrder = 50 }, KitchenServices.Chef(), home).OnBack(manager.OnHomeButtonPressed),
             inputGate,
             quitPanel,
         ];
