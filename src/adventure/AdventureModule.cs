@@ -1,0 +1,13 @@
+namespace OttoAndOla;
+
+/// <summary>The adventures of Otto and Ola: six episodes, each a pack of stories and small games, played from one menu.</summary>
+public sealed class AdventureModule : IModule
+{
+    /// <summary>The menu's scene, which the hub opens; the whole adventure runs in it.</summary>
+    public const string MenuScene = "OttoAndOla";
+
+    public void Register(Catalogue app)
+    {
+        app.Scene(MenuScene, Scenes.Menu.Build);
+    }
+}
