@@ -24,6 +24,7 @@ public static class KidMoves
     [
         Idle(kid), IdleHappy(kid), Talk(kid), Think(kid), Sad(kid), LookAround(kid),
         Wave(kid), Point(kid), Nod(kid), HeadShake(kid), Surprise(kid), Cheer(kid), Shrug(kid),
+        PickUp(kid), HoldUp(kid), Dig(kid),
         Walk(kid), Run(kid), Jump(kid),
     ];
 
@@ -121,6 +122,26 @@ public static class KidMoves
         .Turn("head", (0.4, 8), (1, 8), (1.4, 0)).Move("brow-near", (0.4, 0, 8), (1, 0, 8), (1.4, 0, 0))
         .Show("hand-near", (0.3, "open"), (1.2, "rest")).Show("hand-far", (0.3, "open"), (1.2, "rest"))
         .Show("eyes", (0.3, "side"), (1.1, "open")).Show("mouth", (0.3, "sad"), (1.1, "smile"));
+
+    // Handling things: what is held hangs on the bone "hold-near" (a BoneFollower keeps it there).
+
+    /// <summary>Crouches, takes something from the ground in front and stands up with it held out: ends as <c>hold-up</c>.</summary>
+    static RigAnimation PickUp(Kid kid) => Lively(kid, "pick-up", 1.3, cycles: 1, trail: 1.6)
+        .Hips((0.1, 0, 4), (0.45, 10, -44), (0.7, 10, -44), (1.05, 0, 4), (1.3, 0, 0))
+        .Turn("body", (0.1, 2), (0.45, -24), (0.7, -24), (1.05, 2), (1.3, 0)).Turn("head", (0.45, 10), (0.7, 10), (1.3, 0))
+        .NearArm((0.1, -10, 0), (0.45, 40, 10), (0.7, 40, 10), (1.05, 112, 20), (1.3, 105, 15))
+        .Show("hand-near", (0.3, "open"), (0.6, "grip")).Show("eyes", (0.2, "ahead"), (1, "open")).Show("mouth", (0.9, "o"))
+        .Then(HoldUp(kid), mix: 0.1);
+
+    /// <summary>Holds something out in front, looking at it. Loops.</summary>
+    static RigAnimation HoldUp(Kid kid) => Breathing(kid, "hold-up", 2.4, breaths: 1).NearArm((0, 105, 15)).Show("hand-near", "grip")
+        .Turn("head", (0, 4)).Move("face", (0, 6, 2)).Show("eyes", "ahead").Blink("eyes", "closed", 1.3);
+
+    /// <summary>Kneels to dig with both hands, throwing sand back. Loops.</summary>
+    static RigAnimation Dig(Kid kid) => Lively(kid, "dig", 0.6, cycles: 1, trail: 1.2).Hips((0, 6, -50), (0.3, 10, -54), (0.6, 6, -50))
+        .Hold("body", -30).Sway("body", 3, 1).Hold("head", 14)
+        .NearArm((0, 70, 10), (0.3, -10, 30), (0.6, 70, 10)).FarArm((0, 60, 14), (0.3, -20, 30), (0.6, 60, 14))
+        .Hands("open", "open").Face("ahead", "grin");
 
     // Travel on the spot: the story or the game moves the node.
 

@@ -9,126 +9,167 @@ static class TreasureHunt
     const string Voice = "TreasureHunt_Story";
 
     static Node Set(string place) => Place(Episode, place);
-    static Node Thing(string prop, float x, float y, float size = 1) => Prop(Episode, prop, x, y, size);
+    static Node Thing(string prop, float x = 0, float y = 0, float size = 1) => Prop(Episode, prop, x, y, size);
 
-    /// <summary>A bottle washes up on the beach; inside is a map, torn to pieces.</summary>
-    public static Story MapIntro() => new(
-        new Shot(11,
-                Set("beach"), Cast(Otto.Kid, -1300, "walk").As(out var otto), Cast(Ola.Kid, -1500, "walk").As(out var ola),
-                Thing("bottle", 700, -120, 0.8f).As(out var bottle), Thing("map-torn", 40, -200, 0.1f).As(out var scraps))
-            .FadeIn().Zoom((0, 1.15), (4, 1.15), (6, 1.3), (11, 1.3)).Pan((0, -200, 0), (4, 0, 0), (6, 120, -80), (11, 120, -80))
-            .Move(otto, (0, -1300, Floor), (3, -380, Floor)).Move(ola, (0, -1500, Floor), (3.2, -640, Floor))
-            .Act(otto, (3, "idle")).Act(ola, (3.2, "idle"))
-            .Animate(bottle, clip => clip.Move((0, 900, -60), (2.5, 400, -240, Ease.OutQuad), (3.4, 60, -300, Ease.OutBack))
-                .Turn((0, -30), (2.5, 20), (3.4, -80)).Bob(0, 10, cycles: 3))
-            .Play(3.4, "kit/drop").ActOnce(ola, (3.6, "surprise")).Line(ola, 4.1, Voice, "MapIntroOla", 3.2)
-            .Show(bottle, 0, 7.1).Play(7.1, "kit/poof")
-            .Animate(scraps, clip => clip.Scale((7.1, 0.1), (7.5, 1.1, Ease.OutBack))).Show(scraps, 7.1)
-            .ActOnce(otto, (7.2, "surprise")).Line(otto, 7.6, Voice, "OttoMapIntro", 3.2)
-            .Line(ola, 9.3, Voice, "MapIntroOla2", 1.5).ActOnce(ola, (9.4, "nod")).FadeOut());
+    /// <summary>A bottle rides in on the waves; Otto picks it up, and out fly the scraps of a map.</summary>
+    public static Story MapIntro()
+    {
+        var otto = Cast(Otto.Kid, -1000, "walk");
+        return new(
+            new Shot(13,
+                    Set("beach"), otto, Cast(Ola.Kid, -1250, "walk").As(out var ola),
+                    Thing("bottle", 520, 10, 0.7f).As(out var bottle), Held(otto, Thing("bottle", size: 0.7f).Turned(-110)).As(out var held),
+                    Thing("map-torn", -40, -200, 0.3f).As(out var scraps))
+                .FadeIn().Zoom((0, 1.3), (1.8, 1.3), (3.6, 1), (7.6, 1), (8.8, 1.35))
+                .Pan((0, 420, 40), (1.8, 420, 40), (3.6, -160, 0), (7.6, -160, 0), (8.8, -150, -120))
+                .Animate(bottle, clip => clip.Move((0, 520, 10), (2.4, 420, -10), (3.8, -70, -330, Ease.OutQuad))
+                    .Turn((0, -20), (2.4, 20), (3.8, -250, Ease.OutQuad)).Bob(0, 12, cycles: 4))
+                .Play(3.8, "kit/drop").Show(bottle, 0, 5.9).Show(held, 5.9, 7.6)
+                .Move(otto, (0, -1000, Floor), (3.9, -300, Floor), (4.6, -300, Floor), (5.3, -180, Floor)).Act(otto, (3.9, "idle"))
+                .Move(ola, (0, -1250, Floor), (3.7, -600, Floor)).Act(ola, (3.7, "idle"))
+                .ActOnce(ola, (3.9, "surprise"), (5.5, "point")).Line(ola, 4.3, Voice, "MapIntroOla", 3.2)
+                .Act(otto, (4.6, "walk"), (5.3, "idle"))
+                .ActOnce(otto, (5.3, "pick-up")).Act(otto, (7.6, "idle")).ActOnce(otto, (7.7, "surprise"))
+                .Play(7.6, "kit/poof").Show(scraps, 7.6)
+                .Animate(scraps, clip => clip.Move((7.6, -60, 40), (8.4, 120, -330, Ease.OutBack)).Scale((7.6, 0.3), (8.4, 1, Ease.OutBack))
+                    .Turn((7.6, -40), (8.4, 0)))
+                .Line(otto, 8.2, Voice, "OttoMapIntro", 3.2).Line(ola, 11.3, Voice, "MapIntroOla2", 1.5).ActOnce(ola, (11.4, "nod"))
+                .FadeOut());
+    }
 
-    /// <summary>The map is whole: the coin is marked, and the road goes first to a crossroads.</summary>
-    public static Story MapOutro() => new(
-        new Shot(9,
-                Set("beach"), Thing("map", 0, 60, 1.6f).As(out var map), Cast(Otto.Kid, -620).As(out var otto),
-                Cast(Ola.Kid, 640, facingLeft: true).As(out var ola))
-            .FadeIn().Zoom((0, 1.6), (2.5, 1.6), (4, 1)).Pan((0, 0, 60), (2.5, 0, 60), (4, 0, 0))
-            .Animate(map, clip => clip.Squash((0, 0.9), (0.4, 1, Ease.OutBack)).Turn((0, -3), (9, 2)))
-            .Play(0.3, "kit/sparkle").ActOnce(ola, (1, "cheer")).Line(ola, 1.2, Voice, "MapOutroOla", 1.5)
-            .ActOnce(otto, (4, "point")).Line(otto, 4.6, Voice, "OttoMapOutro", 3.2).ActOnce(ola, (8, "nod")).FadeOut());
+    /// <summary>The map is whole: the X for the treasure, and a road to a crossroads with a big tree.</summary>
+    public static Story MapOutro()
+    {
+        var ola = Cast(Ola.Kid, 200, facingLeft: true);
+        return new(
+            new Shot(3.4, Set("beach"), Thing("map", 0, 0, 2.6f).As(out var map), Thing("gleam", 170, -130, 0.1f).As(out var gleam))
+                .FadeIn(0.3).Zoom((0, 1), (3.4, 1.12)).Pan((0, 0, 0), (3.4, 100, -60))
+                .Animate(map, clip => clip.Squash((0, 0.9), (0.4, 1, Ease.OutBack)))
+                .Animate(gleam, clip => clip.Scale((0.8, 0.1), (1.2, 1.5, Ease.OutBack), (3.4, 1.2)).Turn((0.8, 0), (3.4, 120)))
+                .Play(0.9, "kit/sparkle").Say(1.1, Voice, "MapOutroOla"),
+            new Shot(6.4, Set("beach"), Cast(Otto.Kid, -260).As(out var otto), ola, Held(ola, Thing("map", size: 0.35f).Turned(-120)))
+                .FadeIn(0.2).Zoom((0, 1.25), (6.4, 1.1)).Pan((0, -40, -60), (6.4, 0, -30)).Act(ola, (0, "hold-up"))
+                .ActOnce(otto, (0.2, "point")).Line(otto, 0.5, Voice, "OttoMapOutro", 3.2).ActOnce(otto, (4.2, "cheer"))
+                .FadeOut());
+    }
 
-    /// <summary>Four roads, and the map's big tree beside the second.</summary>
+    /// <summary>At the crossroads: four roads, and the map's big tree beside the second one.</summary>
     public static Story JunctionIntro() => new(
-        new Shot(11,
-                Set("woods"), Cast(Otto.Kid, -300, "walk").As(out var otto), Cast(Ola.Kid, -520, "walk").As(out var ola))
-            .FadeIn().Zoom((0, 1), (3, 1), (6.5, 1.35), (8.5, 1.35), (10, 1.1)).Pan((0, 0, 200), (3, 0, 0), (6.5, -200, 80), (8.5, -200, 80), (10, 0, 0))
-            .Move(otto, (0, -300, -560), (2.4, -300, Floor)).Move(ola, (0, -520, -600), (2.6, -520, Floor))
-            .Act(otto, (2.4, "idle")).Act(ola, (2.6, "think"), (5.2, "idle"))
-            .Line(ola, 2.8, Voice, "JunctionIntroOla", 2.2).Act(ola, (5.2, "look-around"))
-            .ActOnce(otto, (5.4, "point")).Line(otto, 6, Voice, "OttoJunctionIntro", 3.2)
-            .ActOnce(ola, (9.4, "jump")).Play(9.6, "kit/boing").FadeOut());
+        new Shot(11.5,
+                Set("woods"), Cast(Ola.Kid, 240, size: 0.9f).As(out var ola), Cast(Otto.Kid, 520, facingLeft: true, size: 0.9f).As(out var otto))
+            .FadeIn().Zoom((0, 1.2), (2.4, 1), (5, 1), (6.4, 1.55), (9.4, 1.55), (10.6, 1.1))
+            .Pan((0, 0, 260), (2.4, 0, 0), (5, 0, 0), (6.4, -420, 80), (9.4, -420, 80), (10.6, 0, 0))
+            .Act(ola, (1.8, "look-around"), (5.4, "idle")).Line(ola, 2.2, Voice, "JunctionIntroOla", 2.2)
+            .ActOnce(otto, (5.2, "point")).Line(otto, 5.6, Voice, "OttoJunctionIntro", 3.2)
+            .ActOnce(ola, (9.7, "jump")).Play(9.9, "kit/boing").FadeOut());
 
-    /// <summary>Down the tree road to a bag that someone left on the path.</summary>
+    /// <summary>Off down the tree road; further on, a bag lies in the grass.</summary>
     public static Story JunctionOutro() => new(
-        new Shot(5,
-                Set("woods"), Cast(Otto.Kid, -200, "walk", size: 0.5f).As(out var otto), Cast(Ola.Kid, -360, "walk", size: 0.5f).As(out var ola))
-            .FadeIn().Line(otto, 0.3, Voice, "OttoJunctionOutro", 2.7).Act(otto, (0.3, "walk"))
-            .Move(otto, (0, -200, -500), (5, -180, -160)).Move(ola, (0, -360, -520), (5, -320, -180))
-            .Animate(otto, clip => clip.Scale((0, 0.5), (5, 0.3))).Animate(ola, clip => clip.Scale((0, 0.5), (5, 0.3)))
-            .Zoom((0, 1), (5, 1.3)).Pan((0, 0, 0), (5, -250, 100)).FadeOut(0.5),
-        new Shot(6,
-                Set("path"), Thing("bag", 420, -300, 0.9f).As(out var bag),
-                Cast(Otto.Kid, -1200, "walk").As(out var otto2), Cast(Ola.Kid, -1400, "walk").As(out var ola2))
-            .FadeIn(0.3).Move(otto2, (0, -1200, Floor), (2, -200, Floor)).Move(ola2, (0, -1400, Floor), (2.2, -430, Floor))
-            .Act(otto2, (2, "idle")).Act(ola2, (2.2, "idle")).ActOnce(otto2, (2.1, "surprise"))
-            .Animate(bag, clip => clip.Sway(2, cycles: 3)).Pan((0, -300, 0), (2.4, 100, 0)).Zoom((0, 1), (2.4, 1.15))
-            .Line(ola2, 2.6, Voice, "JunctionOutroOla", 3).FadeOut());
+        new Shot(4.2,
+                Set("woods"), Cast(Otto.Kid, 300, "walk", facingLeft: true).As(out var otto), Cast(Ola.Kid, 560, "walk", facingLeft: true).As(out var ola))
+            .FadeIn().Line(otto, 0.2, Voice, "OttoJunctionOutro", 2.7).Act(otto, (0.2, "walk"))
+            .Move(otto, (0, 300, Floor), (4.2, -460, Floor)).Move(ola, (0, 560, Floor), (4.2, -200, Floor))
+            .Zoom((0, 1), (4.2, 1.2)).Pan((0, 0, 0), (4.2, -300, 40)).FadeOut(0.4),
+        new Shot(7,
+                Set("path"), Thing("bag", 460, -300, 0.9f).As(out var bag),
+                Cast(Otto.Kid, -1100, "walk").As(out var otto2), Cast(Ola.Kid, -1350, "walk").As(out var ola2))
+            .FadeIn(0.3).Move(otto2, (0, -1100, Floor), (3.6, -460, Floor)).Move(ola2, (0, -1350, Floor), (3.6, -700, Floor))
+            .Act(otto2, (3.6, "idle")).Act(ola2, (3.6, "idle")).ActOnce(otto2, (3.7, "surprise"))
+            .Animate(bag, clip => clip.Sway(2, cycles: 3)).Pan((0, -500, 0), (3.6, -60, 0)).Zoom((0, 1), (3.6, 1.1))
+            .ActOnce(ola2, (4.1, "point")).Line(ola2, 4.2, Voice, "JunctionOutroOla", 3).FadeOut());
 
-    /// <summary>The compass needle swings round and leads them to a chest with three locks.</summary>
-    public static Story BagOutro() => new(
-        new Shot(4,
-                Set("path"), Thing("compass", 0, 40, 2.2f).As(out var compass), Cast(Ola.Kid, -560, "idle").As(out var ola))
-            .FadeIn().Zoom((0, 1.2), (4, 1.3))
-            .Animate(compass, clip => clip.On("needle").Turn((0, 120), (1.4, -60, Ease.OutBack), (2, -40), (2.4, -90, Ease.OutBack)))
-            .Play(0.2, "kit/tick").Play(1.4, "kit/tick").Line(ola, 1.5, Voice, "BagOutroOla", 2.4).ActOnce(ola, (1.4, "point")),
-        new Shot(6.5,
-                Set("path"), Thing("chest", 500, -260, 1.1f).As(out var chest),
-                Cast(Otto.Kid, -1100, "run").As(out var otto), Cast(Ola.Kid, -1300, "run").As(out var ola2))
-            .FadeIn(0.2).Move(otto, (0, -1100, Floor), (1.6, 0, Floor)).Move(ola2, (0, -1300, Floor), (1.8, -260, Floor))
-            .Act(otto, (1.6, "idle")).Act(ola2, (1.8, "idle")).ActOnce(otto, (1.7, "surprise"))
-            .Pan((0, -400, 0), (2, 150, 0)).Line(otto, 2.8, Voice, "OttoBagOutro", 2.7).ActOnce(ola2, (5.4, "think"))
-            .Animate(chest, clip => clip.Squash((2.2, 1), (2.4, 1.05, 0.95), (2.7, 1, Ease.OutBack))).FadeOut());
+    /// <summary>The compass needle swings and settles; they run after it to a chest with three locks.</summary>
+    public static Story BagOutro()
+    {
+        var ola = Cast(Ola.Kid, -200);
+        return new(
+            new Shot(4.4, Set("path"), ola, Held(ola, Thing("compass", size: 0.7f)))
+                .FadeIn().Act(ola, (0, "hold-up")).Zoom((0, 1.6), (4.4, 1.8)).Pan((0, -30, -20), (4.4, -20, -10))
+                .Play(0.2, "kit/tick").Play(0.7, "kit/tick").Play(1.2, "kit/tick")
+                .ActOnce(ola, (1.6, "point")).Line(ola, 1.8, Voice, "BagOutroOla", 2.5),
+            new Shot(6.6,
+                    Set("path"), Thing("chest", 520, -270, 1.1f).As(out var chest),
+                    Cast(Otto.Kid, -1100, "run").As(out var otto), Cast(Ola.Kid, -1350, "run").As(out var ola2))
+                .FadeIn(0.2).Move(otto, (0, -1100, Floor), (1.5, -40, Floor)).Move(ola2, (0, -1350, Floor), (1.7, -320, Floor))
+                .Act(otto, (1.5, "idle")).Act(ola2, (1.7, "idle")).ActOnce(otto, (1.6, "surprise"))
+                .Pan((0, -400, 0), (1.8, 180, 0)).Zoom((0, 1), (1.8, 1.1))
+                .Animate(chest, clip => clip.Squash((2.4, 1), (2.55, 1.05, 0.95), (2.8, 1, Ease.OutBack))).Play(2.4, "kit/locked")
+                .Line(otto, 3, Voice, "OttoBagOutro", 2.7).ActOnce(ola2, (3.2, "think")).FadeOut());
+    }
 
-    /// <summary>Each lock of the chest carries a sign, and so does each key.</summary>
+    /// <summary>Close on the chest: a star, a moon and a heart on the locks, and keys with the same signs in the grass.</summary>
     public static Story KeyIntro() => new(
-        new Shot(9,
-                Set("path"), Thing("chest", 0, -120, 1.8f).As(out var chest),
-                Cast(Otto.Kid, -720).As(out var otto), Cast(Ola.Kid, 720, facingLeft: true).As(out var ola))
-            .FadeIn().Zoom((0, 1.5), (3.4, 1.5), (4.6, 1)).Pan((0, 0, -60), (3.4, 0, -60), (4.6, 0, 0))
-            .Line(ola, 0.4, Voice, "KeyIntroOla", 3.2).ActOnce(ola, (0.6, "point"))
-            .Animate(chest, clip => clip.Squash((3.8, 1), (4, 1.04, 0.96), (4.3, 1, Ease.OutBack))).Play(3.9, "kit/locked")
-            .ActOnce(otto, (4.4, "think")).Line(otto, 4.8, Voice, "OttoKeyIntro", 3).ActOnce(otto, (7.9, "nod")).FadeOut());
-
-    /// <summary>The chest opens, and holds only a note: the treasure lies under the eagle rock.</summary>
-    public static Story KeyOutro() => new(
         new Shot(10,
-                Set("path"), Thing("chest-open", 0, -140, 1.6f).As(out var chest), Thing("note", 0, -60, 0.2f).As(out var note),
-                Cast(Otto.Kid, -700).As(out var otto), Cast(Ola.Kid, 680, facingLeft: true).As(out var ola))
-            .FadeIn().Play(0.2, "kit/unlock").Animate(chest, clip => clip.Squash((0.2, 0.9, 1.1), (0.6, 1, Ease.OutBack)))
-            .Animate(note, clip => clip.Move((0.6, 0, -60), (1.6, 0, 200, Ease.OutBack)).Scale((0.6, 0.2), (1.6, 1.6, Ease.OutBack)).Sway(4, cycles: 3))
-            .ActOnce(otto, (0.8, "surprise")).Line(otto, 1.8, Voice, "OttoKeyOutro", 2.7).Act(otto, (4.5, "sad"))
-            .Zoom((0, 1), (5, 1), (6, 1.5)).Pan((0, 0, 0), (5, 0, 0), (6, 0, 160))
-            .Line(ola, 5.2, Voice, "KeyOutroOla", 3.2).Act(otto, (8.4, "idle")).ActOnce(otto, (8.5, "cheer")).FadeOut());
+                Set("path"), Thing("chest", 0, -120, 1.8f),
+                Thing("gleam", -180, -174, 0.1f).As(out var star), Thing("gleam", 0, -174, 0.1f).As(out var moon),
+                Thing("gleam", 180, -174, 0.1f).As(out var heart),
+                Thing("key-star", -520, -450).Turned(80), Thing("key-moon", 440, -470).Turned(-70), Thing("key-heart", 660, -420).Turned(100),
+                Cast(Otto.Kid, -760).As(out var otto), Cast(Ola.Kid, 760, facingLeft: true).As(out var ola))
+            .FadeIn().Zoom((0, 2), (4.2, 2), (5.4, 1)).Pan((0, 0, -170), (4.2, 0, -170), (5.4, 0, 0))
+            .Animate(star, clip => clip.Scale((0.6, 0.1), (0.9, 1.2, Ease.OutBack), (1.4, 0))).Play(0.6, "kit/tick")
+            .Animate(moon, clip => clip.Scale((1.3, 0.1), (1.6, 1.2, Ease.OutBack), (2.1, 0))).Play(1.3, "kit/tick")
+            .Animate(heart, clip => clip.Scale((2, 0.1), (2.3, 1.2, Ease.OutBack), (2.8, 0))).Play(2, "kit/tick")
+            .Say(0.5, Voice, "KeyIntroOla").Act(ola, (0.5, "talk"), (3.6, "idle"))
+            .ActOnce(otto, (5.5, "think")).Line(otto, 5.9, Voice, "OttoKeyIntro", 3).ActOnce(otto, (9, "nod")).FadeOut());
 
-    /// <summary>The rocky hills: the camera looks over rocks of every shape, and one of them is an eagle.</summary>
+    /// <summary>The lid flies open on nothing but a note: the treasure lies under the rock that looks like an eagle.</summary>
+    public static Story KeyOutro()
+    {
+        var ola = Cast(Ola.Kid, 420, facingLeft: true);
+        return new(
+            new Shot(6,
+                    Set("path"), Thing("chest-open", 0, -160, 1.5f).As(out var chest), Thing("note", 0, -80, 0.2f).As(out var note),
+                    Cast(Otto.Kid, -460).As(out var otto), ola, Held(ola, Thing("note", size: 0.6f).Turned(-110)).As(out var held))
+                .FadeIn().Play(0.2, "kit/unlock").Animate(chest, clip => clip.Squash((0.2, 0.9, 1.1), (0.6, 1, Ease.OutBack)))
+                .Animate(note, clip => clip.Move((0.5, 0, -80), (1.5, 0, 160, Ease.OutBack), (3.4, 0, 140), (4, 260, 0))
+                    .Scale((0.5, 0.2), (1.5, 1.6, Ease.OutBack)).Sway(4, cycles: 3))
+                .Show(note, 0, 4).Show(held, 4).Act(ola, (3.6, "hold-up"))
+                .ActOnce(otto, (0.8, "surprise")).Line(otto, 1.8, Voice, "OttoKeyOutro", 2.7).Act(otto, (4.5, "sad"))
+                .Zoom((0, 1.1), (6, 1.2)).Pan((0, 0, -40), (6, 0, -40)),
+            new Shot(6.2, Set("path"), Thing("note", 0, 0, 5).As(out var close), Cast(Otto.Kid, -700, "sad", size: 0.9f).As(out var otto2))
+                .FadeIn(0.2).Zoom((0, 1), (3.4, 1.25)).Pan((0, 0, 0), (3.4, 160, -40))
+                .Say(0.2, Voice, "KeyOutroOla").Act(otto2, (3.6, "idle")).ActOnce(otto2, (3.7, "cheer")).Play(3.8, "kit/boing").FadeOut());
+    }
+
+    /// <summary>The rocky hills: the camera sweeps over rocks of every shape, and one of them is an eagle.</summary>
     public static Story RockIntro() => new(
-        new Shot(10,
-                Set("cliffs"), Cast(Otto.Kid, -600, facingLeft: false).As(out var otto), Cast(Ola.Kid, -360).As(out var ola))
-            .FadeIn().Zoom((0, 1.2), (10, 1.1)).Pan((0, -200, 0), (2.5, 200, 0), (5, -200, 0), (10, 0, 0))
-            .ActOnce(otto, (0.5, "look-around")).Line(otto, 0.8, Voice, "OttoRockIntro", 3.2)
-            .ActOnce(ola, (4.6, "think")).Line(ola, 5.2, Voice, "RockIntroOla", 2.4).ActOnce(ola, (8, "point")).FadeOut());
+        new Shot(10.5,
+                Set("cliffs"), Cast(Otto.Kid, -780).As(out var otto), Cast(Ola.Kid, -520).As(out var ola))
+            .FadeIn().Zoom((0, 1.15), (10.5, 1.05))
+            .Pan((0, -300, -20), (1.2, -300, -20), (3.4, 120, 40), (5.4, 520, 40), (7.4, -300, -20), (10.5, -300, -20))
+            .Act(otto, (0.2, "look-around"), (4.2, "idle")).Line(otto, 0.4, Voice, "OttoRockIntro", 3.2)
+            .ActOnce(ola, (7.2, "think")).Line(ola, 7.4, Voice, "RockIntroOla", 2.4).FadeOut());
 
-    /// <summary>The eagle rock glows; they dig beside it and something shines in the sand.</summary>
+    /// <summary>The eagle rock glows; Otto digs at its foot, and something shines in the sand.</summary>
     public static Story RockOutro() => new(
-        new Shot(9,
-                Set("cliffs"), Thing("hole", 900, -380, 0.1f).As(out var hole), Thing("gleam", 900, -370, 0.1f).As(out var gleam),
-                Cast(Otto.Kid, 560).As(out var otto), Cast(Ola.Kid, 260).As(out var ola))
-            .FadeIn().Zoom((0, 1), (2.5, 1.4)).Pan((0, 0, 0), (2.5, 500, 0))
-            .ActOnce(ola, (0.3, "cheer")).Line(ola, 0.6, Voice, "RockOutroOla", 2.1)
-            .Act(otto, (3, "run")).Move(otto, (3, 560, Floor), (4, 760, Floor)).Act(otto, (4, "idle"))
-            .Animate(hole, clip => clip.Scale((4, 0.1), (5.5, 1, Ease.OutBack))).Play(4.2, "kit/swish").Play(4.9, "kit/swish")
-            .Animate(gleam, clip => clip.Scale((5.8, 0.1), (6.2, 1.4, Ease.OutBack)).Turn((5.8, 0), (9, 90))).Play(5.9, "kit/sparkle")
-            .ActOnce(otto, (5.9, "surprise")).Line(otto, 6.3, Voice, "OttoRockOutro", 2.4).FadeOut());
+        new Shot(10,
+                Set("cliffs"), Thing("gleam", 340, -20, 0.1f).As(out var glow), Thing("hole", 560, -410, 0.1f).As(out var hole),
+                Thing("gleam", 560, -400, 0.1f).As(out var gleam),
+                Cast(Ola.Kid, -420).As(out var ola), Cast(Otto.Kid, -180).As(out var otto))
+            .FadeIn().Zoom((0, 1), (10, 1.25)).Pan((0, 100, 0), (10, 260, -100))
+            .Animate(glow, clip => clip.Scale((0.2, 0.1), (0.8, 3.4, Ease.OutBack), (2.6, 3), (3.2, 0)).Turn((0.2, 0), (3.2, 90)))
+            .Play(0.3, "kit/sparkle").ActOnce(ola, (0.5, "cheer")).Line(ola, 1, Voice, "RockOutroOla", 2.1)
+            .Act(otto, (3.2, "run"), (4, "dig")).Move(otto, (3.2, -180, Floor), (4, 330, Floor))
+            .Animate(hole, clip => clip.Scale((4.2, 0.1), (6.4, 1))).Play(4.3, "kit/swish").Play(5, "kit/swish").Play(5.7, "kit/swish")
+            .Act(otto, (6.6, "idle")).ActOnce(otto, (6.7, "surprise"))
+            .Animate(gleam, clip => clip.Scale((6.6, 0.1), (7, 1.6, Ease.OutBack)).Turn((6.6, 0), (10, 90))).Play(6.7, "kit/sparkle")
+            .Line(otto, 7.2, Voice, "OttoRockOutro", 2.4).FadeOut());
 
-    /// <summary>The end: Grandpa's golden coin, held up high, and a goodbye.</summary>
-    public static Story CoinOutro() => new(
-        new Shot(11,
-                Set("beach"), Thing("coin", 0, 160, 0.2f).As(out var coin),
-                Cast(Otto.Kid, -360).As(out var otto), Cast(Ola.Kid, 360, facingLeft: true).As(out var ola))
-            .FadeIn().Zoom((0, 1.4), (3, 1.4), (4.5, 1)).Pan((0, 0, 100), (3, 0, 100), (4.5, 0, 0))
-            .Animate(coin, clip => clip.Scale((0, 0.2), (0.6, 1.6, Ease.OutBack), (3, 1.6), (4.5, 1)).Turn((0, -20), (0.6, 8), (1.2, 0))
-                .Bob(0, 14, cycles: 5)).Play(0.4, "kit/coin").Play(0.7, "kit/sparkle")
-            .ActOnce(ola, (0.8, "cheer")).Line(ola, 1, Voice, "CoinOutroOla", 2.3).ActOnce(otto, (3.6, "cheer"))
-            .Play(4, "kit/fanfare").Line(otto, 5.2, Voice, "OttoCoinOutro", 2.8).ActOnce(otto, (8.2, "wave")).ActOnce(ola, (8.3, "wave"))
-            .FadeOut(0.6));
+    /// <summary>The end: Grandpa's golden coin held high, a fanfare, and goodbye.</summary>
+    public static Story CoinOutro()
+    {
+        var otto = Cast(Otto.Kid, -240);
+        return new(
+            new Shot(12,
+                    Set("beach"), otto, Held(otto, Thing("coin", size: 0.6f)), Cast(Ola.Kid, 260, facingLeft: true).As(out var ola),
+                    Thing("gleam", -60, 40, 0.1f).As(out var shine))
+                .FadeIn().Act(otto, (0, "hold-up"))
+                .Zoom((0, 1.7), (3.4, 1.7), (4.8, 1)).Pan((0, -60, -20), (3.4, -60, -20), (4.8, 0, 0))
+                .Animate(shine, clip => clip.Scale((0.5, 0.1), (0.9, 1.4, Ease.OutBack), (1.6, 0)).Turn((0.5, 0), (1.6, 90)))
+                .Play(0.5, "kit/coin").Play(0.8, "kit/sparkle")
+                .ActOnce(ola, (0.6, "cheer")).Line(ola, 1, Voice, "CoinOutroOla", 2.3)
+                .Act(otto, (3.6, "idle")).ActOnce(otto, (3.7, "cheer")).ActOnce(ola, (3.8, "cheer")).Play(3.9, "kit/fanfare")
+                .Line(otto, 5.8, Voice, "OttoCoinOutro", 2.8).ActOnce(otto, (8.8, "wave")).ActOnce(ola, (8.9, "wave"))
+                .FadeOut(0.6));
+    }
 }
