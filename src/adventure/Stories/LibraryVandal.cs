@@ -16,25 +16,28 @@ static class LibraryVandal
         Thing("book-green", 560, -480, 1.1f), Thing("book-red", 820, -420, 0.9f), Thing("book-blue", -840, -470));
 
     static Node Prints(float fromX, float toX, float y) => new("Prints",
-        [.. Enumerable.Range(0, 6).Select(i => Thing("paw", fromX + (toX - fromX) * i / 5, y + (i % 2 == 0 ? 0 : -40), 0.8f))]);
+        [.. Enumerable.Range(0, 6).Select(i => Thing("paw", fromX + (toX - fromX) * i / 5, y + (i % 2 == 0 ? 0 : -40), 1.3f).Turned(toX < fromX ? 90 : -90))]);
 
     /// <summary>The morning: the library door opens on books thrown all over the floor.</summary>
     public static Story BookPreIntro() => new(
-        new Shot(10,
+        new Shot(10.6,
                 Set("library"), Mess(),
                 Cast(Ola.Kid, -1200, "walk").As(out var ola), Cast(Otto.Kid, -1400, "walk").As(out var otto))
-            .FadeIn(0.6).Zoom((0, 1.3), (2.5, 1.3), (4, 1)).Pan((0, 0, -200), (2.5, 0, -200), (4, 0, 0))
-            .Move(ola, (0, -1200, Floor), (2, -420, Floor)).Move(otto, (0, -1400, Floor), (2.3, -680, Floor))
-            .Act(ola, (2, "idle")).Act(otto, (2.3, "idle")).ActOnce(ola, (2.1, "surprise")).Play(2.2, "kit/boing")
-            .Line(ola, 2.8, Voice, "BookPreOla", 2.8).ActOnce(otto, (5.8, "head-shake"))
-            .Line(otto, 6.4, Voice, "OttoBookPre", 2.7).FadeOut());
+            .FadeIn(0.6).Zoom((0, 1.5), (2, 1.5), (3.6, 1.05)).Pan((0, 100, -300), (2, 100, -300), (3.6, -100, -20))
+            .Move(ola, (0, -1000, Floor), (3.6, -200, Floor)).Move(otto, (0, -1250, Floor), (3.8, -470, Floor))
+            .Act(ola, (3.6, "idle")).Act(otto, (3.8, "idle")).ActOnce(ola, (3.7, "surprise")).Play(3.8, "kit/boing")
+            .Line(ola, 4.2, Voice, "BookPreOla", 2.8).ActOnce(otto, (7, "head-shake"))
+            .Line(otto, 7.4, Voice, "OttoBookPre", 2.7).FadeOut());
 
     /// <summary>Two shelves: nature books on the green one, story books on the red one.</summary>
     public static Story BookIntro() => new(
         new Shot(8.5,
-                Set("library"), Mess(), Thing("book-green", -300, 100, 1.5f).As(out var green), Thing("book-red", 300, 100, 1.5f).As(out var red),
+                Set("library"), Thing("sign-nature", -560, 330, 0.9f).As(out var nature), Thing("sign-story", 560, 330, 0.9f).As(out var story), Mess(),
+                Thing("book-green", -300, 100, 1.5f).As(out var green), Thing("book-red", 300, 100, 1.5f).As(out var red),
                 Cast(Ola.Kid, -640).As(out var ola), Cast(Otto.Kid, 640, facingLeft: true).As(out var otto))
             .FadeIn().Zoom((0, 1), (8.5, 1.12)).Pan((0, 0, 0), (8.5, 0, -40))
+            .Animate(nature, clip => clip.Squash((0.5, 1), (0.7, 1.15), (1, 1, Ease.OutBack)))
+            .Animate(story, clip => clip.Squash((4.2, 1), (4.4, 1.15), (4.7, 1, Ease.OutBack)))
             .ActOnce(ola, (0.3, "point")).Line(ola, 0.5, Voice, "BookIntroOla", 3.2).PopIn(green, 0.6).Play(0.6, "kit/pop")
             .ActOnce(otto, (4, "point")).Line(otto, 4.2, Voice, "OttoBookIntro", 2.7).PopIn(red, 4.3).Play(4.3, "kit/pop")
             .Show(green, 0.6).Show(red, 4.3).ActOnce(ola, (7.2, "nod")).FadeOut());
@@ -43,7 +46,7 @@ static class LibraryVandal
     public static Story KeyHolderIntro() => new(
         new Shot(8,
                 Set("library"), Thing("key-board", 120, 120, 1.6f).As(out var board),
-                Thing("key", -200, -430).As(out var key1), Thing("key", 420, -450).As(out var key2),
+                Thing("key-star", -200, -430).As(out var key1), Thing("key-heart", 420, -450).As(out var key2),
                 Cast(Otto.Kid, -620).As(out var otto), Cast(Ola.Kid, 700, facingLeft: true).As(out var ola))
             .FadeIn().Zoom((0, 1.5), (3, 1.5), (4.4, 1)).Pan((0, 120, 140), (3, 120, 140), (4.4, 0, 0))
             .Animate(key1, clip => clip.Turn((0, 90), (8, 80))).Animate(key2, clip => clip.Turn((0, -70), (8, -60)))
@@ -53,10 +56,10 @@ static class LibraryVandal
     /// <summary>With the keys back, the back door opens on muddy paw prints.</summary>
     public static Story KeyHolderOutro() => new(
         new Shot(8.5,
-                Set("library"), Prints(-900, 900, -470).As(out var prints),
-                Cast(Ola.Kid, -300).As(out var ola), Cast(Otto.Kid, -560).As(out var otto))
-            .FadeIn().Line(ola, 0.4, Voice, "KeyHolderOutroOla", 1.8).ActOnce(ola, (0.4, "nod")).Play(2.4, "kit/unlock")
-            .Zoom((0, 1), (3, 1), (4.2, 1.5)).Pan((0, 0, 0), (3, 0, 0), (4.2, 300, -250))
+                Set("library"), Thing("door-open", 980, 50).As(out var door), Prints(780, 60, -490).As(out var prints),
+                Cast(Ola.Kid, -160).As(out var ola), Cast(Otto.Kid, -410).As(out var otto))
+            .FadeIn().Line(ola, 0.4, Voice, "KeyHolderOutroOla", 1.8).ActOnce(ola, (0.4, "nod")).Play(2.4, "kit/unlock").Show(door, 2.5).Play(2.6, "kit/whoosh")
+            .Zoom((0, 1.1), (3, 1.1), (4.2, 1.25)).Pan((0, -100, 0), (3, -100, 0), (4.2, 250, -100))
             .Animate(prints, clip => clip.Fade((2.8, 0), (3.8, 1))).ActOnce(otto, (4.4, "surprise"))
             .Line(otto, 4.8, Voice, "OttoKeyHolderOutro", 2).ActOnce(ola, (7, "think")).FadeOut());
 
@@ -87,27 +90,28 @@ static class LibraryVandal
                 Set("garden"), Thing("raccoon", 300, -320, 1.2f).As(out var raccoon),
                 Cast(Otto.Kid, -520).As(out var otto), Cast(Ola.Kid, -780).As(out var ola))
             .FadeIn().Animate(raccoon, clip => clip.Move((0, 300, -600), (0.8, 300, -330, Ease.OutBack), (3.4, 300, -330),
-                (4.6, 1900, -360, Ease.InQuad)).Squash((0.8, 1.1, 0.9), (1.1, 1, Ease.OutBack)))
+                (4.6, 640, -200, Ease.InQuad)).Scale((3.4, 1.2), (4.6, 0.5)).Squash((0.8, 1.1, 0.9), (1.1, 1, Ease.OutBack)))
+            .Show(raccoon, 0, 4.6)
             .Play(0.7, "kit/boing").ActOnce(otto, (0.9, "surprise")).Line(otto, 1.3, Voice, "OttoTrackOutro", 2)
-            .Play(3.5, "kit/whoosh").Pan((0, 0, 0), (3.4, 0, 0), (5, 800, 0)).Zoom((0, 1), (5, 1.2))
+            .Play(3.5, "kit/whoosh").Pan((0, 0, 0), (3.4, 0, 0), (5, 360, 0)).Zoom((0, 1), (5, 1.2))
             .ActOnce(ola, (5.1, "point")).Line(ola, 5.3, Voice, "TrackOutroOla", 1.8).FadeOut());
 
     /// <summary>The store room is full of the teachers' things; somewhere two eyes shine.</summary>
     public static Story InventoryIntro() => new(
         new Shot(9,
-                Set("library"), Thing("glasses", -300, -200, 1.2f).As(out var glasses), Thing("whistle", 40, -380).As(out var whistle),
-                Thing("brush", 380, -240).As(out var brush), Thing("eyes", 760, 60, 0.8f).As(out var eyes),
-                Cast(Ola.Kid, -760).As(out var ola), Cast(Otto.Kid, -1000).As(out var otto))
+                Set("storeroom"), Thing("glasses", -300, -200, 1.2f).As(out var glasses), Thing("whistle", 40, -380).As(out var whistle),
+                Thing("brush", 380, -240).As(out var brush), Thing("eyes", 900, 140, 0.8f).As(out var eyes),
+                Cast(Ola.Kid, -520).As(out var ola), Cast(Otto.Kid, -780).As(out var otto))
             .FadeIn().PopIn(glasses, 0.8).PopIn(whistle, 1.2).PopIn(brush, 1.6).Play(0.8, "kit/pop").Play(1.2, "kit/pop").Play(1.6, "kit/pop")
             .ActOnce(ola, (0.4, "point")).Line(ola, 0.6, Voice, "InventoryIntroOla", 2.6)
-            .Zoom((0, 1), (4, 1), (5.4, 1.8), (9, 1.8)).Pan((0, 0, 0), (4, 0, 0), (5.4, 700, 60), (9, 700, 60))
+            .Zoom((0, 1.05), (4, 1.05), (5.4, 1.9), (9, 1.9)).Pan((0, -100, 0), (4, -100, 0), (5.4, 640, 100), (9, 640, 100))
             .Animate(eyes, clip => clip.Fade((0, 0), (4.8, 0), (5.2, 1)).Squash((6.6, 1), (6.7, 1, 0.1), (6.8, 1), (8, 1), (8.1, 1, 0.1), (8.2, 1)))
             .Line(otto, 5.4, Voice, "OttoInventoryIntro", 3.2).FadeOut());
 
     /// <summary>Found: the raccoon only wanted to read stories.</summary>
     public static Story InventoryOutro() => new(
         new Shot(8.5,
-                Set("library"), Thing("raccoon", 380, -330, 1.3f).As(out var raccoon), Thing("book-blue", 330, -360, 0.8f).As(out var book),
+                Set("storeroom"), Thing("raccoon", 380, -330, 1.3f).As(out var raccoon), Thing("book-blue", 330, -360, 0.8f).As(out var book),
                 Cast(Otto.Kid, -600).As(out var otto), Cast(Ola.Kid, -860).As(out var ola))
             .FadeIn().Animate(raccoon, clip => clip.Squash((0, 1), (0.4, 1.05, 0.95), (0.8, 1)).Bob(0, 6, cycles: 4))
             .ActOnce(otto, (0.3, "cheer")).Line(otto, 0.6, Voice, "OttoInventoryOutro", 2.2)
