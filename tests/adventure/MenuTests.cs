@@ -3,9 +3,11 @@ namespace OttoAndOla.Tests;
 public sealed class MenuTests
 {
     [Fact]
-    public void TheMenuOpens() => TestDevice.RunOnce(app =>
+    public void TheMenuPopsItsTilesInAndThenOffersTheWayOut() => TestDevice.RunOnce(app =>
     {
         app.Launch(AdventureModule.MenuScene);
-        app.WaitForScene(AdventureModule.MenuScene);
+        app.WaitFor("BackButton");
+        app.Snapshot("adventure/menu");
+        Assert.All(Stage.Find<MainScreen>()!.thumbnails, tile => Assert.Equal(1, tile.Node.LocalScale.X, 0.01f));
     });
 }
