@@ -9,5 +9,7 @@ public sealed class AdventureModule : IModule
     public void Register(Catalogue app)
     {
         app.Scene(MenuScene, Scenes.Menu.Build);
+        app.InBundle("treasurehunt")
+            .Template("MapGame", Scenes.TreasureHunt.MapScene.Build);
     }
 }

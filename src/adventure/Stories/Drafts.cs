@@ -1,0 +1,23 @@
+namespace OttoAndOla;
+
+/// <summary>First versions of the stories: the place of each, faded in and out, for as long as the story will last.</summary>
+static class Drafts
+{
+    static readonly Dictionary<string, (string Place, double Seconds)> Stories = new()
+    {
+        ["TreasureHunt/MapGame/Intro"] = ("treasurehunt/map-table", 8),
+        ["TreasureHunt/MapGame/Outro"] = ("treasurehunt/map-table", 7),
+        ["TreasureHunt/JunctionGame/Intro"] = ("treasurehunt/junction", 8),
+        ["TreasureHunt/JunctionGame/Outro"] = ("treasurehunt/junction", 7),
+        ["TreasureHunt/BagGame/Outro"] = ("treasurehunt/bag-place", 7),
+        ["TreasureHunt/KeyGame/Intro"] = ("treasurehunt/key-place", 8),
+        ["TreasureHunt/KeyGame/Outro"] = ("treasurehunt/key-place", 7),
+        ["TreasureHunt/RockGame/Intro"] = ("treasurehunt/cliffs", 8),
+        ["TreasureHunt/RockGame/Outro"] = ("treasurehunt/cliffs", 7),
+        ["TreasureHunt/CoinGame/Outro"] = ("treasurehunt/coin-place", 10),
+    };
+
+    public static Story? Get(string id) => Stories.TryGetValue(id, out var story)
+        ? new Story(new Shot(story.Seconds, SpriteView.Of($"adventure/{story.Place}").Scaled(1.4f)).FadeIn().FadeOut())
+        : null;
+}
