@@ -10,6 +10,11 @@ public sealed class AdventureModule : IModule
     {
         app.Scene(MenuScene, Scenes.Menu.Build);
         app.InBundle("treasurehunt")
-            .Template("MapGame", Scenes.TreasureHunt.MapScene.Build);
+            .Template("MapGame", Scenes.TreasureHunt.MapScene.Build)
+            .Template("JunctionGame", Scenes.TreasureHunt.JunctionScene.Build)
+            .Template("BagGame", Scenes.TreasureHunt.BagScene.Build)
+            .Template("KeyGame", Scenes.TreasureHunt.KeyScene.Build)
+            .Template("RockGame", Scenes.TreasureHunt.RockScene.Build)
+            .Template("CoinGame", Scenes.TreasureHunt.CoinScene.Build);
     }
 }

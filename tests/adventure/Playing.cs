@@ -39,5 +39,23 @@ static class Playing
         public void TapInWorld(Vector2 point) => app.Tap(Target.InWorld(point));
 
         public void Next() => app.Tap("NextButton");
+
+        /// <summary>From a story, through the pause screen, to a template of the episode.</summary>
+        public void JumpTo(string template)
+        {
+            app.WaitUntil(() => Screens.currScreenName == ScreenName.VideoScreen && app.CanTap("PauseButton"));
+            app.Tap("PauseButton");
+            app.Wait(0.6f);
+            app.Tap($"{Game.selectedEpisode}Scroll/{template}");
+            app.WaitForTemplate(template);
+        }
+
+        /// <summary>Starts an episode at one of its templates.</summary>
+        public void StartAt(string episode, string template)
+        {
+            app.OpenMenu();
+            app.Choose(episode);
+            if (template != GameManager.GetStartSceneName(episode)) app.JumpTo(template);
+        }
     }
 }

@@ -30,8 +30,9 @@ static class Screens
 
     public static Node Pause(out PauseScreen screen)
     {
-        var rows = Chains.Select(chain => Row(chain.Episode, chain.Templates)).ToArray();
-        screen = new PauseScreen
+        PauseScreen? pause = null;
+        var rows = Chains.Select(chain => Row(chain.Episode, chain.Templates, template => pause!.GoToScene(template))).ToArray();
+        pause = screen = new PauseScreen
         {
             TreasureHuntScroll = rows[0],
             PenguinPranksterScroll = rows[1],
@@ -40,13 +41,6 @@ static class Screens
             MissingReindeer = rows[4],
             BigFootHunt = rows[5],
         };
-        var pause = screen;
-        foreach (var row in rows)
-            foreach (var button in row.Children)
-            {
-                var scene = button.Name;
-                button.Get<Button>().Clicked = () => pause.GoToScene(scene);
-            }
         var card = Popup.Card("PauseCard",
             Popup.Ribbon(new LocalText("OttoAndOla", "Paused")),
             Ui.Row(60, RoundButton.Home(pause.MenuButtonClicked).Named("MenuButton"), RoundButton.Play(pause.CloseButtonClicked).Big().Named("CloseButton")).At(0, 40),
@@ -55,8 +49,8 @@ static class Screens
     }
 
     /// <summary>One button for each part of an episode, numbered, named after its template.</summary>
-    static Node Row(string episode, string[] templates) => Ui.Row(24,
-            [.. templates.Select((template, i) => Buttons.Tile(template, null, Ramp.Gold, Label.Title($"{i + 1}", 64)).Sized(110, 110))])
+    static Node Row(string episode, string[] templates, Action<string> jump) => Ui.Row(24,
+            [.. templates.Select((template, i) => Buttons.Tile(template, () => jump(template), Ramp.Gold, Label.Title($"{i + 1}", 64)).Sized(110, 110))])
         .Named(episode + "Scroll").Hidden();
 
     public static Node Download(out DownloadScreen screen)

@@ -10,10 +10,10 @@ public sealed class JunctionGame : Activity
     public required Color rightColor { get; init; }
     public required Color wrongColor { get; init; }
 
-    /// <summary>The two friends, whose rig has the move "Walk".</summary>
+    /// <summary>The two friends, whose animator walks them on the trigger "Walk".</summary>
     public required Node objOttoOla { get; init; }
 
-    public Rig? walkAnimator { get; private set; }
+    public ClipPlayer? walkAnimator { get; private set; }
     public bool enableClick { get; private set; }
     public int selectedIndex { get; private set; }
 
@@ -23,7 +23,7 @@ public sealed class JunctionGame : Activity
 
     protected override void Begin()
     {
-        walkAnimator = objOttoOla.FindBelow<Rig>();
+        walkAnimator = objOttoOla.FindBelow<ClipPlayer>();
         base.Begin();
     }
 
@@ -62,7 +62,7 @@ public sealed class JunctionGame : Activity
         audioManager.PlayRandomCorrectVO();
         yield return Wait.Seconds(1.5f);
         audioManager.PlayOneShot(eAudioClip.JunctionGame_End, 1);
-        walkAnimator?.Play("Walk", loop: true);
+        walkAnimator?.Trigger("Walk");
         yield return Wait.Seconds(0.25f);
         // The walk follows the road by the tree.
         Tween.Sequence(objOttoOla)

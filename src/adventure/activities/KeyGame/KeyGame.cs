@@ -6,8 +6,8 @@ public sealed class KeyGame : Activity
     public required List<Key> Keys { get; init; }
     public required List<Lock> Locks { get; init; }
 
-    /// <summary>The chest, whose rig has the move "OpenChest".</summary>
-    public required Rig ChestAnimator { get; init; }
+    /// <summary>The chest, whose animator opens it on the trigger "OpenChest".</summary>
+    public required ClipPlayer ChestAnimator { get; init; }
 
     public required Node ChestGlowAnim { get; init; }
 
@@ -158,7 +158,7 @@ public sealed class KeyGame : Activity
     IEnumerable<Wait> PlayBoxOpenAnimation()
     {
         audioManager.PlayOneShot(eAudioClip.KeyGame_BoxOpen, 1);
-        ChestAnimator.Play("OpenChest");
+        ChestAnimator.Trigger("OpenChest");
         yield return Wait.Seconds(0.9f);
         ChestGlowAnim.Show();
         yield return Wait.Seconds(2);
