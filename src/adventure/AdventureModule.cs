@@ -9,5 +9,12 @@ public sealed class AdventureModule : IModule
     public void Register(Catalogue app)
     {
         app.Scene(MenuScene, Scenes.Menu.Build);
+        app.InBundle("treasurehunt")
+            .Template("MapGame", Scenes.TreasureHunt.MapScene.Build)
+            .Template("JunctionGame", Scenes.TreasureHunt.JunctionScene.Build)
+            .Template("BagGame", Scenes.TreasureHunt.BagScene.Build)
+            .Template("KeyGame", Scenes.TreasureHunt.KeyScene.Build)
+            .Template("RockGame", Scenes.TreasureHunt.RockScene.Build)
+            .Template("CoinGame", Scenes.TreasureHunt.CoinScene.Build);
     }
 }
