@@ -8,6 +8,8 @@ static class LibraryVandal
     const string Episode = "libraryvandal";
     const string Voice = "LibraryVandal_Story";
 
+    static Story Film(params Shot[] shots) => new(shots) { Music = "adventure/libraryvandal/story-music" };
+
     static Node Set(string place) => Place(Episode, place);
     static Node Thing(string prop, float x, float y, float size = 1) => Prop(Episode, prop, x, y, size);
 
@@ -19,7 +21,7 @@ static class LibraryVandal
         [.. Enumerable.Range(0, 6).Select(i => Thing("paw", fromX + (toX - fromX) * i / 5, y + (i % 2 == 0 ? 0 : -40), 1.3f).Turned(toX < fromX ? 90 : -90))]);
 
     /// <summary>The morning: the library door opens on books thrown all over the floor.</summary>
-    public static Story BookPreIntro() => new(
+    public static Story BookPreIntro() => Film(
         new Shot(10.6,
                 Set("library"), Mess(),
                 Cast(Ola.Kid, -1200, "walk").As(out var ola), Cast(Otto.Kid, -1400, "walk").As(out var otto))
@@ -30,7 +32,7 @@ static class LibraryVandal
             .Line(otto, 7.4, Voice, "OttoBookPre", 2.7).FadeOut());
 
     /// <summary>Two shelves: nature books on the green one, story books on the red one.</summary>
-    public static Story BookIntro() => new(
+    public static Story BookIntro() => Film(
         new Shot(8.5,
                 Set("library"), Thing("sign-nature", -560, 330, 0.9f).As(out var nature), Thing("sign-story", 560, 330, 0.9f).As(out var story), Mess(),
                 Thing("book-green", -300, 100, 1.5f).As(out var green), Thing("book-red", 300, 100, 1.5f).As(out var red),
@@ -43,7 +45,7 @@ static class LibraryVandal
             .Show(green, 0.6).Show(red, 4.3).ActOnce(ola, (7.2, "nod")).FadeOut());
 
     /// <summary>The key board has lost its keys; each hook has the shape of its key.</summary>
-    public static Story KeyHolderIntro() => new(
+    public static Story KeyHolderIntro() => Film(
         new Shot(8,
                 Set("library"), Thing("key-board", 120, 120, 1.6f).As(out var board),
                 Thing("key-star", -200, -430).As(out var key1), Thing("key-heart", 420, -450).As(out var key2),
@@ -54,7 +56,7 @@ static class LibraryVandal
             .ActOnce(ola, (4.2, "point")).Line(ola, 4.4, Voice, "KeyHolderIntroOla", 2.6).FadeOut());
 
     /// <summary>With the keys back, the back door opens on muddy paw prints.</summary>
-    public static Story KeyHolderOutro() => new(
+    public static Story KeyHolderOutro() => Film(
         new Shot(8.5,
                 Set("library"), Thing("door-open", 980, 50).As(out var door), Prints(780, 60, -490).As(out var prints),
                 Cast(Ola.Kid, -160).As(out var ola), Cast(Otto.Kid, -410).As(out var otto))
@@ -64,7 +66,7 @@ static class LibraryVandal
             .Line(otto, 4.8, Voice, "OttoKeyHolderOutro", 2).ActOnce(ola, (7, "think")).FadeOut());
 
     /// <summary>Out in the garden the prints go on, towards the shed.</summary>
-    public static Story TrackPreIntro() => new(
+    public static Story TrackPreIntro() => Film(
         new Shot(7.5,
                 Set("garden"), Prints(-700, 700, -520).As(out var prints),
                 Cast(Otto.Kid, -900).As(out var otto), Cast(Ola.Kid, -1160).As(out var ola))
@@ -75,7 +77,7 @@ static class LibraryVandal
             .Move(ola, (4.7, -1160, Floor), (7.5, -520, Floor)).FadeOut());
 
     /// <summary>Close to a print: little hands. Which animal has a ringed tail and a mask?</summary>
-    public static Story TrackIntro() => new(
+    public static Story TrackIntro() => Film(
         new Shot(9,
                 Set("garden"), Thing("paw", 0, -300, 3).As(out var paw),
                 Cast(Ola.Kid, -640).As(out var ola), Cast(Otto.Kid, 620, facingLeft: true).As(out var otto))
@@ -85,7 +87,7 @@ static class LibraryVandal
             .ActOnce(otto, (4.6, "think")).Line(otto, 4.8, Voice, "OttoTrackIntro", 3.1).FadeOut());
 
     /// <summary>The raccoon pops out of the bushes and dashes into the store room.</summary>
-    public static Story TrackOutro() => new(
+    public static Story TrackOutro() => Film(
         new Shot(8,
                 Set("garden"), Thing("raccoon", 300, -320, 1.2f).As(out var raccoon),
                 Cast(Otto.Kid, -520).As(out var otto), Cast(Ola.Kid, -780).As(out var ola))
@@ -97,7 +99,7 @@ static class LibraryVandal
             .ActOnce(ola, (5.1, "point")).Line(ola, 5.3, Voice, "TrackOutroOla", 1.8).FadeOut());
 
     /// <summary>The store room is full of the teachers' things; somewhere two eyes shine.</summary>
-    public static Story InventoryIntro() => new(
+    public static Story InventoryIntro() => Film(
         new Shot(9,
                 Set("storeroom"), Thing("glasses", -300, -200, 1.2f).As(out var glasses), Thing("whistle", 40, -380).As(out var whistle),
                 Thing("brush", 380, -240).As(out var brush), Thing("eyes", 900, 140, 0.8f).As(out var eyes),
@@ -109,7 +111,7 @@ static class LibraryVandal
             .Line(otto, 5.4, Voice, "OttoInventoryIntro", 3.2).FadeOut());
 
     /// <summary>Found: the raccoon only wanted to read stories.</summary>
-    public static Story InventoryOutro() => new(
+    public static Story InventoryOutro() => Film(
         new Shot(8.5,
                 Set("storeroom"), Thing("raccoon", 380, -330, 1.3f).As(out var raccoon), Thing("book-blue", 330, -360, 0.8f).As(out var book),
                 Cast(Otto.Kid, -600).As(out var otto), Cast(Ola.Kid, -860).As(out var ola))
@@ -120,7 +122,7 @@ static class LibraryVandal
             .ActOnce(ola, (4.4, "idle-happy")).Line(ola, 4.6, Voice, "InventoryOutroOla", 2.3).FadeOut());
 
     /// <summary>Every teacher misses one thing: off to give them back.</summary>
-    public static Story GivingBackIntro() => new(
+    public static Story GivingBackIntro() => Film(
         new Shot(8,
                 Set("library"), Thing("glasses", -220, 120).As(out var glasses), Thing("whistle", 80, 140).As(out var whistle),
                 Thing("brush", 380, 120).As(out var brush), Cast(Ola.Kid, -640).As(out var ola), Cast(Otto.Kid, 640, facingLeft: true).As(out var otto))
@@ -131,7 +133,7 @@ static class LibraryVandal
             .ActOnce(otto, (3.4, "point")).Line(otto, 3.6, Voice, "OttoGivingIntro", 2.7).ActOnce(ola, (6.6, "nod")).FadeOut());
 
     /// <summary>All given back: the two cheer in the tidy library.</summary>
-    public static Story GivingBackOutro() => new(
+    public static Story GivingBackOutro() => Film(
         new Shot(7.5,
                 Set("library"), Cast(Otto.Kid, -300).As(out var otto), Cast(Ola.Kid, 300, facingLeft: true).As(out var ola))
             .FadeIn().Zoom((0, 1.3), (7.5, 1)).Pan((0, 0, -120), (7.5, 0, 0))
@@ -140,7 +142,7 @@ static class LibraryVandal
             .Line(ola, 4.8, Voice, "GivingOutroOla", 1.7).FadeOut());
 
     /// <summary>The library is tidy, and the raccoon has a book of its own.</summary>
-    public static Story EndIntro() => new(
+    public static Story EndIntro() => Film(
         new Shot(8.5,
                 Set("library"), Thing("raccoon", 120, -330, 1.1f).As(out var raccoon), Thing("book-green", 80, -360, 0.8f).As(out var book),
                 Cast(Ola.Kid, -620).As(out var ola), Cast(Otto.Kid, 620, facingLeft: true).As(out var otto))
@@ -150,7 +152,7 @@ static class LibraryVandal
             .ActOnce(otto, (3.8, "point")).Line(otto, 4.2, Voice, "OttoEndIntro", 3).FadeOut());
 
     /// <summary>Mystery solved: both wave goodbye.</summary>
-    public static Story EndOutro() => new(
+    public static Story EndOutro() => Film(
         new Shot(8,
                 Set("garden"), Thing("raccoon", 0, -360, 0.9f).As(out var raccoon),
                 Cast(Ola.Kid, -380).As(out var ola), Cast(Otto.Kid, 380, facingLeft: true).As(out var otto))

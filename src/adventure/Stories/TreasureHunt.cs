@@ -7,6 +7,10 @@ static class TreasureHunt
 {
     const string Episode = "treasurehunt";
     const string Voice = "TreasureHunt_Story";
+    const string Waves = "adventure/treasurehunt/waves";
+    const string Dig = "adventure/treasurehunt/dig";
+
+    static Story Film(params Shot[] shots) => new(shots) { Music = "adventure/treasurehunt/story-music" };
 
     static Node Set(string place) => Place(Episode, place);
     static Node Thing(string prop, float x = 0, float y = 0, float size = 1) => Prop(Episode, prop, x, y, size);
@@ -15,12 +19,12 @@ static class TreasureHunt
     public static Story MapIntro()
     {
         var otto = Cast(Otto.Kid, -1000, "walk");
-        return new(
+        return Film(
             new Shot(13,
                     Set("beach"), otto, Cast(Ola.Kid, -1250, "walk").As(out var ola),
                     Thing("bottle", 520, 10, 0.7f).As(out var bottle), Held(otto, Thing("bottle", size: 0.7f).Turned(-110)).As(out var held),
                     Thing("map-torn", -40, -200, 0.3f).As(out var scraps))
-                .FadeIn().Zoom((0, 1.3), (1.8, 1.3), (3.6, 1), (7.6, 1), (8.8, 1.35))
+                .FadeIn().Play(0.1, Waves).Play(2.4, Waves).Zoom((0, 1.3), (1.8, 1.3), (3.6, 1), (7.6, 1), (8.8, 1.35))
                 .Pan((0, 420, 40), (1.8, 420, 40), (3.6, -160, 0), (7.6, -160, 0), (8.8, -150, -120))
                 .Animate(bottle, clip => clip.Move((0, 520, 10), (2.4, 420, -10), (3.8, -70, -330, Ease.OutQuad))
                     .Turn((0, -20), (2.4, 20), (3.8, -250, Ease.OutQuad)).Bob(0, 12, cycles: 4))
@@ -41,7 +45,7 @@ static class TreasureHunt
     public static Story MapOutro()
     {
         var ola = Cast(Ola.Kid, 200, facingLeft: true);
-        return new(
+        return Film(
             new Shot(3.4, Set("beach"), Thing("map", 0, 0, 2.6f).As(out var map), Thing("gleam", 170, -130, 0.1f).As(out var gleam))
                 .FadeIn(0.3).Zoom((0, 1), (3.4, 1.12)).Pan((0, 0, 0), (3.4, 100, -60))
                 .Animate(map, clip => clip.Squash((0, 0.9), (0.4, 1, Ease.OutBack)))
@@ -54,7 +58,7 @@ static class TreasureHunt
     }
 
     /// <summary>At the crossroads: four roads, and the map's big tree beside the second one.</summary>
-    public static Story JunctionIntro() => new(
+    public static Story JunctionIntro() => Film(
         new Shot(11.5,
                 Set("woods"), Cast(Ola.Kid, 240, size: 0.9f).As(out var ola), Cast(Otto.Kid, 520, facingLeft: true, size: 0.9f).As(out var otto))
             .FadeIn().Zoom((0, 1.2), (2.4, 1), (5, 1), (6.4, 1.55), (9.4, 1.55), (10.6, 1.1))
@@ -64,7 +68,7 @@ static class TreasureHunt
             .ActOnce(ola, (9.7, "jump")).Play(9.9, "kit/boing").FadeOut());
 
     /// <summary>Off down the tree road; further on, a bag lies in the grass.</summary>
-    public static Story JunctionOutro() => new(
+    public static Story JunctionOutro() => Film(
         new Shot(4.2,
                 Set("woods"), Cast(Otto.Kid, 300, "walk", facingLeft: true).As(out var otto), Cast(Ola.Kid, 560, "walk", facingLeft: true).As(out var ola))
             .FadeIn().Line(otto, 0.2, Voice, "OttoJunctionOutro", 2.7).Act(otto, (0.2, "walk"))
@@ -82,7 +86,7 @@ static class TreasureHunt
     public static Story BagOutro()
     {
         var ola = Cast(Ola.Kid, -200);
-        return new(
+        return Film(
             new Shot(4.4, Set("path"), ola, Held(ola, Thing("compass", size: 0.7f)))
                 .FadeIn().Act(ola, (0, "hold-up")).Zoom((0, 1.6), (4.4, 1.8)).Pan((0, -30, -20), (4.4, -20, -10))
                 .Play(0.2, "kit/tick").Play(0.7, "kit/tick").Play(1.2, "kit/tick")
@@ -98,7 +102,7 @@ static class TreasureHunt
     }
 
     /// <summary>Close on the chest: a star, a moon and a heart on the locks, and keys with the same signs in the grass.</summary>
-    public static Story KeyIntro() => new(
+    public static Story KeyIntro() => Film(
         new Shot(10,
                 Set("path"), Thing("chest", 0, -120, 1.8f),
                 Thing("gleam", -180, -174, 0.1f).As(out var star), Thing("gleam", 0, -174, 0.1f).As(out var moon),
@@ -116,7 +120,7 @@ static class TreasureHunt
     public static Story KeyOutro()
     {
         var ola = Cast(Ola.Kid, 420, facingLeft: true);
-        return new(
+        return Film(
             new Shot(6,
                     Set("path"), Thing("chest-open", 0, -160, 1.5f).As(out var chest), Thing("note", 0, -80, 0.2f).As(out var note),
                     Cast(Otto.Kid, -460).As(out var otto), ola, Held(ola, Thing("note", size: 0.6f).Turned(-110)).As(out var held))
@@ -132,7 +136,7 @@ static class TreasureHunt
     }
 
     /// <summary>The rocky hills: the camera sweeps over rocks of every shape, and one of them is an eagle.</summary>
-    public static Story RockIntro() => new(
+    public static Story RockIntro() => Film(
         new Shot(10.5,
                 Set("cliffs"), Cast(Otto.Kid, -780).As(out var otto), Cast(Ola.Kid, -520).As(out var ola))
             .FadeIn().Zoom((0, 1.15), (10.5, 1.05))
@@ -141,7 +145,7 @@ static class TreasureHunt
             .ActOnce(ola, (7.2, "think")).Line(ola, 7.4, Voice, "RockIntroOla", 2.4).FadeOut());
 
     /// <summary>The eagle rock glows; Otto digs at its foot, and something shines in the sand.</summary>
-    public static Story RockOutro() => new(
+    public static Story RockOutro() => Film(
         new Shot(10,
                 Set("cliffs"), Thing("gleam", 340, -20, 0.1f).As(out var glow), Thing("hole", 560, -410, 0.1f).As(out var hole),
                 Thing("gleam", 560, -400, 0.1f).As(out var gleam),
@@ -150,7 +154,7 @@ static class TreasureHunt
             .Animate(glow, clip => clip.Scale((0.2, 0.1), (0.8, 3.4, Ease.OutBack), (2.6, 3), (3.2, 0)).Turn((0.2, 0), (3.2, 90)))
             .Play(0.3, "kit/sparkle").ActOnce(ola, (0.5, "cheer")).Line(ola, 1, Voice, "RockOutroOla", 2.1)
             .Act(otto, (3.2, "run"), (4, "dig")).Move(otto, (3.2, -180, Floor), (4, 330, Floor))
-            .Animate(hole, clip => clip.Scale((4.2, 0.1), (6.4, 1))).Play(4.3, "kit/swish").Play(5, "kit/swish").Play(5.7, "kit/swish")
+            .Animate(hole, clip => clip.Scale((4.2, 0.1), (6.4, 1))).Play(4.2, Dig).Play(4.9, Dig).Play(5.6, Dig)
             .Act(otto, (6.6, "idle")).ActOnce(otto, (6.7, "surprise"))
             .Animate(gleam, clip => clip.Scale((6.6, 0.1), (7, 1.6, Ease.OutBack)).Turn((6.6, 0), (10, 90))).Play(6.7, "kit/sparkle")
             .Line(otto, 7.2, Voice, "OttoRockOutro", 2.4).FadeOut());
@@ -159,11 +163,11 @@ static class TreasureHunt
     public static Story CoinOutro()
     {
         var otto = Cast(Otto.Kid, -240);
-        return new(
+        return Film(
             new Shot(12,
                     Set("beach"), otto, Held(otto, Thing("coin", size: 0.6f)), Cast(Ola.Kid, 260, facingLeft: true).As(out var ola),
                     Thing("gleam", -60, 40, 0.1f).As(out var shine))
-                .FadeIn().Act(otto, (0, "hold-up"))
+                .FadeIn().Play(0.1, Waves).Act(otto, (0, "hold-up"))
                 .Zoom((0, 1.7), (3.4, 1.7), (4.8, 1)).Pan((0, -60, -20), (3.4, -60, -20), (4.8, 0, 0))
                 .Animate(shine, clip => clip.Scale((0.5, 0.1), (0.9, 1.4, Ease.OutBack), (1.6, 0)).Turn((0.5, 0), (1.6, 90)))
                 .Play(0.5, "kit/coin").Play(0.8, "kit/sparkle")
