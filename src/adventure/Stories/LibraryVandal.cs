@@ -67,14 +67,14 @@ static class LibraryVandal
 
     /// <summary>Out in the garden the prints go on, towards the shed.</summary>
     public static Story TrackPreIntro() => Film(
-        new Shot(7.5,
-                Set("garden"), Prints(-700, 700, -520).As(out var prints),
-                Cast(Otto.Kid, -900).As(out var otto), Cast(Ola.Kid, -1160).As(out var ola))
-            .FadeIn().Zoom((0, 1.1), (7.5, 1.2)).Pan((0, -300, 0), (7.5, 200, -40))
+        new Shot(8,
+                Set("garden"), Prints(-260, 700, -430).As(out var prints),
+                Cast(Otto.Kid, -520).As(out var otto), Cast(Ola.Kid, -780).As(out var ola))
+            .FadeIn().Zoom((0, 1.15), (4.4, 1.15), (8, 1.1)).Pan((0, -260, 0), (4.4, -260, 0), (8, 120, -20))
             .ActOnce(otto, (0.3, "point")).Line(otto, 0.5, Voice, "OttoTrackPre", 2.4)
             .Line(ola, 3.2, Voice, "TrackPreOla", 1.4).ActOnce(ola, (3.1, "jump"))
-            .Act(otto, (4.5, "walk")).Act(ola, (4.7, "walk")).Move(otto, (4.5, -900, Floor), (7.5, -200, Floor))
-            .Move(ola, (4.7, -1160, Floor), (7.5, -520, Floor)).FadeOut());
+            .Act(otto, (4.4, "walk")).Act(ola, (4.6, "walk")).Move(otto, (4.4, -520, Floor), (8, 120, Floor))
+            .Move(ola, (4.6, -780, Floor), (8, -160, Floor)).FadeOut());
 
     /// <summary>Close to a print: little hands. Which animal has a ringed tail and a mask?</summary>
     public static Story TrackIntro() => Film(
