@@ -79,8 +79,8 @@ public static class KidMoves
         .Hips((0.15, -8, -8), (0.4, 10, -4), (1.45, 10, -4), (1.8, 0, 0))
         .Turn("body", (0.15, 3), (0.4, -5), (1.45, -4), (1.8, 0)).Turn("head", (0.45, 4), (1.45, 3), (1.8, 0))
         .Move("face", (0.35, 8, 0), (1.45, 8, 0), (1.8, 0, 0))
-        .NearArm((0.15, -6, 60), (0.4, 96, -6), (0.62, 84, 14), (0.82, 96, -6), (1.45, 94, -4), (1.8, 0, 0))
-        .Show("hand-near", (0.15, "point"), (1.62, "rest")).Show("eyes", (0.25, "ahead"), (1.2, "open"))
+        .FarArm((0.15, -6, 60), (0.4, 92, -6), (0.62, 80, 14), (0.82, 92, -6), (1.45, 90, -4), (1.8, 0, 0))
+        .NearArm((0.4, -14, 30), (1.45, -14, 30), (1.8, 0, 0)).Show("hand-far", (0.15, "point"), (1.62, "rest")).Show("eyes", (0.25, "ahead"), (1.2, "open"))
         .Show("mouth", (0.3, "open"), (1.5, "smile")).Blink("eyes", "closed", 1.12);
 
     static RigAnimation Nod(Kid kid) => Lively(kid, "nod", 1, cycles: 2, trail: 1.2).Hips((0.1, 0, -5), (0.9, 0, -2), (1, 0, 0))
@@ -123,18 +123,18 @@ public static class KidMoves
         .Show("hand-near", (0.3, "open"), (1.2, "rest")).Show("hand-far", (0.3, "open"), (1.2, "rest"))
         .Show("eyes", (0.3, "side"), (1.1, "open")).Show("mouth", (0.3, "sad"), (1.1, "smile"));
 
-    // Handling things: what is held hangs on the bone "hold-near" (a BoneFollower keeps it there).
+    // Handling things: what is held hangs on the bone "hold-far" (a BoneFollower keeps it there).
 
     /// <summary>Crouches, takes something from the ground in front and stands up with it held out: ends as <c>hold-up</c>.</summary>
     static RigAnimation PickUp(Kid kid) => Lively(kid, "pick-up", 1.3, cycles: 1, trail: 1.6)
         .Hips((0.1, 0, 4), (0.45, 10, -44), (0.7, 10, -44), (1.05, 0, 4), (1.3, 0, 0))
         .Turn("body", (0.1, 2), (0.45, -24), (0.7, -24), (1.05, 2), (1.3, 0)).Turn("head", (0.45, 10), (0.7, 10), (1.3, 0))
-        .NearArm((0.1, -10, 0), (0.45, 40, 10), (0.7, 40, 10), (1.05, 112, 20), (1.3, 105, 15))
-        .Show("hand-near", (0.3, "open"), (0.6, "grip")).Show("eyes", (0.2, "ahead"), (1, "open")).Show("mouth", (0.9, "o"))
+        .FarArm((0.1, -10, 0), (0.45, 40, 10), (0.7, 40, 10), (1.05, 100, 20), (1.3, 92, 16))
+        .Show("hand-far", (0.3, "open"), (0.6, "grip")).Show("eyes", (0.2, "ahead"), (1, "open")).Show("mouth", (0.9, "o"))
         .Then(HoldUp(kid), mix: 0.1);
 
     /// <summary>Holds something out in front, looking at it. Loops.</summary>
-    static RigAnimation HoldUp(Kid kid) => Breathing(kid, "hold-up", 2.4, breaths: 1).NearArm((0, 105, 15)).Show("hand-near", "grip")
+    static RigAnimation HoldUp(Kid kid) => Breathing(kid, "hold-up", 2.4, breaths: 1).FarArm((0, 92, 16)).Show("hand-far", "grip")
         .Turn("head", (0, 4)).Move("face", (0, 6, 2)).Show("eyes", "ahead").Blink("eyes", "closed", 1.3);
 
     /// <summary>Kneels to dig with both hands, throwing sand back. Loops.</summary>

@@ -17,9 +17,9 @@ static class Staging
     public static Node Prop(string episode, string prop, float x, float y, float size = 1) =>
         SpriteView.Of($"adventure/{episode}/story/props#{prop}").At(x, y).Scaled(size);
 
-    /// <summary>A prop kept in the kid's near hand; show it from the moment the hand closes on it.</summary>
+    /// <summary>A prop kept in the kid's far hand, the one that reaches out in front; show it once the hand closes on it.</summary>
     public static Node Held(Node kid, Node prop) =>
-        new Node("Held", prop, new BoneFollower { Rig = kid.Get<Rig>(), Bone = "hold-near" });
+        new Node("Held", prop, new BoneFollower { Rig = kid.Get<Rig>(), Bone = "hold-far" });
 
     /// <summary>Has the kid talk from the time a line starts until it has been said, then go back to idling.</summary>
     public static Shot Line(this Shot shot, Node kid, double time, string table, string key, double seconds = 2.6) =>
