@@ -22,14 +22,14 @@ static class LibraryVandal
 
     /// <summary>The morning: the library door opens on books thrown all over the floor.</summary>
     public static Story BookPreIntro() => Film(
-        new Shot(10.6,
+        new Shot(11.4,
                 Set("library"), Mess(),
                 Cast(Ola.Kid, -1200, "walk").As(out var ola), Cast(Otto.Kid, -1400, "walk").As(out var otto))
-            .FadeIn(0.6).Zoom((0, 1.5), (2, 1.5), (3.6, 1.05)).Pan((0, 100, -300), (2, 100, -300), (3.6, -100, -20))
-            .Move(ola, (0, -1000, Floor), (3.6, -200, Floor)).Move(otto, (0, -1250, Floor), (3.8, -470, Floor))
-            .Act(ola, (3.6, "idle")).Act(otto, (3.8, "idle")).ActOnce(ola, (3.7, "surprise")).Play(3.8, "kit/boing")
-            .Line(ola, 4.2, Voice, "BookPreOla", 2.8).ActOnce(otto, (7, "head-shake"))
-            .Line(otto, 7.4, Voice, "OttoBookPre", 2.7).FadeOut());
+            .FadeIn(0.6).Zoom((0, 1.5), (2, 1.5), (4, 1.05)).Pan((0, 100, -300), (2, 100, -300), (4, -100, -20))
+            .Move(ola, (0, -1000, Floor), (4.4, -200, Floor)).Move(otto, (0, -1250, Floor), (4.3, -470, Floor))
+            .Act(ola, (4.4, "idle")).Act(otto, (4.3, "idle")).ActOnce(ola, (4.5, "surprise")).Play(4.6, "kit/boing")
+            .Line(ola, 4.9, Voice, "BookPreOla", 2.8).ActOnce(otto, (7.8, "head-shake"))
+            .Line(otto, 8.2, Voice, "OttoBookPre", 2.7).FadeOut());
 
     /// <summary>Two shelves: nature books on the green one, story books on the red one.</summary>
     public static Story BookIntro() => Film(

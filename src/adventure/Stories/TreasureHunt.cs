@@ -91,14 +91,14 @@ static class TreasureHunt
                 .FadeIn().Act(ola, (0, "hold-up")).Zoom((0, 1.6), (4.4, 1.8)).Pan((0, -30, -20), (4.4, -20, -10))
                 .Play(0.2, "kit/tick").Play(0.7, "kit/tick").Play(1.2, "kit/tick")
                 .ActOnce(ola, (1.6, "point")).Line(ola, 1.8, Voice, "BagOutroOla", 2.5),
-            new Shot(6.6,
+            new Shot(6.8,
                     Set("path"), Thing("chest", 520, -270, 1.1f).As(out var chest),
                     Cast(Otto.Kid, -1100, "run").As(out var otto), Cast(Ola.Kid, -1350, "run").As(out var ola2))
-                .FadeIn(0.2).Move(otto, (0, -1100, Floor), (1.5, -40, Floor)).Move(ola2, (0, -1350, Floor), (1.7, -320, Floor))
-                .Act(otto, (1.5, "idle")).Act(ola2, (1.7, "idle")).ActOnce(otto, (1.6, "surprise"))
-                .Pan((0, -400, 0), (1.8, 180, 0)).Zoom((0, 1), (1.8, 1.1))
-                .Animate(chest, clip => clip.Squash((2.4, 1), (2.55, 1.05, 0.95), (2.8, 1, Ease.OutBack))).Play(2.4, "kit/locked")
-                .Line(otto, 3, Voice, "OttoBagOutro", 2.7).ActOnce(ola2, (3.2, "think")).FadeOut());
+                .FadeIn(0.2).Move(otto, (0, -1100, Floor), (1.95, -40, Floor)).Move(ola2, (0, -1350, Floor), (1.9, -320, Floor))
+                .Act(otto, (1.95, "idle")).Act(ola2, (1.9, "idle")).ActOnce(otto, (2, "surprise"))
+                .Pan((0, -400, 0), (2.1, 180, 0)).Zoom((0, 1), (2.1, 1.1))
+                .Animate(chest, clip => clip.Squash((2.6, 1), (2.75, 1.05, 0.95), (3, 1, Ease.OutBack))).Play(2.6, "kit/locked")
+                .Line(otto, 3.2, Voice, "OttoBagOutro", 2.7).ActOnce(ola2, (3.4, "think")).FadeOut());
     }
 
     /// <summary>Close on the chest: a star, a moon and a heart on the locks, and keys with the same signs in the grass.</summary>
@@ -153,7 +153,7 @@ static class TreasureHunt
             .FadeIn().Zoom((0, 1), (10, 1.25)).Pan((0, 100, 0), (10, 260, -100))
             .Animate(glow, clip => clip.Scale((0.2, 0.1), (0.8, 3.4, Ease.OutBack), (2.6, 3), (3.2, 0)).Turn((0.2, 0), (3.2, 90)))
             .Play(0.3, "kit/sparkle").ActOnce(ola, (0.5, "cheer")).Line(ola, 1, Voice, "RockOutroOla", 2.1)
-            .Act(otto, (3.2, "run"), (4, "dig")).Move(otto, (3.2, -180, Floor), (4, 330, Floor))
+            .Act(otto, (3.1, "run"), (4, "dig")).Move(otto, (3.1, -180, Floor), (4, 330, Floor))
             .Animate(hole, clip => clip.Scale((4.2, 0.1), (6.4, 1))).Play(4.2, Dig).Play(4.9, Dig).Play(5.6, Dig)
             .Act(otto, (6.6, "idle")).ActOnce(otto, (6.7, "surprise"))
             .Animate(gleam, clip => clip.Scale((6.6, 0.1), (7, 1.6, Ease.OutBack)).Turn((6.6, 0), (10, 90))).Play(6.7, "kit/sparkle")
