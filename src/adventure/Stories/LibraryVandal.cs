@@ -89,12 +89,12 @@ static class LibraryVandal
     /// <summary>The raccoon pops out of the bushes and dashes into the store room.</summary>
     public static Story TrackOutro() => Film(
         new Shot(8,
-                Set("garden"), Thing("raccoon", 300, -320, 1.2f).As(out var raccoon),
+                Set("garden"), Raccoon.Create().At(300, -600).Scaled(1.3f).As(out var raccoon),
                 Cast(Otto.Kid, -520).As(out var otto), Cast(Ola.Kid, -780).As(out var ola))
-            .FadeIn().Animate(raccoon, clip => clip.Move((0, 300, -600), (0.8, 300, -330, Ease.OutBack), (3.4, 300, -330),
-                (4.6, 640, -200, Ease.InQuad)).Scale((3.4, 1.2), (4.6, 0.5)).Squash((0.8, 1.1, 0.9), (1.1, 1, Ease.OutBack)))
+            .FadeIn().Animate(raccoon, clip => clip.Move((0, 300, -700), (0.8, 300, -440, Ease.OutBack), (3.4, 300, -440),
+                (4.6, 640, -280, Ease.InQuad)).Scale((3.4, 1.3), (4.6, 0.5)).Squash((0.8, 1.1, 0.9), (1.1, 1, Ease.OutBack)))
             .Show(raccoon, 0, 4.6)
-            .Play(0.7, "kit/boing").ActOnce(otto, (0.9, "surprise")).Line(otto, 1.3, Voice, "OttoTrackOutro", 2)
+            .Play(0.7, "kit/boing").ActOnce(raccoon, (0.8, "startle")).Act(raccoon, (3.4, "hop")).ActOnce(otto, (0.9, "surprise")).Line(otto, 1.3, Voice, "OttoTrackOutro", 2)
             .Play(3.5, "kit/whoosh").Pan((0, 0, 0), (3.4, 0, 0), (5, 360, 0)).Zoom((0, 1), (5, 1.2))
             .ActOnce(ola, (5.1, "point")).Line(ola, 5.3, Voice, "TrackOutroOla", 1.8).FadeOut());
 
@@ -113,12 +113,11 @@ static class LibraryVandal
     /// <summary>Found: the raccoon only wanted to read stories.</summary>
     public static Story InventoryOutro() => Film(
         new Shot(8.5,
-                Set("storeroom"), Thing("raccoon", 380, -330, 1.3f).As(out var raccoon), Thing("book-blue", 330, -360, 0.8f).As(out var book),
+                Set("storeroom"), Raccoon.Create("read").At(380, -440).Scaled(1.4f).As(out var raccoon),
                 Cast(Otto.Kid, -600).As(out var otto), Cast(Ola.Kid, -860).As(out var ola))
-            .FadeIn().Animate(raccoon, clip => clip.Squash((0, 1), (0.4, 1.05, 0.95), (0.8, 1)).Bob(0, 6, cycles: 4))
+            .FadeIn().ActOnce(raccoon, (0.2, "startle"))
             .ActOnce(otto, (0.3, "cheer")).Line(otto, 0.6, Voice, "OttoInventoryOutro", 2.2)
             .Zoom((0, 1), (3, 1), (4.2, 1.5)).Pan((0, 0, 0), (3, 0, 0), (4.2, 250, -150))
-            .Animate(book, clip => clip.Turn((3.6, 0), (4.2, -24, Ease.OutBack)))
             .ActOnce(ola, (4.4, "idle-happy")).Line(ola, 4.6, Voice, "InventoryOutroOla", 2.3).FadeOut());
 
     /// <summary>Every teacher misses one thing: off to give them back.</summary>
@@ -144,21 +143,20 @@ static class LibraryVandal
     /// <summary>The library is tidy, and the raccoon has a book of its own.</summary>
     public static Story EndIntro() => Film(
         new Shot(8.5,
-                Set("library"), Thing("raccoon", 120, -330, 1.1f).As(out var raccoon), Thing("book-green", 80, -360, 0.8f).As(out var book),
+                Set("library"), Raccoon.Create("read").At(80, -430).Scaled(1.2f),
                 Cast(Ola.Kid, -620).As(out var ola), Cast(Otto.Kid, 620, facingLeft: true).As(out var otto))
             .FadeIn().Zoom((0, 1), (3, 1), (4.4, 1.4)).Pan((0, 0, 0), (3, 0, 0), (4.4, 100, -160))
             .Line(ola, 0.4, Voice, "EndIntroOla", 1.9).ActOnce(ola, (0.3, "idle-happy"))
-            .Animate(raccoon, clip => clip.Bob(0, 8, cycles: 4)).Animate(book, clip => clip.Turn((3, 0), (4, -18, Ease.OutBack)))
             .ActOnce(otto, (3.8, "point")).Line(otto, 4.2, Voice, "OttoEndIntro", 3).FadeOut());
 
     /// <summary>Mystery solved: both wave goodbye.</summary>
     public static Story EndOutro() => Film(
         new Shot(8,
-                Set("garden"), Thing("raccoon", 0, -360, 0.9f).As(out var raccoon),
+                Set("garden"), Raccoon.Create().At(0, -440).Scaled(1.1f).As(out var raccoon),
                 Cast(Ola.Kid, -380).As(out var ola), Cast(Otto.Kid, 380, facingLeft: true).As(out var otto))
             .FadeIn().Zoom((0, 1.3), (8, 1)).Pan((0, 0, -100), (8, 0, 0))
             .ActOnce(ola, (0.3, "cheer")).Line(ola, 0.6, Voice, "EndOutroOla", 1.3).Play(0.4, "kit/fanfare")
-            .Animate(raccoon, clip => clip.Squash((0.5, 1), (0.8, 1.1, 0.9), (1.1, 1, Ease.OutBack)).Bob(0, 20, cycles: 3))
+            .ActOnce(raccoon, (0.5, "hop"), (1.2, "hop"), (5.3, "hop"))
             .Line(otto, 2.6, Voice, "OttoEndOutro", 2.3).ActOnce(otto, (2.6, "wave")).ActOnce(ola, (3, "wave"))
             .ActOnce(otto, (5.2, "jump")).ActOnce(ola, (5.4, "jump")).FadeOut(0.6));
 }
