@@ -120,22 +120,30 @@ static class LibraryVandal
             .Zoom((0, 1), (3, 1), (4.2, 1.5)).Pan((0, 0, 0), (3, 0, 0), (4.2, 250, -150))
             .ActOnce(ola, (4.4, "idle-happy")).Line(ola, 4.6, Voice, "InventoryOutroOla", 2.3).FadeOut());
 
-    /// <summary>Every teacher misses one thing: off to give them back.</summary>
+    static Node Teachers(string mood) => new("Teachers",
+        Thing($"teacher-librarian{mood}", -440, 40, 1.2f), Thing($"teacher-coach{mood}", 0, 30, 1.2f), Thing($"teacher-art{mood}", 440, 36, 1.2f));
+
+    /// <summary>The three teachers wait, each missing one thing: off to give them back.</summary>
     public static Story GivingBackIntro() => Film(
-        new Shot(8,
-                Set("library"), Thing("glasses", -220, 120).As(out var glasses), Thing("whistle", 80, 140).As(out var whistle),
-                Thing("brush", 380, 120).As(out var brush), Cast(Ola.Kid, -640).As(out var ola), Cast(Otto.Kid, 640, facingLeft: true).As(out var otto))
-            .FadeIn().Zoom((0, 1.05), (8, 1.2)).Pan((0, 0, 0), (8, 60, 40))
+        new Shot(8.5,
+                Set("library"), Teachers("").As(out var teachers),
+                Thing("glasses", -260, -400).As(out var glasses), Thing("whistle", 40, -420).As(out var whistle),
+                Thing("brush", 330, -400).As(out var brush),
+                Cast(Ola.Kid, -760).As(out var ola), Cast(Otto.Kid, 760, facingLeft: true).As(out var otto))
+            .FadeIn().Zoom((0, 1.35), (3, 1.35), (4.4, 1)).Pan((0, 0, 120), (3, 0, 120), (4.4, 0, 0))
+            .Animate(teachers, clip => clip.Sway(1.5, cycles: 2))
             .Animate(glasses, clip => clip.Bob(0, 12, cycles: 3)).Animate(whistle, clip => clip.Bob(0, 12, cycles: 3, lag: 0.3))
             .Animate(brush, clip => clip.Bob(0, 12, cycles: 3, lag: 0.6))
-            .ActOnce(ola, (0.3, "shrug")).Line(ola, 0.6, Voice, "GivingIntroOla", 1.8)
-            .ActOnce(otto, (3.4, "point")).Line(otto, 3.6, Voice, "OttoGivingIntro", 2.7).ActOnce(ola, (6.6, "nod")).FadeOut());
+            .Line(ola, 0.6, Voice, "GivingIntroOla", 1.8).ActOnce(ola, (3.2, "shrug"))
+            .ActOnce(otto, (4.4, "point")).Line(otto, 4.6, Voice, "OttoGivingIntro", 2.7).ActOnce(ola, (7.4, "nod")).FadeOut());
 
-    /// <summary>All given back: the two cheer in the tidy library.</summary>
+    /// <summary>All given back: the teachers smile, and the two jump for joy in the tidy library.</summary>
     public static Story GivingBackOutro() => Film(
         new Shot(7.5,
-                Set("library"), Cast(Otto.Kid, -300).As(out var otto), Cast(Ola.Kid, 300, facingLeft: true).As(out var ola))
-            .FadeIn().Zoom((0, 1.3), (7.5, 1)).Pan((0, 0, -120), (7.5, 0, 0))
+                Set("library"), Teachers("-happy").As(out var teachers),
+                Cast(Otto.Kid, -700).As(out var otto), Cast(Ola.Kid, 700, facingLeft: true).As(out var ola))
+            .FadeIn().Zoom((0, 1.3), (7.5, 1)).Pan((0, 0, 60), (7.5, 0, 0))
+            .Animate(teachers, clip => clip.Squash((0.2, 1), (0.4, 1.03, 0.97), (0.7, 1, Ease.OutBack)))
             .ActOnce(otto, (0.3, "nod")).Line(otto, 0.5, Voice, "OttoGivingOutro", 2.4)
             .ActOnce(ola, (3.3, "cheer")).ActOnce(otto, (3.5, "cheer")).Play(3.4, "kit/success")
             .Line(ola, 4.8, Voice, "GivingOutroOla", 1.7).FadeOut());
