@@ -15,6 +15,19 @@ static class Drafts
         ["TreasureHunt/RockGame/Intro"] = ("treasurehunt/cliffs", 8),
         ["TreasureHunt/RockGame/Outro"] = ("treasurehunt/cliffs", 7),
         ["TreasureHunt/CoinGame/Outro"] = ("treasurehunt/coin-place", 10),
+        ["LibraryVandal/BookGame/PreIntro"] = ("libraryvandal/library", 8),
+        ["LibraryVandal/BookGame/Intro"] = ("libraryvandal/library", 7),
+        ["LibraryVandal/KeyHolderGame/Intro"] = ("libraryvandal/keyroom", 7),
+        ["LibraryVandal/KeyHolderGame/Outro"] = ("libraryvandal/keyroom", 7),
+        ["LibraryVandal/AnimalTrackGame/PreIntro"] = ("libraryvandal/hall", 6),
+        ["LibraryVandal/AnimalTrackGame/Intro"] = ("libraryvandal/hall", 8),
+        ["LibraryVandal/AnimalTrackGame/Outro"] = ("libraryvandal/hall", 7),
+        ["LibraryVandal/InventoryGame/Intro"] = ("libraryvandal/storeroom", 8),
+        ["LibraryVandal/InventoryGame/Outro"] = ("libraryvandal/storeroom", 8),
+        ["LibraryVandal/GivingBackGame/Intro"] = ("libraryvandal/staffroom", 7),
+        ["LibraryVandal/GivingBackGame/Outro"] = ("libraryvandal/staffroom", 7),
+        ["LibraryVandal/EpisodeEnd/Intro"] = ("libraryvandal/library", 9),
+        ["LibraryVandal/EpisodeEnd/Outro"] = ("libraryvandal/library", 8),
     };
 
     public static Story? Get(string id) => Stories.TryGetValue(id, out var story)
