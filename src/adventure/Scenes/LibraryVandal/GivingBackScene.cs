@@ -32,8 +32,9 @@ static class GivingBackScene
             return new Teacher
             {
                 missingItem = type,
-                teacher = new Node($"Teacher{i}", new SpriteView($"{Teachers}#teacher-{i}-sad") { SortingOrder = 1, Size = new Vector2(1.9f, 2.65f) },
-                    new BoxCollider(1.9f, 2.65f) { TakesPointer = false }).At(x, 0.9f),
+                // The sad teacher thinks of what is missing, in a bubble above the head.
+                teacher = new Node($"Teacher{i}", new SpriteView($"{Teachers}#teacher-{i}-sad") { SortingOrder = 1, Size = new Vector2(1.99f, 3.62f) },
+                    new BoxCollider(1.9f, 2.65f) { TakesPointer = false, Offset = new Vector2(0, -0.5f) }).At(x, 1.4f),
                 teacherHappy = new Node($"Teacher{i}-happy", new SpriteView($"{Teachers}#teacher-{i}-happy") { SortingOrder = 1, Size = new Vector2(1.9f, 2.65f) })
                     .At(x, 0.9f).Hidden(),
             };
