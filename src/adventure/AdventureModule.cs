@@ -16,5 +16,12 @@ public sealed class AdventureModule : IModule
             .Template("KeyGame", Scenes.TreasureHunt.KeyScene.Build)
             .Template("RockGame", Scenes.TreasureHunt.RockScene.Build)
             .Template("CoinGame", Scenes.TreasureHunt.CoinScene.Build);
+        app.InBundle("libraryvandal")
+            .Template("BookGame", Scenes.LibraryVandal.BookScene.Build)
+            .Template("KeyHolderGame", Scenes.LibraryVandal.KeyHolderScene.Build)
+            .Template("AnimalTrackGame", Scenes.LibraryVandal.AnimalTrackScene.Build)
+            .Template("InventoryGame", Scenes.LibraryVandal.InventoryScene.Build)
+            .Template("GivingBackGame", Scenes.LibraryVandal.GivingBackScene.Build)
+            .Template("EpisodeEnd", Scenes.LibraryVandal.EndScene.Build);
     }
 }

@@ -12,8 +12,8 @@ static class Templates
     }
 
     /// <summary>
-    /// An episode's sound board: a voice for each intro, in the table "&lt;Episode&gt;_VO", an effect of the episode's
-    /// audio folder for each other id of an activity, and the menu's click and praise for the common ids.
+    /// An episode's sound board: the voices of the table "&lt;Episode&gt;_VO" (each intro among them), an effect of the
+    /// episode's audio folder for each other id of an activity, and the menu's click and praise for the common ids.
     /// </summary>
     public static Node Board(string episode, out AudioManager manager, params eAudioClip[] clips) =>
         AudioManager.Create("Audio", [.. clips.Append(eAudioClip.Common_ButtonClick).Select(clip => new AudioClipInfo(clip, Clip(episode, clip)))], out manager);
@@ -22,7 +22,7 @@ static class Templates
     {
         var name = clip.ToString();
         if (name.StartsWith("Common_")) return clip == eAudioClip.Common_ButtonClick ? $"{Art.Menu}/click" : Art.Voice(name["Common_".Length..]);
-        if (name.EndsWith("_Intro")) return Voices.Get($"{episode}_VO", name)!;
+        if (Voices.Find($"{episode}_VO", name) is { } voice) return voice;
         return $"adventure/{episode.ToLowerInvariant()}/{name.ToLowerInvariant().Replace('_', '-')}";
     }
 
