@@ -11,7 +11,7 @@ static class LibraryVandal
     static Story Film(params Shot[] shots) => new(shots) { Music = "adventure/libraryvandal/story-music" };
 
     static Node Set(string place) => Place(Episode, place);
-    static Node Front(string place) => Place(Episode, place + "-front");
+    static Node Front(string place) => Foreground(Episode, place);
     static Node Thing(string prop, float x, float y, float size = 1) => Prop(Episode, prop, x, y, size);
 
     static Node Mess() => new("Mess",

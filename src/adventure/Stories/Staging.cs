@@ -14,6 +14,10 @@ static class Staging
 
     public static Node Place(string episode, string place) => SpriteView.Of($"adventure/{episode}/story/{place}");
 
+    /// <summary>What stands in front of the friends at a place, in its two lower corners, each cropped to what it covers.</summary>
+    public static Node Foreground(string episode, string place) => new("Foreground",
+        SpriteView.Of($"adventure/{episode}/story/{place}-front#left"), SpriteView.Of($"adventure/{episode}/story/{place}-front#right"));
+
     public static Node Prop(string episode, string prop, float x, float y, float size = 1) =>
         SpriteView.Of($"adventure/{episode}/story/props#{prop}").At(x, y).Scaled(size);
 

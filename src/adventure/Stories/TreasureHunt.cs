@@ -13,7 +13,7 @@ static class TreasureHunt
     static Story Film(params Shot[] shots) => new(shots) { Music = "adventure/treasurehunt/story-music" };
 
     static Node Set(string place) => Place(Episode, place);
-    static Node Front(string place) => Place(Episode, place + "-front");
+    static Node Front(string place) => Foreground(Episode, place);
     static Node Thing(string prop, float x = 0, float y = 0, float size = 1) => Prop(Episode, prop, x, y, size);
 
     /// <summary>A bottle rides in on the waves; Otto picks it up, and out fly the scraps of a map.</summary>
