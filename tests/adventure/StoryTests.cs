@@ -19,11 +19,27 @@ public sealed class StoryTests
             Camera.Orthographic(3.84f),
             Cutscene.FullScreen("Video", new Cutscene(story) { PlayOnEnable = true }),
         ]);
-        Stage.Find<Cutscene>()!.Ended += _ => ended = true;
-        app.WaitUntil(() => ended, within: 16);
+        var video = Stage.Find<Cutscene>()!;
+        video.Ended += _ => ended = true;
+        var (looks, pastTheEdge) = (0, new List<string>());
+        app.WaitUntil(() => { looks += LooksPastItsPlace(video, pastTheEdge); return ended; }, within: 16);
 
+        Assert.True(looks > 100);
+        Assert.True(pastTheEdge.Count == 0, $"The camera looks past the place from {pastTheEdge.FirstOrDefault()} on, {pastTheEdge.Count} times");
         Assert.True(app.Sounds.Count(sound => sound.Contains("_Story/")) >= 2, string.Join(", ", app.Sounds));
     });
+
+    /// <summary>Notes the time when the camera shows more than the place that the shot stands in: a bare strip at the edge.</summary>
+    static int LooksPastItsPlace(Cutscene video, List<string> notes)
+    {
+        var place = video.Node.FindAll<SpriteView>().FirstOrDefault(sprite => sprite.Node.IsActive && sprite.Node.Parent?.Name == "Set");
+        if (place is null || Camera.Main is not { } camera) return 0;
+        var view = camera.ViewAt().Grown(-0.02f);
+        var drawn = place.WorldBounds;
+        if (view.Left < drawn.Left || view.Right > drawn.Right || view.Bottom < drawn.Bottom || view.Top > drawn.Top)
+            notes.Add($"{video.Time:0.0} s");
+        return 1;
+    }
 
     [Fact]
     public void AnUnknownFilmIsRefused() => Assert.Throws<ArgumentException>(() => StoryBook.Get("TreasureHunt/MapGame/Credits"));

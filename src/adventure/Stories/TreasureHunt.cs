@@ -80,7 +80,7 @@ static class TreasureHunt
                 Cast(Otto.Kid, -1100, "walk").As(out var otto2), Cast(Ola.Kid, -1350, "walk").As(out var ola2), Front("path"))
             .FadeIn(0.3).Move(otto2, (0, -1100, Floor), (3.6, -460, Floor)).Move(ola2, (0, -1350, Floor), (3.6, -700, Floor))
             .Act(otto2, (3.6, "idle")).Act(ola2, (3.6, "idle")).ActOnce(otto2, (3.7, "surprise"))
-            .Animate(bag, clip => clip.Sway(2, cycles: 3)).Pan((0, -240, 0), (3.6, -60, 0)).Zoom((0, 1), (3.6, 1.1))
+            .Animate(bag, clip => clip.Sway(2, cycles: 3)).Pan((0, -220, 0), (3.6, -60, 0)).Zoom((0, 1), (3.6, 1.1))
             .ActOnce(ola2, (4.1, "point")).Line(ola2, 4.2, Voice, "JunctionOutroOla", 3).FadeOut());
 
     /// <summary>The compass needle swings and settles; they run after it to a chest with three locks.</summary>
@@ -97,7 +97,7 @@ static class TreasureHunt
                     Cast(Otto.Kid, -1100, "run").As(out var otto), Cast(Ola.Kid, -1350, "run").As(out var ola2), Front("path"))
                 .FadeIn(0.2).Move(otto, (0, -1100, Floor), (1.95, -40, Floor)).Move(ola2, (0, -1350, Floor), (1.9, -320, Floor))
                 .Act(otto, (1.95, "idle")).Act(ola2, (1.9, "idle")).ActOnce(otto, (2, "surprise"))
-                .Pan((0, -240, 0), (2.1, 180, 0)).Zoom((0, 1), (2.1, 1.1))
+                .Pan((0, -220, 0), (2.1, 180, 0)).Zoom((0, 1), (2.1, 1.1))
                 .Animate(chest, clip => clip.Squash((2.6, 1), (2.75, 1.05, 0.95), (3, 1, Ease.OutBack))).Play(2.6, "kit/locked")
                 .Line(otto, 3.2, Voice, "OttoBagOutro", 2.7).ActOnce(ola2, (3.4, "think")).FadeOut());
     }
@@ -141,7 +141,7 @@ static class TreasureHunt
         new Shot(10.5,
                 Set("cliffs"), Cast(Otto.Kid, -780).As(out var otto), Cast(Ola.Kid, -520).As(out var ola), Front("cliffs"))
             .FadeIn().Zoom((0, 1.15), (10.5, 1.05))
-            .Pan((0, -300, -20), (1.2, -300, -20), (3.4, 100, 30), (5.4, 310, 30), (7.4, -300, -20), (10.5, -300, -20))
+            .Pan((0, -300, -20), (1.2, -300, -20), (3.4, 100, 30), (5.4, 310, 30), (7.4, -250, -20), (10.5, -250, -20))
             .Act(otto, (0.2, "look-around"), (4.2, "idle")).Line(otto, 0.4, Voice, "OttoRockIntro", 3.2)
             .ActOnce(ola, (7.2, "think")).Line(ola, 7.4, Voice, "RockIntroOla", 2.4).FadeOut());
 
