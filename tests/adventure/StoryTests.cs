@@ -4,7 +4,8 @@ public sealed class StoryTests
 {
     public static TheoryData<string> Films => [.. StoryBook.Names];
 
-    /// <summary>A film plays from its episode's pack to its end, within the runner's length, and the friends speak in it.</summary>
+    /// <summary>A film plays from its episode's pack to its end, within the runner's length, its camera never shows past the
+    /// edge of its place, and the friends speak in it.</summary>
     [Theory, MemberData(nameof(Films))]
     public void EachFilmPlaysToItsEndAndIsSpoken(string id) => TestDevice.RunOnce(app =>
     {
