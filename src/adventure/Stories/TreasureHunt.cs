@@ -88,8 +88,10 @@ static class TreasureHunt
     {
         var ola = Cast(Ola.Kid, -200);
         return Film(
-            new Shot(4.4, Set("path"), ola, Held(ola, Thing("compass", size: 0.7f)), Front("path"))
+            new Shot(4.4, Set("path"), ola, Held(ola, new Node("Compass", Thing("compass-case"), Thing("needle").As(out var needle)).Scaled(0.7f)),
+                    Front("path"))
                 .FadeIn().Act(ola, (0, "hold-up")).Zoom((0, 1.6), (4.4, 1.8)).Pan((0, -30, -20), (4.4, -20, -10))
+                .Animate(needle, clip => clip.Turn((0, 140), (0.7, -80, Ease.OutBack), (1.2, -20), (1.7, -70, Ease.OutBack)))
                 .Play(0.2, "kit/tick").Play(0.7, "kit/tick").Play(1.2, "kit/tick")
                 .ActOnce(ola, (1.6, "point")).Line(ola, 1.8, Voice, "BagOutroOla", 2.5),
             new Shot(6.8,
