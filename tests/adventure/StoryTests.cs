@@ -5,7 +5,7 @@ public sealed class StoryTests
     public static TheoryData<string> Films => [.. StoryBook.Names];
 
     /// <summary>A film plays from its episode's pack to its end, within the runner's length, its camera never shows past the
-    /// edge of its place, and the friends speak in it.</summary>
+    /// edge of its place, and the friends speak in it, one at a time and each to the end of the line.</summary>
     [Theory, MemberData(nameof(Films))]
     public void EachFilmPlaysToItsEndAndIsSpoken(string id) => TestDevice.RunOnce(app =>
     {
@@ -22,12 +22,21 @@ public sealed class StoryTests
         ]);
         var video = Stage.Find<Cutscene>()!;
         video.Ended += _ => ended = true;
-        var (looks, pastTheEdge) = (0, new List<string>());
-        app.WaitUntil(() => { looks += LooksPastItsPlace(video, pastTheEdge); return ended; }, within: 16);
+        var (looks, pastTheEdge, lines) = (0, new List<string>(), new List<(float Start, float End, string Line)>());
+        app.WaitUntil(() =>
+        {
+            looks += LooksPastItsPlace(video, pastTheEdge);
+            foreach (var line in app.Sounds.Where(sound => sound.Contains("_Story/")).Skip(lines.Count))
+                lines.Add((video.Time, video.Time + ((Sound)line)!.Length, line));
+            return ended;
+        }, within: 16);
 
         Assert.True(looks > 100);
         Assert.True(pastTheEdge.Count == 0, $"The camera looks past the place from {pastTheEdge.FirstOrDefault()} on, {pastTheEdge.Count} times");
-        Assert.True(app.Sounds.Count(sound => sound.Contains("_Story/")) >= 2, string.Join(", ", app.Sounds));
+        Assert.True(lines.Count >= 2, string.Join(", ", app.Sounds));
+        foreach (var (line, next) in lines.Zip(lines.Skip(1)))
+            Assert.True(line.End <= next.Start + 0.05f, $"{line.Line} is still being said when {next.Line} starts.");
+        Assert.True(lines[^1].End <= story.Length, $"{lines[^1].Line} is cut off by the end of the film.");
     });
 
     /// <summary>Notes the time when the camera shows more than the place that the shot stands in: a bare strip at the edge.</summary>

@@ -21,7 +21,7 @@ static class TreasureHunt
     {
         var otto = Cast(Otto.Kid, -1000, "walk");
         return Film(
-            new Shot(13,
+            new Shot(13.6,
                     Set("beach"), otto, Cast(Ola.Kid, -1250, "walk").As(out var ola),
                     Thing("bottle", 520, 10, 0.7f).As(out var bottle), Held(otto, Thing("bottle", size: 0.7f).Turned(-110)).As(out var held),
                     Thing("map-torn", -40, -200, 0.3f).As(out var scraps), Front("beach"))
@@ -38,7 +38,7 @@ static class TreasureHunt
                 .Play(7.6, "kit/poof").Show(scraps, 7.6)
                 .Animate(scraps, clip => clip.Move((7.6, -60, 40), (8.4, 120, -330, Ease.OutBack)).Scale((7.6, 0.3), (8.4, 1, Ease.OutBack))
                     .Turn((7.6, -40), (8.4, 0)))
-                .Line(otto, 8.2, Voice, "OttoMapIntro", 3.2).Line(ola, 11.3, Voice, "MapIntroOla2", 1.5).ActOnce(ola, (11.4, "nod"))
+                .Line(otto, 8.2, Voice, "OttoMapIntro", 3.2).Line(ola, 11.6, Voice, "MapIntroOla2", 1.5).ActOnce(ola, (11.7, "nod"))
                 .FadeOut());
     }
 
@@ -75,7 +75,7 @@ static class TreasureHunt
             .FadeIn().Line(otto, 0.2, Voice, "OttoJunctionOutro", 2.7).Act(otto, (0.2, "walk"))
             .Move(otto, (0, 300, Floor), (4.2, -460, Floor)).Move(ola, (0, 560, Floor), (4.2, -200, Floor))
             .Zoom((0, 1), (4.2, 1.2)).Pan((0, 0, 0), (4.2, -300, 40)).FadeOut(0.4),
-        new Shot(7,
+        new Shot(7.6,
                 Set("path"), Thing("bag", 460, -300, 0.9f).As(out var bag),
                 Cast(Otto.Kid, -1100, "walk").As(out var otto2), Cast(Ola.Kid, -1350, "walk").As(out var ola2), Front("path"))
             .FadeIn(0.3).Move(otto2, (0, -1100, Floor), (3.6, -460, Floor)).Move(ola2, (0, -1350, Floor), (3.6, -700, Floor))
