@@ -104,7 +104,7 @@ static class LibraryVandal
         new Shot(9,
                 Set("storeroom"), Thing("glasses", -300, -200, 1.2f).As(out var glasses), Thing("whistle", 40, -380).As(out var whistle),
                 Thing("brush", 380, -240).As(out var brush), Thing("eyes", 900, 140, 0.8f).As(out var eyes),
-                Cast(Ola.Kid, -520).As(out var ola), Cast(Otto.Kid, -780).As(out var otto), Front("storeroom"))
+                Cast(Ola.Kid, -420).As(out var ola), Cast(Otto.Kid, -660).As(out var otto), Front("storeroom"))
             .FadeIn().PopIn(glasses, 0.8).PopIn(whistle, 1.2).PopIn(brush, 1.6).Play(0.8, "kit/pop").Play(1.2, "kit/pop").Play(1.6, "kit/pop")
             .ActOnce(ola, (0.4, "point")).Line(ola, 0.6, Voice, "InventoryIntroOla", 2.6)
             .Zoom((0, 1.05), (4, 1.05), (5.4, 1.9), (9, 1.9)).Pan((0, -100, 0), (4, -100, 0), (5.4, 640, 100), (9, 640, 100))
@@ -130,7 +130,7 @@ static class LibraryVandal
                 Set("library"), Teachers("").As(out var teachers),
                 Thing("glasses", -260, -400).As(out var glasses), Thing("whistle", 40, -420).As(out var whistle),
                 Thing("brush", 330, -400).As(out var brush),
-                Cast(Ola.Kid, -760).As(out var ola), Cast(Otto.Kid, 760, facingLeft: true).As(out var otto), Front("library"))
+                Cast(Ola.Kid, -620).As(out var ola), Cast(Otto.Kid, 700, facingLeft: true).As(out var otto), Front("library"))
             .FadeIn().Zoom((0, 1.35), (3, 1.35), (4.4, 1)).Pan((0, 0, 120), (3, 0, 120), (4.4, 0, 0))
             .Animate(teachers, clip => clip.Sway(1.5, cycles: 2))
             .Animate(glasses, clip => clip.Bob(0, 12, cycles: 3)).Animate(whistle, clip => clip.Bob(0, 12, cycles: 3, lag: 0.3))
