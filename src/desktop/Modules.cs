@@ -12,7 +12,7 @@ public static class Modules
         new rooftoprunner.RooftopRunnerModule(),
         new tangram.TangramModule(),
         new BrickBreaker.BrickBreakerModule(),
-        new KitchenModule(),
+        new Whisko_AsstBndl.KitchenModule(),
         new Whisko_Cake.CakeModule(),
     ];
 }

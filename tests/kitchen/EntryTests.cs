@@ -26,6 +26,10 @@ public sealed class EntryTests
             app.WaitForScene(quillora.WhiskoLauncher.SceneName);
             app.WaitUntil(() => app.Logs.Any(line => line.Contains("is missing or damaged")), what: "the damage is reported");
             Assert.Null(AssetBundle_Loader.instance);
+
+            // The hub sets the damaged pack aside, and says so, so that the next tap fetches it again.
+            app.WaitFor("DialogButton");
+            app.Tap("DialogButton");
             app.WaitUntil(() => app.CanTap("Cupcake"), what: "the menu offers the dishes again");
         });
     }

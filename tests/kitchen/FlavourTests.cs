@@ -60,7 +60,7 @@ public sealed class FlavourTests
         string[] easter = ["Coconut", "Vanilla", "Strawberry", "Lemon", "Blueberry", "Chocolate"];
         Assert.Equal(easter, Cooking.Kitchen.festivalData!.flavours);
         var strip = FlavourSelectionPanel.instance!.panelBtnImages[0].Node.Parent!;
-        Assert.Equal(easter, strip.Children.Where(button => button.IsActive).Select(button => button.Name));
+        Assert.Equal(easter, strip.Children.Where(button => button.IsActive && FlavourStrip.Flavours.Contains(button.Name)).Select(button => button.Name));
         Assert.False(app.Sees("Mint"));
         app.Snapshot("kitchen/cake-flavours-easter");
     });

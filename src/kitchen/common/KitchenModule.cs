@@ -1,3 +1,5 @@
+namespace Whisko_AsstBndl;
+
 /// <summary>The door to the kitchens: the scene that loads the chosen kitchen, and the testers' kitchen picker.</summary>
 public sealed class KitchenModule : IModule
 {

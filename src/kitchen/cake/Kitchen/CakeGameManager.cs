@@ -1,7 +1,7 @@
 namespace Whisko_Cake;
 
 /// <summary>The cake kitchen's controller, which also knows the shape of the chosen tray.</summary>
-public sealed class CakeGameManager : GameManager
+public sealed class CakeGameManager(KitchenLayout layout) : GameManager(layout)
 {
     public const string Circle = "Circle", Heart = "Heart", Square = "Square";
 

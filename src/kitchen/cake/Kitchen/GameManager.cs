@@ -25,27 +25,33 @@ public class GameManager : Sole<GameManager>
     Process? prevProcess;
     bool isLeaving;
 
+    public GameManager(KitchenLayout layout)
+    {
+        (currentEventSystem, bgSR, homeBtnObj, quit_panel) = (layout.InputGate, layout.Background, layout.HomeButton, layout.QuitPanel);
+        (currentProcess, processList, processObjs) = (layout.FirstStep, layout.Steps, layout.StepObjects);
+        (addAndMixingIngredientObj, processHolder, homeBtnPressAudioClip) = (layout.MixingStep, layout.StepHolder, layout.HomeSound);
+    }
+
     /// <summary>A cover that swallows every touch while it is shown: the kitchen's input switch.</summary>
-    public required Node currentEventSystem { get; init; }
+    public Node currentEventSystem { get; }
 
-    public required SpriteView bgSR { get; init; }
-    public required Node homeBtnObj { get; init; }
-    public required Node quit_panel { get; init; }
+    public SpriteView bgSR { get; }
+    public Node homeBtnObj { get; }
+    public Node quit_panel { get; }
 
-    /// <summary>The step that runs first: the flavour choice.</summary>
-    public required Process currentProcess { get; set; }
+    /// <summary>The step that runs now; the flavour choice at first.</summary>
+    public Process currentProcess { get; private set; }
 
-    public required List<ProcessEnum> processList { get; init; }
+    public List<ProcessEnum> processList { get; }
 
     /// <summary>The steps of <see cref="processList"/>, by index; the first is replaced by a fresh mixing step at once.</summary>
-    public required Node[] processObjs { get; init; }
+    public Node[] processObjs { get; }
 
-    public required Template addAndMixingIngredientObj { get; init; }
+    public Template addAndMixingIngredientObj { get; }
 
-    /// <summary>Where the steps are made, so that a fresh mixing step sits with the others.</summary>
-    public Node? processHolder { get; init; }
+    public Node processHolder { get; }
 
-    public Sound? homeBtnPressAudioClip { get; init; }
+    public Sound? homeBtnPressAudioClip { get; }
 
     public string BatterName { get; private set; } = DefaultFlavour;
     public string GameName => WhiskoGame;

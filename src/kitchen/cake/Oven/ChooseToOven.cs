@@ -1,3 +1,5 @@
+namespace Whisko_Cake;
+
 /// <summary>
 /// An oven step: the batter goes into cases or a tray, the tray into the oven, and baking ends the step. The cupcake and
 /// the cake kitchens each fill in what differs.
@@ -16,19 +18,21 @@ public abstract class ChooseToOven : Process
     public required Node prevBtnRectTransform { get; init; }
     public required SpriteView bgSR { get; init; }
 
-    public Sound? BackBatterAudioClip { get; init; }
-    public Sound? AddBatterAudioClip { get; init; }
-    public Sound? PickBatterAudioclip { get; init; }
-    public Sound? TickAudioclip { get; init; }
-    public Sound? SparkleAudioclip { get; init; }
-    public Sound? ClickAudioclip { get; init; }
-    public Sound? ChingAudioclip { get; init; }
-    public Sound? OvenDoorOpenAudioclip { get; init; }
-    public Sound? OvenDoorCloseAudioclip { get; init; }
-    public Sound? PicktrayAudioclip { get; init; }
-    public Sound? BackBtnAudioClip { get; init; }
-    public Sound? PickAWrapperAudioClip { get; init; }
-    public Sound? PutTheTrayIntoOvenAudioClip { get; init; }
+    public OvenSounds Sounds { get; init; } = OvenSounds.Kitchen;
+
+    public Sound? BackBatterAudioClip => Sounds.BackBatter;
+    public Sound? AddBatterAudioClip => Sounds.AddBatter;
+    public Sound? PickBatterAudioclip => Sounds.PickBatter;
+    public Sound? TickAudioclip => Sounds.Tick;
+    public Sound? SparkleAudioclip => Sounds.Sparkle;
+    public Sound? ClickAudioclip => Sounds.Click;
+    public Sound? ChingAudioclip => Sounds.Ching;
+    public Sound? OvenDoorOpenAudioclip => Sounds.OvenDoorOpen;
+    public Sound? OvenDoorCloseAudioclip => Sounds.OvenDoorClose;
+    public Sound? PicktrayAudioclip => Sounds.PickTray;
+    public Sound? BackBtnAudioClip => Sounds.BackButton;
+    public Sound? PickAWrapperAudioClip => Sounds.PickAWrapper;
+    public Sound? PutTheTrayIntoOvenAudioClip => Sounds.PutTheTrayIntoOven;
 
     public static void Forget() => registered = null;
 
@@ -51,7 +55,7 @@ public abstract class ChooseToOven : Process
         }
     }
 
-    public void SetBG() => Whisko_Cake.GameManager.instance?.SetBG(bgSR.Sprite, bgSR.Size ?? Vector2.Zero, bgSR.Node.Position);
+    public void SetBG() => GameManager.instance?.SetBG(bgSR.Sprite, bgSR.Size ?? Vector2.Zero, bgSR.Node.Position);
 
     public virtual void PutItemIntoOven() { }
 

@@ -44,7 +44,7 @@ static class CupcakeOven
 
         var traySparkles = Effects.Sparkles(20).At(0, 0.3f, -1).Hidden();
         var trayCollider = new BoxCollider(5.6f, 1.8f);
-        var oven = Oven(out var ovenManager);
+        var oven = Oven(out var ovenManager).At(OvenX, 0.7f);
         var tray = new Node("Cupcake Tray", trayCollider, cups[0], cups[1], cups[2], cups[3],
             new Node("TrayPicture", new SpriteView("cake/oven#cupcake-tray") { SortingOrder = 29, Size = new Vector2(6, 1.56f) }),
             traySparkles,
@@ -80,19 +80,8 @@ static class CupcakeOven
             scrollRectTransform = shelf,
             ledgeRectTransform = ledge,
             batterBoxCollider = bowlCollider,
-            wrapperLegdeAudioClip = "kit/whoosh",
-            scrollSFXAudioclip = "kit/swish",
-            BackBatterAudioClip = "kit/boing",
-            AddBatterAudioClip = "kit/pop",
-            PickBatterAudioclip = "kit/pick-up",
-            TickAudioclip = "kit/tick",
-            SparkleAudioclip = "kit/sparkle",
-            ClickAudioclip = "kit/click",
-            ChingAudioclip = "kit/success",
-            OvenDoorOpenAudioclip = "kit/whoosh",
-            OvenDoorCloseAudioclip = "kit/drop",
-            PicktrayAudioclip = "kit/pick-up",
-            BackBtnAudioClip = "kit/whoosh",
+            wrapperLegdeAudioClip = "cake/case-place",
+            scrollSFXAudioclip = "kitchen/scroll",
         };
         back.Get<Button>().Clicked = step.OnPrevBtnPressed;
 
@@ -106,7 +95,8 @@ static class CupcakeOven
                 new Node("Shelf", new Canvas { SortingOrder = ShelfOrder }, caseButton, shelf, ledge, back)));
     }
 
-    static Node Oven(out OvenManager manager)
+    /// <summary>The oven both kitchens bake in.</summary>
+    public static Node Oven(out OvenManager manager)
     {
         var glowLook = new SpriteView("cake/oven#glow") { SortingOrder = 12, Size = new Vector2(4.6f, 4) };
         var knob = new ClipPlayer(new Clip(OvenManager.rotateStr, KnobTurnSeconds).Turn((0, 0), (0.6, -120, Ease.OutBack), (KnobTurnSeconds - 0.6, -120), (KnobTurnSeconds, 0, Ease.OutBack)))
@@ -148,6 +138,6 @@ static class CupcakeOven
                 new Node("Open", new SpriteView("cake/oven#door-open") { SortingOrder = 40 }).At(0, -2.6f).Hidden()),
             new Node("Knob", knob, new SpriteView("cake/oven#knob") { SortingOrder = 18 }).At(-1.6f, 2.5f),
             new Node("OvenButton", buttonLook, new CircleCollider(0.7f), new Button(manager.OnOvenBtnPressed)).At(1.6f, 2.5f),
-            hearts, smoke, sparkles).At(CupcakeOven.OvenX, 0.7f).Scaled(0.72f);
+            hearts, smoke, sparkles).Scaled(0.72f);
     }
 }

@@ -13,7 +13,9 @@ static class FlavourStrip
 
     public static Node Build()
     {
-        var content = Ui.Row(Spacing).Named("Content").Sized(Flavours.Length * (ButtonSize + Spacing) + 2 * RestX, ButtonSize + 80);
+        // The buttons start at the strip's left end, however few of them a season offers.
+        var content = Ui.Row(Spacing, Ui.Gap(RestX)).Named("Content").Sized(Flavours.Length * (ButtonSize + Spacing) + 2 * RestX, ButtonSize + 80);
+        content.Get<LineLayout>().Align = Align.Left;
         content.Rect.AnchoredPosition = new Vector2(StartX, 0);
         var scroll = Ui.Scroll(Axes.Horizontal, content).Named("FlavourStrip").Sized(1920, 340).At(0, -40);
         var scrollView = scroll.Get<ScrollView>();
@@ -22,7 +24,7 @@ static class FlavourStrip
         var strip = new ClipPlayer(new Clip(ScrollLeftClip, 1.2).Value(x => content.Rect.AnchoredPosition = new Vector2(x, 0),
             (0, StartX), (1.1, RestX - 30, Ease.OutCubic), (1.2, RestX)))
         { StartsWith = null, Enabled = false };
-        var move = new Move { moveLeftAnimator = strip, scrollRect = scrollView, contentRectTransform = content, scrollSFXAudioclip = "kit/whoosh" };
+        var move = new Move { moveLeftAnimator = strip, scrollRect = scrollView, contentRectTransform = content, scrollSFXAudioclip = "kitchen/scroll" };
 
         var buttons = new List<Image>();
         var themeStrips = new Node("FestivalStrips",
@@ -47,8 +49,8 @@ static class FlavourStrip
             lowerBGMatTransform = lowerMat,
             panelBtnImages = [.. buttons],
             scrollMove = move,
-            scrollSFXAudioclip = "kit/whoosh",
-            napkinSFXAudioClip = "kit/swish",
+            scrollSFXAudioclip = "kitchen/scroll",
+            napkinSFXAudioClip = "kitchen/napkin",
             fesUITransform = themeStrips,
             fesLowerImgtransform = lowerNapkinDecorations,
             topNapkinImg = topNapkin,

@@ -5,6 +5,9 @@ static class KitchenScenes
 {
     public const string MixingTemplate = "Whisko_AddAndMixIngredients";
 
+    // The way out must sound even when the flavours' bundle, which has the kitchens' own sounds, could not be read.
+    static readonly Sound HomeSound = "kit/click";
+
     public static IEnumerable<Node> Cupcake() => Kitchen(cake: false);
 
     public static IEnumerable<Node> Cake() => Kitchen(cake: true);
@@ -17,39 +20,15 @@ static class KitchenScenes
         var steps = new Node("Steps");
         var flavours = FlavourStrip.Build();
         var background = new SpriteView("cake/places#flavour") { Size = new Vector2(13.62f, 7.66f) };
-        List<ProcessEnum> order = cake ? [ProcessEnum.AddAndMixIngredients] : [ProcessEnum.AddAndMixIngredients, ProcessEnum.ChooseWrapperToOven];
-        Node[] laterSteps = cake ? [] : [CupcakeOven.Build()];
+        List<ProcessEnum> order = [ProcessEnum.AddAndMixIngredients, ProcessEnum.ChooseWrapperToOven];
+        Node[] laterSteps = [cake ? CakeOven.Build() : CupcakeOven.Build()];
         var stepObjects = new Node[order.Count];
         for (var i = 0; i < laterSteps.Length; i++) stepObjects[i + 1] = laterSteps[i];
 
-        GameManager manager = cake
-            ? new CakeGameManager
-            {
-                currentEventSystem = inputGate,
-                bgSR = background,
-                homeBtnObj = home,
-                quit_panel = quitPanel,
-                currentProcess = flavours.Get<Process>(),
-                processList = order,
-                processObjs = stepObjects,
-                addAndMixingIngredientObj = Catalogue.FindTemplate(MixingTemplate)!,
-                processHolder = steps,
-                homeBtnPressAudioClip = "kit/click",
-                jumpBackAudioClip = "kit/boing",
-            }
-            : new GameManager
-            {
-                currentEventSystem = inputGate,
-                bgSR = background,
-                homeBtnObj = home,
-                quit_panel = quitPanel,
-                currentProcess = flavours.Get<Process>(),
-                processList = order,
-                processObjs = stepObjects,
-                addAndMixingIngredientObj = Catalogue.FindTemplate(MixingTemplate)!,
-                processHolder = steps,
-                homeBtnPressAudioClip = "kit/click",
-            };
+        var layout = new KitchenLayout(inputGate, background, home, quitPanel, flavours.Get<Process>(), order, stepObjects,
+            Catalogue.FindTemplate(MixingTemplate) ?? throw new InvalidOperationException("The kitchen bundle has no mixing step."), steps,
+            HomeSound);
+        GameManager manager = cake ? new CakeGameManager(layout) { jumpBackAudioClip = "kitchen/jump-back" } : new GameManager(layout);
         home.Get<Button>().Clicked = manager.OnHomeButtonPressed;
 
         return

@@ -3,7 +3,10 @@ namespace Whisko_Cake;
 /// <summary>The kitchen's voices, sounds and chef.</summary>
 static class KitchenServices
 {
-    static readonly Sound[] Praise = ["kit/success"];
+    const string PraiseTable = "kitchen/Zeph_Praise/en/";
+
+    static readonly Sound[] Praise = [.. Enumerable.Range(1, 6).Select(i => (Sound)$"{PraiseTable}Praise{i}")];
+    static readonly Sound[] ChoicePraise = [.. Enumerable.Range(1, 4).Select(i => (Sound)$"{PraiseTable}ChoicePraise{i}")];
 
     public static Node Build()
     {
@@ -24,6 +27,6 @@ static class KitchenServices
     {
         var rig = CaptainZeph.Rig(KitchenMoves.Breathing, CaptainZeph.Chef, KitchenMoves.All);
         var holder = new Node("CapZ", new Node("Figure", rig).Scaled(0.42f)).Anchored(Anchor.BottomLeft).At(220, -325);
-        return holder.With(new CZ_Hint_Controller { capZ_skel = rig, capZ_rect = holder, compliementVOs = Praise, choiceComplimentVOs = Praise });
+        return holder.With(new CZ_Hint_Controller { capZ_skel = rig, capZ_rect = holder, compliementVOs = Praise, choiceComplimentVOs = ChoicePraise });
     }
 }

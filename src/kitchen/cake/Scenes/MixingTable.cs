@@ -44,8 +44,8 @@ static class MixingTable
             circleCollider = circle,
             sparklesParticleEffectObj = sparkles,
             splashEffectTemplate = Splash,
-            sparkleAudioClip = "kit/sparkle",
-            mixingAudioClip = "kit/swish",
+            sparkleAudioClip = "kitchen/mix-done",
+            mixingAudioClip = "kitchen/stir",
             ingred = contents,
             batter = layers[0],
         };
@@ -69,9 +69,9 @@ static class MixingTable
             selectedIngredientTransform = selected,
             dragHandObj = hand,
             backButton = back,
-            backBtnAudioClip = "kit/whoosh",
-            slideSFXAudioClip = "kit/whoosh",
-            candyPlacedSFXAudioClip = "kit/pick-up",
+            backBtnAudioClip = "kitchen/back",
+            slideSFXAudioClip = "kitchen/slide",
+            candyPlacedSFXAudioClip = "kitchen/candy-placed",
         };
         back.Get<Button>().Clicked = step.OnPrevBtnPressed;
 
@@ -87,21 +87,24 @@ static class MixingTable
 
     /// <summary>One ingredient: what the child carries, its shadow, and what lands in the bowl.</summary>
     static Node Ingredient(string name, string voice, Vector2 place, Vector2 inBowl) =>
-        Ingredient(name, voice, $"cake/ingredients#{name}", $"cake/ingredients#{name}-in-bowl", place, inBowl);
+        Ingredient(name, voice, $"cake/ingredients#{name}", $"cake/ingredients#{name}-in-bowl", LandingSound(name), place, inBowl);
+
+    // Each common ingredient lands with a sound of its own; the powder's is short for its name.
+    static Sound LandingSound(string name) => $"kitchen/in-{(name == "baking-powder" ? "powder" : name)}";
 
     /// <summary>A flavour's own ingredient, as its record names it: it lands in the middle of the bowl.</summary>
     public static Node FlavourIngredient(string flavour)
     {
         var picture = $"kitchen/flavours#{flavour.ToLowerInvariant()}-ingredient";
-        return Ingredient(flavour.ToLowerInvariant(), flavour.ToUpperInvariant(), picture, picture, Vector2.Zero, new Vector2(0.1f, -0.05f));
+        return Ingredient(flavour.ToLowerInvariant(), flavour.ToUpperInvariant(), picture, picture, "kitchen/in-flavour", Vector2.Zero, new Vector2(0.1f, -0.05f));
     }
 
-    static Node Ingredient(string name, string voice, Sprite picture, Sprite inBowlPicture, Vector2 place, Vector2 inBowl)
+    static Node Ingredient(string name, string voice, Sprite picture, Sprite inBowlPicture, Sound landing, Vector2 place, Vector2 inBowl)
     {
         var landed = new Node($"{name}-in-bowl", new SpriteView(inBowlPicture) { SortingOrder = 8 }).Hidden();
         var box = new BoxCollider(1.3f, 1.3f);
         var shadow = new Node("Shadow", SpriteView.Of("kit/effects#shadow")).At(0, -0.6f).Scaled(1.2f, 0.4f);
-        var item = new MixingItem { addToBowlObj = landed, afterAddedInBowlSFX = "kit/pop", afterAddingInBowlOffset = new Vector3(inBowl, 0) };
+        var item = new MixingItem { addToBowlObj = landed, afterAddedInBowlSFX = landing, afterAddingInBowlOffset = new Vector3(inBowl, 0) };
         return new Node(name, new SpriteView(picture) { SortingOrder = 25 }, box, item,
             new DraggableItem { mixingItem = item, boxCollider = box, shadowObj = shadow, clipName = voice, onDragScale = 1.15f },
             landed).At(place).With(shadow);

@@ -1,3 +1,5 @@
+namespace Whisko_AsstBndl;
+
 /// <summary>The testers' pick of a kitchen, a theme and a language, for starting the kitchens without the hub.</summary>
 public sealed class SelectionManager : Component
 {

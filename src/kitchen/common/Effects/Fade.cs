@@ -1,3 +1,5 @@
+namespace Common_Scripts;
+
 /// <summary>Fades a sprite in or out over <see cref="Speed"/> seconds, landing exactly on fully shown or gone.</summary>
 public sealed class Fade : Component
 {

@@ -1,3 +1,5 @@
+namespace Common_Scripts;
+
 /// <summary>The lines of hearts that rise from the oven while it bakes.</summary>
 public sealed class HeartAnimController : Component
 {

@@ -1,3 +1,5 @@
+namespace Common_Scripts;
+
 /// <summary>A line of hearts that rise one after another until it is stopped. A stopped line stays stopped.</summary>
 public sealed class HeartLine : Component
 {

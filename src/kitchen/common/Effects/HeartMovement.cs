@@ -1,3 +1,5 @@
+namespace Common_Scripts;
+
 /// <summary>One heart of the oven: it rises from its line and vanishes at the top.</summary>
 public sealed class HeartMovement : Component
 {

@@ -1,3 +1,5 @@
+namespace Common_Scripts;
+
 /// <summary>A button that swells a little while it is held.</summary>
 public sealed class PopUpEffectOnBtnPressed : Component
 {

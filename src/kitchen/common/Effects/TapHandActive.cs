@@ -1,3 +1,5 @@
+namespace Common_Scripts;
+
 /// <summary>Shows a tapping hand after ten seconds without a touch, and hides it at the next touch.</summary>
 public sealed class TapHandActive : Component
 {

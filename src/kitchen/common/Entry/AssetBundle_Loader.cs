@@ -1,3 +1,5 @@
+namespace Whisko_AsstBndl;
+
 /// <summary>
 /// The way into every kitchen: loads the bundle of kitchen scenes from the cooking pack and opens the dish that the menu
 /// left in the store. It stays until the kitchen leaves, so that the kitchen can drop the bundle on its way out.

@@ -1,3 +1,5 @@
+namespace Common_Scripts;
+
 /// <summary>
 /// One step of a kitchen, such as choosing a flavour or baking: its content is the first child of its node, hidden until
 /// the step begins. A step may run a list of sub-steps, one after another, and says when it is done.

@@ -1,3 +1,5 @@
+namespace Common_Scripts;
+
 /// <summary>A part of a step, such as choosing a topping or eating, which says when it is done.</summary>
 public class SubProcess : Component
 {

@@ -1,3 +1,5 @@
+namespace Common_Scripts;
+
 /// <summary>The frosting and eating layouts of a cake of one, two and three layers.</summary>
 public sealed class CakeData
 {

@@ -1,3 +1,5 @@
+namespace Common_Scripts;
+
 /// <summary>The frosting pieces of a cake, where it can be bitten, and where its confetti bursts.</summary>
 public sealed class CakeFrostingPosition
 {

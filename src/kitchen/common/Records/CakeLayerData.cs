@@ -1,3 +1,5 @@
+namespace Common_Scripts;
+
 /// <summary>Where the small icing pieces sit on each layer of a cake.</summary>
 public sealed class CakeLayerData
 {

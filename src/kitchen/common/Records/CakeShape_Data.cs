@@ -1,3 +1,5 @@
+namespace Common_Scripts;
+
 /// <summary>A cake tray's shape: its menus, where the icing and frosting go on it, and how it rises in the oven.</summary>
 public sealed class CakeShape_Data
 {

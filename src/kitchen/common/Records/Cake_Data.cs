@@ -1,3 +1,5 @@
+namespace Common_Scripts;
+
 /// <summary>A flavour as the cake and cupcake kitchens use it: the finished batter, the raw cakes and the flavour's ingredient.</summary>
 public sealed class Cake_Data : Ingredient_Data
 {

@@ -1,3 +1,5 @@
+namespace Common_Scripts;
+
 /// <summary>What a season adds to the kitchens: menu items, which flavours to offer, and the flavour screen's decorations.</summary>
 public sealed class Festival_Data
 {

@@ -1,3 +1,5 @@
+namespace Common_Scripts;
+
 /// <summary>Where one frosting piece sits on a cake, and its size.</summary>
 public sealed class FrostingTransform
 {

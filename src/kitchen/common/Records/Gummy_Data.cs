@@ -1,3 +1,5 @@
+namespace Common_Scripts;
+
 /// <summary>The gummy of a flavour in each mould shape.</summary>
 public sealed class Gummy_Data
 {

@@ -1,3 +1,5 @@
+namespace Common_Scripts;
+
 /// <summary>A flavour's batter as every kitchen shows it, and the extra ingredient that each sibling kitchen adds.</summary>
 public class Ingredient_Data
 {

@@ -1,3 +1,5 @@
+namespace Common_Scripts;
+
 /// <summary>The cupcake cases: the back and the front half of each, the same index making one case.</summary>
 public sealed class Wrapper_Data
 {

@@ -1,3 +1,5 @@
+namespace Whisko_AsstBndl;
+
 /// <summary>The loading screen of the kitchens, and the loader that outlives it.</summary>
 static class IntroScene
 {

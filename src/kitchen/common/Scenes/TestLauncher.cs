@@ -1,3 +1,5 @@
+namespace Whisko_AsstBndl;
+
 /// <summary>A plain page of kitchen, theme and language choices for testers.</summary>
 static class TestLauncher
 {

@@ -1,3 +1,5 @@
+namespace Common_Scripts;
+
 /// <summary>
 /// Captain Zeph as the kitchen's chef: he pops up from the bottom edge, reacts to what the child does and praises it.
 /// He speaks English only: in any other voice language he stays away and silent, though his poses still play.

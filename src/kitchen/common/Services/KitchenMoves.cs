@@ -1,7 +1,6 @@
-/// <summary>
-/// The chef's animations, under the names that the kitchens play. Until the chef's own moves are drawn, each is one of
-/// the captain's moves that comes closest.
-/// </summary>
+namespace Common_Scripts;
+
+/// <summary>The chef's animations, under the names that the kitchens play.</summary>
 public static class KitchenMoves
 {
     public const string JumpIn = "normal_jump in2", Breathing = "normal_breathing2", Waiting = "idle_waiting", Stirring = "battered",
@@ -10,17 +9,17 @@ public static class KitchenMoves
 
     public static IReadOnlyList<RigAnimation> All { get; } =
     [
-        ZephMoves.Jump.Named(JumpIn),
+        ZephMoves.JumpIn.Named(JumpIn),
         ZephMoves.Idle.Named(Breathing),
-        ZephMoves.LookAround.Named(Waiting),
-        ZephMoves.Reach.Named(Stirring),
+        ZephMoves.Wait.Named(Waiting),
+        ZephMoves.Stir.Named(Stirring),
         ZephMoves.Cheer.Named(Celebrate),
-        ZephMoves.ThumbsUp.Named(ThumbsUp),
-        ZephMoves.Wave.Named(ChefKiss),
-        ZephMoves.Sad.Named(OhNo),
-        ZephMoves.Oops.Named(Surprise),
-        ZephMoves.LookUp.Named(Wow),
-        ZephMoves.HeadShake.Named(LipSmack),
+        ZephMoves.DoubleThumbsUp.Named(ThumbsUp),
+        ZephMoves.ChefsKiss.Named(ChefKiss),
+        ZephMoves.OhNo.Named(OhNo),
+        ZephMoves.Surprise.Named(Surprise),
+        ZephMoves.Wow.Named(Wow),
+        ZephMoves.LipSmack.Named(LipSmack),
     ];
 
     /// <summary>The hint hand circling round the bowl.</summary>

@@ -1,3 +1,5 @@
+namespace Common_Scripts;
+
 /// <summary>
 /// The kitchens' two voice channels, keyed by upper-case words: hints ("Hints Audio") and the names of ingredients
 /// ("Ingredients Audio"). A hint waits for a name being said, and a new hint waits for the one being given.

@@ -1,3 +1,5 @@
+namespace Common_Scripts;
+
 /// <summary>
 /// The kitchen's four sources: voices, effects, hints, and one more for the stirring loop, which plays from the start
 /// at volume 0 and is turned up while the spoon moves.

@@ -1,0 +1,66 @@
+namespace Whisko_Cake.Tests;
+
+/// <summary>The cake kitchen's trays and oven.</summary>
+public sealed class CakeTrayTests
+{
+    static ChooseTrayToOven Step => (ChooseTrayToOven)ChooseToOven.instance!;
+
+    [Theory, InlineData("Circle", "Coconut"), InlineData("Heart", "Blueberry"), InlineData("Square", "Chocolate")]
+    public void EachTrayTakesTwoScoopsAndBakesItsShape(string shape, string flavour) => TestDevice.RunOnce(app =>
+    {
+        app.OpenKitchen("Cake");
+        app.PickFlavour(flavour);
+        app.MixTheBatter();
+        app.WaitUntil(() => ChooseToOven.instance is ChooseTrayToOven { HolderObj.IsActive: true }, what: "the trays are offered");
+        app.Wait(1.8f);
+        if (shape == "Heart") app.Snapshot("kitchen/cake-trays");
+
+        app.Tap($"{shape} Tray");
+        app.WaitUntil(() => Step.prevBtnRectTransform.IsActive && Step.dragCakeBatter.boxCollider.Enabled, what: "the bowl is beside the tray");
+        Assert.Equal(shape, Cooking.Kitchen.GetTrayShape());
+        Assert.NotNull(Cooking.Kitchen.GetCakeShapeData());
+        var record = Cooking.Kitchen.Cake_Data!;
+        Assert.Same(shape switch { "Circle" => record.circleRawCake, "Heart" => record.heartRawCake, _ => record.squareRawCake }, Cooking.Kitchen.GetRawCakeSprite());
+
+        var tray = Step.trayTransform!;
+        app.Drag("BatterBowl", onto: Target.InWorld(new Vector2(-5.5f, 3)));
+        app.Wait(0.5f);
+        Assert.Equal(0, Step.dragCakeBatter.count);
+        app.Drag("BatterBowl", onto: tray);
+        app.Wait(0.5f);
+        if (shape == "Heart") app.Snapshot("kitchen/cake-pouring");
+        app.Drag("BatterBowl", onto: tray);
+        Assert.Equal(2, Step.dragCakeBatter.count);
+
+        app.WaitUntil(() => Step.trayManager!.isDrag, what: "the tray waits by the oven");
+        app.Drag(tray, onto: TrayManager.OvenCollider);
+        app.WaitUntil(() => Step.ovenManager.isButtonTurnOn, what: "the oven is ready");
+        app.Tap("OvenButton");
+        app.Wait(6);
+        if (shape == "Heart") app.Snapshot("kitchen/cake-baking");
+        app.WaitUntil(() => Step.ovenManager.IsBaked, within: 15, what: "the cake is baked");
+    });
+
+    [Fact]
+    public void BackAfterAScoopGivesAFullBowlAndAllThreeTrays() => TestDevice.RunOnce(app =>
+    {
+        app.OpenKitchen("Cake");
+        app.PickFlavour("Lemon");
+        app.MixTheBatter();
+        app.WaitUntil(() => ChooseToOven.instance is ChooseTrayToOven { HolderObj.IsActive: true }, what: "the trays are offered");
+        var full = Step.FillerScale;
+        app.Tap("Circle Tray");
+        app.WaitUntil(() => Step.prevBtnRectTransform.IsActive && Step.dragCakeBatter.boxCollider.Enabled, what: "the bowl is beside the tray");
+        app.Drag("BatterBowl", onto: Step.trayTransform!);
+        app.Wait(0.6f);
+        Assert.Equal((1, Vector3.Zero), (Step.dragCakeBatter.count, Step.FillerScale));
+
+        app.Tap("BackButton");
+        app.Wait(1.5f);
+        Assert.Equal(full, Step.FillerScale);
+        Assert.Equal(0, Step.dragCakeBatter.count);
+        app.Tap("Square Tray");
+        app.WaitUntil(() => Step.prevBtnRectTransform.IsActive, what: "the bowl is beside the new tray");
+        Assert.Equal("Square", Cooking.Kitchen.GetTrayShape());
+    });
+}

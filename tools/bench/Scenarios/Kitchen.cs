@@ -1,0 +1,42 @@
+namespace Quillora.Bench;
+
+/// <summary>Stirring the cupcake batter round the bowl, fast enough to splash.</summary>
+sealed class Kitchen : Scenario
+{
+    static readonly string[] Ingredients = ["flour", "sugar", "eggs", "milk", "butter", "baking-powder", "oil", "Strawberry_Ingredient"];
+
+    public override void Reach(App app)
+    {
+        Store.SetString("Whisko.Scene", "Cupcake");
+        app.Launch("IntroScene");
+        app.WaitForScene("Cupcake");
+        app.WaitFor("Strawberry");
+        app.Wait(1.5f);
+        app.Tap("Strawberry");
+        app.WaitFor("flour");
+        app.Wait(1);
+        foreach (var ingredient in Ingredients)
+        {
+            app.Drag(ingredient, onto: "Bowl");
+            app.Wait(0.4f);
+        }
+
+        app.Wait(1.5f);
+    }
+
+    public override void Play(App app)
+    {
+        var bowl = app.Find("Bowl").XY;
+        app.Press(Target.InWorld(bowl));
+        for (var turn = 0; turn < 14; turn++)
+        {
+            for (var i = 0; i < 16; i++)
+            {
+                var angle = MathF.Tau * i / 16;
+                app.Move(Target.InWorld(bowl + new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * 1.2f), seconds: 0.03f);
+            }
+        }
+
+        app.Release();
+    }
+}
