@@ -51,7 +51,7 @@ public sealed class CastTests : StageTest
     public void HisLoopsEndWhereTheyBegin()
     {
         string[] loops = ["idle", "idle-happy", "look-around", "headphones", "talk", "sad", "reach", "dance", "disco", "floss",
-            "walk", "run", "rise", "fall", "somersault", "fly", "slide", "wait", "stir"];
+            "walk", "run", "rise", "fall", "somersault", "fly", "slide", "calm", "wait", "stir"];
 
         foreach (var name in loops)
         {

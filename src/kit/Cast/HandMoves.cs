@@ -29,8 +29,11 @@ public static class HandMoves
         .Turn("hand", (0.5, 0), (0.7, 12), (1.1, -16), (1.55, 0));
 
     /// <summary>Stirs round the origin without lifting the finger.</summary>
-    public static RigAnimation Circle => new RigAnimation("circle", 1.4)
-        .Bob("root", 110, 0).Bob("root", 0, 110, 1, 0.75).Sway("hand", -7, 1, 0.1)
+    public static RigAnimation Circle => CircleOf(110, 1.4);
+
+    /// <summary>A "circle" so many pixels round the origin, taking so many seconds a turn, as round a bowl.</summary>
+    public static RigAnimation CircleOf(double radius, double seconds) => new RigAnimation("circle", seconds)
+        .Bob("root", radius, 0).Bob("root", 0, radius, 1, 0.75).Sway("hand", -7, 1, 0.1)
         .Scale("hand", (0, 0.93)).Show("glove", "press").Show("ring", "on").Scale("ripple", (0, 0.55));
 
     /// <summary>A "drag" from the origin to a point so many pixels away, with y up.</summary>

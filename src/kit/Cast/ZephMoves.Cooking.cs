@@ -4,7 +4,7 @@ namespace Quillora.Kit;
 public static partial class ZephMoves
 {
     public static IReadOnlyList<RigAnimation> Cooking =>
-        [JumpIn, Wait, Stir, DoubleThumbsUp, ChefsKiss, OhNo, Surprise, Wow, LipSmack];
+        [JumpIn, Calm, Wait, Stir, DoubleThumbsUp, ChefsKiss, OhNo, Surprise, Wow, LipSmack];
 
     /// <summary>Lands from below with a squash, arms flung up, and settles with a grin. Once.</summary>
     public static RigAnimation JumpIn => Lively("jump-in", 1, 2.2, cycles: 1)
@@ -15,6 +15,9 @@ public static partial class ZephMoves
         .Droop((0, -0.5), (0.42, 0.5), (0.65, -0.3), (1, 0))
         .Show("hand-near", (0, "open"), (0.72, "rest")).Show("hand-far", (0, "open"), (0.72, "rest"))
         .Show("eyes", (0, "happy"), (0.5, "open")).Show("mouth", (0, "open"), (0.45, "grin"), (0.9, "smile"));
+
+    /// <summary>Breathes at rest while his tall hat wobbles a little. Loops.</summary>
+    public static RigAnimation Calm => Idle.Named("calm").Sway("hat", 2.5, 2, 0.3).Sway("bobble", 6, 2, 0.4);
 
     /// <summary>Looks at his wrist, taps a foot and glances about, as one does while something bakes. Loops.</summary>
     public static RigAnimation Wait => Lively("wait", 4, 1, cycles: 2)
