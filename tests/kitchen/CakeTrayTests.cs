@@ -5,8 +5,9 @@ public sealed class CakeTrayTests
 {
     static ChooseTrayToOven Step => (ChooseTrayToOven)ChooseToOven.instance!;
 
-    [Theory, InlineData("Circle", "Coconut"), InlineData("Heart", "Blueberry"), InlineData("Square", "Chocolate")]
-    public void EachTrayTakesTwoScoopsAndBakesItsShape(string shape, string flavour) => TestDevice.RunOnce(app =>
+    [Theory, InlineData("Circle", "Coconut", "OneLayerCake"), InlineData("Heart", "Blueberry", "TwoLayerCake"),
+     InlineData("Square", "Chocolate", "ThreeLayerCake")]
+    public void EachTrayTakesTwoScoopsAndBakesItsShape(string shape, string flavour, string cake) => TestDevice.RunOnce(app =>
     {
         app.OpenKitchen("Cake");
         app.PickFlavour(flavour);
@@ -35,10 +36,22 @@ public sealed class CakeTrayTests
         app.WaitUntil(() => Step.trayManager!.isDrag, what: "the tray waits by the oven");
         app.Drag(tray, onto: TrayManager.OvenCollider);
         app.WaitUntil(() => Step.ovenManager.isButtonTurnOn, what: "the oven is ready");
+        var oven = Step.ovenManager;
         app.Tap("OvenButton");
         app.Wait(6);
         if (shape == "Heart") app.Snapshot("kitchen/cake-baking");
-        app.WaitUntil(() => Step.ovenManager.IsBaked, within: 15, what: "the cake is baked");
+        app.WaitUntil(() => oven.IsBaked, within: 15, what: "the cake is baked");
+
+        app.WaitUntil(() => Stage.Find<SelectLayering>() is not null && app.CanTap(cake), what: "the cakes are offered");
+        if (shape == "Heart") app.Snapshot("kitchen/cake-choice");
+        app.Tap(cake);
+        var choice = Stage.Find<SelectLayering>()!;
+        Assert.Equal(cake, choice.selectedObj?.Node.Name);
+        Assert.All(choice.selectedObj!.batterSRs, layer => Assert.Same(Cooking.Kitchen.GetRawCakeSprite(), layer.Sprite));
+        app.Tap("NextButton");
+        app.WaitUntil(() => DecoratedItem.instance!.selectedObj?.Name == cake && Stage.FindAll<Cake>().Count() == 1, what: "the cake is chosen");
+        app.Wait(2.5f);
+        Assert.True(TWAssetBundle.TWAssetBundleManager.Manager.IsAssetBundleLoaded(GameManager.WhiskoGame, GameManager.FlavourBundle));
     });
 
     [Fact]

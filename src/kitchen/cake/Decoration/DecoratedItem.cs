@@ -61,6 +61,12 @@ public sealed class DecoratedItem : Process
         food.MoveTo(new Vector3(0, food.Y, food.Position.Z), 0.5f).Eased(Ease.OutBack, Amplitude);
     }
 
+    public void SetOnSelectionConfettiScaleAndPosition(Vector3 frostingPosition, float frostingScale, Vector3 icingPosition, float icingScale)
+    {
+        (confettiFrostingPosition, confettiFrostingScale) = (frostingPosition, frostingScale);
+        (confettiIcingPosition, confettiIcingScale) = (icingPosition, icingScale);
+    }
+
     public void PlaceItemAside() => cupcakeHolderTransform.MoveLocalTo(Aside, 0.8f);
 
     public void PlaceItemInMiddle() => cupcakeHolderTransform.MoveLocalTo(Middle, 0.8f).Eased(Ease.OutBack, Amplitude);

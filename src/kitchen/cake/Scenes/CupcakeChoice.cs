@@ -52,25 +52,6 @@ static class CupcakeChoice
         panning.selectAnimatedItem = choice;
 
         var next = RoundButton.Next(choice.OnNextBtnPressed).Big().InCorner(Anchor.BottomRight).Hidden();
-        var holder = new Node("FoodHolder");
-        var step = new DecoratedItem
-        {
-            cupcakeHolderTransform = holder,
-            nextBtnObj = next,
-            frostingPressedConfettiObj = Effects.Stars().Hidden(),
-            panelPressedConfettiObj = Effects.Sparkles().Hidden(),
-            pickedCupcakeAudio = "kitchen/select",
-            frostingOnPlacedSFXAudio = "cake/frosting",
-            slideInAudioClip = "kitchen/slide",
-        };
-        var choiceNode = new Node("SelectAnimatedItem", choice, strip).Hidden();
-        step.subProcessObjs.Add(choiceNode);
-
-        return new Node("DecoratedItem", step,
-            new Node("Holder",
-                new Node("Shelf", new SpriteView("cake/places#choice") { Size = new Vector2(13.62f, 7.66f) }).At(0, 0, 5),
-                choiceNode,
-                holder.With(step.frostingPressedConfettiObj, step.panelPressedConfettiObj),
-                new Node("Hud", new Canvas { SortingOrder = 45 }, next)).At(20, 0));
+        return DecorationTable.Step(new Node("SelectAnimatedItem", choice, strip), next, "cake/places#choice");
     }
 }

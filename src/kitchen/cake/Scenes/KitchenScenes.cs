@@ -20,10 +20,8 @@ static class KitchenScenes
         var steps = new Node("Steps");
         var flavours = FlavourStrip.Build();
         var background = new SpriteView("cake/places#flavour") { Size = new Vector2(13.62f, 7.66f) };
-        List<ProcessEnum> order = cake
-            ? [ProcessEnum.AddAndMixIngredients, ProcessEnum.ChooseWrapperToOven]
-            : [ProcessEnum.AddAndMixIngredients, ProcessEnum.ChooseWrapperToOven, ProcessEnum.DecoratedItem];
-        Node[] laterSteps = cake ? [CakeOven.Build()] : [CupcakeOven.Build(), CupcakeChoice.Build()];
+        List<ProcessEnum> order = [ProcessEnum.AddAndMixIngredients, ProcessEnum.ChooseWrapperToOven, ProcessEnum.DecoratedItem];
+        Node[] laterSteps = cake ? [CakeOven.Build(), CakeChoice.Build()] : [CupcakeOven.Build(), CupcakeChoice.Build()];
         var stepObjects = new Node[order.Count];
         for (var i = 0; i < laterSteps.Length; i++) stepObjects[i + 1] = laterSteps[i];
 
