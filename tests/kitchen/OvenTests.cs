@@ -67,4 +67,29 @@ public sealed class OvenTests
         Assert.Null(AssetBundle_Loader.instance);
         Assert.False(TWAssetBundle.TWAssetBundleManager.Manager.IsAssetBundleLoaded(GameManager.WhiskoGame, GameManager.WrapperBundle));
     });
+
+    [Fact]
+    public void BackAfterTwoDollopsEmptiesTheCupsAndTheSecondTryStillBakes() => TestDevice.RunOnce(app =>
+    {
+        app.OpenKitchen("Cupcake");
+        app.PickFlavour("Coconut");
+        app.MixTheBatter();
+        app.WaitUntil(() => ChooseToOven.instance is ChooseWrapperToOven { HolderObj.IsActive: true }, what: "the cases are offered");
+        var step = (ChooseWrapperToOven)ChooseToOven.instance!;
+        app.Tap("1");
+        app.WaitUntil(() => step.batterBoxCollider.Enabled, what: "the bowl can be poured");
+        app.Wait(1.6f);
+        app.Drag("BatterBowl", onto: "Cup0");
+        app.Drag("BatterBowl", onto: "Cup1");
+        Assert.Equal(2, step.cupcakeCount);
+
+        app.WaitFor("BackButton");
+        app.Tap("BackButton");
+        app.Wait(1);
+        Assert.Equal((0, 0), (step.cupcakeCount, DragBatter.Count));
+        Assert.Empty(step.FadeOutObjs);
+
+        app.BakeCupcakes("2");
+        Assert.Equal(DragBatter.Cups, step.FadeOutObjs.Count);
+    });
 }
