@@ -62,14 +62,7 @@ public sealed class EpisodeLoadingTests
     {
         using var server = new LoopbackServer { StallAt = 0.5 };
         using var device = new TestDevice();
-        var pack = device.Shipped("packs/treasurehunt");
-        using (var zip = new MemoryStream())
-        {
-            ZipFile.CreateFromDirectory(pack, zip);
-            server.Files["/treasurehunt.zip"] = zip.ToArray();
-        }
-        Directory.Delete(pack, recursive: true);
-        device.Settings["PackBaseUrl"] = server.Url;
+        ServeTheTreasureHunt(device, server);
         device.Run(app =>
         {
             app.OpenMenu();
@@ -109,14 +102,7 @@ public sealed class EpisodeLoadingTests
     {
         using var server = new LoopbackServer { StallAt = 0.5 };
         using var device = new TestDevice();
-        var pack = device.Shipped("packs/treasurehunt");
-        using (var zip = new MemoryStream())
-        {
-            ZipFile.CreateFromDirectory(pack, zip);
-            server.Files["/treasurehunt.zip"] = zip.ToArray();
-        }
-        Directory.Delete(pack, recursive: true);
-        device.Settings["PackBaseUrl"] = server.Url;
+        ServeTheTreasureHunt(device, server);
         device.Run(app =>
         {
             app.OpenMenu();
@@ -153,5 +139,18 @@ public sealed class EpisodeLoadingTests
             Assert.Null(content.GetAssetBundleInfo("Atlantis"));
             Assert.Equal(100, content.GetAssetBundleSize("Atlantis"));
         });
+    }
+
+    /// <summary>Takes the treasure hunt's pack off the device and puts it on the pack server instead.</summary>
+    static void ServeTheTreasureHunt(TestDevice device, LoopbackServer server)
+    {
+        var pack = device.Shipped("packs/treasurehunt");
+        using (var zip = new MemoryStream())
+        {
+            ZipFile.CreateFromDirectory(pack, zip);
+            server.Files["/treasurehunt.zip"] = zip.ToArray();
+        }
+        Directory.Delete(pack, recursive: true);
+        device.Settings["PackBaseUrl"] = server.Url;
     }
 }

@@ -49,9 +49,13 @@ static class Menu
             Label.Title(new LocalText("OttoAndOla", "Title"), 84).Sized(900, 160).At(0, 6)).At(0, 200).Scaled(0.01f);
         exit = RoundButton.Back(null).InCorner(Anchor.TopLeft).Hidden();
         blocker = Ui.Cover("#00000000").Named("BlockInput").Hidden();
+        var otto = Otto.Kid.Rig();
+        var ola = Ola.Kid.Rig();
         var screen = new MainScreen
         {
             audioManager = sounds,
+            ottoAnimator = otto,
+            olaAnimator = ola,
             title = title,
             exitScreen = exit,
             blockInputScreen = blocker,
@@ -60,7 +64,10 @@ static class Menu
         var exitScreen = new ExitScreen();
         exit.With(exitScreen).Get<Button>().Clicked = exitScreen.OnExitButtonClicked;
         var grid = Ui.Grid(3, new Vector2(360, 270), 40, [.. Art.Episodes.Select(episode => Tile(episode, screen, tiles))]).At(0, -200);
-        return new Node("MainScreen", Ui.Picture($"{Art.Menu}/backdrop").Stretched(), title, grid, screen).Stretched();
+        var friends = new Node("Characters",
+            new Node("Otto", otto).At(-770, -500).Scaled(0.72f),
+            new Node("Ola", ola).At(770, -500).Scaled(-0.72f, 0.72f));
+        return new Node("MainScreen", Ui.Picture($"{Art.Menu}/backdrop").Stretched(), friends, title, grid, screen).Stretched();
     }
 
     static Node Tile(string episode, MainScreen menu, List<EpisodeThumbnail> tiles)

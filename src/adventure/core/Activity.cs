@@ -52,6 +52,30 @@ public abstract class Activity : Component
     /// <summary>What it listens to besides its videos, the pause and the Next button.</summary>
     protected virtual void Listen(bool on) { }
 
+    /// <summary>Whether its things are <see cref="DragItem"/>s, whose drags it hears through <see cref="GameEvents"/>.</summary>
+    protected virtual bool HearsDrags => false;
+
+    /// <summary>A drag of one of its things began.</summary>
+    protected virtual void OnItemBeginDrag() { }
+
+    /// <summary>One of its things, by its place in the list, was let go.</summary>
+    protected virtual void OnItemDropIndex(int index) { }
+
+    void ListenToDrags(bool on)
+    {
+        if (!HearsDrags) return;
+        if (on)
+        {
+            GameEvents.OnItemBeginDrag += OnItemBeginDrag;
+            GameEvents.OnItemDropIndex += OnItemDropIndex;
+        }
+        else
+        {
+            GameEvents.OnItemBeginDrag -= OnItemBeginDrag;
+            GameEvents.OnItemDropIndex -= OnItemDropIndex;
+        }
+    }
+
     protected override void OnEnabled()
     {
         foreach (var video in Videos) video?.Ended += OnVideoFinished;
@@ -60,6 +84,7 @@ public abstract class Activity : Component
             ui.OnPause += PauseButtonClicked;
             if (HearsNext) ui.OnAutoComplete += AutoCompleteGame;
         }
+        ListenToDrags(true);
         Listen(true);
     }
 
@@ -71,6 +96,7 @@ public abstract class Activity : Component
             ui.OnPause -= PauseButtonClicked;
             ui.OnAutoComplete -= AutoCompleteGame;
         }
+        ListenToDrags(false);
         Listen(false);
     }
 

@@ -19,9 +19,16 @@ static class JunctionScene
 
         var roads = Enumerable.Range(0, 4).Select(Road).ToList();
         var correct = SpriteView.Of("kit/items#star", sortingOrder: 6).Named("CorrectMarker").At(2.6f, 3.2f).Hidden();
-        var walk = new Clip("Walk", 0.5).Looping().Bob(0, 0.08).Sway(3);
-        var friends = new Node("OttoAndOla", new SpriteView($"{Parts}#friends") { SortingOrder = 5 }, new ClipPlayer(walk) { StartsWith = null })
-            .At(-0.4f, -1.3f);
+        Rig otto = Otto.Kid.Rig(), ola = Ola.Kid.Rig();
+        otto.SortingOrder = ola.SortingOrder = 5;
+        // The walkers' animator: on "Walk" both friends set off.
+        var walk = new Clip("Walk", 0.1).Event(0, () =>
+        {
+            otto.Play("walk", loop: true);
+            ola.Play("walk", loop: true);
+        });
+        var friends = new Node("OttoAndOla", new ClipPlayer(walk) { StartsWith = null },
+            new Node("Ola", ola).At(0.35f, 0.1f).Scaled(0.3f), new Node("Otto", otto).At(-0.35f, 0).Scaled(0.3f)).At(-0.4f, -1.3f);
         var gamePlay = new Node("GamePlay",
             SpriteView.Of("adventure/treasurehunt/junction", sortingOrder: -10),
             new Node("Roads", [.. roads.SelectMany(road => new[] { road.pathObject, road.marker, road.state })]),

@@ -9,10 +9,11 @@ static class KeyScene
 {
     const string Parts = "adventure/treasurehunt/key-parts";
 
-    static readonly (eKey Sign, string Name)[] Signs = [(eKey.Key_Phi, "phi"), (eKey.Key_Sigma, "sigma"), (eKey.Key_Theta, "theta"), (eKey.Key_Pi, "pi")];
+    /// <summary>The three locks, as the story shows them: a star, a moon and a heart.</summary>
+    static readonly (eKey Sign, string Name)[] Signs = [(eKey.Key_Phi, "phi"), (eKey.Key_Sigma, "sigma"), (eKey.Key_Theta, "theta")];
 
     /// <summary>The locks from left to right, and the keys in another order.</summary>
-    static readonly int[] KeyOrder = [2, 0, 3, 1];
+    static readonly int[] KeyOrder = [2, 0, 1];
 
     static readonly Vector2 Chest = new(2.8f, -0.9f);
 
@@ -24,8 +25,8 @@ static class KeyScene
             eAudioClip.KeyGame_Intro, eAudioClip.KeyGame_PickKey, eAudioClip.KeyGame_CorrectKey, eAudioClip.KeyGame_WrongKey,
             eAudioClip.KeyGame_BoxOpen, eAudioClip.KeyGame_KeyToHole, eAudioClip.KeyGame_TakeOutKey);
 
-        var locks = Signs.Select((sign, i) => Lock(sign.Sign, sign.Name, new Vector2(Chest.X - 2.4f + i * 1.6f, Chest.Y + 0.2f))).ToList();
-        var keys = KeyOrder.Select((sign, i) => Key(Signs[sign].Sign, Signs[sign].Name, new Vector2(-5.6f + i * 1.1f, -1.9f))).ToList();
+        var locks = Signs.Select((sign, i) => Lock(sign.Sign, sign.Name, new Vector2(Chest.X - 1.6f + i * 1.6f, Chest.Y + 0.2f))).ToList();
+        var keys = KeyOrder.Select((sign, i) => Key(Signs[sign].Sign, Signs[sign].Name, new Vector2(-5.4f + i * 1.3f, -1.9f))).ToList();
 
         var lid = SpriteView.Of($"{Parts}#lid", sortingOrder: 1).Named("Lid").At(-3.2f, 1.5f);
         var chestGlow = Effects.Glow(Ramp.Gold.Light).Named("ChestGlow").At(0, 1.6f).Scaled(1.6f).Hidden();

@@ -11,7 +11,7 @@ static class RockScene
     static readonly (string Name, float X, float Y)[] Rocks =
     [
         ("turtle_rock", -2.6f, -1.9f), ("eagle_rock", -6.9f, -1.5f), ("bear_rock", 1.2f, -1.5f),
-        ("fish_rock", 4.6f, -2.0f), ("owl_rock", 7.2f, -1.2f),
+        ("fish_rock", 3.9f, -1.6f), ("owl_rock", 7.2f, -1.0f),
     ];
 
     public static Node Build()

@@ -26,19 +26,7 @@ public sealed class BookGame : Activity
     protected override string? Successor => "KeyHolderGame";
     protected override bool FadesToNext => true;
 
-    protected override void Listen(bool on)
-    {
-        if (on)
-        {
-            GameEvents.OnItemBeginDrag += OnItemBeginDrag;
-            GameEvents.OnItemDropIndex += OnItemDropIndex;
-        }
-        else
-        {
-            GameEvents.OnItemBeginDrag -= OnItemBeginDrag;
-            GameEvents.OnItemDropIndex -= OnItemDropIndex;
-        }
-    }
+    protected override bool HearsDrags => true;
 
     protected override void OnPlayStarted()
     {
@@ -84,9 +72,9 @@ public sealed class BookGame : Activity
         }
     }
 
-    void OnItemBeginDrag() => audioManager.PlayOneShot(eAudioClip.BookGame_BookPick, 1);
+    protected override void OnItemBeginDrag() => audioManager.PlayOneShot(eAudioClip.BookGame_BookPick, 1);
 
-    void OnItemDropIndex(int index)
+    protected override void OnItemDropIndex(int index)
     {
         if (!IsPlaying) return;
         currentBook = index;

@@ -47,19 +47,7 @@ public sealed class GivingBackGame : Activity
     protected override string? Successor => "EpisodeEnd";
     protected override float FadeDelay => 1.2f;
 
-    protected override void Listen(bool on)
-    {
-        if (on)
-        {
-            GameEvents.OnItemBeginDrag += OnItemBeginDrag;
-            GameEvents.OnItemDropIndex += OnItemDropIndex;
-        }
-        else
-        {
-            GameEvents.OnItemBeginDrag -= OnItemBeginDrag;
-            GameEvents.OnItemDropIndex -= OnItemDropIndex;
-        }
-    }
+    protected override bool HearsDrags => true;
 
     protected override void OnPlayStarted()
     {
@@ -71,9 +59,9 @@ public sealed class GivingBackGame : Activity
         audioManager.PlayVO(eAudioClip.GivingBackGame_Intro);
     }
 
-    void OnItemBeginDrag() => audioManager.PlayOneShot(eAudioClip.GivingBackGame_GivingPick, 1);
+    protected override void OnItemBeginDrag() => audioManager.PlayOneShot(eAudioClip.GivingBackGame_GivingPick, 1);
 
-    void OnItemDropIndex(int index)
+    protected override void OnItemDropIndex(int index)
     {
         if (!IsPlaying) return;
         selectedItem = index;

@@ -25,19 +25,7 @@ public sealed class KeyHolderGame : Activity
     protected override string? Successor => "AnimalTrackGame";
     protected override float FadeDelay => 1.2f;
 
-    protected override void Listen(bool on)
-    {
-        if (on)
-        {
-            GameEvents.OnItemBeginDrag += OnItemBeginDrag;
-            GameEvents.OnItemDropIndex += OnItemDropIndex;
-        }
-        else
-        {
-            GameEvents.OnItemBeginDrag -= OnItemBeginDrag;
-            GameEvents.OnItemDropIndex -= OnItemDropIndex;
-        }
-    }
+    protected override bool HearsDrags => true;
 
     protected override void OnPlayStarted()
     {
@@ -70,9 +58,9 @@ public sealed class KeyHolderGame : Activity
         }
     }
 
-    void OnItemBeginDrag() => audioManager.PlayOneShot(eAudioClip.KeyHolderGame_KeyPick, 1);
+    protected override void OnItemBeginDrag() => audioManager.PlayOneShot(eAudioClip.KeyHolderGame_KeyPick, 1);
 
-    void OnItemDropIndex(int index)
+    protected override void OnItemDropIndex(int index)
     {
         if (!IsPlaying) return;
         var key = currentKey = keys[index];

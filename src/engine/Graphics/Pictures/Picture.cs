@@ -55,6 +55,9 @@ sealed partial class Picture : IShared
 
     public SKRect Box => box ?? drawing.Value.Ink;
 
+    /// <summary>The bitmap that the last <see cref="RasterFor"/> answered, if it is still held.</summary>
+    public Raster? Shown => raster;
+
     /// <summary>What the bitmap covers: the ink with a hair of margin for its soft edge, within the box.</summary>
     SKRect Area
     {
