@@ -29,7 +29,7 @@ static class HomeScene
             merchUpSellCanvas = MerchCard.Build().Hidden(),
             touchBlockingLayer = Ui.Cover().Named("TouchBlockingLayer"),
             slideIn = "hub/home/slide-in",
-            iconOrderData = new(["STEM", "Cooking", "Arcade"]),
+            iconOrderData = new(["STEM", "Cooking", "Arcade", "GlamTowne"]),
             bgHolder = sky,
             fgHolder = land,
             mgHolder = props,
@@ -76,6 +76,12 @@ static class HomeScene
                 festiveStickerParent = sticker,
             }),
             Icon("Arcade", Ramp.Gold, tilt: -2.5f, _ => new GameInfo { gameName = JoyhallHomeScreen.SceneName }),
+            Icon("GlamTowne", Ramp.Violet, tilt: 2, _ => new GameInfo
+            {
+                gameName = "GlamTowne",
+                odrTag = "glamtowne",
+                orientation = Orientation.Portrait,
+            }, sheet: "hub/home/salon-tile"),
             Holder("Friends").With(
                 new Unarranged(),
                 Playmates.Zeph(0.92f, Festive.Costume).Placed(330, 1000),
@@ -84,10 +90,10 @@ static class HomeScene
             props.With(new Unarranged()))
         .Named("Strip").Sized(StripWidth, Screen.ShortSide).Aligned(Align.Left).Padded(new Padding { Left = 600, Top = 0 });
 
-    static Node Icon(string name, Ramp colour, float tilt, Func<Node, GameInfo> script)
+    static Node Icon(string name, Ramp colour, float tilt, Func<Node, GameInfo> script, string sheet = Sheet)
     {
         var sticker = new Node("StickerParent").At(-156, 214);
-        var face = Tiles.Tall(Sheet, name, colour).With(sticker, Tiles.NewTag().At(-140, 222).Turned(12));
+        var face = Tiles.Tall(sheet, name, colour).With(sticker, Tiles.NewTag().At(-140, 222).Turned(12));
         face.Child("Caption").With(new ThemedText { halloweenFontColor = Ramp.Gold.Light, summerFontColor = Ramp.Cream.Base });
         return Tiles.Touchable(name, new Node("Squashed", face.Turned(tilt).Scaled(1.02f)), 392, 490).With(script(sticker));
     }

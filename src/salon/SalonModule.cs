@@ -1,0 +1,23 @@
+namespace GlamTowne;
+
+/// <summary>The salon: a boy to pamper, groom and dress, room by room, and a photo to take home.</summary>
+public sealed class SalonModule : IModule
+{
+    /// <summary>The scene that the hub's tile opens.</summary>
+    public const string EntryScene = "GlamTowne";
+
+    public const string HomeScene = "GlamTowne_Home";
+    public const string DressupScene = "GlamTowne_Dressup";
+    public const string AccessoriesScene = "GlamTowne_Accessories";
+    public const string PhotoboothScene = "GlamTowne_Photobooth";
+
+    public void Register(Catalogue app)
+    {
+        app.Scene(EntryScene, LoaderScene.Build);
+        app.InBundle(AssetBundle_Loader.BundleName)
+            .Scene(HomeScene, HomeSceneBuilder.Build)
+            .Scene(DressupScene, DressupSceneBuilder.Build)
+            .Scene(AccessoriesScene, AccessoriesSceneBuilder.Build)
+            .Scene(PhotoboothScene, PhotoboothSceneBuilder.Build);
+    }
+}

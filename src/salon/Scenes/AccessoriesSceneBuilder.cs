@@ -1,0 +1,10 @@
+namespace GlamTowne;
+
+static class AccessoriesSceneBuilder
+{
+    public static IEnumerable<Node> Build() =>
+    [
+        Camera.Orthographic(Room.CameraSize),
+        new Node("Canvas", new Canvas(), new Node("Title", new Label("Accessories"))),
+    ];
+}

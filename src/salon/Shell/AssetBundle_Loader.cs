@@ -1,0 +1,15 @@
+namespace GlamTowne;
+
+/// <summary>
+/// Brings in the salon's bundle behind its title, in the child's language and spoken, and opens the home scene. It stays
+/// for the whole visit; a missing pack or bundle is logged, and the child goes back to the hub.
+/// </summary>
+public sealed class AssetBundle_Loader : GameLoader<AssetBundle_Loader>
+{
+    public const string BundleName = "glamtowne";
+
+    protected override string PackTag => "glamtowne";
+    protected override string BundleFile => $"glamtowne/android/{BundleName}";
+    protected override string FirstScene => SalonModule.HomeScene;
+    protected override float MinimumSeconds => 0.8f;
+}
