@@ -1,23 +1,5 @@
 namespace GlamTowne;
 
-/// <summary>The gallery's answer to a request for permission, or to a save.</summary>
-public enum GalleryPermission { Denied, Granted, ShouldAsk }
-
-/// <summary>How a save ended: saved under a name, refused, or failed for another reason.</summary>
-public sealed record GallerySave(GalleryPermission Permission, string? SavedAs, string? Failure = null)
-{
-    public bool Succeeded => Permission == GalleryPermission.Granted && SavedAs is not null && Failure is null;
-}
-
-/// <summary>Where the salon's photos go: the device's picture album.</summary>
-public interface IPhotoGallery
-{
-    GalleryPermission RequestWritePermission();
-
-    /// <summary>Saves the picture in the album under a new name, never over one that is there.</summary>
-    GallerySave Save(byte[] png, string album, string name);
-}
-
 public delegate void ScreenshotEventHandler(object? sender, EventArgs? e);
 
 /// <summary>
@@ -33,18 +15,16 @@ public sealed class GalleryBridgeClass : Component
     /// <summary>Raised when the picture could not be saved although the gallery allowed it: no space, a folder it cannot write.</summary>
     public event ScreenshotEventHandler? OnSaveFailed;
 
-    public required IPhotoGallery gallery { get; init; }
     public Sound? cameraClicked { get; init; }
 
     /// <summary>The request for access and the request to ask a grown-up, in the six languages' order.</summary>
     public IReadOnlyList<Sound> pl_access { get; init; } = [];
     public IReadOnlyList<Sound> adult_help { get; init; } = [];
 
-    public Template? dialogTemplate { get; init; }
 
     public bool TakePicture()
     {
-        var answer = gallery.RequestWritePermission();
+        var answer = Gallery.RequestPermission();
         if (answer == GalleryPermission.Granted)
         {
             Run(TakeScreenshotAndSave());
@@ -59,21 +39,22 @@ public sealed class GalleryBridgeClass : Component
     {
         SoundManager.Instance?.PlayEffect1(cameraClicked, loop: false, forcePlay: true);
         yield return Wait.EndOfFrame;
-        GallerySave result;
-        try
-        {
-            result = gallery.Save(Screen.CapturePng(), Album, FileName);
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
-            result = new(GalleryPermission.Granted, null, error.Message);
-        }
-        if (result.Succeeded) OnMediaSaved?.Invoke(result.SavedAs, null);
+        using var picture = Screen.Capture();
+        Gallery.Save(this, picture, Album, FileName, Saved);
+    }
+
+    /// <summary>
+    /// A saved photo is announced with its file; a refusal and any other failure are told apart, so that the booth
+    /// can bring its controls back instead of waiting for a photo that never comes.
+    /// </summary>
+    void Saved(GallerySave result)
+    {
+        if (result.Succeeded) OnMediaSaved?.Invoke(result.Path, null);
         if (result.Permission != GalleryPermission.Granted) OnPermissionDenied?.Invoke(null, null);
         else if (result.Succeeded) OnPermissionGranted?.Invoke(null, null);
         else
         {
-            Log.Error($"The photo could not be saved: {result.Failure}");
+            Log.Error($"The photo could not be saved: {result.Error}");
             OnSaveFailed?.Invoke(null, null);
         }
         Log.Info($"Permission result: {result.Permission}");
@@ -87,25 +68,12 @@ public sealed class GalleryBridgeClass : Component
         return "";
     }
 
-    void ShowDialog()
-    {
-        if (dialogTemplate is null) return;
-        var dialog = dialogTemplate.Instantiate(Vector3.Zero, null);
-        Named(dialog, "Title")?.Get<Label>()?.Text = GetLocalisedText("Access Denied!");
-        Named(dialog, "Message")?.Get<Label>()?.Text = GetLocalisedText("Please go to Settings and enable photo library access for this app");
-        Named(dialog, "Caption")?.Get<Label>()?.Text = GetLocalisedText("Ok");
-        if (Named(dialog, "OkButton")?.Get<Button>() is { } ok)
+    static void ShowDialog() => OneButtonDialog.Show(GetLocalisedText("Access Denied!"),
+        GetLocalisedText("Please go to Settings and enable photo library access for this app"), GetLocalisedText("Ok"), () =>
         {
-            ok.Clicked = () =>
-            {
-                SoundManager.Instance?.StopQueue();
-                SoundManager.Instance?.StopEffect2("");
-                dialog.Destroy();
-            };
-        }
-    }
-
-    static Node? Named(Node root, string name) => root.Subtree().FirstOrDefault(node => node.Name == name);
+            SoundManager.Instance?.StopQueue();
+            SoundManager.Instance?.StopEffect2("");
+        });
 
     /// <summary>The dialog's words in the language stored by the hub, or the key itself.</summary>
     public static string GetLocalisedText(string key)

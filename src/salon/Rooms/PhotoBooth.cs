@@ -13,8 +13,12 @@ public sealed class PhotoBooth : Component
     /// <summary>Shows the snapshot; the print that moves is its parent's parent.</summary>
     public required Image ssImage { get; init; }
 
-    public required Image WPImage { get; init; }
+    /// <summary>The wallpaper behind the boy, and its copy in the print's frame.</summary>
+    public required SpriteView WPImage { get; init; }
     public Image? WPImage2 { get; init; }
+
+    /// <summary>The camera whose view the print shows: the world without the controls.</summary>
+    public required Camera targetCam { get; init; }
     public required Node WPListPanel { get; init; }
     public required Node WPListCandyPanel { get; init; }
     public required Node WPListEasterPanel { get; init; }
@@ -110,7 +114,7 @@ public sealed class PhotoBooth : Component
     void MediaSaved(object? sender, EventArgs? e)
     {
         isAnimating = true;
-        ssImage.Sprite = Sprite.Decode("salon-snapshot", Screen.CapturePng(0.5f));
+        ssImage.Sprite = targetCam.Snapshot();
         camera2.Hide();
         Frame.SetScale(1.4f);
         Tween.Sequence(this)
