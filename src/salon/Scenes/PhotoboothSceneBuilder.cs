@@ -10,7 +10,7 @@ static class PhotoboothSceneBuilder
 
     public static IEnumerable<Node> Build()
     {
-        var boy = SalonParts.Boy(out var rigBoy, out _, faceShare: 0.4f).At(0, 1.6f);
+        var boy = SalonParts.Boy(out var rigBoy, out _, WardrobeScene.FullLength).At(0, 3.2f);
         var camera = Camera.Orthographic(Room.CameraSize).As(out var cameraNode);
         var wallpaper = SalonParts.Backdrop("Wallpaper", $"{Sheet}#wall-1");
         var regular = Row("WPListPanel", Regular);
@@ -21,8 +21,8 @@ static class PhotoboothSceneBuilder
         var flash = new Node("Flash", new Image { Color = Color.White, TakesPointer = false }.As(out var flashImage)).Stretched();
         flashImage.Opacity = 0;
         var print = new Node("Print", new Image($"{Sheet}#frame"),
-            new Node("Photo", new Node("Snapshot", new Image().As(out var snapshot)).Stretched(40, 40, 40, 160))
-                .Stretched()).Sized(760, 900).Hidden();
+            new Node("Photo", new Node("Snapshot", new Image { KeepsAspect = true }.As(out var snapshot)).Stretched(30, 30, 30, 130))
+                .Stretched()).Sized(560, 1000).At(0, 80).Hidden();
         var viewfinder = new Node("Camera2", new Image($"{Sheet}#viewfinder")).Stretched(60, 200, 60, 260).Hidden();
         var bridge = new GalleryBridgeClass
         {
