@@ -65,7 +65,7 @@ static class HomeSceneBuilder
     {
         var screenParts = Looks.ToDictionary(look => look, Decorations);
         var rooms = RoomNames.Select(RoomButton).ToList();
-        var rigs = rooms.Select(room => room.Child("Picture")!.Get<Rig>()!).ToList();
+        var rigs = rooms.Select(room => room.Child("Picture")!.Get<Rig>()).ToList();
         var back = Buttons.Of("BackButton", "salon/boys#caucasian-icon", null).Silent().InCorner(Anchor.TopLeft);
         var soon = ComingSoonCard();
         var screen = new ShopSelectionScreen
@@ -73,7 +73,7 @@ static class HomeSceneBuilder
             clicks = ["salon/room-spa", "salon/room-salon", "salon/room-dressup", "salon/room-accessories", "salon/room-photobooth"],
             titleClips = [.. RoomTexts.Select(SalonParts.InEveryLanguage)],
             backButton = back.Get<Button>(),
-            backButtonImage = back.Child("Face")!.Get<Image>()!,
+            backButtonImage = back.Child("Face")!.Get<Image>(),
             shopSkels = rigs,
             defaultObjs = screenParts["default"],
             halloweenObjs = screenParts["halloween"],

@@ -35,7 +35,7 @@ static class WardrobeScene
         var view = Ui.Scroll(Axes.Horizontal, content).Anchored(Anchor.Bottom).Pivoted(0.5f, 0).At(90, 30).Sized(880, 200);
         scroll = view.Get<ScrollView>();
         var resetNode = Buttons.Of("ResetButton", $"salon/strip#reset-{kinds[0]}", null).Silent().Anchored(Anchor.BottomLeft).At(110, 130);
-        reset = resetNode.Child("Face")!.Get<Image>()!;
+        reset = resetNode.Child("Face")!.Get<Image>();
         resetButton = resetNode.Get<Button>();
         tabs = [];
         var tabRow = Ui.Row(20).Named("Tabs").Anchored(Anchor.Bottom).At(0, 330);
