@@ -48,3 +48,22 @@ build_release() {
   local output
   output=$(dotnet build "$1" -c Release -v q 2>&1) || { echo "$output" >&2; exit 1; }
 }
+
+# Whether a source of the app is newer than the stamp that its last build left, or there is no stamp.
+sources_changed_since() {
+  [ -e "$2" ] || return 0
+  local sources=("$1/src" "$1/build" "$1/Quillora.slnx" "$1"/Directory.*)
+  [ -n "$(find "${sources[@]}" \( -name bin -o -name obj \) -prune -o -type f -newer "$2" -print -quit 2>/dev/null)" ]
+}
+
+# Builds a program only when one of the app's sources changed since its last build here, and says so.
+build_when_changed() {
+  local root=$1 project=$2 stamp=$2/bin/Release/.built-from-sources
+  sources_changed_since "$root" "$stamp" || return 0
+  echo "Building Quillora, since its sources changed..."
+  mkdir -p "$(dirname "$stamp")"
+  # The stamp is taken before the build, so that a file saved while it runs calls for the next.
+  touch "$stamp.new"
+  build_release "$project"
+  mv "$stamp.new" "$stamp"
+}

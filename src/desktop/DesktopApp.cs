@@ -6,8 +6,10 @@ namespace Quillora.Desktop;
 /// <summary>The program from its first line to its exit code.</summary>
 public static class DesktopApp
 {
-    /// <summary>What the program prints once its first frame is on the screen.</summary>
+    /// <summary>What the program prints once its first frame is on the screen, even when the terminal is quiet.</summary>
     public const string FirstPictureLine = "The window is open";
+
+    static bool verbose;
 
     public static int Run(IEnumerable<IModule> modules, string[] arguments)
     {
@@ -15,6 +17,7 @@ public static class DesktopApp
         if (Options.Parse(arguments) is not { } options) return Refuse(Options.Usage, exitCode: 2);
 
         WindowIcon.Prepare();
+        verbose = options.Verbose;
         Log.Written += Print;
         Startup.Prepare(modules, AppContext.BaseDirectory);
         var firstScene = options.Scene ?? Startup.SplashScene;
@@ -69,7 +72,12 @@ public static class DesktopApp
         Loop.RequestQuit();
     }
 
-    static void Print(LogLevel level, string line) => Console.WriteLine(level == LogLevel.Info ? line : $"{level}: {line}");
+    /// <summary>A parent who starts the app from a terminal sees what went wrong; the app log keeps everything.</summary>
+    static void Print(LogLevel level, string line)
+    {
+        if (level != LogLevel.Info) Console.WriteLine($"{level}: {line}");
+        else if (verbose || line == FirstPictureLine) Console.WriteLine(line);
+    }
 
     static int Refuse(string reason, int exitCode)
     {

@@ -2,16 +2,24 @@ namespace Quillora.Desktop;
 
 /// <summary>What the command line asks for.</summary>
 /// <param name="Scene">A scene to start in place of the hub.</param>
-sealed record Options(string? Scene, bool Portrait)
+/// <param name="Verbose">Whether the terminal shows every line of the log, and not only warnings and errors.</param>
+sealed record Options(string? Scene, bool Portrait, bool Verbose)
 {
-    public const string Usage = "Usage: quillora [--scene NAME [--portrait]]";
+    public const string Usage = "Usage: quillora [--verbose] [--scene NAME [--portrait]]";
 
-    public static Options? Parse(string[] arguments) => arguments switch
+    const string VerboseSwitch = "--verbose";
+
+    public static Options? Parse(string[] arguments)
     {
-        [] => new(null, Portrait: false),
-        ["--scene", var name] => new(name, Portrait: false),
-        ["--scene", var name, "--portrait"] => new(name, Portrait: true),
-        ["--portrait", "--scene", var name] => new(name, Portrait: true),
-        _ => null,
-    };
+        var verbose = arguments.Contains(VerboseSwitch);
+        string[] rest = [.. arguments.Where(argument => argument != VerboseSwitch)];
+        return rest switch
+        {
+            [] => new(null, Portrait: false, verbose),
+            ["--scene", var name] => new(name, Portrait: false, verbose),
+            ["--scene", var name, "--portrait"] => new(name, Portrait: true, verbose),
+            ["--portrait", "--scene", var name] => new(name, Portrait: true, verbose),
+            _ => null,
+        };
+    }
 }

@@ -14,7 +14,7 @@ sealed class DesktopActivity : IHostActivity
         games = new(
             settings.Section("ExternalGames"),
             log,
-            notInstalled: then => OneButtonDialog.Show("", "This game is not installed on this computer.", "OK", then),
+            notInstalled: then => OneButtonDialog.Show("", HostWords.Say(HostWords.NotInstalled), HostWords.Say(HostWords.OK), then),
             ended: data => Loop.AtEndOfStep(() => ExitExternalGame?.Invoke(data)));
     }
 

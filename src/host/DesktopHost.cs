@@ -34,6 +34,7 @@ public sealed class DesktopHost : IHost, IDisposable
         Analytics = new LocalAnalytics(analyticsJournal, preferencesFile.Values);
         Device = new(dataFolder, programFolder, appLog.logApp);
         Activity = new DesktopActivity(settings, Device, appLog.logApp);
+        Gallery = new DesktopGallery(settings, dataFolder, appLog.logApp);
     }
 
     /// <summary>The folder named by QUILLORA_DATA, or else one in the user's application data.</summary>
@@ -48,10 +49,12 @@ public sealed class DesktopHost : IHost, IDisposable
     public IHostAnalytics Analytics { get; }
     public IHostActivity Activity { get; }
     public DesktopDevice Device { get; }
+    public DesktopGallery Gallery { get; }
     public IHostCrashReporter Crashes => crashes;
     public IHostLogger Logger => appLog;
     public IHostPacks Packs => packs;
     IHostDevice IHost.Device => Device;
+    IHostGallery IHost.Gallery => Gallery;
 
     /// <summary>Loads the data folder's files and counts a launch.</summary>
     /// <param name="programFolder">The folder that holds "streaming" and "packs".</param>

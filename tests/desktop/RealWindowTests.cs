@@ -6,11 +6,14 @@ public sealed class RealWindowTests
 {
     const string Sample = "Quillora.Sample.dll";
 
+    /// <summary>These tests follow the program by the lines it prints, and a terminal shows only warnings without it.</summary>
+    const string Verbose = "--verbose";
+
     [Fact]
     public void AChildGetsFromTheSplashToASectionAndBack()
     {
         using var display = new VirtualDisplay();
-        var program = new RunningProgram(display, "quillora.dll");
+        var program = new RunningProgram(display, "quillora.dll", Verbose);
 
         var colours = new HashSet<(int, int, int)>();
         VirtualDisplay.Until("the picture has changed a few times", () => colours.Add(program.ColourAt(640, 360)) && colours.Count > 3);
@@ -34,7 +37,7 @@ public sealed class RealWindowTests
     public void EachClickArrivesOnceAndChangesThePicture()
     {
         using var display = new VirtualDisplay();
-        var program = new RunningProgram(display, Sample);
+        var program = new RunningProgram(display, Sample, Verbose);
 
         VirtualDisplay.Until("the button is drawn", () => program.ColourAt(640, 360) is ( > 200, < 100, < 100));
         program.Click(times: 20);
@@ -56,7 +59,7 @@ public sealed class RealWindowTests
     public void APortraitPhoneStaysCentredInAResizedWindow()
     {
         using var display = new VirtualDisplay();
-        var program = new RunningProgram(display, Sample, "--portrait");
+        var program = new RunningProgram(display, Sample, Verbose, "--portrait");
 
         VirtualDisplay.Until("the button is drawn", () => program.ColourAt(640, 360) is ( > 200, < 100, < 100));
         program.Resize(700, 900);
@@ -71,7 +74,7 @@ public sealed class RealWindowTests
     public void AMinimisedWindowStopsAndComesBackToPlay()
     {
         using var display = new VirtualDisplay();
-        var program = new RunningProgram(display, Sample);
+        var program = new RunningProgram(display, Sample, Verbose);
 
         VirtualDisplay.Until("the button is drawn", () => program.ColourAt(640, 360) is ( > 200, < 100, < 100));
         program.Minimise();
@@ -80,6 +83,21 @@ public sealed class RealWindowTests
         program.WaitForLine("playing");
         program.ClickUntil(640, 360, "tap 1");
         program.Close();
+    }
+
+    [Fact]
+    public void AQuietTerminalShowsOnlyTheFirstPictureAndWhatWentWrong()
+    {
+        using var display = new VirtualDisplay();
+        var program = new RunningProgram(display, Sample);
+
+        program.WaitForLine("The window is open");
+        VirtualDisplay.Until("the button is drawn", () => program.ColourAt(640, 360) is ( > 200, < 100, < 100));
+        program.Click(times: 3);
+        VirtualDisplay.Until("the button turns green", () => program.ColourAt(640, 360) is ( < 150, > 150, < 100));
+        program.Close();
+
+        Assert.DoesNotContain(program.Output, line => line.StartsWith("tap ", StringComparison.Ordinal));
     }
 
     [Fact]

@@ -4,7 +4,8 @@ public sealed class BundleTests : ServicesTest
 {
     static readonly byte[] Levels = Zips.Of(
         ("game/levels/one.json", "[1]"),
-        ("game/art/menu/star.svg", """<svg xmlns="http://www.w3.org/2000/svg" width="9" height="9"><circle r="5" /></svg>"""));
+        ("game/art/menu/star.svg", """<svg xmlns="http://www.w3.org/2000/svg" width="9" height="9"><circle r="5" /></svg>"""),
+        ("game/records/Prize.json", """{ "Star_Data": { "picture": "game/menu/star", "coins": 3 } }"""));
 
     readonly List<bool> answers = [];
 
@@ -25,6 +26,8 @@ public sealed class BundleTests : ServicesTest
         Assert.IsType<Sprite>(Bundles.LoadAsset("Game", "levels", "game/menu/star"));
         Assert.IsType<Sprite>(Bundles.LoadAsset("Game", "levels", "Pictures/star.png"));
         Assert.Null(Bundles.LoadAsset<Sprite>("Game", "levels", "one"));
+        Assert.Equal(3, Bundles.LoadAsset<Prize>("Game", "levels", "Star_Data")?.coins);
+        Assert.Null(Bundles.LoadAsset("Game", "levels", "Star_Data"));
 
         Bundles.UnloadAssetBundle("Game", "Levels", true);
         Assert.False(Assets.Exists("game/levels/one.json"));
@@ -96,4 +99,10 @@ public sealed class BundleTests : ServicesTest
     void Ship(string name, byte[] bytes) => Folder.Write($"program/streaming/Game/Android/{name}", bytes);
 
     void Load(string name) => Bundles.Run(Bundles.LoadBundleFromStreamingAsset("Game", name, answers.Add));
+}
+
+public sealed class Prize
+{
+    public Sprite? picture;
+    public int coins;
 }

@@ -7,7 +7,11 @@ public sealed class TestDevice : IDisposable
 {
     readonly string folder = Directory.CreateTempSubdirectory("quillora-").FullName;
 
-    public TestDevice() => Directory.CreateDirectory(DataFolder);
+    public TestDevice()
+    {
+        Directory.CreateDirectory(DataFolder);
+        PicturesFolder = Path.Combine(folder, "pictures");
+    }
 
     public string DataFolder => Path.Combine(folder, "data");
 
@@ -18,6 +22,12 @@ public sealed class TestDevice : IDisposable
     public string Language { get; set; } = "en";
 
     public int Seed { get; set; } = 1;
+
+    /// <summary>The folder that stands for the user's pictures, where the gallery makes its albums.</summary>
+    public string PicturesFolder { get; set; }
+
+    /// <summary>What the gallery answers when the app asks whether it may save pictures.</summary>
+    public GalleryPermission GalleryPermission { get; set; } = GalleryPermission.Granted;
 
     /// <summary>If not empty, this is written to settings.json before each run.</summary>
     public JsonObject Settings { get; } = [];
@@ -48,6 +58,13 @@ public sealed class TestDevice : IDisposable
             // The boot's copy of the type is not the one that the test knows.
             throw new PlayException(failure.Message, failure.InnerException);
         }
+    }
+
+    /// <summary>The pictures that the app has saved in an album, oldest first.</summary>
+    public IReadOnlyList<string> SavedPictures(string album)
+    {
+        var path = Path.Combine(PicturesFolder, album);
+        return Directory.Exists(path) ? [.. new DirectoryInfo(path).GetFiles().OrderBy(file => file.LastWriteTimeUtc).Select(file => file.FullName)] : [];
     }
 
     /// <summary>The path of this device's own copy of a bundle or pack, such as "packs/tangram", to delete or damage.</summary>

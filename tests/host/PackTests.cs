@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using static Quillora.Foundation.TWODRDownloadStatus;
 
 namespace Quillora.Host.Tests;
@@ -8,6 +9,10 @@ public sealed class PackTests : IDisposable
 
     readonly TempFolder folder = new();
     readonly LoopbackServer server = new();
+    readonly ConcurrentQueue<string> logged = [];
+
+    // The parent reads why in the app's language, from the texts that always ship with it.
+    readonly Bundle words = Bundle.Load(Path.Combine(AppContext.BaseDirectory, "builtin", "foundation"))!;
     PackStore packs;
 
     public PackTests()
@@ -19,6 +24,7 @@ public sealed class PackTests : IDisposable
     public void Dispose()
     {
         packs.Dispose();
+        words.Unload();
         server.Dispose();
         folder.Dispose();
     }
@@ -71,7 +77,7 @@ public sealed class PackTests : IDisposable
     {
         server.Status = 503;
         packs.startDownload(Tag);
-        AssertFailed("error 503");
+        AssertFailed("check the internet connection", detail: "error 503");
 
         (server.Status, server.StallAt) = (200, 0.5);
         packs.startDownload(Tag);
@@ -91,14 +97,14 @@ public sealed class PackTests : IDisposable
 
         packs.startDownload(tag);
 
-        AssertFailed("not available", tag);
+        AssertFailed("cannot be downloaded here", tag);
         Assert.Equal(connections, server.Requests.Count);
     }
 
     [Theory]
     [InlineData(true, "connection was lost")]
     [InlineData(false, "too long")]
-    public void A_server_that_hangs_up_or_hangs_fails_the_download(bool hangsUp, string reason)
+    public void A_server_that_hangs_up_or_hangs_fails_the_download(bool hangsUp, string detail)
     {
         packs = Packs(server.Url, patience: hangsUp ? 30 : 0.5);
         server.StallAt = 0.5;
@@ -106,7 +112,7 @@ public sealed class PackTests : IDisposable
 
         packs.startDownload(Tag);
 
-        AssertFailed(reason);
+        AssertFailed("check the internet connection", detail: detail);
     }
 
     [Theory]
@@ -139,7 +145,7 @@ public sealed class PackTests : IDisposable
     }
 
     PackStore Packs(string url, double patience = 30) =>
-        new(folder["shipped"], folder["packs"], url, _ => { }) { Options = new() { Patience = TimeSpan.FromSeconds(patience) } };
+        new(folder["shipped"], folder["packs"], url, logged.Enqueue) { Options = new() { Patience = TimeSpan.FromSeconds(patience) } };
 
     void StartAndStallHalfWay()
     {
@@ -154,10 +160,12 @@ public sealed class PackTests : IDisposable
         return packs.getAssetPackState(tag);
     }
 
-    void AssertFailed(string reason, string tag = Tag)
+    /// <param name="detail">What the log says of it, for whoever mends the machine.</param>
+    void AssertFailed(string reason, string tag = Tag, string? detail = null)
     {
         Assert.Equal(FAILED, Outcome(tag));
         Assert.Contains(reason, packs.downloadError(tag));
+        if (detail is not null) Assert.Contains(logged, line => line.Contains(detail));
         Assert.False(packs.checkIfResourcesAvailable(tag));
         Assert.Empty(folder.Files("packs"));
     }

@@ -44,16 +44,19 @@ public sealed class LauncherTests
         app.SettleOn(StandIns.StemMenu);
     });
 
-    [Fact]
-    public void APackThatCannotBeHadIsReportedAndTheMenuComesBack() => TestDevice.RunOnce(app =>
+    [Theory]
+    [InlineData("en", "Download Failed", "This game is not installed on this computer")]
+    [InlineData("de", "Download fehlgeschlagen", "Dieses Spiel ist auf diesem Computer nicht installiert")]
+    public void APackThatCannotBeHadIsReportedAndTheMenuComesBack(string language, string title, string reason) => TestDevice.RunOnce(app =>
     {
         app.OpenFromHome("Cooking", "Waffles");
         app.WaitFor("DialogButton");
-        Assert.Equal("Download Failed", OneButtonDialog.Current?.Title);
+        Assert.Equal(title, OneButtonDialog.Current?.Title);
+        Assert.StartsWith(reason, OneButtonDialog.Current?.Message);
         app.Tap("DialogButton");
         app.SettleOn(WhiskoLauncher.SceneName);
         Assert.True(app.CanTap("Cake"));
-    });
+    }, language);
 
     [Fact]
     public void ExternalGamesRunAndLeadBackToTheArcade()

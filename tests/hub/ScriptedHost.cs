@@ -17,6 +17,7 @@ sealed class ScriptedHost(IHost real) : IHost, IHostPacks
     public IHostLogger Logger => real.Logger;
     public IHostActivity Activity => real.Activity;
     public IHostDevice Device => real.Device;
+    public IHostGallery Gallery => real.Gallery;
 
     public static ScriptedHost Install()
     {

@@ -92,6 +92,35 @@ public sealed class SectionTests
     }, language);
 
     [Fact]
+    public void TheBackKeyClosesTheCardOnTopAndThenLeavesTheSection() => TestDevice.RunOnce(app =>
+    {
+        app.OpenFromHome("STEM");
+        app.Tap("ComingSoonEntry");
+        app.WaitFor("CloseButton");
+        app.Back();
+        app.WaitUntil(() => !app.Sees("ComingSoon"));
+        Assert.Equal(StandIns.StemMenu, app.Scene);
+        app.Back();
+        app.SettleOn(QConstants.kHomeScreen);
+
+        app.OpenFromHome("Arcade", "RhymeRaptor");
+        app.WaitFor("CloseButton");
+        app.Back();
+        app.WaitUntil(() => !app.Sees("ComingSoon"));
+        app.Wait(1);
+        Assert.Equal(JoyhallHomeScreen.SceneName, app.Scene);
+        app.Back();
+        app.SettleOn(QConstants.kHomeScreen);
+
+        app.OpenFromHome("Cooking");
+        app.WaitFor("BackButton");
+        app.Wait(1);
+        app.Back();
+        app.SettleOn(QConstants.kHomeScreen);
+        Assert.Equal([QConstants.kHomeScreen], StandIns.Stack());
+    });
+
+    [Fact]
     public void TheBackKeyWinsOverAnArcadeGameThatIsStillBeingAnnounced() => TestDevice.RunOnce(app =>
     {
         app.AddGames();

@@ -45,6 +45,10 @@ public class MapTests
         app.Swipe((960, 540), new(-300, 0));
         app.Wait(1);
         Assert.Equal((1, 1, 2), (app.Heard("LevelLocked"), app.Heard("lock-click"), app.Heard("level-panel-slide")));
+        app.Back();
+        app.WaitUntil(() => !app.Sees("LockPopup"));
+        app.Tap("Level8/Lock");
+        app.Wait(1);
         app.TapOnPopup("CloseButton");
         app.Tap("Level3");
         app.WaitForStart();

@@ -23,6 +23,9 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
 
     public bool Overlaps(Rect other) => other.Right > Left && other.Left < Right && other.Top > Bottom && other.Bottom < Top;
 
+    /// <summary>Whether the two overlap or only share an edge or a corner.</summary>
+    public bool Touches(Rect other) => other.Right >= Left && other.Left <= Right && other.Top >= Bottom && other.Bottom <= Top;
+
     public Rect Grown(float margin) => new(X - margin, Y - margin, Width + 2 * margin, Height + 2 * margin);
 
     public Rect Union(Rect other) => Between(Vector2.Min(Min, other.Min), Vector2.Max(Max, other.Max));

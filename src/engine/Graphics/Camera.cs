@@ -4,9 +4,20 @@ namespace Quillora.Engine;
 public sealed class Camera : Component
 {
     static readonly List<Camera> Running = [];
+    static readonly List<(Camera Camera, Sprite Picture)> Snapshots = [];
 
-    /// <summary>The running camera of the lowest depth.</summary>
-    public static Camera? Main => Running.Count > 0 ? Running[0] : null;
+    /// <summary>The running camera of the lowest depth that draws on the screen.</summary>
+    public static Camera? Main
+    {
+        get
+        {
+            foreach (var camera in Running)
+            {
+                if (camera.Target is null) return camera;
+            }
+            return null;
+        }
+    }
 
     /// <summary>Half the height of an orthographic view, in world units.</summary>
     public float Size { get; set; } = 5.4f;
@@ -23,7 +34,30 @@ public sealed class Camera : Component
     /// <summary>The layers it shows; all of them unless set.</summary>
     public string[]? Layers { get; set; }
 
+    /// <summary>
+    /// A picture of the screen's size that it draws into, in every frame while it runs, instead of onto the screen. A
+    /// sprite or an image shows it as any other; when the target is taken away, the picture keeps the last view.
+    /// </summary>
+    public Sprite? Target { get; set; }
+
     internal static List<Camera> All => Running;
+
+    /// <summary>The pictures due in the next frame, once each, with the cameras that draw them.</summary>
+    internal static List<(Camera Camera, Sprite Picture)> DueSnapshots => Snapshots;
+
+    /// <summary>A new picture of the screen's size, for <see cref="Target"/>. It is blank until a camera draws into it.</summary>
+    public static Sprite NewView(string name = "View") => new(name, Picture.OfView(name));
+
+    /// <summary>
+    /// Draws into a new picture, once, what it sees now, whether it runs or not. The pixels arrive before the next frame
+    /// is drawn, so the picture can be shown at once.
+    /// </summary>
+    public Sprite Snapshot()
+    {
+        var picture = NewView($"{Node.Name} snapshot");
+        Snapshots.Add((this, picture));
+        return picture;
+    }
 
     /// <summary>The usual camera node: orthographic, ten units in front of the plane z = 0.</summary>
     public static Node Orthographic(float size, params ReadOnlySpan<IPart?> parts) =>

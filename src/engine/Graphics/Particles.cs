@@ -123,6 +123,9 @@ public sealed class Particles(params Sprite[] sprites) : Visual
     /// <summary>Stops emitting, and lets the particles in the air live out their time.</summary>
     public void Stop() => Each(Node, static spray => spray.IsEmitting = spray.IsPaused = false);
 
+    /// <summary>Takes away the particles in the air, here and below; emitting goes on if it was on.</summary>
+    public void Clear() => Each(Node, static spray => spray.alive?.Clear());
+
     public void Restart()
     {
         Stop();

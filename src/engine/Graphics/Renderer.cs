@@ -23,18 +23,53 @@ public static class Renderer
         Warmup.BeforeFrame(scale.Y, isStill: waitForSharpPictures);
 
         if (lastPainter?.Targets(canvas) != true) lastPainter = new Painter(canvas);
+        World.Collect();
+        DrawViews(canvas, area.Size);
+
         var saved = canvas.Save();
         canvas.ResetMatrix();
         canvas.ClipRect(area);
         canvas.Clear((Camera.Main?.Background ?? Ramp.Violet.Outline).ToSkia());
 
-        World.Collect();
-        foreach (var camera in Camera.All) DrawWorld(lastPainter, camera);
+        foreach (var camera in Camera.All)
+        {
+            if (camera.Target is null) DrawWorld(lastPainter, camera);
+        }
         foreach (var overlay in Canvas.BackToFront())
         {
             if (overlay.IsOverlay) DrawCanvas(lastPainter, overlay);
         }
         canvas.RestoreToCount(saved);
+    }
+
+    /// <summary>Draws what the cameras with a target see, and the snapshots asked for, into their pictures.</summary>
+    static void DrawViews(SKCanvas screen, SKSize size)
+    {
+        var snapshots = Camera.DueSnapshots;
+        foreach (var camera in Camera.All)
+        {
+            if (camera.Target is { } target) DrawView(screen, size, camera, target);
+        }
+        foreach (var (camera, picture) in snapshots)
+        {
+            if (camera.IsAlive()) DrawView(screen, size, camera, picture);
+        }
+        snapshots.Clear();
+    }
+
+    static void DrawView(SKCanvas screen, SKSize size, Camera camera, Sprite target)
+    {
+        var (width, height) = ((int)MathF.Round(size.Width), (int)MathF.Round(size.Height));
+        if (width <= 0 || height <= 0) return;
+        var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        // On a graphics card the view stays there, and showing it costs no more than any picture.
+        using var surface = (screen.Context is { } card ? SKSurface.Create(card, budgeted: true, info) : null) ?? SKSurface.Create(info);
+        var onScreen = screenToSurface;
+        screenToSurface = Matrix3x2.CreateScale(width / (float)Screen.Width, -height / (float)Screen.Height) * Matrix3x2.CreateTranslation(0, height);
+        surface.Canvas.Clear((camera.Background ?? Ramp.Violet.Outline).ToSkia());
+        DrawWorld(new Painter(surface.Canvas), camera);
+        screenToSurface = onScreen;
+        target.Picture.Keep(new Raster(surface.Snapshot(), SKRect.Create(Screen.Width, Screen.Height), height / (float)Screen.Height));
     }
 
     static void DrawWorld(Painter painter, Camera camera)
@@ -86,7 +121,8 @@ public static class Renderer
 
     static void DrawVisual(Painter painter, Visual visual, in Matrix3x2 projection, float alpha)
     {
-        if (visual.Alpha <= 0) return;
+        alpha *= visual.Opacity;
+        if (visual.Alpha <= 0 || alpha <= 0) return;
         try
         {
             var toScreen = visual.Node.PlaneMatrix * projection;

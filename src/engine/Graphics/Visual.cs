@@ -15,6 +15,12 @@ public abstract class Visual : Component
         set => Color = Color.WithAlpha(value);
     }
 
+    /// <summary>
+    /// A fade of its own, from 0 to 1, that multiplies <see cref="Color"/> when it is drawn. Kept apart from the colour, it
+    /// lets a fade and a change of tint run at once without undoing each other.
+    /// </summary>
+    public float Opacity { get; set => field = Maths.Clamp01(value); } = 1;
+
     /// <summary>In the world, higher orders are drawn on top; among equals, the nearer z. In a canvas the tree decides.</summary>
     public int SortingOrder { get; set; }
 

@@ -1,6 +1,9 @@
 namespace Quillora.Engine;
 
-/// <summary>The keys that the app knows: the device's back key, the up arrow, and those that edit text.</summary>
+/// <summary>
+/// The keys that the app knows: the device's back key, the up arrow, those that edit text, and the digits (of the row or the
+/// keypad) for a keypad drawn on the screen.
+/// </summary>
 public enum Key
 {
     Back,
@@ -14,4 +17,14 @@ public enum Key
     Enter,
     Tab,
     Paste,
+    Digit0,
+    Digit1,
+    Digit2,
+    Digit3,
+    Digit4,
+    Digit5,
+    Digit6,
+    Digit7,
+    Digit8,
+    Digit9,
 }

@@ -24,8 +24,13 @@ public sealed partial class TWAssetBundleManager : Service<TWAssetBundleManager>
         LoadAsset<object>(gameName, bundleName, assetName);
 
     /// <inheritdoc cref="LoadAsset"/>
-    public T? LoadAsset<T>(string gameName, string bundleName, string assetName) where T : class =>
-        BundleContents.Named(loadedBundleList[Key(gameName, bundleName.ToLowerInvariant())], assetName).OfType<T>().FirstOrDefault();
+    /// <remarks>A data record is found only by its own class or one it derives from, never as an object.</remarks>
+    public T? LoadAsset<T>(string gameName, string bundleName, string assetName) where T : class
+    {
+        var bundle = loadedBundleList[Key(gameName, bundleName.ToLowerInvariant())];
+        return (typeof(T) == typeof(object) ? null : Records.Find<T>(assetName, bundle))
+            ?? BundleContents.Named(bundle, assetName).OfType<T>().FirstOrDefault();
+    }
 
     public IEnumerable<Wait> LoadAssetAsync(string gameName, string bundleName, string assetName, OnAssetLoadCompleteCallback callback)
     {

@@ -11,4 +11,5 @@ public interface IHost
     IHostPacks Packs { get; }
     IHostActivity Activity { get; }
     IHostDevice Device { get; }
+    IHostGallery Gallery { get; }
 }

@@ -3,9 +3,6 @@ namespace Quillora.Host;
 /// <summary>One attempt to fetch a pack's archive and unpack it. Its state may be read from any thread.</summary>
 sealed class PackDownload
 {
-    public const string NotAvailable = "This game is not available on this computer.";
-    public const string CannotSave = "The game could not be saved. Please check that there is space on this computer.";
-
     readonly CancellationTokenSource cancellation = new();
     readonly HttpCall? call;
     volatile TWODRDownloadStatus status = TWODRDownloadStatus.DOWNLOADING;
@@ -19,9 +16,10 @@ sealed class PackDownload
     }
 
     /// <summary>An attempt that failed before it began.</summary>
-    public PackDownload(string error)
+    /// <param name="reason">One of <see cref="HostWords"/>.</param>
+    public PackDownload(string reason)
     {
-        Error = error;
+        this.reason = reason;
         status = TWODRDownloadStatus.FAILED;
     }
 
@@ -31,7 +29,10 @@ sealed class PackDownload
 
     public float Progress => call?.Progress ?? 0;
 
-    public string Error { get; private set; } = "";
+    /// <summary>Why it failed, for a parent and in the app's language; the log has the details.</summary>
+    public string Error => reason == "" ? "" : HostWords.Say(reason);
+
+    string reason = "";
 
     public void Cancel()
     {
@@ -43,14 +44,14 @@ sealed class PackDownload
     async Task Finish(HttpCall transfer, string archive, string folder, Action<string> log)
     {
         await transfer.Completion;
-        var (error, detail) = transfer.Error is null
+        var (failure, detail) = transfer.Error is null
             ? Unpack(archive, folder)
-            : (transfer.Status == 404 ? NotAvailable : transfer.Error, transfer.Error);
+            : (transfer.Status == 404 ? HostWords.NotAvailable : HostWords.NoConnection, transfer.Error);
         if (cancellation.IsCancellationRequested) return;
 
-        log(error is null ? "downloaded." : $"failed: {detail}");
-        Error = error ?? "";
-        status = error is null ? TWODRDownloadStatus.SUCCESSFULL : TWODRDownloadStatus.FAILED;
+        log(failure is null ? "downloaded." : $"failed: {detail}");
+        reason = failure ?? "";
+        status = failure is null ? TWODRDownloadStatus.SUCCESSFULL : TWODRDownloadStatus.FAILED;
     }
 
     (string? Error, string? Detail) Unpack(string archive, string folder)
@@ -62,7 +63,7 @@ sealed class PackDownload
         }
         catch (Exception failure)
         {
-            return (failure.IsFileFailure() ? CannotSave : "The download was damaged. Please try again.", failure.Message);
+            return (failure.IsFileFailure() ? HostWords.NoRoom : HostWords.Damaged, failure.Message);
         }
         finally
         {

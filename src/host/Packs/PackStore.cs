@@ -68,15 +68,15 @@ sealed class PackStore : IHostPacks, IDisposable
             return new(error);
         }
 
-        if (!PathName.IsPlain(tag)) return Refuse(PackDownload.NotAvailable, "That is not a pack's tag.");
-        if (baseUrl == "") return Refuse(PackDownload.NotAvailable, "It is not installed, and \"PackBaseUrl\" is not set.");
+        if (!PathName.IsPlain(tag)) return Refuse(HostWords.NotAvailable, "That is not a pack's tag.");
+        if (baseUrl == "") return Refuse(HostWords.NotAvailable, "It is not installed, and \"PackBaseUrl\" is not set.");
         try
         {
             return new($"{baseUrl.TrimEnd('/')}/{tag}.zip", Path.Combine(downloadFolder, tag), Options, Note);
         }
         catch (Exception failure) when (failure.IsFileFailure())
         {
-            return Refuse(PackDownload.CannotSave, failure.Message);
+            return Refuse(HostWords.NoRoom, failure.Message);
         }
     }
 

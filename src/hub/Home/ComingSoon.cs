@@ -22,7 +22,15 @@ public sealed class ComingSoon : Component
             .Append(close.ScaleTo(1, GrowSeconds).Eased(Ease.OutBack));
     }
 
-    public void Close() => backPanel.ScaleTo(0, ShrinkSeconds).Eased(Ease.InBack).Then(() => Node.Destroy());
+    bool isClosing;
+
+    /// <summary>Its close button or the back key; the card goes once, however often either is pressed.</summary>
+    public void Close()
+    {
+        if (isClosing) return;
+        isClosing = true;
+        backPanel.ScaleTo(0, ShrinkSeconds).Eased(Ease.InBack).Then(() => Node.Destroy());
+    }
 
     protected override void OnCreated()
     {

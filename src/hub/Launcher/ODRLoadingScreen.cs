@@ -67,7 +67,7 @@ public sealed class ODRLoadingScreen : Component
             case TWODRDownloadStatus.FAILED:
                 var reason = TWODRManager.Instance.DownloadError(PackName);
                 TWLogger.log("Download Failed reason : " + reason);
-                OneButtonDialog.Show("Download Failed", reason, "OK", TWSceneManager.Instance.PopSceneWithTransition);
+                OneButtonDialog.Show(HostWords.Say(HostWords.DownloadFailed), reason, HostWords.Say(HostWords.OK), TWSceneManager.Instance.PopSceneWithTransition);
                 break;
             case TWODRDownloadStatus.SUCCESSFULL when FileUtils.IsFileExist(FolderName):
                 TWLogger.log($"[ODRLoadingScreen::Update] {FolderName} folder found for tag {PackName}");

@@ -44,7 +44,7 @@ static class CookingScene
             menu.themeProp.Hidden(),
             menu.titleParent,
             grid,
-            menu.backButton);
+            menu.backButton).OnBack(menu.OnBackKey);
     }
 
     /// <summary>A rolling pin rolls out a sheet of dough, and the words spring up behind it. At rest it is finished.</summary>

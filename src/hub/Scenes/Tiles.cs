@@ -36,7 +36,7 @@ static class Tiles
         var voice = new SoundSource { Clip = Voices.Get("Home_VO", "ComingSoon") };
         var popup = new ComingSoon { comingSoonImage = picture, backPanel = card, close = close, voice = voice };
         close.Get<Button>().Clicked = popup.Close;
-        return new Node("ComingSoon", new Canvas { SortingOrder = 100 }, voice, popup, Popup.Dim(), card.With(close));
+        return new Node("ComingSoon", new Canvas { SortingOrder = 100 }, voice, popup, Popup.Dim(), card.With(close)).OnBack(popup.Close);
     });
 
     public static Node SoonPanel(Node picture) => Popup.Panel(Ramp.Violet, 920, 680,

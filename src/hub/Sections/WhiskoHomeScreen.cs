@@ -38,6 +38,12 @@ public sealed class WhiskoHomeScreen : Component
         WhiskoHomeScreenController.Instance.DestroyInstance();
     }
 
+    /// <summary>Leaves as the back button does, once it has come in and while no dish is on its way.</summary>
+    public void OnBackKey()
+    {
+        if (backButton.LocalScale.X > 0 && !GameInfo.isClicked) Exit();
+    }
+
     public static void OnMixerTouched(Node blade) =>
         Tween.Sequence(blade).Append(blade.TurnTo(90, 0.1f)).Append(blade.TurnTo(180, 0.1f)).Append(blade.TurnTo(270, 0.2f));
 

@@ -24,6 +24,12 @@ public sealed partial class StemHomeScreenController
         After(PopSeconds, ShowCloseBtn);
     }
 
+    /// <summary>The back key does what the button on top does, unless a change is already under way.</summary>
+    public void OnBackKey(Action button)
+    {
+        if (!clickDisablePanel.IsActive) button();
+    }
+
     public void HidePopUp()
     {
         ToggleClickDisable(true);

@@ -49,6 +49,7 @@ static class StemScenes
             audioSouceSfx = effects,
         };
         homeButton.Get<Button>().Clicked = home.HomeButtonClicked;
+        home.comingSoon.OnBack(() => home.OnBackKey(home.HidePopUp));
         parcel.Get<Button>().Clicked = home.ShowPopUp;
         close.Get<Button>().Clicked = home.HidePopUp;
 
@@ -66,7 +67,7 @@ static class StemScenes
                 home.comingSoon,
                 new Node("UnloadPanel", Backdrops.Clouds(), home.unloadPanel).Stretched(),
                 home.clickDisablePanel),
-            new Node("StemHomeScreenController", speaker, effects, home.voice, home),
+            new Node("StemHomeScreenController", speaker, effects, home.voice, home).OnBack(() => home.OnBackKey(home.HomeButtonClicked)),
         ];
     }
 

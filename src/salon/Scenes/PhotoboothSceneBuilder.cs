@@ -1,10 +1,79 @@
 namespace GlamTowne;
 
+/// <summary>The photo booth: the boy before a wallpaper of the child's choice, the camera button, the flash and the print.</summary>
 static class PhotoboothSceneBuilder
 {
-    public static IEnumerable<Node> Build() =>
-    [
-        Camera.Orthographic(Room.CameraSize),
-        new Node("Canvas", new Canvas(), new Node("Title", new Label("Photobooth"))),
-    ];
+    const string Sheet = "salon/booth";
+
+    /// <summary>The wallpapers: the regular row shows 1 to 6, the candy row 0 and 7, the Easter row 0 and 8.</summary>
+    static readonly int[] Regular = [1, 2, 3, 4, 5, 6], Candy = [0, 7], Easter = [0, 8];
+
+    public static IEnumerable<Node> Build()
+    {
+        var boy = SalonParts.Boy(out var rigBoy, out _, WardrobeScene.FullLength).At(0, 3.2f);
+        var camera = Camera.Orthographic(Room.CameraSize).As(out var cameraNode);
+        var wallpaper = SalonParts.Backdrop("Wallpaper", $"{Sheet}#wall-1");
+        var regular = Row("WPListPanel", Regular);
+        var candy = Row("WPListCandyPanel", Candy);
+        var easter = Row("WPListEasterPanel", Easter);
+        var walls = new Node("Wallpapers", new Image("salon/strip#plate"), regular, candy, easter).Anchored(Anchor.Bottom).At(0, 330).Sized(1000, 210);
+        var shutter = RoundButton.Camera(null, Ramp.Pink).Silent().Big().Anchored(Anchor.Bottom).At(0, 120);
+        var flash = new Node("Flash", new Image { Color = Color.White, TakesPointer = false }.As(out var flashImage)).Stretched();
+        flashImage.Opacity = 0;
+        var print = new Node("Print", new Image($"{Sheet}#frame"),
+            new Node("Photo", new Node("Snapshot", new Image { KeepsAspect = true }.As(out var snapshot)).Stretched(30, 30, 30, 130))
+                .Stretched()).Sized(560, 1000).At(0, 80).Hidden();
+        var viewfinder = new Node("Camera2", new Image($"{Sheet}#viewfinder")).Stretched(60, 200, 60, 260).Hidden();
+        var bridge = new GalleryBridgeClass
+        {
+            cameraClicked = "salon/camera",
+            pl_access = SalonParts.InEveryLanguage("PhotoAccess"),
+            adult_help = SalonParts.InEveryLanguage("AskAdult"),
+        };
+        var booth = new PhotoBooth
+        {
+            buttonClick = "salon/wallpaper",
+            rigBoy = rigBoy,
+            galleryBridgeObj = bridge,
+            ssImage = snapshot,
+            WPImage = wallpaper.Get<SpriteView>()!,
+            WPListPanel = regular,
+            WPListCandyPanel = candy,
+            WPListEasterPanel = easter,
+            flashImage = flashImage,
+            WPList = [.. Enumerable.Range(0, 9).Select(n => (Sprite)$"{Sheet}#wall-{n}")],
+            allUIObjects = [shutter, walls],
+            targetCam = cameraNode.Get<Camera>()!,
+            camera2 = viewfinder,
+            cameraButton = shutter.Get<Button>(),
+        };
+        shutter.Get<Button>().Clicked = booth.OnCameraButtonClicked;
+        boy.Child("Boy")!.With(new BoxCollider(3, 4) { Offset = new Vector2(0, -1.5f) }, new Tapped(booth.OnPlayerClicked));
+        return
+        [
+            camera,
+            SalonParts.Audio(),
+            wallpaper,
+            boy,
+            new Node("PhotoBoothSection", booth, bridge,
+                new Node("Controls", new Canvas { SortingOrder = 100 }, viewfinder, walls, shutter, flash, print)).Hidden(),
+        ];
+    }
+
+    static Node Row(string name, int[] walls)
+    {
+        var row = Ui.Row(24).Named(name).With(new ToggleGroup());
+        foreach (var wall in walls)
+        {
+            var ring = new Node("Ring", new Image("salon/strip#item-ring")).Stretched().Hidden();
+            row.Add(new Node($"Wall{wall}", new Toggle { Mark = ring }, new Node("Face", new Image($"{Sheet}#wall-icon-{wall}")).Stretched(), ring).Sized(150, 150));
+        }
+        return row.Hidden();
+    }
+}
+
+/// <summary>Calls back when its node is tapped.</summary>
+sealed class Tapped(Action tapped) : Component
+{
+    protected override void OnClicked(Pointer pointer) => tapped();
 }

@@ -5,4 +5,7 @@ static class Room
 {
     /// <summary>Half the visible height, in world units; an upright phone then shows 7.2 units across.</summary>
     public const float CameraSize = 6.4f;
+
+    /// <summary>A picture pixel in world units.</summary>
+    public const float Pixel = 0.01f;
 }

@@ -80,4 +80,26 @@ public class CutsceneTests : PuppetTest
         Assert.Equal(["prepared", "started"], heard);
         Assert.Equal(0, player.Time);
     }
+
+    [Fact]
+    public void AnotherStoryStopsTheFirstAndPlaysInItsPlaceAndTheFirstCanComeBack()
+    {
+        var first = player.Story;
+        var found = new Story(new Shot(1, new Node("Found", Puppet())).Event(0.5, () => heard.Add("found")));
+        player.Play();
+        Seconds(0.5f);
+
+        player.Story = found;
+        Assert.Equal((false, 0f, 1f), (player.IsPlaying, player.Time, player.Length));
+        player.Play();
+        Seconds(2);
+        Assert.Equal(["prepared", "started", "prepared", "started", "found", "ended"], heard);
+        Assert.Equal((true, false), (found.Shots[0].Root.IsActive, rig.Node.IsActive));
+
+        player.Story = first;
+        player.Play();
+        Seconds(1.5f);
+        Assert.Equal("first", heard[^1]);
+        Assert.Equal((false, true), (found.Shots[0].Root.IsActive, rig.Node.IsActive));
+    }
 }

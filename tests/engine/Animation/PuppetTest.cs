@@ -16,6 +16,7 @@ public abstract class PuppetTest : StageTest
               <g id="eyes-open"><rect x="150" y="200" width="100" height="40" fill="#0000FF"/></g>
               <g id="eyes-open--night" display="none"><rect x="150" y="200" width="100" height="40" fill="#FFFF00"/></g>
               <g id="eyes-closed" display="none"><rect x="150" y="200" width="100" height="40" fill="#00FFFF"/></g>
+              <g id="eyes-starry--night" display="none"><rect x="150" y="200" width="100" height="40" fill="#FF00FF"/></g>
             </g>
           </g>
         </svg>

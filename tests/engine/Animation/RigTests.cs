@@ -22,6 +22,38 @@ public class RigTests : PuppetTest
         AssertNear(new(5, 5), follower.XY);
     }
 
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void AFollowerCanKeepToTheBonesPlaceOrToItsAngleAlone(bool position, bool angle)
+    {
+        var rig = Staged();
+        var wand = Stage.Add(new Node("Wand").At(7, 7).Turned(15));
+        wand.Add(new BoneFollower { Rig = rig, Bone = "hand", FollowsPosition = position, FollowsAngle = angle });
+
+        rig.Play("raise");
+        Seconds(1);
+
+        Assert.Equal(position ? new Vector2(0, 2) : new Vector2(7, 7), Vector2.Round(wand.XY * 100) / 100);
+        Assert.Equal(0, Maths.TurnBetween(angle ? 180 : 15, wand.WorldAngle), 1e-2f);
+    }
+
+    [Fact]
+    public void ItTellsWhichAttachmentsAndBonesTheSkinHasWithoutAFault()
+    {
+        var rig = Staged();
+        Assert.Equal((true, true, false, false), (
+            rig.HasAttachment("eyes", "closed"), rig.HasAttachment("eyes", "eyes-open"),
+            rig.HasAttachment("eyes", "wide"), rig.HasAttachment("nose", "closed")));
+        Assert.Equal((true, false), (rig.HasBone("hand"), rig.HasBone("tail")));
+
+        rig.Show("eyes", "closed");
+        Assert.Equal("eyes-closed", rig.Shown("eyes"));
+        Assert.False(rig.HasAttachment("eyes", "starry"));
+        rig.Skin = "night";
+        Assert.True(rig.HasAttachment("eyes", "starry") && rig.HasAttachment("eyes", "open"));
+    }
+
     [Fact]
     public void ItIsDrawnInDocumentOrderWithItsSkinAttachmentsAndTints()
     {

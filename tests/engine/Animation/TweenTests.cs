@@ -175,4 +175,20 @@ public class TweenTests : StageTest
         Seconds(0.5f);
         Assert.Equal(new Vector2(6, 1), node.XY);
     }
+
+    [Fact]
+    public void ALocalJumpRisesInTheParentsUnitsAndLandsOnItsLocalTargetWhileTheParentMoves()
+    {
+        var parent = new Node("Tray").Scaled(2).At(10, 0);
+        var child = new Node("Egg");
+        parent.Add(child);
+        Stage.Add(parent);
+
+        child.JumpLocalTo(new Vector2(2, 0), height: 1.1f, seconds: 0.3f);
+        parent.MoveXTo(20, 0.3f);
+        Seconds(0.15f);
+        Assert.Equal(0, Vector2.Distance(new Vector2(1, 1.1f), child.LocalXY), 1e-2f);
+        Seconds(0.15f);
+        Assert.Equal((new Vector2(2, 0), new Vector2(24, 0)), (child.LocalXY, child.XY));
+    }
 }

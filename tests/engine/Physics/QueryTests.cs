@@ -86,4 +86,20 @@ public class QueryTests : StageTest
         Tap(Camera.Main.WorldToScreen(new Vector3(3.6f, 1, 0)));
         Assert.Equal([0, 0, 1, 0], cards.Select(card => card.Get<Witness>().Presses));
     }
+
+    [Theory]
+    [InlineData(1.5f, 0, true)]
+    [InlineData(2, 0, true)]
+    [InlineData(2, 1, true)]
+    [InlineData(2.01f, 0, false)]
+    [InlineData(0, -1.01f, false)]
+    public void BoundsThatOnlyTouchCountAsMeeting(float x, float y, bool meet)
+    {
+        var basket = Stage.Add(new Node("Basket", new BoxCollider(2, 1).As(out var box)));
+        var apple = Stage.Add(new Node("Apple", new CircleCollider(0.5f).As(out var circle)).At(x - 0.5f, y));
+
+        Assert.Equal((meet, meet), (box.BoundsTouch(circle), circle.BoundsTouch(box)));
+        Assert.False(box.BoundsTouch(box));
+        Assert.Equal(meet && x < 2 && y == 0, basket.Get<BoxCollider>().Bounds.Overlaps(apple.Get<CircleCollider>().Bounds));
+    }
 }

@@ -41,6 +41,42 @@ public class ControlTests : UiTest
     }
 
     [Fact]
+    public void A_toggle_on_another_branch_can_join_a_group_and_leave_it()
+    {
+        var heard = new List<string>();
+        ShowUi(
+            Ui.Row(20, new ToggleGroup(), Ui.Checkbox("Cap", on => heard.Add($"cap {on}")).As(out var cap)).As(out var caps),
+            Ui.Row(20, new ToggleGroup(), Ui.Checkbox("Watch", on => heard.Add($"watch {on}")).As(out var watch)).At(0, -200));
+        var (capToggle, watchToggle) = (cap.Get<Toggle>(), watch.Get<Toggle>());
+        watchToggle.Group = caps.Get<ToggleGroup>();
+
+        Tap(cap);
+        Tap(watch);
+        Tap(watch);
+        Assert.Equal(["cap True", "cap False", "watch True"], heard);
+        Assert.Equal([capToggle, watchToggle], caps.Get<ToggleGroup>().Toggles);
+
+        // Back in the group of its own row, it is the only one there and no longer turns the cap off.
+        watchToggle.Group = null;
+        Tap(cap);
+        Assert.True(watchToggle.IsOn && capToggle.IsOn);
+    }
+
+    [Fact]
+    public void Joining_a_group_while_on_turns_the_others_off()
+    {
+        ShowUi(
+            Ui.Row(20, new ToggleGroup(), Ui.Checkbox("Style", _ => { }).As(out var style)).As(out var styles),
+            Ui.Checkbox("Swatch", _ => { }).As(out var swatch).At(0, -200));
+        style.Get<Toggle>().IsOn = true;
+        swatch.Get<Toggle>().IsOn = true;
+
+        swatch.Get<Toggle>().Group = styles.Get<ToggleGroup>();
+
+        Assert.False(style.Get<Toggle>().IsOn);
+    }
+
+    [Fact]
     public void A_slider_follows_the_finger_and_stops_at_its_ends()
     {
         var value = 0f;

@@ -80,4 +80,29 @@ public class ScrollViewTests : UiTest
         Assert.Equal(1500, view.Content.Rect.AnchoredPosition.Length(), 1);
         Assert.True(view.Node.Rect.World.Contains(view.Content.Child("Tile9").XY));
     }
+
+    [Fact]
+    public void Swapped_content_is_what_a_drag_moves_and_the_old_stays_where_it_was()
+    {
+        var view = Strip(Axes.Horizontal);
+        var second = Ui.Row(0).WithAll(Enumerable.Range(0, 5).Select(i => new Node($"Other{i}").Sized(200, 200)));
+        view.Node.Add(second.Anchored(Anchor.Left).Pivoted(0, 0.5f));
+        Steps();
+        Pull(Middle, new Vector2(-150, 0));
+        var old = view.Content;
+
+        view.Content = second;
+        Touches.Move(Middle - new Vector2(400, 0));
+        Steps(3);
+        Assert.False(view.IsDragged);
+        LetGo();
+        Seconds(2);
+        Assert.Equal((-150, 0), (old.Rect.AnchoredPosition.X, second.Rect.AnchoredPosition.X));
+
+        Pull(Middle, new Vector2(-100, 0));
+        Assert.Equal(-100, second.Rect.AnchoredPosition.X, 0);
+        Assert.Equal(-150, old.Rect.AnchoredPosition.X);
+        LetGo();
+        Assert.False(view.IsDragged);
+    }
 }

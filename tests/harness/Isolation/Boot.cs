@@ -12,6 +12,7 @@ sealed class Boot(TestDevice device, Action<App> play)
         Chance.Seed(device.Seed);
         using var host = DesktopHost.Open(device.DataFolder, device.ProgramFolder);
         host.Device.SystemLanguage = device.Language;
+        (host.Gallery.PicturesFolder, host.Gallery.Permission) = (device.PicturesFolder, device.GalleryPermission);
         host.Install();
 
         var app = new App(host, Loop.Step);

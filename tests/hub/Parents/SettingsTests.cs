@@ -40,6 +40,22 @@ public sealed class SettingsTests
     }
 
     [Fact]
+    public void AParentAtAKeyboardTypesTheYear()
+    {
+        using var device = ParentMoves.Device();
+        device.Run(app =>
+        {
+            app.OpenFromHome();
+            app.Tap("SettingsButton");
+            app.Wait(0.3f);
+            foreach (var key in (Key[])[Key.Digit1, Key.Digit9, Key.Digit7, Key.Backspace, Key.Digit8, Key.Digit5])
+                app.PressKey(key);
+            app.WaitForScene(QConstants.kSettingsScreen);
+            Assert.Single(app.EventNames, "ParentalGatePassed");
+        });
+    }
+
+    [Fact]
     public void TheSwitchesAndTheLanguageHoldAfterARestart()
     {
         using var device = ParentMoves.Device();

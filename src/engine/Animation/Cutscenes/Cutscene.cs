@@ -6,18 +6,22 @@ namespace Quillora.Engine;
 /// </summary>
 public sealed class Cutscene : Component
 {
-    readonly StoryView view;
     readonly StorySound sound = new();
-    readonly (float Time, Action<StorySound> Fire)[] cues;
     readonly Playhead head = new();
+    readonly Node picture = new("Picture", new Clipper());
+
+    // A story's shots belong to one view, so a story that comes back finds its own again.
+    readonly Dictionary<Story, StoryView> views = [];
+    Story story;
+    StoryView view;
+    (float Time, Action<StorySound> Fire)[] cues;
     bool preparedIsDue;
     bool startedIsDue;
 
     public Cutscene(Story story)
     {
-        (Story, view) = (story, new(story));
-        cues = [.. story.Cues.OrderBy(cue => cue.Time)];
-        head.Start(story.Length, [.. cues.Select(cue => cue.Time)], loop: false);
+        this.story = story;
+        (view, cues) = Load(story);
     }
 
     public event Action<Cutscene>? Prepared;
@@ -28,7 +32,20 @@ public sealed class Cutscene : Component
     /// <summary>Raised at the end of every pass, and never by <see cref="Stop"/>.</summary>
     public event Action<Cutscene>? Ended;
 
-    public Story Story { get; }
+    /// <summary>What it plays. Giving it another stops it first, as a video player given another clip does.</summary>
+    /// <remarks>Each story it was given keeps its nodes under the player, hidden, until the player goes.</remarks>
+    public Story Story
+    {
+        get => story;
+        set
+        {
+            if (value == story) return;
+            Stop();
+            story = value;
+            (view, cues) = Load(value);
+            if (view.Node.Parent is null) Stage.Add(view.Node, picture);
+        }
+    }
     public float Length => Story.Length;
     public float Time => head.Time;
     public bool PlayOnEnable { get; set; }
@@ -82,7 +99,7 @@ public sealed class Cutscene : Component
         if (IsPrepared) view.Show(Time, jumped: true);
     }
 
-    protected override void OnAttached() => Node.With(new Node("Picture", new Clipper(), view.Node, sound.Node).Stretched());
+    protected override void OnAttached() => Node.With(picture.With(view.Node, sound.Node).Stretched());
 
     protected override void OnEnabled()
     {
@@ -108,6 +125,14 @@ public sealed class Cutscene : Component
             else Log.Guard(cues[stop].Fire, sound);
         }
         if (IsPrepared) view.Show(Time, jumped: false);
+    }
+
+    (StoryView, (float, Action<StorySound>)[]) Load(Story story)
+    {
+        (float Time, Action<StorySound> Fire)[] sorted = [.. story.Cues.OrderBy(cue => cue.Time)];
+        head.Start(story.Length, [.. sorted.Select(cue => cue.Time)], loop: false);
+        if (!views.TryGetValue(story, out var known)) views[story] = known = new StoryView(story);
+        return (known, sorted);
     }
 
     static bool Take(ref bool flag)

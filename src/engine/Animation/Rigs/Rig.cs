@@ -72,6 +72,15 @@ public sealed partial class Rig : Visual
 
     public bool HasSkin(string skin) => shape.Parts.Exists(part => part.Skin == skin);
 
+    /// <summary>
+    /// Whether the slot has the attachment in the current skin, so that it can be shown without a fault being logged.
+    /// </summary>
+    public bool HasAttachment(string slot, string attachment) => shape.HasAttachment(slot, attachment, Skin);
+
+    /// <summary>Whether the current skin has the bone, so that it can be followed without a fault being logged.</summary>
+    public bool HasBone(string name) =>
+        shape.Parts.Exists(part => part.Kind == RigPartKind.Bone && part.Name == name && (part.Skin is null || part.Skin == Skin));
+
     /// <summary>Puts an attachment in a slot, or with null empties it, whatever the animations say, until it is released.</summary>
     public void Show(string slot, string? attachment)
     {
@@ -80,7 +89,7 @@ public sealed partial class Rig : Visual
     }
 
     /// <summary>The full name of the attachment in a slot, or null while it is empty.</summary>
-    internal string? Shown(string slot) => shape.Slot(slot, Caller) is >= 0 and var index ? Solved.Shown[index] : null;
+    public string? Shown(string slot) => shape.Slot(slot, Caller) is >= 0 and var index ? Solved.Shown[index] : null;
 
     /// <summary>Multiplies the colours of a slot or bone and of all that is in it.</summary>
     public void Tint(string slotOrBone, Color color)

@@ -92,6 +92,19 @@ sealed class RigShape : IShared
         return null;
     }
 
+    /// <summary>Whether a slot has an attachment of this name, with or without the slot's name in front, in the skin.</summary>
+    public bool HasAttachment(string slot, string name, string? skin)
+    {
+        if (Find(RigPartKind.Slot, slot) is not { } found) return false;
+        foreach (var part in Parts)
+        {
+            if (part.Skin is not null && part.Skin != skin) continue;
+            if (part.Kind == RigPartKind.Slot && part.NameIndex == found.NameIndex && !part.HasAttachments && part.Name == name) return true;
+            if (part.Kind == RigPartKind.Attachment && part.Parent!.NameIndex == found.NameIndex && AnswersTo(part, name)) return true;
+        }
+        return false;
+    }
+
     static bool AnswersTo(RigPart attachment, string name)
     {
         var slot = attachment.Parent!.Name;

@@ -29,13 +29,23 @@ public static class MoveTweens
 
     /// <summary>Goes to a world point in arcs that rise <paramref name="height"/> above the straight way.</summary>
     public static Tween JumpTo(this Node node, Vector2 to, float height, float seconds, int jumps = 1) =>
+        Jump(node, () => node.XY, at => node.XY = at, to, height, seconds, jumps);
+
+    /// <summary>
+    /// Goes to a point in the parent's units in arcs that rise <paramref name="height"/>, in those units, above the straight
+    /// way, so that it lands where it should even if the parent moves on the way.
+    /// </summary>
+    public static Tween JumpLocalTo(this Node node, Vector2 to, float height, float seconds, int jumps = 1) =>
+        Jump(node, () => node.LocalXY, at => node.LocalXY = at, to, height, seconds, jumps);
+
+    static Tween Jump(Node node, Func<Vector2> get, Action<Vector2> set, Vector2 to, float height, float seconds, int jumps) =>
         new ValueTween(node, Aspects.Place, seconds, () =>
         {
-            var from = node.XY;
+            var from = get();
             return t =>
             {
                 var arc = t * jumps % 1;
-                node.XY = Blend.Of(from, to, t) + new Vector2(0, 4 * height * arc * (1 - arc));
+                set(Blend.Of(from, to, t) + new Vector2(0, 4 * height * arc * (1 - arc)));
             };
         }, Ease.Linear);
 

@@ -19,6 +19,9 @@ sealed partial class Picture : IShared
     readonly Lazy<Drawing> drawing;
     readonly SKRect? box;
     readonly bool isCropped;
+
+    // A camera draws its pixels; there are no strokes to rasterise again.
+    bool isView;
     readonly Dictionary<string, Picture> variants = [];
     Raster? raster;
     Task<Raster?>? finer;
@@ -31,7 +34,7 @@ sealed partial class Picture : IShared
         drawing = new Lazy<Drawing>(Parse);
     }
 
-    Picture(Drawing ready) : this("bitmap", () => "", ready.Ink) => drawing = new Lazy<Drawing>(ready);
+    Picture(Drawing ready, string name = "bitmap") : this(name, () => "", ready.Ink) => drawing = new Lazy<Drawing>(ready);
 
     public static Picture Blank { get; } = new(Drawing.Empty);
 
@@ -60,6 +63,9 @@ sealed partial class Picture : IShared
         return new Picture(new Drawing(recorder.EndRecording(), area));
     }
 
+    /// <summary>A picture of the virtual screen's size, whose bitmap a camera draws.</summary>
+    public static Picture OfView(string name) => new(new Drawing(null, SKRect.Create(Screen.Width, Screen.Height)), name) { isView = true };
+
     public Picture Recoloured(IReadOnlyList<(Ramp From, Ramp To)> swaps)
     {
         var key = string.Join(',', swaps.Select(swap => $"{swap.From.Name}={swap.To.Name}"));
@@ -87,7 +93,7 @@ sealed partial class Picture : IShared
         return raster;
     }
 
-    public bool IsSharpAt(float density) => raster is not null && MathF.Min(density, Finest(raster.Area)) <= raster.Density * Stretch;
+    public bool IsSharpAt(float density) => isView || raster is not null && MathF.Min(density, Finest(raster.Area)) <= raster.Density * Stretch;
 
     /// <summary>Any thread may call this.</summary>
     public Raster? Rasterise(float density)

@@ -38,6 +38,9 @@ public abstract class Collider : Component
         }
     }
 
+    /// <summary>Whether the upright boxes around the two shapes overlap or touch: a rough test, for what was dropped where.</summary>
+    public bool BoundsTouch(Collider other) => other != this && Bounds.Touches(other.Bounds);
+
     [field: NotCloned]
     internal Figure Figure => field ??= new Figure();
 

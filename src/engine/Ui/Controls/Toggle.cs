@@ -1,9 +1,13 @@
 namespace Quillora.Engine;
 
-/// <summary>A tick box or switch. Below a <see cref="ToggleGroup"/> it is one of several choices.</summary>
+/// <summary>
+/// A tick box or switch. Below a <see cref="ToggleGroup"/>, or joined to one by <see cref="Group"/>, it is one of several
+/// choices.
+/// </summary>
 public sealed class Toggle(Action<bool>? changed = null) : Control
 {
     bool isOn, isAttached;
+    [NotCloned] ToggleGroup? joined;
 
     public Action<bool>? Changed { get; set; } = changed;
 
@@ -17,7 +21,21 @@ public sealed class Toggle(Action<bool>? changed = null) : Control
         set => Set(value, notify: true);
     }
 
-    ToggleGroup? Group => isAttached ? Node.FindAbove<ToggleGroup>() : null;
+    /// <summary>
+    /// The group it belongs to: the nearest above it, unless it was set to one anywhere else in the scene. Joining turns
+    /// the others of the group off if this one is on; null goes back to the group above.
+    /// </summary>
+    public ToggleGroup? Group
+    {
+        get => joined is { Node.IsDestroyed: false } ? joined : isAttached ? Node.FindAbove<ToggleGroup>() : null;
+        set
+        {
+            joined?.Leave(this);
+            joined = value;
+            value?.Join(this);
+            if (isOn) TurnOthersOff(notify: true);
+        }
+    }
 
     public void SetQuietly(bool on) => Set(on, notify: false);
 
@@ -37,10 +55,15 @@ public sealed class Toggle(Action<bool>? changed = null) : Control
         if (isOn == on) return;
         isOn = on;
         Mark?.SetActive(on);
-        if (on && Group is { } group)
-        {
-            foreach (var other in group.Toggles.Where(other => other != this).ToArray()) other.Set(false, notify);
-        }
+        if (on) TurnOthersOff(notify);
         if (notify && isAttached) Changed?.Invoke(on);
     }
+
+    void TurnOthersOff(bool notify)
+    {
+        if (Group is not { } group) return;
+        foreach (var other in group.Toggles.Where(other => other != this).ToArray()) other.Set(false, notify);
+    }
+
+    protected override void OnDestroyed() => joined?.Leave(this);
 }

@@ -1,7 +1,20 @@
 namespace Quillora.Engine;
 
-/// <summary>Of the toggles below its node, at most one is on, and a tap on that one leaves it on.</summary>
+/// <summary>
+/// Of the toggles below its node, and of those elsewhere that joined it by <see cref="Toggle.Group"/>, at most one is on,
+/// and a tap on that one leaves it on.
+/// </summary>
 public sealed class ToggleGroup : Component
 {
-    public IEnumerable<Toggle> Toggles => Node.FindAll<Toggle>().Where(toggle => toggle.Node.FindAbove<ToggleGroup>() == this);
+    [NotCloned] readonly List<Toggle> joined = [];
+
+    public IEnumerable<Toggle> Toggles =>
+        Node.FindAll<Toggle>().Where(toggle => toggle.Group == this).Concat(joined.Where(toggle => !toggle.Node.IsWithin(Node)));
+
+    internal void Join(Toggle toggle)
+    {
+        if (!joined.Contains(toggle)) joined.Add(toggle);
+    }
+
+    internal void Leave(Toggle toggle) => joined.Remove(toggle);
 }

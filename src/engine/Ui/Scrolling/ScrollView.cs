@@ -13,7 +13,17 @@ public class ScrollView : Component
     [NotCloned] Pointer? finger;
     Vector2 grabbedAt, lastOffset, wheelOwed;
 
-    public required Node Content { get; init; }
+    /// <summary>What it moves. Swapping it ends the drag and glide of the old, which stays where it is.</summary>
+    public required Node Content
+    {
+        get;
+        set
+        {
+            if (field == value) return;
+            field = value;
+            (finger, across.Velocity, down.Velocity, wheelOwed) = (null, 0, 0, default);
+        }
+    }
     public Axes Axes { get; set; } = Axes.Vertical;
 
     /// <summary>Whether it can be pulled beyond its ends, and springs back.</summary>

@@ -57,6 +57,16 @@ public sealed class GrownVerificationHandler : Component
         if (enableBackButton) OnCloseButtonPressed();
     }
 
+    /// <summary>A parent at a keyboard types the year: its digits and Backspace press the keypad's keys.</summary>
+    protected override void Update()
+    {
+        foreach (var stroke in Keyboard.Strokes)
+        {
+            if (stroke.Key is >= Key.Digit0 and <= Key.Digit9 and var digit) OnKeyPressed($"{digit - Key.Digit0}");
+            else if (stroke.Key == Key.Backspace) OnKeyPressed(EraseKey);
+        }
+    }
+
     protected override void OnStarted()
     {
         keysAllowed = true;

@@ -16,9 +16,6 @@ static class PageWords
 
         public Node OnTap(Action<Node> action) => node.OnTap(() => action(node));
 
-        /// <summary>Gives the back key to this node while it is the newest one shown.</summary>
-        public Node OnBack(Action action) => node.With(new DeviceBackButtonEvent { onBack = action });
-
         /// <summary>Wraps a node that is measured in pixels, so that it can stand among points.</summary>
         public Node InPoints()
         {

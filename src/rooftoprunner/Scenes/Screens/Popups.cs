@@ -73,7 +73,8 @@ static class Popups
         return Card("LockPopup", Ramp.Violet, "lockedTxt", Ramp.Pink, Zeph("look-around", out _),
             Ui.Picture("kit/items#lock", new ClipPlayer(rattle)).At(190, 70).Scaled(1.5f),
             Words("lockedHintTxt").At(190, -150),
-            Popup.CloseButton(() => Menus.OnLevelLockPoup(false)).Silent()).With(popup, events, new WhenShown(popup.PlayLevelLockVO));
+            Popup.CloseButton(() => Menus.OnLevelLockPoup(false)).Silent()).With(popup, events, new WhenShown(popup.PlayLevelLockVO))
+            .OnBack(() => Menus.OnLevelLockPoup(false));
     }
 
     static Node WellDone()

@@ -1,0 +1,108 @@
+using System.Globalization;
+
+namespace Quillora.Host;
+
+/// <summary>
+/// Albums are folders in the user's pictures folder, or in the one that settings.json names. A picture is written beside
+/// its album's others under a hidden name and then given its numbered one, so that a failed save leaves nothing behind and
+/// two saves at once never take one name. A test can replace the folder and the answer.
+/// </summary>
+public sealed class DesktopGallery : IHostGallery
+{
+    const string PartialMark = ".saving-";
+
+    readonly Action<string> log;
+
+    public DesktopGallery(IHostConfig settings, string dataFolder, Action<string> log)
+    {
+        this.log = log;
+        var named = settings.stringValueForKey("GalleryFolder", "");
+        PicturesFolder = named.Length > 0 ? Path.GetFullPath(Path.Combine(dataFolder, named)) : DefaultFolder(dataFolder);
+        Permission = settings.boolValueForKey("GalleryAllowed", true) ? GalleryPermission.Granted : GalleryPermission.Denied;
+    }
+
+    /// <summary>The folder that holds the albums.</summary>
+    public string PicturesFolder { get; set; }
+
+    public GalleryPermission Permission { get; set; }
+
+    public GalleryPermission RequestPermission() => Permission;
+
+    public GallerySave Save(byte[] png, string album, string fileName)
+    {
+        var permission = Permission;
+        if (permission != GalleryPermission.Granted) return Refused(permission, "Saving pictures is switched off in the settings.");
+        if (!IsPlainName(album) || !IsPlainName(fileName))
+            return Refused(permission, $"\"{album}/{fileName}\" is not an album and a file name.");
+
+        var folder = Path.Combine(PicturesFolder, album);
+        var partial = Path.Combine(folder, $"{PartialMark}{Guid.NewGuid():N}.png");
+        try
+        {
+            Directory.CreateDirectory(folder);
+            File.WriteAllBytes(partial, png);
+            var (stem, extension) = (Path.GetFileNameWithoutExtension(fileName), Path.GetExtension(fileName));
+            if (extension.Length == 0) extension = ".png";
+            for (var number = NextNumber(folder, stem, extension); ; number++)
+            {
+                var path = Path.Combine(folder, $"{stem} {number.ToString(CultureInfo.InvariantCulture)}{extension}");
+                if (File.Exists(path)) continue;
+                try
+                {
+                    // Refuses when the name was taken in the meantime, so a picture that is there is never replaced.
+                    File.Move(partial, path, overwrite: false);
+                    log($"[DesktopGallery] Saved {path}");
+                    return new(permission, path, null);
+                }
+                catch (IOException) when (File.Exists(path))
+                {
+                }
+            }
+        }
+        catch (Exception failure) when (failure.IsFileFailure())
+        {
+            TryDelete(partial);
+            return Refused(permission, $"The picture could not be saved in {folder}: {failure.Message}");
+        }
+    }
+
+    /// <summary>The desktop's own pictures folder, where there is one, or else one in the data folder.</summary>
+    static string DefaultFolder(string dataFolder)
+    {
+        var pictures = Environment.GetFolderPath(Environment.SpecialFolder.MyPictures, Environment.SpecialFolderOption.DoNotVerify);
+        return pictures.Length > 0 && Directory.Exists(pictures) ? pictures : Path.Combine(dataFolder, "Pictures");
+    }
+
+    static bool IsPlainName(string name) =>
+        name.Trim().Length > 0 && name is not ("." or "..") && !name.StartsWith(PartialMark, StringComparison.Ordinal)
+        && name.IndexOfAny(Path.GetInvalidFileNameChars()) < 0 && name.IndexOfAny(['/', '\\']) < 0;
+
+    /// <summary>One past the highest number that a picture of this name has.</summary>
+    static int NextNumber(string folder, string stem, string extension)
+    {
+        var highest = 0;
+        foreach (var path in Directory.EnumerateFiles(folder, $"{stem} *{extension}"))
+        {
+            var number = Path.GetFileNameWithoutExtension(path)[(stem.Length + 1)..];
+            if (int.TryParse(number, NumberStyles.None, CultureInfo.InvariantCulture, out var n)) highest = Math.Max(highest, n);
+        }
+        return highest + 1;
+    }
+
+    static void TryDelete(string path)
+    {
+        try
+        {
+            File.Delete(path);
+        }
+        catch (Exception failure) when (failure.IsFileFailure())
+        {
+        }
+    }
+
+    GallerySave Refused(GalleryPermission permission, string reason)
+    {
+        log($"[DesktopGallery] {reason}");
+        return new(permission, null, reason);
+    }
+}
