@@ -1,7 +1,7 @@
 namespace GlamTowne;
 
 /// <summary>
-/// The rooms of the home screen, "salon/rooms", one skin a room: a resting loop and a tap for the default look and each
+/// The rooms of the home screen, "salon/rooms/spa" and its four neighbours: a resting loop and a tap for the default look and each
 /// season, whose decorations the seasonal ones put up. A tap squashes, hops, opens the door and sparkles, and lasts longer
 /// than the curtain takes to rise.
 /// </summary>
