@@ -109,8 +109,7 @@ static class HomeSceneBuilder
 
     static Node RoomButton(string name, int id)
     {
-        var theme = ThemeManager.GetCurrentTheme();
-        var rig = new Rig($"salon/rooms/{name}", RoomMoves.All) { StartsWith = "idle", Skin = Looks.Contains(theme) && theme != "default" ? theme : null };
+        var rig = new Rig($"salon/rooms/{name}", RoomMoves.All) { StartsWith = "idle" };
         var caption = Label.Lettered("Caption", new Label(Text(RoomTexts[id])) { Wraps = false }, 54, Ramp.Violet).Sized(420, 80).At(0, -250);
         return new Node(RoomTexts[id], new Button(), new Node("Picture", rig).At(0, -210), caption).Sized(460, 420).At(RoomPlaces[id].X, RoomPlaces[id].Y);
     }

@@ -13,10 +13,10 @@ static class WardrobeScene
 
     static readonly Template Item = new("Item", () =>
     {
-        var ring = new Node("Ring", new Image("salon/strip#item-ring")).Stretched().Hidden();
+        var ring = new Node("Ring", new Image("salon/strip#item-on")).Stretched().Hidden();
         return new Node("Item",
             new Toggle { Mark = ring },
-            new Node("Plate", new Image("salon/strip#plate") { TakesPointer = true }).Stretched(),
+            new Node("Plate", new Image("salon/strip#item-bg") { TakesPointer = true }).Stretched(),
             new Node("Icon", new Image()),
             new Node("Tags",
                 new Node("Christmas", new Image("salon/strip#tag-christmas")).Hidden(),
