@@ -45,6 +45,7 @@ static class HomeSceneBuilder
             starEffect = "salon/star1",
             gamePlayBgMusic = "salon/salon-music",
             characterButtons = [.. buttons.Select(button => button.Get<Button>())],
+            characterOnSprites = [.. boys.Select(boy => (Sprite)$"salon/boys#{boy.charName}-on")],
             titles = titles,
         };
         var home = RoundButton.Home(screen.GoToHome, Ramp.Pink).Silent().InCorner(Anchor.TopLeft);

@@ -45,10 +45,12 @@ static class SalonParts
         var next = Buttons.Of("NextButton", "salon/hud#next", null).Silent().InCorner(Anchor.TopRight);
         var home = RoundButton.Home(null, Ramp.Pink).Silent().Small().Anchored(Anchor.TopLeft).At(300, -110);
         var panel = new Node("NavigationPanel", back.With(new NavigationButton()), next.With(new NavigationButton()), home).Stretched();
+        var safe = new Node(SafeAreaPanel.ChildName, panel).Stretched();
         var curtain = Curtain(out var transition);
-        var hud = new Hud { navigationPanel = panel, nextButton = next.Get<Button>(), backButton = back.Get<Button>(), curtain = transition };
+        // The safe area's rect is the HUD's first child, and the panel that the walk shows and hides.
+        var hud = new Hud { navigationPanel = safe, nextButton = next.Get<Button>(), backButton = back.Get<Button>(), curtain = transition };
         home.Get<Button>().Clicked = hud.OnHomeClicked;
-        return new Node("Hud", new Canvas { SortingOrder = 500 }, panel, curtain, hud);
+        return new Node("Hud", new Canvas { SortingOrder = 500 }, new SafeAreaPanel(), safe, curtain, hud);
     });
 
     /// <summary>The stage curtain over everything, resting open and out of sight.</summary>
