@@ -19,6 +19,10 @@ static class SalonParts
         ("hair_shower_feel", ["showerfeel1"]), ("hair_dryer", ["dryer1"]), ("aftershave", ["aftershave1"]),
     ];
 
+    /// <summary>The boy's voices, one record an expression.</summary>
+    public static IReadOnlyList<BoyExpressionVO> BoyVoices =>
+        [.. BoyLines.Select(line => new BoyExpressionVO(line.Expression, [.. line.Lines.Select(key => (Sound)$"salon/Boy_VO/en/{key}")]))];
+
     /// <summary>The salon's sound manager, which the first scene of a visit brings and the later ones give way to.</summary>
     public static Node Audio() => new("SoundManager",
         new SoundSource().As(out var effects1), new SoundSource().As(out var effects2), new SoundSource().As(out var music),
@@ -28,7 +32,7 @@ static class SalonParts
             EffectsSource2 = effects2,
             MusicSource = music,
             gamePlayBgMusic = "salon/salon-music",
-            rigBoyVO = [.. BoyLines.Select(line => new BoyExpressionVO(line.Expression, [.. line.Lines.Select(key => (Sound)$"salon/Boy_VO/en/{key}")]))],
+            rigBoyVO = BoyVoices,
             starEffectSFX = ["salon/star1", "salon/star2"],
             correctVO = [.. Enumerable.Range(1, 4).Select(n => new BoyExpressionVO($"Praise{n}", InEveryLanguage($"Praise{n}")))],
         });
