@@ -9,6 +9,23 @@ static class Visit
         app.WaitForScene(SalonModule.HomeScene);
     }
 
+    /// <summary>Starts the salon without the hub, in a season's look.</summary>
+    public static void LaunchSalon(this App app, string theme = ThemeManager.kEasterTheme)
+    {
+        app.Preferences.Set(ThemeManager.kCurrentTheme, theme);
+        app.Launch(SalonModule.EntryScene, portrait: true);
+        app.WaitForScene(SalonModule.HomeScene);
+        app.WaitFor("CharacterSelectionScreen/caucasian");
+    }
+
+    /// <summary>Straight into a room with a boy chosen.</summary>
+    public static void Enter(this App app, string room, string scene, string theme = ThemeManager.kEasterTheme, string boy = "asian")
+    {
+        app.LaunchSalon(theme);
+        app.ChooseBoy(boy);
+        app.OpenRoom(room, scene);
+    }
+
     public static void ChooseBoy(this App app, string skin)
     {
         app.Tap($"CharacterSelectionScreen/{skin}");

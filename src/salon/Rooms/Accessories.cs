@@ -64,9 +64,9 @@ public sealed class Accessories : WardrobeRoom
             <= 9 => ("sidebag", 0.8f, "bag_onbody"),
             _ => ("bag_onbody", 0.8f, "bag_onbody"),
         };
-        if (itemChangeEffect.Node.Parent?.Get<BoneFollower>() is { } effectFollower) effectFollower.Bone = effectBone;
+        if (itemChangeEffect.Node.Parent?.Find<BoneFollower>() is { } effectFollower) effectFollower.Bone = effectBone;
         UpdatePrticleRadius(radius);
-        if (AccItems.Count > 3 && AccItems[3].Node.Get<BoneFollower>() is { } itemFollower) itemFollower.Bone = itemBone;
+        if (AccItems.Count > 3 && AccItems[3].Node.Find<BoneFollower>() is { } itemFollower) itemFollower.Bone = itemBone;
         Prepare(3, AccessorySprite("bag", Data.BagDatas[index - 1].bagID));
         SoundManager.Instance?.PlayEffect2(sparcleEffect, loop: false, forcePlay: true);
         itemChangeEffect.Play();

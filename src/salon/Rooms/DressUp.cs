@@ -37,7 +37,7 @@ public abstract class WardrobeRoom : Component
         {
             var id = Data.BagDatas[Data.SelectedBagIndex].bagID;
             AccItems[3].Sprite = AccessorySprite("bag", id);
-            if (AccItems[3].Node.Get<BoneFollower>() is { } follower) follower.Bone = id <= 4 ? "bag" : id <= 6 ? "bag_trolley" : "bag_onbody";
+            if (AccItems[3].Node.Find<BoneFollower>() is { } follower) follower.Bone = id <= 4 ? "bag" : id <= 6 ? "bag_trolley" : "bag_onbody";
         }
         foreach (var item in AccItems) item.Enabled = false;
     }
@@ -49,7 +49,7 @@ public abstract class WardrobeRoom : Component
     protected void Changing(string bone, float? radius, Particles? effect = null)
     {
         SoundManager.Instance?.PlayEffect2(sparcleEffect, loop: false, forcePlay: true);
-        if (itemChangeEffect.Node.Parent?.Get<BoneFollower>() is { } follower) follower.Bone = bone;
+        if (itemChangeEffect.Node.Parent?.Find<BoneFollower>() is { } follower) follower.Bone = bone;
         if (radius is { } r) UpdatePrticleRadius(r);
         (effect ?? itemChangeEffect).Play();
     }
@@ -86,7 +86,7 @@ public abstract class WardrobeRoom : Component
     public void UpdatePrticleRadius(float radius)
     {
         itemChangeEffect.Radius = radius;
-        foreach (var child in itemChangeEffect.Node.Children) child.Get<Particles>()?.Radius = radius;
+        foreach (var child in itemChangeEffect.Node.Children) child.Find<Particles>()?.Radius = radius;
     }
 }
 
@@ -198,7 +198,7 @@ public sealed class TapCloth : Component
 
     protected override void OnPressed(Pointer pointer)
     {
-        if (Node.Get<BoneFollower>() is { } follower) follower.Enabled = false;
+        if (Node.Find<BoneFollower>() is { } follower) follower.Enabled = false;
         var data = GameDataManager.Instance;
         var chosen = currentClothType switch
         {

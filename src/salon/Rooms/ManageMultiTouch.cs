@@ -20,7 +20,7 @@ public sealed class ManageMultiTouch : Component
 
     static void SetColliders(Node item, bool on)
     {
-        if (item.Get<BoxCollider>() is { } box) box.Enabled = on;
-        if (item.Get<CircleCollider>() is { } circle) circle.Enabled = on;
+        if (item.Find<BoxCollider>() is { } box) box.Enabled = on;
+        if (item.Find<CircleCollider>() is { } circle) circle.Enabled = on;
     }
 }

@@ -42,7 +42,7 @@ public sealed class PhotoBooth : Component
         for (var i = 0; i < kept.Children.Count; i++)
         {
             var id = first + i;
-            kept.Children[i].Get<Toggle>()?.Changed = on => OnWallpaperValueChanged(on, id);
+            kept.Children[i].Find<Toggle>()?.Changed = on => OnWallpaperValueChanged(on, id);
         }
     }
 

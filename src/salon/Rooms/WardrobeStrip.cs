@@ -86,8 +86,8 @@ public abstract class WardrobeStrip : Component
             if (started) SoundManager.Instance?.PlayEffect1(buttonClick, loop: false, forcePlay: true);
             for (var panel = 0; panel < content.Count; panel++) content[panel].SetActive(panel == itemID);
         }
-        if (itemID is >= 0 and < 4) content[itemID].Get<Layout>()?.Arrange();
-        scrollRect.Content.Get<Layout>()?.Arrange();
+        if (itemID is >= 0 and < 4) content[itemID].Find<Layout>()?.Arrange();
+        scrollRect.Content.Find<Layout>()?.Arrange();
         scrollRect.HorizontalPosition = 1;
         Run(OutoScallAtStart());
     }

@@ -12,7 +12,7 @@ static class HomeSceneBuilder
     static readonly string[] RoomTexts = ["Spa", "HairSalon", "Dressup", "Accessories", "Photobooth"];
 
     /// <summary>Where each room stands on the upright screen, from its centre.</summary>
-    static readonly Vector2[] RoomPlaces = [new(-250, 520), new(250, 520), new(-250, 40), new(250, 40), new(0, -440)];
+    static readonly Vector2[] RoomPlaces = [new(-262, 480), new(262, 480), new(-262, 10), new(262, 10), new(0, -460)];
 
     public static LocalText Text(string key) => new("GlamTowne", key);
 
@@ -65,7 +65,7 @@ static class HomeSceneBuilder
     {
         var screenParts = Looks.ToDictionary(look => look, Decorations);
         var rooms = RoomNames.Select(RoomButton).ToList();
-        var rigs = rooms.Select(room => room.Child("Picture")!.Get<Rig>()!).ToList();
+        var rigs = rooms.Select(room => room.Child("Picture")!.Get<Rig>()).ToList();
         var back = Buttons.Of("BackButton", "salon/boys#caucasian-icon", null).Silent().InCorner(Anchor.TopLeft);
         var soon = ComingSoonCard();
         var screen = new ShopSelectionScreen
@@ -73,7 +73,7 @@ static class HomeSceneBuilder
             clicks = ["salon/room-spa", "salon/room-salon", "salon/room-dressup", "salon/room-accessories", "salon/room-photobooth"],
             titleClips = [.. RoomTexts.Select(SalonParts.InEveryLanguage)],
             backButton = back.Get<Button>(),
-            backButtonImage = back.Child("Face")!.Get<Image>()!,
+            backButtonImage = back.Child("Face")!.Get<Image>(),
             shopSkels = rigs,
             defaultObjs = screenParts["default"],
             halloweenObjs = screenParts["halloween"],
@@ -109,16 +109,16 @@ static class HomeSceneBuilder
 
     static Node RoomButton(string name, int id)
     {
-        var theme = ThemeManager.GetCurrentTheme();
-        var rig = new Rig($"salon/rooms/{name}", RoomMoves.All) { StartsWith = "idle", Skin = Looks.Contains(theme) && theme != "default" ? theme : null };
-        var caption = Label.Lettered("Caption", new Label(Text(RoomTexts[id])) { Wraps = false }, 54, Ramp.Violet).Sized(420, 80).At(0, -250);
-        return new Node(RoomTexts[id], new Button(), new Node("Picture", rig).At(0, -210), caption).Sized(460, 420).At(RoomPlaces[id].X, RoomPlaces[id].Y);
+        var rig = new Rig($"salon/rooms/{name}", RoomMoves.All) { StartsWith = "idle" };
+        var caption = Label.Lettered("Caption", new Label(Text(RoomTexts[id])) { Wraps = false }, 50, Ramp.Violet).Sized(420, 70).At(0, -205);
+        return new Node(RoomTexts[id], new Button(), new Node("Picture", rig).At(0, -225).Scaled(0.76f), caption)
+            .Sized(470, 460).At(RoomPlaces[id].X, RoomPlaces[id].Y);
     }
 
     static Node Badge(NewTagAnimation.ShopType shop) => new Node($"NewTag_{shop}",
         new Image($"{Sheet}#new-badge"),
         new NewTagAnimation { currentShopType = shop },
-        new Node("Word", new Label("NEW") { FontSize = 40, Color = Color.White }).Sized(150, 60)).At(170, 170).Turned(-12);
+        new Node("Word", new Label("NEW") { FontSize = 40, Color = Color.White }).Sized(150, 60)).At(175, 150).Turned(-12).Scaled(0.85f);
 
     static Node Sticker(string theme) => new Node($"Sticker_{theme}", new Image($"{Sheet}#sticker-{theme}"), new SeasonalSticker { theme = theme })
         .At(-170, 160).Scaled(0.8f);

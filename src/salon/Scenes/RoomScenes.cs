@@ -6,7 +6,7 @@ static class DressupSceneBuilder
     public static IEnumerable<Node> Build()
     {
         var boy = SalonParts.Boy(out var rigBoy, out var outfit, WardrobeScene.FullLength).At(WardrobeScene.FacePlace.X, WardrobeScene.FacePlace.Y);
-        var rig = boy.Child("Boy")!.Get<Rig>()!;
+        var rig = boy.Child("Boy")!.Get<Rig>();
         var strip = WardrobeScene.Strip(["tops", "bottoms", "suits", "shoes"], out var scroll, out var reset, out var tabs, out var panels, out var resetButton);
         var effect = SalonParts.Sparkle(rig, "shirt", out var sparkles);
         var room = new DressUp { sparcleEffect = "salon/sparkle", rigBoy = rigBoy, boyOutfit = outfit, itemChangeEffect = sparkles };
@@ -48,7 +48,7 @@ static class AccessoriesSceneBuilder
     public static IEnumerable<Node> Build()
     {
         var boy = SalonParts.Boy(out var rigBoy, out var outfit, WardrobeScene.FullLength).At(WardrobeScene.FacePlace.X, WardrobeScene.FacePlace.Y);
-        var rig = boy.Child("Boy")!.Get<Rig>()!;
+        var rig = boy.Child("Boy")!.Get<Rig>();
         var strip = WardrobeScene.Strip(["caps", "glasses", "watches", "bags"], out var scroll, out var reset, out var tabs, out var panels, out var resetButton);
         var effect = SalonParts.Sparkle(rig, "hair", out var sparkles);
         var watchEffect = SalonParts.Sparkle(rig, "righthand_palm", out var watchSparkles);
@@ -78,7 +78,7 @@ static class AccessoriesSceneBuilder
             boyOutfit = outfit,
             itemChangeEffect = sparkles,
             watchChangeEffect = watchSparkles,
-            AccItems = [.. items.Select(item => item.Get<SpriteView>()!)],
+            AccItems = [.. items.Select(item => item.Get<SpriteView>())],
         };
         var wardrobe = new AccessoriesItem
         {

@@ -13,10 +13,10 @@ static class WardrobeScene
 
     static readonly Template Item = new("Item", () =>
     {
-        var ring = new Node("Ring", new Image("salon/strip#item-ring")).Stretched().Hidden();
+        var ring = new Node("Ring", new Image("salon/strip#item-on")).Stretched().Hidden();
         return new Node("Item",
             new Toggle { Mark = ring },
-            new Node("Plate", new Image("salon/strip#plate") { TakesPointer = true }).Stretched(),
+            new Node("Plate", new Image("salon/strip#item-bg") { TakesPointer = true }).Stretched(),
             new Node("Icon", new Image()),
             new Node("Tags",
                 new Node("Christmas", new Image("salon/strip#tag-christmas")).Hidden(),
@@ -35,7 +35,7 @@ static class WardrobeScene
         var view = Ui.Scroll(Axes.Horizontal, content).Anchored(Anchor.Bottom).Pivoted(0.5f, 0).At(90, 30).Sized(880, 200);
         scroll = view.Get<ScrollView>();
         var resetNode = Buttons.Of("ResetButton", $"salon/strip#reset-{kinds[0]}", null).Silent().Anchored(Anchor.BottomLeft).At(110, 130);
-        reset = resetNode.Child("Face")!.Get<Image>()!;
+        reset = resetNode.Child("Face")!.Get<Image>();
         resetButton = resetNode.Get<Button>();
         tabs = [];
         var tabRow = Ui.Row(20).Named("Tabs").Anchored(Anchor.Bottom).At(0, 330);

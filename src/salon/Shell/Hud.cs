@@ -17,8 +17,8 @@ public sealed class Hud : Component
     public required ScreenTransition curtain { get; init; }
 
     /// <summary>The pictures of next and back, on their buttons' faces.</summary>
-    public Image next => nextButton.Node.Child("Face")!.Get<Image>()!;
-    public Image back => backButton.Node.Child("Face")!.Get<Image>()!;
+    public Image next => nextButton.Node.Child("Face")!.Get<Image>();
+    public Image back => backButton.Node.Child("Face")!.Get<Image>();
 
     public Sprite shopHomeSprite { get; init; } = "salon/hud#home";
     public Sprite nextSprite { get; init; } = "salon/hud#next";

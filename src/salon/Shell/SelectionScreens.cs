@@ -60,7 +60,7 @@ public sealed class ShopSelectionScreen : Component
     public void EnableShopInteraction(bool flag)
     {
         backButton.Interactable = flag;
-        foreach (var room in shopSkels) room.Node.Parent?.Get<Button>()?.Interactable = flag;
+        foreach (var room in shopSkels) room.Node.Parent?.Find<Button>()?.Interactable = flag;
     }
 
     static string ThemeSuffix => ThemeManager.GetCurrentTheme() switch

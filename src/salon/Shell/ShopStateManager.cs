@@ -70,7 +70,7 @@ public sealed class ShopStateManager : GameStateMachine<ShopStateManager>
         if (hud is null)
         {
             var made = hudTemplate.Instantiate(Vector3.Zero, Node.Parent);
-            hud = made.Get<Hud>() ?? made.FindBelow<Hud>();
+            hud = made.Find<Hud>() ?? made.FindBelow<Hud>();
         }
         return hud!;
     }
@@ -238,7 +238,7 @@ public sealed class ShopStateManager : GameStateMachine<ShopStateManager>
                 else CloseAllShops();
                 break;
             case ShopStates.Photobooth:
-                if (!forward) photoBoothSection?.Get<PhotoBooth>()?.DisableCamButton();
+                if (!forward) photoBoothSection?.Find<PhotoBooth>()?.DisableCamButton();
                 photoBoothSection?.Hide();
                 CloseAllShops();
                 break;

@@ -19,19 +19,33 @@ static class Wardrobe
 
     static IEnumerable<string> Numbered(string stem, int count) => Enumerable.Range(1, count).Select(n => $"{stem}{n}");
 
+    /// <summary>The tops with long sleeves, which have elbow pieces; the others leave the elbows bare.</summary>
+    static readonly HashSet<string> LongSleeves = ["top3", "top5", "top7", "top8", "top10", "top_christmas1", "top_christmas2"];
+
+    /// <summary>The shorts, which leave the lower legs bare.</summary>
+    static readonly HashSet<string> Shorts = ["bottom2", "bottom4", "bottom6", "bottom8", "bottom10", "bottom_candy1", "bottom_easter1"];
+
     public static List<ClothTopData> Tops(string stem, int firstId, int count, bool christmas = false, bool candy = false, bool easter = false) =>
     [
-        .. Numbered(stem, count).Select((name, i) => new ClothTopData(firstId + i, name, $"{name}_sleeve_left", $"{name}_elbow_left",
-            $"{name}_sleeve_right", $"{name}_elbow_right", Icon(name), christmas, candy, easter)),
+        .. Numbered(stem, count).Select((name, i) =>
+        {
+            var elbows = LongSleeves.Contains(name);
+            return new ClothTopData(firstId + i, name, $"{name}_sleeve_left", elbows ? $"{name}_elbow_left" : "",
+                $"{name}_sleeve_right", elbows ? $"{name}_elbow_right" : "", Icon(name), christmas, candy, easter);
+        }),
     ];
 
     public static List<ClothBottomData> Bottoms(string stem, int firstId, int count, bool candy = false, bool easter = false) =>
     [
-        .. Numbered(stem, count).Select((name, i) => new ClothBottomData(firstId + i, name, $"{name}_upper_left", $"{name}_lower_left",
-            $"{name}_upper_right", $"{name}_lower_right", Icon(name), isCandy: candy, isEaster: easter)),
+        .. Numbered(stem, count).Select((name, i) =>
+        {
+            var lower = !Shorts.Contains(name);
+            return new ClothBottomData(firstId + i, name, $"{name}_upper_left", lower ? $"{name}_lower_left" : "",
+                $"{name}_upper_right", lower ? $"{name}_lower_right" : "", Icon(name), isCandy: candy, isEaster: easter);
+        }),
     ];
 
-    /// <summary>A suit; a superhero's also has goggles, a cape, gloves and boots.</summary>
+    /// <summary>A suit, with its boots; a superhero's also has goggles, a cape and gloves.</summary>
     public static ClothDressData Suit(string name, int id, bool hero, bool christmas = false, bool candy = false, bool easter = false) =>
         new(id, Icon(name))
         {
@@ -51,8 +65,8 @@ static class Wardrobe
             cdLowerLeftName = $"{name}_lower_left",
             cdUpperRightName = $"{name}_upper_right",
             cdLowerRightName = $"{name}_lower_right",
-            cdShoeLeftName = hero ? $"{name}_shoe_left" : "",
-            cdShoeRightName = hero ? $"{name}_shoe_right" : "",
+            cdShoeLeftName = $"{name}_shoe_left",
+            cdShoeRightName = $"{name}_shoe_right",
             isChristmas = christmas,
             isCandy = candy,
             isEaster = easter,

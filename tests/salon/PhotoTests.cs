@@ -1,0 +1,66 @@
+namespace GlamTowne.Tests;
+
+/// <summary>The photo booth's camera: a saved photo, a refusal and a save that fails.</summary>
+public class PhotoTests
+{
+    [Fact]
+    public void ARefusalAsksForAGrownUpAndLeavesTheBoothAsItWas()
+    {
+        using var device = new TestDevice { GalleryPermission = GalleryPermission.Denied, Language = "fr" };
+        device.Run(app =>
+        {
+            app.Preferences.Set("Localization.LangCode", "fr");
+            app.Enter("Photobooth", SalonModule.PhotoboothScene);
+            app.Tap("CameraButton");
+            app.WaitUntil(() => OneButtonDialog.Current is not null, what: "the dialog opens");
+            Assert.Equal(("Accès refusé !", false), (OneButtonDialog.Current!.Title, Stage.Find<PhotoBooth>()!.isAnimating));
+            Assert.True(app.Sees("CameraButton") && app.Sees("Hud/NavigationPanel"));
+            Assert.False(app.Sees("Camera2"));
+            app.WaitUntil(() => app.Sounds.Contains("salon/Salon_VO/fr/PhotoAccess"), what: "the request is spoken");
+            app.Snapshot("salon/refused");
+            OneButtonDialog.Current.Press();
+            app.Wait(6);
+            Assert.DoesNotContain("salon/Salon_VO/fr/AskAdult", app.Sounds);
+        });
+        Assert.Empty(device.SavedPictures(GalleryBridgeClass.Album));
+    }
+
+    [Fact]
+    public void ASaveThatFailsBringsTheControlsBackWithoutAPrint()
+    {
+        using var device = new TestDevice();
+        File.WriteAllText(device.PicturesFolder, "a file where the albums should be");
+        device.Run(app =>
+        {
+            app.Enter("Photobooth", SalonModule.PhotoboothScene);
+            app.Tap("CameraButton");
+            app.WaitUntil(() => app.Logs.Any(line => line.StartsWith("Permission result", StringComparison.Ordinal)), what: "the save answers");
+            var booth = Stage.Find<PhotoBooth>()!;
+            Assert.True(app.Sees("CameraButton") && app.Sees("Hud/NavigationPanel"));
+            Assert.False(app.Sees("Camera2") || app.Sees("Print") || booth.isAnimating);
+            Assert.Contains(app.Logs, line => line.StartsWith("The photo could not be saved", StringComparison.Ordinal));
+            Assert.True(app.CanTap("CameraButton"));
+        });
+    }
+
+    [Fact]
+    public void EachPhotoGetsANewNameAndTheOldOnesStay()
+    {
+        using var device = new TestDevice();
+        var album = Path.Combine(device.PicturesFolder, GalleryBridgeClass.Album);
+        Directory.CreateDirectory(album);
+        File.WriteAllText(Path.Combine(album, "Image 1.png"), "a parent's own picture");
+        device.Run(app =>
+        {
+            app.Enter("Photobooth", SalonModule.PhotoboothScene, "candy");
+            Assert.True(app.Sees("WPListCandyPanel"));
+            app.Tap("Wall7");
+            app.Tap("CameraButton");
+            app.WaitUntil(() => device.SavedPictures(GalleryBridgeClass.Album).Count == 2, what: "the photo is saved");
+            app.WaitUntil(() => !Stage.Find<PhotoBooth>()!.isAnimating, what: "the print has flown off");
+            Assert.False(app.Sees("Print"));
+        });
+        Assert.Equal("a parent's own picture", File.ReadAllText(Path.Combine(album, "Image 1.png")));
+        Assert.True(File.Exists(Path.Combine(album, "Image 2.png")));
+    }
+}
