@@ -5,6 +5,7 @@ static class DressupSceneBuilder
 {
     public static IEnumerable<Node> Build()
     {
+        WardrobeScene.Expect();
         var boy = SalonParts.Boy(out var rigBoy, out var outfit, WardrobeScene.FullLength).At(WardrobeScene.FacePlace.X, WardrobeScene.FacePlace.Y);
         var rig = boy.Child("Boy")!.Get<Rig>();
         var strip = WardrobeScene.Strip(["tops", "bottoms", "suits", "shoes"], out var scroll, out var reset, out var tabs, out var panels, out var resetButton);
@@ -47,6 +48,7 @@ static class AccessoriesSceneBuilder
 {
     public static IEnumerable<Node> Build()
     {
+        WardrobeScene.Expect();
         var boy = SalonParts.Boy(out var rigBoy, out var outfit, WardrobeScene.FullLength).At(WardrobeScene.FacePlace.X, WardrobeScene.FacePlace.Y);
         var rig = boy.Child("Boy")!.Get<Rig>();
         var strip = WardrobeScene.Strip(["caps", "glasses", "watches", "bags"], out var scroll, out var reset, out var tabs, out var panels, out var resetButton);

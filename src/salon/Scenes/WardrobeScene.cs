@@ -55,4 +55,7 @@ static class WardrobeScene
     }
 
     public static Template ItemTemplate => Item;
+
+    /// <summary>Names every picture that the strip and the loose accessories may show, while the scene is built.</summary>
+    public static void Expect() => _ = Wardrobe.Pictures().Count();
 }

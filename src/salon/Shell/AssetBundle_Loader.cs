@@ -11,5 +11,8 @@ public sealed class AssetBundle_Loader : GameLoader<AssetBundle_Loader>
     protected override string PackTag => "glamtowne";
     protected override string BundleFile => $"glamtowne/android/{BundleName}";
     protected override string FirstScene => SalonModule.HomeScene;
-    protected override float MinimumSeconds => 0.8f;
+    protected override float MinimumSeconds => 1.2f;
+
+    /// <summary>The title is spoken as the loading begins.</summary>
+    protected override void OnLoadBegun() => Sound.Play(SalonParts.Voice("Title", Constants.Languages[Constants.LanguageIndex(Locale.Code)]));
 }

@@ -89,6 +89,34 @@ static class Wardrobe
     /// <summary>Hand bags first, then trolleys, side bags and bags worn on the body, as the outfit's slots expect.</summary>
     public static List<BagData> Bags() => [.. Numbered("bag", 11).Select((name, i) => new BagData(i, name, Icon(name)))];
 
+    /// <summary>
+    /// The icons of every piece of every season, and the loose pictures of the accessories: a scene that names them while
+    /// it is built has them ready before its first frame, rather than in the frame that first shows each one.
+    /// </summary>
+    public static IEnumerable<Sprite> Pictures()
+    {
+        var all = Stocked();
+        IEnumerable<string> icons =
+        [
+            .. new[] { all.topDatas, all.topDatasChristmas, all.topDatasCandy, all.topDatasEaster }.SelectMany(list => list.Select(top => top.ctIcon)),
+            .. new[] { all.bottomDatas, all.bottomDatasCandy, all.bottomDatasEaster }.SelectMany(list => list.Select(bottom => bottom.cbIcon)),
+            .. new[] { all.dressDatas, all.dressDatasChristmas, all.dressDatasCandy, all.dressDatasEaster }.SelectMany(list => list.Select(suit => suit.cdIcon)),
+            .. new[] { all.shoeDatas, all.shoeDatasChristmas }.SelectMany(list => list.Select(shoe => shoe.csIcon)),
+            .. new[] { all.capDatas, all.capDatasChristmas, all.capDatasCandy, all.capDatasEaster }.SelectMany(list => list.Select(cap => cap.hatIcon)),
+            .. new[] { all.goggleDatas, all.goggleDatasChristmas, all.goggleDatasCandy, all.goggleDatasEaster }.SelectMany(list => list.Select(glass => glass.glassIcon)),
+            .. all.watchDatas.Select(watch => watch.watchIcon),
+            .. all.bagDatas.Select(bag => bag.bagIcon),
+        ];
+        IEnumerable<Sprite> loose =
+        [
+            .. all.capDatas.Concat(all.capDatasChristmas).Concat(all.capDatasCandy).Concat(all.capDatasEaster).Select(cap => WardrobeRoom.AccessorySprite("cap", cap.hatID)),
+            .. all.goggleDatas.Concat(all.goggleDatasChristmas).Concat(all.goggleDatasCandy).Concat(all.goggleDatasEaster).Select(glass => WardrobeRoom.AccessorySprite("goggle", glass.glassID)),
+            .. all.watchDatas.Select(watch => WardrobeRoom.AccessorySprite("watch", watch.watchID)),
+            .. all.bagDatas.Select(bag => WardrobeRoom.AccessorySprite("bag", bag.bagID)),
+        ];
+        return [.. icons.Select(icon => (Sprite)icon), .. loose];
+    }
+
     /// <summary>The session data of a salon scene, with the whole catalogue.</summary>
     public static GameDataManager Stocked() => new()
     {
