@@ -42,7 +42,7 @@ public static class BoyMoves
     public static RigAnimation Whoa => new RigAnimation("whoa", 1.4)
         .Move("hips", (0.15, 6, -8), (0.35, -10, -4), (1.1, -8, -4), (1.4, 0, 0))
         .Turn("torso", (0.15, -3), (0.35, 7, Ease.OutBack), (1.1, 6), (1.4, 0)).Turn("head", (0.35, 6), (1.1, 5), (1.4, 0))
-        .Arms((0.15, 10, 10, -10, -10), (0.4, -130, -20, 130, 20, Ease.OutBack), (1.05, -124, -24, 124, 24), (1.4, 0, 0, 0, 0))
+        .Arms((0.15, 10, 10, -10, -10), (0.4, -116, -40, 116, 40, Ease.OutBack), (1.05, -110, -44, 110, 44), (1.4, 0, 0, 0, 0))
         .Show("mouth", (0.15, "open"), (1.15, "smile")).Brows((0.3, 18), (1.1, 16), (1.35, 0))
         .Scale("eyeball", (0.35, 1.1, Ease.OutBack), (1.1, 1.08), (1.35, 1)).Blink("eyes", "closed", 1.2);
 
@@ -56,8 +56,8 @@ public static class BoyMoves
     public static RigAnimation Funky => new RigAnimation("funky1", 2)
         .Move("hips", (0, 0, 0), (0.25, 14, -14), (0.5, 0, 0), (0.75, -14, -14), (1, 0, 0), (1.25, 14, -14), (1.5, 0, 0), (1.75, -14, -14), (2, 0, 0))
         .Turn("torso", (0.25, -5), (0.75, 5), (1.25, -5), (1.75, 5), (2, 0)).Turn("head", (0.25, 7), (0.75, -7), (1.25, 7), (1.75, -7), (2, 0))
-        .Arms((0.25, -40, -100, 20, 30), (0.5, -10, -60, 40, 100), (0.75, -20, -30, 140, 30), (1, -40, -100, 20, 30),
-            (1.25, -140, -30, 20, 30), (1.5, -10, -60, 40, 100), (1.75, -40, -100, 20, 30), (2, 0, 0, 0, 0))
+        .Arms((0.25, -40, -100, 20, 30), (0.5, -10, -60, 40, 100), (0.75, -20, -30, 110, 40), (1, -40, -100, 20, 30),
+            (1.25, -110, -40, 20, 30), (1.5, -10, -60, 40, 100), (1.75, -40, -100, 20, 30), (2, 0, 0, 0, 0))
         .Turn("thigh_left", (0.25, -8), (0.5, 0), (1.25, -8), (1.5, 0)).Turn("thigh_right", (0.75, 8), (1, 0), (1.75, 8), (2, 0))
         .Show("eyes", (0.1, "happy"), (1.9, null)).Show("mouth", (0.1, "grin"), (1.9, "smile")).Show("mood", (0.2, "notes"), (1.8, null))
         .Sway("emote", 6, 2).Bob("emote", 0, 16, 4);
@@ -132,7 +132,7 @@ public static class BoyMoves
     public static RigAnimation Cheer => new RigAnimation("animation", 1.3)
         .Move("hips", (0.12, 0, -24), (0.32, 0, 70, Ease.OutQuad), (0.55, 0, 0, Ease.InQuad), (0.66, 0, -16), (0.85, 0, 0))
         .Scale("root", (0.12, 1.06, 0.93), (0.32, 0.95, 1.06), (0.55, 1.05, 0.95), (0.75, 1))
-        .Arms((0.12, 10, 20, -10, -20), (0.32, -150, -20, 150, 20, Ease.OutBack), (0.9, -140, -30, 140, 30), (1.3, 0, 0, 0, 0))
+        .Arms((0.12, 10, 20, -10, -20), (0.32, -118, -38, 118, 38, Ease.OutBack), (0.9, -112, -44, 112, 44), (1.3, 0, 0, 0, 0))
         .Show("eyes", (0.2, "happy"), (1.1, null)).Show("mouth", (0.12, "laugh"), (1.15, "smile")).Show("mood", (0.3, "sparkles"), (1.1, null));
 
     static RigAnimation Resting(string name, double length) => new RigAnimation(name, length)

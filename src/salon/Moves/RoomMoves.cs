@@ -17,7 +17,8 @@ public static class RoomMoves
 
     /// <summary>The sign swings, the awning breathes and the decorations bob.</summary>
     static RigAnimation Idle(string? season = null) => Themed(new RigAnimation(season is null ? "idle" : $"idle_{season}", 2.4)
-        .Sway("sign", 4, 1).Breathe("awning", 0, 0.04, 2, 0.2).Breathe("building", 0.006, 0.012, 1, 0.1).Bob("decorations", 0, 6, 2, 0.3), season);
+        .Sway("sign", 4, 1).Breathe("awning", 0, 0.04, 2, 0.2).Breathe("building", 0.006, 0.012, 1, 0.1).Bob("decorations", 0, 6, 2, 0.3)
+        .Bob("flair", 0, 8, 2, 0.15).Sway("flair", 2, 1, 0.4), season);
 
     static RigAnimation Touch(string? season = null) => Themed(new RigAnimation(season is null ? "ontouch" : $"ontouch_{season}", 1.2)
         .Scale("building", (0.1, 1.1, 0.88), (0.28, 0.94, 1.1, Ease.OutQuad), (0.46, 1.06, 0.94), (0.62, 0.98, 1.02), (0.8, 1))
