@@ -55,6 +55,10 @@ public class PhotoTests
             app.Enter("Photobooth", SalonModule.PhotoboothScene, "candy");
             Assert.True(app.Sees("WPListCandyPanel"));
             app.Tap("Wall7");
+            Assert.Equal("wall-7", Stage.Find<PhotoBooth>()!.WPImage.Sprite!.Name);
+            app.Tap("Wall3");
+            Assert.Equal("wall-3", Stage.Find<PhotoBooth>()!.WPImage.Sprite!.Name);
+            app.Tap("Wall7");
             app.Tap("CameraButton");
             app.WaitUntil(() => device.SavedPictures(GalleryBridgeClass.Album).Count == 2, what: "the photo is saved");
 

@@ -59,7 +59,8 @@ static class HomeSceneBuilder
     }
 
     static Node BoyButton(string skin) => Buttons.Of(skin, $"salon/boys#{skin}-button", null,
-        new Node("Cheer", new Rig("salon/boy", BoyMoves.All) { Skin = skin, StartsWith = Constants.Animation_idle }).At(0, -170).Scaled(0.19f))
+        new Node("Cheer", new Rig("salon/boy", BoyMoves.All) { Skin = skin }, new RigRandomAnimation { animatioName = Constants.Animation_idle })
+            .At(0, -170).Scaled(0.19f))
         .Silent();
 
     static Node ShopScreen()

@@ -26,7 +26,7 @@ static class DressupSceneBuilder
         [
             Camera.Orthographic(Room.CameraSize),
             SalonParts.Audio(),
-            SalonParts.Backdrop("Backdrop", "salon/booth#wall-2"),
+            SalonParts.Backdrop("Backdrop", "salon/interiors#dressup"),
             boy,
             new Node("DressUpSection", room, wardrobe, strip, effect).WithAll(taps).Hidden(),
         ];
@@ -77,7 +77,7 @@ static class AccessoriesSceneBuilder
         [
             Camera.Orthographic(Room.CameraSize),
             SalonParts.Audio(),
-            SalonParts.Backdrop("Backdrop", "salon/booth#wall-5"),
+            SalonParts.Backdrop("Backdrop", "salon/interiors#accessories"),
             boy,
             new Node("AccessoriesSection", room, wardrobe, guard, strip.With(shelf), effect, watchEffect)
                 .WithAll(items).Hidden(),

@@ -75,7 +75,7 @@ static class SalonParts
         boy = new RigBoy();
         outfit = new BoyOutfit { rigBoy = boy };
         return new Node("BoyHolder", new BoyScale { rigBoy = rig, screenRatio = faceShare },
-            new Node("Boy", rig, boy, outfit));
+            new Node("Boy", rig, boy, outfit, new EyesAtMouse { rigBoy = rig }));
     }
 
     /// <summary>A full-screen picture behind the world.</summary>
