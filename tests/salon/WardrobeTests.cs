@@ -83,6 +83,8 @@ public class WardrobeTests
         });
     }
 
+    static bool Toggled(string item) => Stage.AllNodes().First(node => node.Name == item).Get<Toggle>().IsOn;
+
     [Fact]
     public void AccessoriesGoOnTheirSlotsAndACapIsPulledOffByAFinger()
     {
@@ -99,6 +101,11 @@ public class WardrobeTests
             app.Pick("watches", "watch_0");
             Assert.Equal("watch1", outfit.Wearing("watch"));
             app.Pick("caps", "cap_0");
+
+            // Caps, watches and bags are one choice in the strip, though each stays on the boy; glasses are apart.
+            app.Pick("glasses", "glass_1");
+            Assert.Equal((true, false, false, true), (Toggled("cap_0"), Toggled("watch_0"), Toggled("bag_7"), Toggled("glass_1")));
+            Assert.Equal(("watch1", "bag8", "glasses2"), (outfit.Wearing("watch"), outfit.Wearing("bag_onbody"), outfit.Wearing("goggle")));
             Assert.Equal(("cap1", "outfits/caphair/caphair_asian"), (outfit.Wearing("cap"), outfit.Wearing("cap_hair")));
 
             // The poof is not forced over the boy's voice: wait until he has had his say.

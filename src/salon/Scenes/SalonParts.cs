@@ -41,9 +41,9 @@ static class SalonParts
     public static Node Data() => new("GameDataManager", Wardrobe.Stocked());
 
     /// <summary>The walk through the rooms; it makes the HUD from its template when it first needs it.</summary>
-    public static Node Flow() => new("ShopStateManager", new ShopStateManager { hudTemplate = HudTemplate, buttonClick = "salon/click" });
+    public static Node Flow() => new("ShopStateManager", new ShopStateManager { hudTemplate = HudTemplate(), buttonClick = "salon/click" });
 
-    public static readonly Template HudTemplate = new("Hud", () =>
+    public static Template HudTemplate() => new("Hud", () =>
     {
         var back = Buttons.Of("BackButton", "salon/hud#home", null).Silent().InCorner(Anchor.TopLeft);
         var next = Buttons.Of("NextButton", "salon/hud#next", null).Silent().InCorner(Anchor.TopRight);

@@ -11,7 +11,8 @@ static class WardrobeScene
 
     public const float StripHeight = 470;
 
-    static readonly Template Item = new("Item", () =>
+    // Made with each scene, so that the scene's warm-up readies the pictures of the items that its strip makes later.
+    static Template Item() => new("Item", () =>
     {
         var ring = new Node("Ring", new Image("salon/strip#item-on")).Stretched().Hidden();
         return new Node("Item",
@@ -44,7 +45,7 @@ static class WardrobeScene
             tabs.Add(toggle);
         }
         parts = new StripParts(view.Get<ScrollView>(), resetNode.Get<Button>(), resetNode.Child("Face")!.Get<Image>(), tabs, panels,
-            [.. kinds.Select(kind => (Sprite)$"salon/strip#reset-{kind}")], Item);
+            [.. kinds.Select(kind => (Sprite)$"salon/strip#reset-{kind}")], Item());
         return new Node("Wardrobe", new Canvas { SortingOrder = 100 },
             new Node("Shelf", new Image { Color = new Color(1, 0.97f, 0.99f, 0.92f), CornerRadius = 60 }).Anchored(Anchor.Bottom).Pivoted(0.5f, 0).At(0, -40).Sized(1060, StripHeight + 40),
             new Node("TabGroup", new ToggleGroup(), tabRow).Stretched(),
