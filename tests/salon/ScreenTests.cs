@@ -18,6 +18,9 @@ public class ScreenTests
             app.Wait(1);
             var screen = Stage.Find<ShopSelectionScreen>()!;
             Assert.All(screen.shopSkels, room => Assert.Equal(idle, room.Current()!.Name));
+
+            // A room opens at the end of its tap animation, which must outlast the HUD's 0.667 s on the way out.
+            Assert.All(screen.shopSkels, room => Assert.True(room.LengthOf("ontouch" + idle[4..]) > 0.667f));
             Assert.Equal(theme == "christmas", app.Sees("Sticker_christmas"));
             Assert.False(app.Sees($"Sticker_{(theme == "candy" ? "easter" : "candy")}"));
             app.Snapshot($"salon/rooms-{theme}");
