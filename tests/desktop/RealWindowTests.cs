@@ -78,6 +78,28 @@ public sealed class RealWindowTests
     }
 
     [Fact]
+    public void TheWindowTurnsUprightWithThePhoneAndBack()
+    {
+        using var display = new VirtualDisplay();
+        var program = new RunningProgram(display, Sample, Verbose);
+        VirtualDisplay.Until("the button is drawn", () => program.ColourAt(640, 360) is ( > 200, < 100, < 100));
+        var lying = program.Place();
+
+        program.ClickUntil(TurnButton(lying), "turned upright");
+        VirtualDisplay.Until("the window stands upright, nearly as tall as the screen", () => program.Place() is { Height: > 800 } upright
+            && Math.Abs(upright.Width - upright.Height * 1080 / 1920) < 8);
+
+        program.ClickUntil(TurnButton(program.Place()), "turned on its side");
+        VirtualDisplay.Until("the window lies down at its old size", () => program.Place() is var back
+            && (back.Width, back.Height) == (lying.Width, lying.Height));
+        program.Close();
+
+        // The phone's turning button lies 100 of its pixels in from the top left corner.
+        static (int X, int Y) TurnButton((int Left, int Top, int Width, int Height) window) =>
+            window.Height > window.Width ? (100 * window.Width / 1080, 100 * window.Height / 1920) : (100 * window.Width / 1920, 100 * window.Height / 1080);
+    }
+
+    [Fact]
     public void AMinimisedWindowStopsAndComesBackToPlay()
     {
         using var display = new VirtualDisplay();
