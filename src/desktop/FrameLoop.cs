@@ -2,15 +2,24 @@ using System.Diagnostics;
 
 namespace Quillora.Desktop;
 
-/// <summary>Reads input, steps the logic and draws, at the display's pace, until the app is to end.</summary>
-sealed class FrameLoop(Window window)
+/// <summary>
+/// Reads input, steps the logic and draws, at the display's pace, until the app is to end. Once the child has not touched
+/// the screen for a while, frames are drawn less often; the logic keeps its steps, and the next touch brings every frame back.
+/// </summary>
+public sealed class FrameLoop(Window window, PhoneView view, WindowInput input)
 {
     static readonly TimeSpan MinimisedNap = TimeSpan.FromMilliseconds(50);
 
     /// <summary>A sleep may last this much longer than asked, and must not miss the display's next turn.</summary>
     static readonly TimeSpan SleepSlack = TimeSpan.FromMilliseconds(1);
 
-    readonly PhoneView view = new(window);
+    /// <summary>Untouched for this long, the screen is being looked at, not played.</summary>
+    public static readonly TimeSpan QuietAfter = TimeSpan.FromSeconds(3);
+
+    /// <summary>Frames a second while the child only looks: enough for things that bob and turn.</summary>
+    public const float QuietRate = 20;
+
+    public FrameLoop(Window window) : this(window, new PhoneView(window), new WindowInput(window)) { }
 
     /// <summary>Opens the first scene and shows it. Whatever else a start needs is better done behind that picture.</summary>
     public void ShowFirstPicture()
@@ -22,13 +31,17 @@ sealed class FrameLoop(Window window)
 
     public void Run()
     {
-        var input = new WindowInput(window);
         window.ShowIcon();
         view.Rehearse();
         window.WaitForDisplay(true);
+        RunUntil(() => Loop.IsQuitRequested);
+    }
 
-        var lastFrame = Stopwatch.GetTimestamp();
-        for (input.Poll(); !Loop.IsQuitRequested; input.Poll())
+    /// <summary>Plays in real time until the condition holds; answers how many frames were drawn.</summary>
+    public int RunUntil(Func<bool> isDone)
+    {
+        var (lastFrame, lastDrawn, drawn) = (Stopwatch.GetTimestamp(), 0L, 0);
+        for (input.Poll(); !isDone(); input.Poll())
         {
             var frame = Stopwatch.GetTimestamp();
             var elapsed = Stopwatch.GetElapsedTime(lastFrame, frame);
@@ -43,11 +56,19 @@ sealed class FrameLoop(Window window)
             }
 
             Loop.Advance((float)elapsed.TotalSeconds);
-            view.Present();
+            var displayTurn = TimeSpan.FromSeconds(1 / window.RefreshRate);
+            var isQuiet = Stopwatch.GetElapsedTime(input.LastTouched, frame) > QuietAfter;
+            // A frame that is due within half the display's turn is drawn now, so that the quiet rate keeps an even beat.
+            if (!isQuiet || Stopwatch.GetElapsedTime(lastDrawn, frame) > TimeSpan.FromSeconds(1 / QuietRate) - displayTurn / 2)
+            {
+                lastDrawn = frame;
+                if (view.Present()) drawn++;
+            }
 
             // Software OpenGL does not wait for the display, and would draw frames that nobody sees.
-            var spare = TimeSpan.FromSeconds(1 / window.RefreshRate) - Stopwatch.GetElapsedTime(frame) - SleepSlack;
+            var spare = displayTurn - Stopwatch.GetElapsedTime(frame) - SleepSlack;
             if (spare > TimeSpan.Zero) Thread.Sleep(spare);
         }
+        return drawn;
     }
 }

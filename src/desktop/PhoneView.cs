@@ -15,7 +15,7 @@ public sealed class PhoneView
     };
 
     readonly Window window;
-    readonly Action<SKCanvas, SKSizeI> draw = Draw;
+    readonly Func<SKCanvas, SKSizeI, bool, bool> draw = Draw;
     int framesUntilRelease;
     bool collectsHeap;
 
@@ -27,6 +27,7 @@ public sealed class PhoneView
             framesUntilRelease = SettlingFrames;
             collectsHeap |= scene == Stage.Current;
         };
+        Warmup.BitmapsFreed += () => framesUntilRelease = Math.Max(framesUntilRelease, 1);
     }
 
     /// <summary>The virtual screen's point under a pixel of the window.</summary>
@@ -36,10 +37,12 @@ public sealed class PhoneView
         return new Vector2((pixel.X - area.Left) / area.Width, (area.Bottom - pixel.Y) / area.Height) * Screen.Size;
     }
 
-    public void Present()
+    /// <summary>Shows the frame, if it differs from the last one; answers whether it did.</summary>
+    public bool Present()
     {
-        window.Present(draw);
+        var isShown = window.Present(draw);
         if (framesUntilRelease > 0 && --framesUntilRelease == 0) ReleaseUnusedMemory();
+        return isShown;
     }
 
     void ReleaseUnusedMemory()
@@ -52,11 +55,10 @@ public sealed class PhoneView
     }
 
     /// <summary>Makes every kind of drawing once, under a frame that covers it.</summary>
-    public void Rehearse() => window.Present((canvas, size) =>
+    public void Rehearse() => window.Present((canvas, size, _) =>
     {
         DrawRehearsal.Perform(canvas);
-        DrawBars(canvas, size, SKRect.Create(size));
-        Draw(canvas, size);
+        return Draw(canvas, size, isNew: true);
     });
 
     static SKRect AreaIn(SKSizeI size)
@@ -66,12 +68,12 @@ public sealed class PhoneView
         return SKRect.Create((size.Width - width) / 2, (size.Height - height) / 2, width, height);
     }
 
-    static void Draw(SKCanvas canvas, SKSizeI size)
+    static bool Draw(SKCanvas canvas, SKSizeI size, bool isNew)
     {
         var area = AreaIn(size);
-        if (area.Width < size.Width) DrawBars(canvas, size, new(0, 0, area.Left, size.Height), new(area.Right, 0, size.Width, size.Height));
-        if (area.Height < size.Height) DrawBars(canvas, size, new(0, 0, size.Width, area.Top), new(0, area.Bottom, size.Width, size.Height));
-        Renderer.Draw(canvas, area);
+        // The bars lie outside all that a frame may draw again.
+        if (isNew) DrawBars(canvas, size, SKRect.Create(size));
+        return Renderer.DrawChanges(canvas, area, isBlank: isNew);
     }
 
     static void DrawBars(SKCanvas canvas, SKSizeI size, params ReadOnlySpan<SKRect> bars)

@@ -27,7 +27,10 @@ public sealed class DesktopHost : IHost, IDisposable
         crashJournal = new(InData("crashes.jsonl"), appLog.logApp);
         crashes = new(crashJournal);
         var packServer = settings.stringValueForKey("PackBaseUrl", "");
-        packs = new(Path.Combine(programFolder, "packs"), InData("packs"), packServer, appLog.logApp);
+        packs = new(Path.Combine(programFolder, "packs"), InData("packs"), packServer, appLog.logApp)
+        {
+            MaxBytes = (long)settings.intValueForKey("PackMaxMegabytes", (int)(Archive.MaxUnpackedBytes >> 20)) << 20,
+        };
 
         Config = settings;
         Preferences = new HostPreferences(preferencesFile.Values);

@@ -11,13 +11,18 @@ public sealed class SalonModule : IModule
     public const string AccessoriesScene = "GlamTowne_Accessories";
     public const string PhotoboothScene = "GlamTowne_Photobooth";
 
+    // Nothing in the app leads here: start it with ./run --scene GlamTowne_AnimationPreview --portrait.
+    public const string AnimationPreviewScene = "GlamTowne_AnimationPreview";
+    const string AnimationTestScene = "GlamTowne_AnimationTest";
+
     public void Register(Catalogue app)
     {
-        app.Scene(EntryScene, LoaderScene.Build);
+        app.Scene(EntryScene, () => LoaderScene.Build(HomeScene)).Scene(AnimationPreviewScene, () => LoaderScene.Build(AnimationTestScene));
         app.InBundle(AssetBundle_Loader.BundleName)
             .Scene(HomeScene, HomeSceneBuilder.Build)
             .Scene(DressupScene, DressupSceneBuilder.Build)
             .Scene(AccessoriesScene, AccessoriesSceneBuilder.Build)
-            .Scene(PhotoboothScene, PhotoboothSceneBuilder.Build);
+            .Scene(PhotoboothScene, PhotoboothSceneBuilder.Build)
+            .Scene(AnimationTestScene, GlamTowne.AnimationTestScene.Build);
     }
 }

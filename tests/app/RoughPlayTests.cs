@@ -26,6 +26,7 @@ public sealed class RoughPlayTests
     }
 
     [Theory, MemberData(nameof(GamesAndSeeds))]
+    [InlineData("Tangrams", 617)]
     public void AGameSurvives(string icon, int seed)
     {
         using var device = new TestDevice { Seed = seed };

@@ -14,6 +14,8 @@ public sealed class RealWindowTests
     {
         using var display = new VirtualDisplay();
         var program = new RunningProgram(display, "quillora.dll", Verbose);
+        program.WaitForLine(DesktopApp.FirstPictureLine);
+        var recording = program.Record();
 
         var colours = new HashSet<(int, int, int)>();
         VirtualDisplay.Until("the picture has changed a few times", () => colours.Add(program.ColourAt(640, 360)) && colours.Count > 3);
@@ -30,7 +32,12 @@ public sealed class RealWindowTests
         VirtualDisplay.Until("the moon's night sky is drawn", () => program.ColourAt(200, 20) is ( > 15 and < 70, < 70, > 70 and < 170));
         program.ClickUntil(73, 73, "Exit Screen: calling unload");
         VirtualDisplay.Until("the home screen's grass is drawn", () => program.ColourAt(960, 560) is ( < 200, > 180, < 140));
+        recording.Dispose();
         program.Close();
+
+        // Every change of scene, from the splash on, is covered by a fade, a curtain or a picture: never by black.
+        Assert.True(recording.Looks.Count > 100, $"Only {recording.Looks.Count} looks at the window");
+        Assert.True(recording.Looks.Max() < 0.5, $"A look found {recording.Looks.Max():P0} of the window black");
     }
 
     [Fact]

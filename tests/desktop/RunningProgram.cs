@@ -61,6 +61,15 @@ sealed class RunningProgram
         return (colour >> 16, (colour >> 8) & 0xFF, colour & 0xFF);
     }
 
+    /// <summary>Watches the window's picture until the recording is disposed, and keeps how dark each look at it was.</summary>
+    public FrameRecording Record()
+    {
+        var geometry = display.Xdotool("getwindowgeometry", window).Split('\n');
+        int[] place = [.. geometry[1].Split(' ', StringSplitOptions.RemoveEmptyEntries)[1].Split(',').Select(int.Parse)];
+        int[] size = [.. geometry[2].Split(' ', StringSplitOptions.RemoveEmptyEntries)[1].Split('x').Select(int.Parse)];
+        return new FrameRecording(() => display.DarkShare(place[0], place[1], size[0], size[1]));
+    }
+
     public void Minimise() => display.Xdotool("windowminimize", "--sync", window);
 
     public void Restore() => display.Xdotool("windowactivate", "--sync", window);

@@ -73,6 +73,26 @@ sealed class VirtualDisplay : IDisposable
         return BinaryPrimitives.ReadInt32LittleEndian(pixel) & 0xFFFFFF;
     }
 
+    /// <summary>The share of a rectangle of the screen that is black or nearly so, read off a grid of its pixels.</summary>
+    public double DarkShare(int left, int top, int width, int height)
+    {
+        const int Step = 16, NearlyBlack = 24;
+        var screen = File.ReadAllBytes(Path.Combine(folder, "Xvfb_screen0"));
+        int headerSize = BinaryPrimitives.ReadInt32BigEndian(screen);
+        int rowBytes = BinaryPrimitives.ReadInt32BigEndian(screen.AsSpan(48));
+        int pixels = headerSize + BinaryPrimitives.ReadInt32BigEndian(screen.AsSpan(76)) * 12;
+        var (dark, all) = (0, 0);
+        for (var y = top; y < top + height; y += Step)
+        {
+            for (var x = left; x < left + width; x += Step, all++)
+            {
+                var at = pixels + y * rowBytes + x * 4;
+                if (screen[at] < NearlyBlack && screen[at + 1] < NearlyBlack && screen[at + 2] < NearlyBlack) dark++;
+            }
+        }
+        return all == 0 ? 0 : (double)dark / all;
+    }
+
     public void Dispose()
     {
         foreach (var process in Enumerable.Reverse(started))

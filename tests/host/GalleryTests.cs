@@ -28,9 +28,10 @@ public sealed class GalleryTests : HostFixture
         using var host = Open();
         host.Gallery.PicturesFolder = Folder["photos"];
 
-        var paths = Enumerable.Range(0, 16).AsParallel().Select(_ => host.Gallery.Save(Picture, "Waffles", "Cupcakes.png").Path).ToArray();
+        var saves = Enumerable.Range(0, 16).AsParallel().Select(_ => host.Gallery.Save(Picture, "Waffles", "Cupcakes.png")).ToArray();
 
-        Assert.Equal(16, paths.Distinct().Count(path => path is not null));
+        Assert.All(saves, save => Assert.True(save.Succeeded, save.Error));
+        Assert.Equal(16, saves.Select(save => save.Path).Distinct().Count());
         Assert.Equal(16, Folder.Files("photos/Waffles").Length);
     }
 

@@ -46,6 +46,19 @@ public sealed class SavingTests : HostFixture
         });
     }
 
+    // A lock that is a folder, or another user's after a run with sudo, would otherwise let two copies write at once.
+    [Fact]
+    public void A_lock_that_cannot_be_taken_in_a_writable_folder_stops_the_start_and_says_why()
+    {
+        Directory.CreateDirectory(Folder["data/.lock"]);
+
+        var refusal = Assert.Throws<DataFolderInUseException>(Open);
+
+        Assert.Contains("cannot lock", refusal.Message);
+        Assert.Contains(".lock", refusal.Message);
+        Assert.Equal([".lock"], Directory.EnumerateFileSystemEntries(Folder["data"]).Select(Path.GetFileName));
+    }
+
     [Fact]
     public void A_process_killed_while_saving_leaves_files_that_load()
     {

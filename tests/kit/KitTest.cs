@@ -4,11 +4,12 @@ using SkiaSharp;
 
 namespace Quillora.Kit.Tests;
 
-/// <summary>A test on an empty stage, with the kit's pictures and sounds loaded.</summary>
+/// <summary>A test on an empty stage, with the kit's pictures and sounds loaded, and the foundation's that its services draw.</summary>
 public abstract class KitTest : StageTest
 {
     protected KitTest()
     {
+        Bundle.Load(Path.Combine(AppContext.BaseDirectory, "builtin/foundation"));
         Bundle.Load(Path.Combine(AppContext.BaseDirectory, "builtin/kit"));
         Sound.Played += Hear;
     }

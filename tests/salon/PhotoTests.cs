@@ -55,12 +55,44 @@ public class PhotoTests
             app.Enter("Photobooth", SalonModule.PhotoboothScene, "candy");
             Assert.True(app.Sees("WPListCandyPanel"));
             app.Tap("Wall7");
+            Assert.Equal("wall-7", Stage.Find<PhotoBooth>()!.WPImage.Sprite!.Name);
+            app.Tap("Wall3");
+            Assert.Equal("wall-3", Stage.Find<PhotoBooth>()!.WPImage.Sprite!.Name);
+            app.Tap("Wall7");
             app.Tap("CameraButton");
             app.WaitUntil(() => device.SavedPictures(GalleryBridgeClass.Album).Count == 2, what: "the photo is saved");
+
+            // The button does nothing while the print is on show.
+            app.Wait(0.5f);
+            Assert.True(Stage.Find<PhotoBooth>()!.isAnimating);
+            app.Tap(app.Where("CameraButton"));
             app.WaitUntil(() => !Stage.Find<PhotoBooth>()!.isAnimating, what: "the print has flown off");
+            app.Wait(1);
             Assert.False(app.Sees("Print"));
+            Assert.Equal(2, device.SavedPictures(GalleryBridgeClass.Album).Count);
         });
         Assert.Equal("a parent's own picture", File.ReadAllText(Path.Combine(album, "Image 1.png")));
         Assert.True(File.Exists(Path.Combine(album, "Image 2.png")));
+    }
+
+    [Fact]
+    public void AThumbsUpSwapsHisPalmAndEndsTheFaces()
+    {
+        TestDevice.RunOnce(app =>
+        {
+            app.LaunchSalon("default");
+            app.ChooseBoy("indian");
+            Visit.Data.SelectedWatchIndex = 2;
+            app.OpenRoom("Photobooth", SalonModule.PhotoboothScene);
+            var boy = Visit.Boy;
+            Assert.Equal("watch_hand_left", boy.Shown("watch_hand_left"));
+            app.Tap("BoyHolder/Boy");
+            Assert.Equal(Constants.Animation_thumbsup, boy.Current()!.Name);
+            Assert.Null(boy.Shown("watch_hand_left") ?? boy.Shown("lefthand_palm"));
+            app.Wait(boy.LengthOf(Constants.Animation_thumbsup) + 0.2f);
+            Assert.Equal(("watch_hand_left", null), (boy.Shown("watch_hand_left"), boy.Shown("lefthand_palm")));
+            app.Wait(4);
+            Assert.Equal(Constants.Animation_thumbsup, boy.Current()!.Name);
+        });
     }
 }

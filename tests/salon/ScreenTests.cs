@@ -86,4 +86,24 @@ public class ScreenTests
             app.Snapshot($"salon/look-{boy}-accessorised");
         });
     }
+
+    [Fact]
+    public void HisEyesFollowAHeldFingerALittleWhileHeRests()
+    {
+        TestDevice.RunOnce(app =>
+        {
+            app.Enter("Dressup", SalonModule.DressupScene);
+            app.Wait(1);
+            var boy = Visit.Boy;
+            Vector2 Pupil() => boy.Node.ToWorld(boy.Bone("eyeball_left").Position);
+            var rest = Pupil();
+            app.Press((1050, 1000));
+            app.Wait(1.5f);
+            var looking = Pupil() - rest;
+            Assert.InRange(looking.X, 0.05f, 0.21f);
+            app.Release();
+            app.Wait(1.5f);
+            Assert.True((Pupil() - rest).Length() < 0.02f);
+        });
+    }
 }

@@ -118,4 +118,11 @@ public class ShellTests
             Assert.False(curtain.IsCatchingTouches);
         });
     }
+
+    [Fact]
+    public void TheSafeAreaBecomesTheAnchorsOfItsRect()
+    {
+        var anchors = SafeAreaPanel.AnchorsFor(new Rect(0, 132, 1080, 2076), new Vector2(1080, 2340));
+        Assert.Equal((0, 0.0564f, 1, 0.9436f), (anchors.Min.X, MathF.Round(anchors.Min.Y, 4), anchors.Max.X, MathF.Round(anchors.Max.Y, 4)));
+    }
 }

@@ -1,7 +1,7 @@
 namespace Quillora.Bench;
 
 /// <summary>What one scenario cost. Times are in milliseconds; logic and bytes are means for a step.</summary>
-sealed record Measurement(double Median, double Percentile95, double Worst, double Logic, double Bytes, double ResidentMegabytes)
+sealed record Measurement(double Median, double Percentile95, double Worst, double Logic, double Bytes, double ResidentMegabytes, IReadOnlyList<string>? Complaints = null)
 {
     public const string Heading = "scenario              median     p95   worst  x floor   logic  bytes/step  resident";
 
@@ -16,5 +16,6 @@ sealed record Measurement(double Median, double Percentile95, double Worst, doub
         if (Logic > 0.5) yield return "a step takes over 0.5 ms";
         if (Bytes > 1024) yield return "a step allocates over 1 KB";
         if (ResidentMegabytes > mostMegabytes) yield return $"over {mostMegabytes} MB are resident";
+        foreach (var complaint in Complaints ?? []) yield return complaint;
     }
 }

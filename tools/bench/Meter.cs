@@ -27,7 +27,7 @@ sealed class Meter
         app.Wait(0.5f);
         meter.Reset();
         scenario.Play(app);
-        return meter.Read();
+        return meter.Read() with { Complaints = [.. scenario.Complaints] };
     }
 
     void Step(Workbench bench)

@@ -18,4 +18,7 @@ abstract class Scenario
 
     /// <summary>Some ten seconds of steady play.</summary>
     public abstract void Play(App app);
+
+    /// <summary>Budgets of its own that the play missed.</summary>
+    public virtual IEnumerable<string> Complaints => [];
 }

@@ -4,7 +4,10 @@ using static SDL.SDL3;
 
 namespace Quillora.Desktop;
 
-/// <summary>The native window, with a Skia surface over its OpenGL framebuffer.</summary>
+/// <summary>
+/// The native window, with a Skia surface over its OpenGL framebuffer, and a picture of the window's size that keeps its
+/// pixels from frame to frame, so that a frame draws only what changed and is then copied to the screen.
+/// </summary>
 public sealed unsafe class Window : IDisposable
 {
     public static readonly SKSizeI UsualSize = new(1280, 720);
@@ -17,8 +20,10 @@ public sealed unsafe class Window : IDisposable
     readonly SDL_Window* handle;
     readonly SDL_GLContextState* openGl;
     readonly GRContext graphics;
+    static readonly SKPaint Copy = new() { BlendMode = SKBlendMode.Src };
+
     GRBackendRenderTarget? framebuffer;
-    SKSurface? surface;
+    SKSurface? surface, kept;
 
     /// <exception cref="NoWindowException">There is no display, or it has no OpenGL.</exception>
     public Window(string title, SKSizeI size)
@@ -84,19 +89,27 @@ public sealed unsafe class Window : IDisposable
         else SDL_StopTextInput(handle);
     }
 
-    /// <summary>Draws one frame and shows it.</summary>
-    public void Present(Action<SKCanvas, SKSizeI> draw)
+    /// <summary>
+    /// Draws a frame into the kept picture, and shows it if the drawing changed anything. The drawing is told whether the
+    /// picture is new, and so holds nothing yet; it answers whether it drew.
+    /// </summary>
+    public bool Present(Func<SKCanvas, SKSizeI, bool, bool> draw)
     {
         var size = PixelSize;
-        if (surface is null || framebuffer?.Size != size)
+        var isNew = surface is null || framebuffer?.Size != size;
+        if (isNew)
         {
             ReleaseSurface();
             framebuffer = new GRBackendRenderTarget(size.Width, size.Height, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
             surface = SKSurface.Create(graphics, framebuffer, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+            kept = SKSurface.Create(graphics, budgeted: false, new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul),
+                sampleCount: 0, GRSurfaceOrigin.BottomLeft);
         }
-        draw(surface.Canvas, size);
+        if (!draw(kept!.Canvas, size, isNew)) return false;
+        surface!.Canvas.DrawSurface(kept, 0, 0, Copy);
         graphics.Flush();
         SDL_GL_SwapWindow(handle);
+        return true;
     }
 
     /// <summary>Gives back the textures that no picture holds any more, and the memory that they and their bitmaps had.</summary>
@@ -118,6 +131,7 @@ public sealed unsafe class Window : IDisposable
 
     void ReleaseSurface()
     {
+        kept?.Dispose();
         surface?.Dispose();
         framebuffer?.Dispose();
     }

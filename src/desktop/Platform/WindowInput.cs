@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SDL;
 using static SDL.SDL3;
 
@@ -14,15 +15,24 @@ public sealed unsafe class WindowInput
         Keyboard.Clipboard = () => SDL_GetClipboardText() ?? "";
     }
 
+    /// <summary>When the child last touched, moved the mouse, scrolled or pressed a key: a stopwatch timestamp.</summary>
+    public long LastTouched { get; private set; } = Stopwatch.GetTimestamp();
+
     public void Poll()
     {
         window.AcceptText(Keyboard.WantsText);
         SDL_Event happened;
         while (SDL_PollEvent(&happened)) Handle(happened);
+        if (Touches.IsDown) LastTouched = Stopwatch.GetTimestamp();
     }
 
     void Handle(in SDL_Event e)
     {
+        if (e.Type is SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP or SDL_EventType.SDL_EVENT_MOUSE_MOTION
+            or SDL_EventType.SDL_EVENT_MOUSE_WHEEL or SDL_EventType.SDL_EVENT_KEY_DOWN or SDL_EventType.SDL_EVENT_TEXT_INPUT)
+        {
+            LastTouched = Stopwatch.GetTimestamp();
+        }
         switch (e.Type)
         {
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when e.button.Button == SDLButton.SDL_BUTTON_LEFT:

@@ -52,12 +52,14 @@ public static class Assets
     internal static void Mount(Bundle bundle)
     {
         bundles = [.. bundles, bundle];
+        Strings.Mounted(bundle);
         Log.Guard(Changed);
     }
 
     internal static void Unmount(Bundle bundle)
     {
         bundles = [.. bundles.Where(other => other != bundle)];
+        Strings.Unmounted(bundle);
         lock (Cache)
         {
             foreach (var (key, entry) in Cache)
@@ -68,5 +70,5 @@ public static class Assets
         Log.Guard(Changed);
     }
 
-    static Bundle? SourceOf(string path) => Array.FindLast(bundles, bundle => bundle.Contains(path));
+    internal static Bundle? SourceOf(string path) => Array.FindLast(bundles, bundle => bundle.Contains(path));
 }

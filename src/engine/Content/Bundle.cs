@@ -61,11 +61,12 @@ public sealed class Bundle : IShared
 
     public Template? FindTemplate(string name) => Catalogue.OwnTemplate(name);
 
-    /// <summary>Forgets the bundle's assets. What is still on the screen stays drawable until its scene ends.</summary>
+    /// <summary>Forgets the bundle's assets. What is still on the stage stays drawable, and its bitmaps are freed when it goes.</summary>
     public void Unload()
     {
         if (!IsLoaded) return;
         Assets.Unmount(this);
+        Warmup.SweepSoon();
         lock (entries)
         {
             IsLoaded = false;

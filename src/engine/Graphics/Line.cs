@@ -25,9 +25,14 @@ public sealed class Line : Visual
 
     protected internal override void Draw(Painter painter)
     {
-        Stroke.Color = Color.WithAlpha(Alpha * painter.Alpha).ToSkia();
+        var colour = Color.WithAlpha(Alpha * painter.Alpha);
+        Stroke.Color = colour.ToSkia();
         Stroke.StrokeWidth = Width;
-        var canvas = painter.Canvas;
-        for (var i = 1; i < Points.Count; i++) canvas.DrawLine(Points[i - 1].X, Points[i - 1].Y, Points[i].X, Points[i].Y, Stroke);
+        for (var i = 1; i < Points.Count; i++)
+        {
+            var (from, to) = (Points[i - 1], Points[i]);
+            if (painter.IsLooking) painter.Mention(null, Rect.Between(from, to).Grown(Width / 2), new Vector4(from.X, from.Y, to.X, to.Y), colour);
+            else painter.Canvas.DrawLine(from.X, from.Y, to.X, to.Y, Stroke);
+        }
     }
 }

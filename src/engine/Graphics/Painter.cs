@@ -2,7 +2,11 @@ using SkiaSharp;
 
 namespace Quillora.Engine;
 
-/// <summary>What a visual draws with. Coordinates are its node's own, with y up.</summary>
+/// <summary>
+/// What a visual draws with. Coordinates are its node's own, with y up. Each frame a visual is first asked to draw while the
+/// painter only looks: then the painter's own calls are noted, not drawn, and what the visual draws on <see cref="Canvas"/>
+/// is lost. What it draws there it tells with <see cref="Mention"/>, or it is drawn anew in every frame.
+/// </summary>
 public sealed class Painter
 {
     /// <summary>Below this share of a bitmap's resolution, plain filtering starts to sparkle.</summary>
@@ -17,8 +21,15 @@ public sealed class Painter
     static readonly Dictionary<uint, SKColorFilter> Tints = [];
 
     readonly SKCanvas canvas;
+    FramePlan? plan;
 
     internal Painter(SKCanvas canvas) => this.canvas = canvas;
+
+    /// <summary>A painter that only looks, and notes what each visual would draw.</summary>
+    internal Painter() => canvas = new SKNoDrawCanvas(1 << 15, 1 << 15);
+
+    /// <summary>Where a painter that only looks notes what it sees.</summary>
+    internal void NoteInto(FramePlan frame) => plan = frame;
 
     /// <summary>From the coordinates being drawn in to the surface's pixels. A visual may change it while it draws.</summary>
     public Matrix3x2 Matrix { get; set; }
@@ -30,16 +41,38 @@ public sealed class Painter
     public float Density => DensityOf(Matrix);
 
     /// <summary>Skia's canvas, set to <see cref="Matrix"/>, for whatever the painter has no word for.</summary>
-    public SKCanvas Canvas => Using(Matrix);
+    public SKCanvas Canvas
+    {
+        get
+        {
+            if (plan is not null) plan.UsesCanvas();
+            return Using(Matrix);
+        }
+    }
+
+    /// <summary>Whether this pass only looks at what would be drawn.</summary>
+    public bool IsLooking => plan is not null;
 
     internal bool Targets(SKCanvas other) => canvas == other;
+
+    internal SKCanvas Target => canvas;
+
+    /// <summary>
+    /// While the painter looks, notes something that a visual draws on <see cref="Canvas"/> by itself: an area of local
+    /// units that it covers, and whatever decides how it looks there. When any of it differs from the last frame, that
+    /// area is drawn again. While the painter draws, this does nothing.
+    /// </summary>
+    public void Mention(object? thing, Rect area, Vector4 values = default, Color colour = default) =>
+        plan?.Mention(thing, Matrix, ToSkia(area), values, colour.ToSkia());
 
     /// <summary>Draws a picture at its own size. The placement maps its pixels, from the pivot with y up, to local units.</summary>
     public void Draw(Sprite sprite, Matrix3x2 placement, Color tint)
     {
         var toSurface = sprite.FromPage * placement * Matrix;
         if (Begin(sprite, DensityOf(toSurface), tint) is not { } bitmap) return;
-        Using(toSurface).DrawImage(bitmap.Image, bitmap.Area, SamplingFor(bitmap, DensityOf(toSurface)), ImagePaint);
+        var sampling = SamplingFor(bitmap, DensityOf(toSurface));
+        if (plan is not null) plan.Note(bitmap, toSurface, bitmap.Area, new Vector4(sampling.Equals(Shrunk) ? 1 : 0), ImagePaint.Color);
+        else Using(toSurface).DrawImage(bitmap.Image, bitmap.Area, sampling, ImagePaint);
     }
 
     /// <summary>Stretches a picture over an area. Its slice borders, if it has any, are drawn at <paramref name="borderScale"/>.</summary>
@@ -62,15 +95,44 @@ public sealed class Painter
             slice.X * bitmap.Density, slice.Y * bitmap.Density, width - slice.Z * bitmap.Density, height - slice.W * bitmap.Density));
         centre.Right = Math.Min(Math.Max(centre.Right, centre.Left + 1), width);
         centre.Bottom = Math.Min(Math.Max(centre.Bottom, centre.Top + 1), height);
-        Using(Matrix3x2.CreateScale(pixel, -pixel) * Matrix3x2.CreateTranslation(area.Left, area.Top) * Matrix)
-            .DrawImageNinePatch(bitmap.Image, centre, SKRect.Create(area.Width / pixel, area.Height / pixel), SKFilterMode.Linear, ImagePaint);
+        var toSurface = Matrix3x2.CreateScale(pixel, -pixel) * Matrix3x2.CreateTranslation(area.Left, area.Top) * Matrix;
+        var target = SKRect.Create(area.Width / pixel, area.Height / pixel);
+        if (plan is not null) plan.Note(bitmap, toSurface, target, new Vector4(centre.Left, centre.Top, centre.Right, centre.Bottom), ImagePaint.Color);
+        else Using(toSurface).DrawImageNinePatch(bitmap.Image, centre, target, SKFilterMode.Linear, ImagePaint);
+    }
+
+    /// <summary>
+    /// Draws a picture as <see cref="Draw(Sprite, Matrix3x2, Color)"/> does, hidden where the mask, stretched over the
+    /// picture, says so: in one pass, with no layer.
+    /// </summary>
+    public void Draw(Sprite sprite, Matrix3x2 placement, Color tint, EraseMask mask)
+    {
+        var toSurface = sprite.FromPage * placement * Matrix;
+        var density = DensityOf(toSurface);
+        if (Begin(sprite, density, tint) is not { } bitmap) return;
+        if (plan is not null)
+        {
+            plan.Note(bitmap, toSurface, bitmap.Area, new Vector4(SamplingFor(bitmap, density).Equals(Shrunk) ? 1 : 0), ImagePaint.Color);
+            plan.Note(mask, toSurface, bitmap.Area, new Vector4(mask.Version), default);
+            return;
+        }
+        var (area, box, image) = (bitmap.Area, sprite.Picture.Box, bitmap.Image);
+        var toArea = SKMatrix.CreateScale(area.Width / image.Width, area.Height / image.Height).PostConcat(SKMatrix.CreateTranslation(area.Left, area.Top));
+        var toBox = SKMatrix.CreateScale(box.Width / mask.Width, -box.Height / mask.Height).PostConcat(SKMatrix.CreateTranslation(box.Left, box.Bottom));
+        using var picture = image.ToShader(SKShaderTileMode.Decal, SKShaderTileMode.Decal, SamplingFor(bitmap, density), toArea);
+        using var hiding = mask.Image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Smooth, toBox);
+        using var shown = SKShader.CreateCompose(picture, hiding, SKBlendMode.DstOut);
+        ImagePaint.Shader = shown;
+        Using(toSurface).DrawRect(area, ImagePaint);
+        ImagePaint.Shader = null;
     }
 
     public void Fill(Rect area, Color color, float cornerRadius = 0)
     {
         ShapePaint.Color = color.WithAlpha(color.A * Alpha).ToSkia();
         ShapePaint.IsAntialias = cornerRadius > 0;
-        Canvas.DrawRoundRect(area.X, area.Y, area.Width, area.Height, cornerRadius, cornerRadius, ShapePaint);
+        if (plan is not null) plan.Note(null, Matrix, ToSkia(area), new Vector4(cornerRadius), ShapePaint.Color, isSoft: ShapePaint.IsAntialias);
+        else Using(Matrix).DrawRoundRect(area.X, area.Y, area.Width, area.Height, cornerRadius, cornerRadius, ShapePaint);
     }
 
     static float DensityOf(Matrix3x2 m) => MathF.Sqrt(MathF.Max(m.M11 * m.M11 + m.M12 * m.M12, m.M21 * m.M21 + m.M22 * m.M22));
@@ -83,8 +145,11 @@ public sealed class Painter
         if (color.Alpha == 0 || !(density > 0)) return null;
         ImagePaint.Color = color;
         ImagePaint.ColorFilter = FilterFor(color);
-        return sprite.Picture.RasterFor(density);
+        // The bitmap was chosen when the frame was looked at; one that has arrived since waits for the next frame.
+        return plan is null ? sprite.Picture.Shown : sprite.Picture.RasterFor(density);
     }
+
+    static SKRect ToSkia(Rect rect) => SKRect.Create(rect.X, rect.Y, rect.Width, rect.Height);
 
     static SKColorFilter? FilterFor(SKColor tint)
     {

@@ -2,13 +2,20 @@ using SkiaSharp;
 
 namespace Quillora.Engine;
 
-/// <summary>Draws the stage: each camera's world in sorting order, then the overlays.</summary>
+/// <summary>
+/// Draws the stage: each camera's world in sorting order, then the overlays. A frame is first looked at, which notes what
+/// each visual would draw, and then drawn, whole or only where it differs from the frame before.
+/// </summary>
 public static class Renderer
 {
     static readonly SKPaint KeepInside = new() { BlendMode = SKBlendMode.DstIn };
     static readonly SKPaint KeepOutside = new() { BlendMode = SKBlendMode.DstOut };
     static readonly SKRoundRect Window = new();
     static readonly DrawList World = new();
+    static readonly Painter Looker = new();
+    static readonly FramePlan Still = new(), View = new();
+    static readonly Damage Changes = new();
+    static FramePlan shown = new(), next = new();
     static Painter? lastPainter;
     static Matrix3x2 screenToSurface;
 
@@ -16,30 +23,63 @@ public static class Renderer
     /// <param name="waitForSharpPictures">For a still: redo a bitmap that is too coarse now, not on another thread.</param>
     public static void Draw(SKCanvas canvas, SKRect area, bool waitForSharpPictures = false)
     {
+        Look(canvas, Still, area, waitForSharpPictures);
+        Paint(PainterFor(canvas), Still, area);
+    }
+
+    /// <summary>
+    /// Brings up to date a surface that keeps its pixels, and shows what the last call drew there: only the pixels that
+    /// differ are drawn again. Answers whether any did; if none, the surface is left alone.
+    /// </summary>
+    /// <param name="isBlank">The surface holds nothing of an earlier frame, so all of it is drawn.</param>
+    public static bool DrawChanges(SKCanvas canvas, SKRect area, bool isBlank = false)
+    {
+        Look(canvas, next, area, waitForSharpPictures: false);
+        if (isBlank) Changes.Whole(area);
+        else Changes.Between(shown, next);
+        (shown, next) = (next, shown);
+        foreach (var rectangle in Changes.Rectangles) Paint(PainterFor(canvas), shown, rectangle);
+        return !Changes.IsEmpty;
+    }
+
+    /// <summary>Draws whole the frame that the last <see cref="DrawChanges"/> looked at, as it would have been drawn afresh.</summary>
+    /// <summary>Draws whole the frame that the last <see cref="DrawChanges"/> looked at, as it would have been drawn afresh.</summary>
+    internal static void DebugItems(int x, int y)
+    {
+        foreach (var it in shown.Items) Console.WriteLine($"DBG {it.Kind} {(it.Subject as Component)?.Node.Path} {it.Bounds} {(it.Bounds.Contains(x + 0.5f, y + 0.5f) ? "HERE" : "")} marks {it.MarkCount}");
+    }
+
+    internal static void DrawLastFrame(SKCanvas canvas) => Paint(PainterFor(canvas), shown, shown.Area);
+
+    /// <summary>The rectangles that the last <see cref="DrawChanges"/> drew, in the surface's pixels.</summary>
+    public static IReadOnlyList<SKRectI> LastChanges => Changes.Rectangles;
+
+    static Painter PainterFor(SKCanvas canvas)
+    {
+        if (lastPainter?.Targets(canvas) != true) lastPainter = new Painter(canvas);
+        return lastPainter;
+    }
+
+    static void Look(SKCanvas screen, FramePlan plan, SKRect area, bool waitForSharpPictures)
+    {
         var scale = new Vector2(area.Width, area.Height) / Screen.Size;
-        screenToSurface = Matrix3x2.CreateScale(scale.X, -scale.Y) * Matrix3x2.CreateTranslation(area.Left, area.Bottom);
         Picture.WaitsUntilSharp = waitForSharpPictures;
         Canvas.FitAll();
         Warmup.BeforeFrame(scale.Y, isStill: waitForSharpPictures);
-
-        if (lastPainter?.Targets(canvas) != true) lastPainter = new Painter(canvas);
         World.Collect();
-        DrawViews(canvas, area.Size);
+        DrawViews(screen, area.Size);
 
-        var saved = canvas.Save();
-        canvas.ResetMatrix();
-        canvas.ClipRect(area);
-        canvas.Clear((Camera.Main?.Background ?? Ramp.Violet.Outline).ToSkia());
-
+        screenToSurface = Matrix3x2.CreateScale(scale.X, -scale.Y) * Matrix3x2.CreateTranslation(area.Left, area.Bottom);
+        plan.Begin(area, (Camera.Main?.Background ?? Ramp.Violet.Outline).ToSkia());
+        Looker.NoteInto(plan);
         foreach (var camera in Camera.All)
         {
-            if (camera.Target is null) DrawWorld(lastPainter, camera);
+            if (camera.Target is null) LookAtWorld(plan, camera);
         }
         foreach (var overlay in Canvas.BackToFront())
         {
-            if (overlay.IsOverlay) DrawCanvas(lastPainter, overlay);
+            if (overlay.IsOverlay) LookAtCanvas(plan, overlay);
         }
-        canvas.RestoreToCount(saved);
     }
 
     /// <summary>Draws what the cameras with a target see, and the snapshots asked for, into their pictures.</summary>
@@ -64,41 +104,42 @@ public static class Renderer
         var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
         // On a graphics card the view stays there, and showing it costs no more than any picture.
         using var surface = (screen.Context is { } card ? SKSurface.Create(card, budgeted: true, info) : null) ?? SKSurface.Create(info);
-        var onScreen = screenToSurface;
+        var whole = SKRect.Create(width, height);
         screenToSurface = Matrix3x2.CreateScale(width / (float)Screen.Width, -height / (float)Screen.Height) * Matrix3x2.CreateTranslation(0, height);
-        surface.Canvas.Clear((camera.Background ?? Ramp.Violet.Outline).ToSkia());
-        DrawWorld(new Painter(surface.Canvas), camera);
-        screenToSurface = onScreen;
+        View.Begin(whole, (camera.Background ?? Ramp.Violet.Outline).ToSkia());
+        Looker.NoteInto(View);
+        LookAtWorld(View, camera);
+        Paint(new Painter(surface.Canvas), View, whole);
         target.Picture.Keep(new Raster(surface.Snapshot(), SKRect.Create(Screen.Width, Screen.Height), height / (float)Screen.Height));
     }
 
-    static void DrawWorld(Painter painter, Camera camera)
+    static void LookAtWorld(FramePlan plan, Camera camera)
     {
-        if (camera != Camera.Main && camera.Background is { } background) painter.Canvas.DrawColor(background.ToSkia(), SKBlendMode.SrcOver);
+        if (camera != Camera.Main && camera.Background is { } background) plan.AddBackdrop(camera, background.ToSkia());
         foreach (var item in World.Items)
         {
             if (item.Subject is Canvas canvas && canvas.Camera == camera)
             {
-                DrawCanvas(painter, canvas);
+                LookAtCanvas(plan, canvas);
             }
             else if (item.Subject is Visual visual && camera.Shows(visual.Node.Layer))
             {
-                DrawVisual(painter, visual, camera.ProjectionAt(visual.Node.Position.Z), item.Alpha);
+                LookAtVisual(plan, visual, camera.ProjectionAt(visual.Node.Position.Z), item.Alpha);
             }
         }
     }
 
-    static void DrawCanvas(Painter painter, Canvas canvas)
+    static void LookAtCanvas(FramePlan plan, Canvas canvas)
     {
         var alpha = 1f;
         for (var node = canvas.Node.Parent; node is not null; node = node.Parent)
         {
             if (node.Find<UiGroup>() is { Enabled: true } group) alpha *= group.Alpha;
         }
-        DrawBranch(painter, canvas.Node, canvas, canvas.Projection, alpha);
+        LookAtBranch(plan, canvas.Node, canvas, canvas.Projection, alpha);
     }
 
-    static void DrawBranch(Painter painter, Node node, Canvas canvas, in Matrix3x2 projection, float alpha)
+    static void LookAtBranch(FramePlan plan, Node node, Canvas canvas, in Matrix3x2 projection, float alpha)
     {
         if (!node.IsActive) return;
         Clipper? clipper = null;
@@ -112,17 +153,92 @@ public static class Renderer
 
         foreach (var component in node.Components)
         {
-            if (component is Visual { IsRunning: true } visual) DrawVisual(painter, visual, projection, alpha);
+            if (component is Visual { IsRunning: true } visual) LookAtVisual(plan, visual, projection, alpha);
         }
-        if (clipper is not null) BeginClip(painter, clipper, projection);
-        for (var i = 0; i < node.Children.Count; i++) DrawBranch(painter, node.Children[i], canvas, projection, alpha);
-        if (clipper is not null) EndClip(painter, clipper, projection);
+        if (clipper is not null) plan.BeginClip(clipper, clipper.Node.PlaneMatrix * projection * screenToSurface, projection);
+        for (var i = 0; i < node.Children.Count; i++) LookAtBranch(plan, node.Children[i], canvas, projection, alpha);
+        if (clipper is null) return;
+        plan.BeforeClipEnd();
+        if (clipper.Shape is { } shape)
+        {
+            Place(Looker, clipper.Node, projection);
+            Looker.Draw(shape, clipper.Node.Rect.Local, Color.White);
+        }
+        plan.EndClip(clipper, projection);
     }
 
-    static void DrawVisual(Painter painter, Visual visual, in Matrix3x2 projection, float alpha)
+    static void LookAtVisual(FramePlan plan, Visual visual, in Matrix3x2 projection, float alpha)
     {
         alpha *= visual.Opacity;
         if (visual.Alpha <= 0 || alpha <= 0) return;
+        try
+        {
+            var toScreen = visual.Node.PlaneMatrix * projection;
+            var bounds = visual.LocalBounds;
+            if (toScreen.GetDeterminant() == 0 || !bounds.Transformed(toScreen).Overlaps(Screen.Bounds)) return;
+            (Looker.Matrix, Looker.Alpha) = (toScreen * screenToSurface, alpha);
+            plan.BeginVisual();
+            visual.Draw(Looker);
+            if (visual.Masking != Masking.None)
+            {
+                plan.Note(null, toScreen * screenToSurface, ToSkia(bounds), new Vector4((float)visual.Masking), default);
+                foreach (var mask in SpriteMask.Running)
+                {
+                    if (mask.Sprite is null || !mask.AppliesTo(visual)) continue;
+                    Place(Looker, mask.Node, projection);
+                    Looker.Draw(mask.Sprite, Matrix3x2.CreateScale(visual.UnitsPerPixel), Color.White);
+                }
+            }
+            plan.EndVisual(visual, projection, alpha);
+        }
+        catch (Exception error)
+        {
+            // It would fail again in every frame.
+            visual.Enabled = false;
+            visual.Report(error);
+        }
+    }
+
+    /// <summary>Draws what a plan holds that touches a rectangle of the surface, and nothing outside it.</summary>
+    static void Paint(Painter painter, FramePlan plan, SKRect clip)
+    {
+        var canvas = painter.Target;
+        var saved = canvas.Save();
+        canvas.ResetMatrix();
+        canvas.ClipRect(clip);
+        canvas.Clear(plan.Background);
+        var items = plan.Items;
+        for (var i = 0; i < items.Count; i++)
+        {
+            var item = items[i];
+            var isInside = item.Bounds.IntersectsWith(clip);
+            switch (item.Kind)
+            {
+                case FramePlan.ItemKind.Visual when isInside:
+                    DrawVisual(painter, (Visual)item.Subject, item.Projection, item.Alpha);
+                    break;
+                case FramePlan.ItemKind.Backdrop when isInside:
+                    canvas.ResetMatrix();
+                    canvas.DrawColor(plan.Marks[item.FirstMark].Colour, SKBlendMode.SrcOver);
+                    break;
+                case FramePlan.ItemKind.ClipBegin when isInside:
+                    BeginClip(painter, (Clipper)item.Subject, item.Projection);
+                    break;
+                case FramePlan.ItemKind.ClipBegin:
+                    i = item.End;
+                    break;
+                case FramePlan.ItemKind.ClipEnd:
+                    EndClip(painter, (Clipper)item.Subject, item.Projection);
+                    break;
+            }
+        }
+        canvas.RestoreToCount(saved);
+    }
+
+    /// <param name="alpha">The opacity of the groups around it and its own, as the frame was looked at with.</param>
+    static void DrawVisual(Painter painter, Visual visual, in Matrix3x2 projection, float alpha)
+    {
+        if (visual.Alpha <= 0) return;
         try
         {
             var toScreen = visual.Node.PlaneMatrix * projection;
@@ -180,9 +296,12 @@ public static class Renderer
 
     static SKCanvas Enter(Painter painter, Node node, in Matrix3x2 projection)
     {
-        (painter.Matrix, painter.Alpha) = (node.PlaneMatrix * projection * screenToSurface, 1);
+        Place(painter, node, projection);
         return painter.Canvas;
     }
+
+    static void Place(Painter painter, Node node, in Matrix3x2 projection) =>
+        (painter.Matrix, painter.Alpha) = (node.PlaneMatrix * projection * screenToSurface, 1);
 
     static SKRect ToSkia(Rect rect) => SKRect.Create(rect.X, rect.Y, rect.Width, rect.Height);
 }

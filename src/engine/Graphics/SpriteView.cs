@@ -10,6 +10,9 @@ public sealed class SpriteView(Sprite? sprite = null) : Visual
     /// <summary>A size in local units to stretch the picture to. A picture with slice borders keeps those as they are.</summary>
     public Vector2? Size { get; set; }
 
+    /// <summary>Hides the picture where it says so. Stretched over the whole picture, it ignores slice borders.</summary>
+    public EraseMask? Mask { get; set; }
+
     public override Rect LocalBounds => Area.Transformed(Flip);
 
     Matrix3x2 Flip => Matrix3x2.CreateScale(FlipX ? -1 : 1, FlipY ? -1 : 1);
@@ -24,6 +27,14 @@ public sealed class SpriteView(Sprite? sprite = null) : Visual
         }
     }
 
+    /// <summary>Where a world point lies on the mask, in its texels; beyond its edges for a point off the picture.</summary>
+    public Vector2 TexelAt(Vector2 point)
+    {
+        if (Mask is null || Area.IsEmpty) return default;
+        var local = Vector2.Transform(Node.ToLocal(point), Flip);
+        return (local - Area.Min) / Area.Size * new Vector2(Mask.Width, Mask.Height);
+    }
+
     /// <summary>A node that only shows a picture, named after it.</summary>
     public static Node Of(Sprite sprite, int sortingOrder = 0, params ReadOnlySpan<IPart?> parts) =>
         new Node(sprite.Name, new SpriteView(sprite) { SortingOrder = sortingOrder }).With(parts);
@@ -32,9 +43,13 @@ public sealed class SpriteView(Sprite? sprite = null) : Visual
     {
         if (Sprite is null) return;
         painter.Matrix = Flip * painter.Matrix;
-        if (Size is null) painter.Draw(Sprite, Matrix3x2.CreateScale(UnitsPerPixel), Color);
+        if (Mask is not null) painter.Draw(Sprite, Size is null ? Matrix3x2.CreateScale(UnitsPerPixel) : Stretch(Sprite, Area), Color, Mask);
+        else if (Size is null) painter.Draw(Sprite, Matrix3x2.CreateScale(UnitsPerPixel), Color);
         else painter.Draw(Sprite, Area, Color, borderScale: UnitsPerPixel);
     }
+
+    static Matrix3x2 Stretch(Sprite sprite, Rect area) =>
+        Matrix3x2.CreateTranslation(-sprite.Bounds.Min) * Matrix3x2.CreateScale(area.Size / sprite.Size) * Matrix3x2.CreateTranslation(area.Min);
 
     protected internal override void Prepare(Warmup warmup) => warmup.Need(Sprite);
 }

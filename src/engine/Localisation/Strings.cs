@@ -22,7 +22,10 @@ public static partial class Strings
     public static string In(string language, string table, string key)
     {
         if (Load(table)?.Find(key) is { Texts: var texts }) return texts.GetValueOrDefault(language) ?? texts[Locale.English];
-        Log.Fault($"There is no text \"{key}\" in the table \"{table}\"");
+
+        // A label of a game that has just been left may still be read behind the fade, after its bundle went.
+        if (HasDeparted(table)) Log.Info($"The text \"{key}\" of \"{table}\" was read after its bundle was unloaded");
+        else Log.Fault($"There is no text \"{key}\" in the table \"{table}\"");
         return "";
     }
 
@@ -33,6 +36,28 @@ public static partial class Strings
 
     /// <summary>The names of the arguments that a text asks for.</summary>
     public static IEnumerable<string> ArgumentsOf(string text) => Placeholder().Matches(text).Select(match => match.Groups[1].Value);
+
+    /// <summary>The tables of bundles that were unloaded, until one of that name is loaded again.</summary>
+    static readonly HashSet<string> Departed = [];
+
+    internal static void Unmounted(Bundle bundle)
+    {
+        lock (Departed) Departed.UnionWith(bundle.Entries.Select(TableOf).OfType<string>());
+    }
+
+    internal static void Mounted(Bundle bundle)
+    {
+        lock (Departed) Departed.ExceptWith(bundle.Entries.Select(TableOf).OfType<string>());
+    }
+
+    static bool HasDeparted(string table)
+    {
+        lock (Departed) return Departed.Contains(table);
+    }
+
+    /// <summary>"Tangram" for "tangram/text/Tangram.txt".</summary>
+    static string? TableOf(string entry) =>
+        entry.Split('/') is [_, "text", var file] && file.EndsWith(".txt", StringComparison.Ordinal) ? file[..^4] : null;
 
     static LanguageTable? Load(string name)
     {

@@ -19,11 +19,30 @@ internal sealed class TextCache : IDisposable
     float lastDensity;
     Vector2 lastPlace;
     int steadyFrames;
+    bool stoppedBefore;
+    long lookedAt = -1;
+    Matrix3x2 placed;
+    float opacity;
 
+    /// <summary>
+    /// While the painter looks, settles the bitmap and its place for this frame; a frame looked at twice, as by a still
+    /// taken beside the window, counts once. Drawing then only draws what was settled.
+    /// </summary>
     public void Draw(Painter painter, TextLayout layout, in TextInk ink, float alpha)
     {
+        if (painter.IsLooking || bitmap is null) Settle(painter, layout, ink, alpha);
+        if (painter.IsLooking) return;
+        painter.Matrix = placed;
+        Paint.Color = Color.White.WithAlpha(opacity).ToSkia();
+        painter.Canvas.DrawImage(bitmap!.Image, bitmap.Area, Smooth, Paint);
+    }
+
+    void Settle(Painter painter, TextLayout layout, in TextInk ink, float alpha)
+    {
         float density = painter.Density;
-        steadyFrames = IsSame(density, lastDensity) ? steadyFrames + 1 : 0;
+        var isNewFrame = lookedAt != Clock.Step;
+        lookedAt = Clock.Step;
+        if (isNewFrame) steadyFrames = IsSame(density, lastDensity) ? steadyFrames + 1 : 0;
         lastDensity = density;
         bool settled = steadyFrames >= SettledAfterFrames || Picture.WaitsUntilSharp;
 
@@ -36,9 +55,10 @@ internal sealed class TextCache : IDisposable
             paintedWith = ink;
         }
 
-        if (settled && IsSame(density, bitmap.Density) && HasStopped(painter.Matrix)) SnapToPixels(painter, bitmap.Area);
-        Paint.Color = Color.White.WithAlpha(alpha * painter.Alpha).ToSkia();
-        painter.Canvas.DrawImage(bitmap.Image, bitmap.Area, Smooth, Paint);
+        var hasStopped = HasStopped(painter.Matrix, isNewFrame);
+        if (settled && IsSame(density, bitmap.Density) && hasStopped) SnapToPixels(painter, bitmap.Area);
+        (placed, opacity) = (painter.Matrix, alpha * painter.Alpha);
+        painter.Mention(bitmap, new Rect(bitmap.Area.Left, bitmap.Area.Top, bitmap.Area.Width, bitmap.Area.Height), new Vector4(opacity));
     }
 
     /// <summary>Drops the bitmap. The next draw paints a new one.</summary>
@@ -51,11 +71,12 @@ internal sealed class TextCache : IDisposable
     static bool IsSame(float a, float b) => MathF.Abs(a - b) <= b * 0.001f;
 
     // Snapping keeps small text crisp, but would make drifting text jitter.
-    bool HasStopped(Matrix3x2 matrix)
+    bool HasStopped(Matrix3x2 matrix, bool isNewFrame)
     {
+        if (!isNewFrame) return matrix.Translation == lastPlace ? stoppedBefore : false;
         bool stopped = matrix.Translation == lastPlace || Picture.WaitsUntilSharp;
         lastPlace = matrix.Translation;
-        return stopped;
+        return stoppedBefore = stopped;
     }
 
     static void SnapToPixels(Painter painter, SKRect area)

@@ -78,6 +78,9 @@ public sealed class Image(Sprite? sprite = null) : Visual
     {
         var area = LocalBounds;
         if (Fill <= 0 || area.IsEmpty) return;
+        // A dial's wedge reaches far past the box, and the whole of its soft edge has to be drawn alike.
+        var reach = Fill < 1 && FillDirection is FillDirection.Clockwise or FillDirection.CounterClockwise ? area.Grown(area.Size.Length()) : area;
+        painter.Mention(null, reach, new Vector4(Fill, (float)FillDirection, CornerRadius, BorderWidth), BorderColour(painter));
         int saved = painter.Canvas.Save();
         if (Fill < 1) ClipToFill(painter.Canvas, area);
         if (Sprite is null) DrawBox(painter, area);
@@ -94,10 +97,12 @@ public sealed class Image(Sprite? sprite = null) : Visual
         painter.Fill(area, Color * ControlTint, radius);
         if (inset == 0) return;
 
-        BorderPaint.Color = (Border * ControlTint * Color.White.WithAlpha(Alpha * painter.Alpha)).ToSkia();
+        BorderPaint.Color = BorderColour(painter).ToSkia();
         BorderPaint.StrokeWidth = BorderWidth;
         painter.Canvas.DrawRoundRect(area.X, area.Y, area.Width, area.Height, radius, radius, BorderPaint);
     }
+
+    Color BorderColour(Painter painter) => Border * ControlTint * Color.White.WithAlpha(Alpha * painter.Alpha);
 
     void ClipToFill(SKCanvas canvas, Rect area)
     {

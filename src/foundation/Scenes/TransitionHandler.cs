@@ -1,7 +1,8 @@
 namespace Quillora.Foundation;
 
 /// <summary>
-/// The fade to black round every change of scene. It swallows the pointer from the start of the fade-in to the end of the
+/// The fade round every change of scene, to the sky of the loading screens rather than to black, so that no change of scene
+/// shows a black screen. It swallows the pointer from the start of the fade-in to the end of the
 /// fade-out, so that a double click acts once, and runs in real time, so that a paused game can still be left.
 /// </summary>
 public sealed class TransitionHandler : Service<TransitionHandler>
@@ -22,7 +23,7 @@ public sealed class TransitionHandler : Service<TransitionHandler>
 
     public static Node Build() => new("Transition",
         new Canvas { SortingOrder = SortingOrder },
-        new Node("Fade", new Image { Color = Color.Clear, TakesPointer = true }.As(out var cover)).Stretched().Hidden(),
+        new Node("Fade", new Image("foundation/cover#sky") { TakesPointer = true, Alpha = 0 }.As(out var cover)).Stretched().Hidden(),
         new TransitionHandler(cover));
 
     /// <summary>Covers the screen. A fade that is under way ends without its callback.</summary>

@@ -4,8 +4,9 @@ namespace Quillora.Host;
 
 /// <summary>
 /// Albums are folders in the user's pictures folder, or in the one that settings.json names. A picture is written beside
-/// its album's others under a hidden name and then given its numbered one, so that a failed save leaves nothing behind and
-/// two saves at once never take one name. A test can replace the folder and the answer.
+/// its album's others under a hidden name, and then takes the place of an empty file by which it claimed its numbered
+/// name: a failed write leaves nothing behind, and two saves at once never take one name. A test can replace the folder
+/// and the answer.
 /// </summary>
 public sealed class DesktopGallery : IHostGallery
 {
@@ -37,6 +38,7 @@ public sealed class DesktopGallery : IHostGallery
 
         var folder = Path.Combine(PicturesFolder, album);
         var partial = Path.Combine(folder, $"{PartialMark}{Guid.NewGuid():N}.png");
+        string? claimed = null;
         try
         {
             Directory.CreateDirectory(folder);
@@ -46,22 +48,18 @@ public sealed class DesktopGallery : IHostGallery
             for (var number = NextNumber(folder, stem, extension); ; number++)
             {
                 var path = Path.Combine(folder, $"{stem} {number.ToString(CultureInfo.InvariantCulture)}{extension}");
-                if (File.Exists(path)) continue;
-                try
-                {
-                    // Refuses when the name was taken in the meantime, so a picture that is there is never replaced.
-                    File.Move(partial, path, overwrite: false);
-                    log($"[DesktopGallery] Saved {path}");
-                    return new(permission, path, null);
-                }
-                catch (IOException) when (File.Exists(path))
-                {
-                }
+                if (File.Exists(path) || !Claim(path)) continue;
+                claimed = path;
+                // The name is this save's alone now, so the picture can replace the empty claim in one step.
+                File.Move(partial, path, overwrite: true);
+                log($"[DesktopGallery] Saved {path}");
+                return new(permission, path, null);
             }
         }
         catch (Exception failure) when (failure.IsFileFailure())
         {
             TryDelete(partial);
+            if (claimed is not null) TryDelete(claimed);
             return Refused(permission, $"The picture could not be saved in {folder}: {failure.Message}");
         }
     }
@@ -87,6 +85,20 @@ public sealed class DesktopGallery : IHostGallery
             if (int.TryParse(number, NumberStyles.None, CultureInfo.InvariantCulture, out var n)) highest = Math.Max(highest, n);
         }
         return highest + 1;
+    }
+
+    /// <summary>Creates the file only if there is none of that name, which no other save can then take.</summary>
+    static bool Claim(string path)
+    {
+        try
+        {
+            using var claim = new FileStream(path, FileMode.CreateNew, FileAccess.Write);
+            return true;
+        }
+        catch (IOException) when (File.Exists(path))
+        {
+            return false;
+        }
     }
 
     static void TryDelete(string path)

@@ -37,17 +37,20 @@ static class Logo
     public static int[] LettersOf(string address) =>
         [.. Enumerable.Range(0, SvgFile.Find(address)?.GroupIds.Count(id => id.StartsWith("letter-", StringComparison.Ordinal)) ?? 0)];
 
-    /// <summary>Has the letters spring up one after the other between two times.</summary>
-    public static RigAnimation Spelt(this RigAnimation animation, int[] letters, double from, double until) =>
+    /// <summary>Has the letters spring up one after the other between two times, each with its bones of that prefix.</summary>
+    public static RigAnimation Spelt(this RigAnimation animation, int[] letters, double from, double until, params string[] alongside) =>
         letters.Aggregate(animation, (spelt, index) =>
         {
             var time = double.Lerp(from, until, (double)index / letters.Length);
-            return spelt.Scale($"letter-{index}", (0, 0), (time, 0), (time + 0.35, 1, Ease.OutBack));
+            return alongside.Prepend("letter-").Aggregate(spelt, (each, bone) =>
+                each.Scale($"{bone}{index}", (0, 0), (time, 0), (time + 0.35, 1, Ease.OutBack)));
         });
 
+    // The fat outline under the letters comes letter by letter with them, and the bar that joins them follows from the left,
+    // so that the name is never a dark slab waiting for its letters.
     static RigAnimation Entrance(int[] letters) => Hopping(new RigAnimation(SplashScreenHandler.TitleAnimation, 2.6), letters, from: 1.3)
-        .Scale("plate", (0, 0), (0.4, 1, Ease.OutBack))
-        .Spelt(letters, from: 0.15, until: 0.75)
+        .Scale("bar", (0, 0, 1), (0.15, 0, 1), (0.95, 1, 1, Ease.InOutSine))
+        .Spelt(letters, from: 0.15, until: 0.75, alongside: "outline-")
         .Scale("star", (0, 0), (0.85, 0), (1.2, 1, Ease.OutBack))
         .Turn("star", (0, 360), (0.85, 360), (1.6, 0, Ease.OutCubic));
 

@@ -196,5 +196,10 @@ public sealed class RigRandomAnimation : Component
 {
     public required string animatioName { get; init; }
 
-    protected override void OnStarted() => After(Chance.Range(0f, 1f), () => Node.Get<Rig>().Play(animatioName, loop: true));
+    // An animation begun in the meantime, such as a chosen boy's cheer, is not cut short: its end may be awaited.
+    protected override void OnStarted() => After(Chance.Range(0f, 1f), () =>
+    {
+        var rig = Node.Get<Rig>();
+        if (rig.Current() is null) rig.Play(animatioName, loop: true);
+    });
 }

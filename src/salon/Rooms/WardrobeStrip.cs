@@ -1,25 +1,35 @@
 namespace GlamTowne;
 
+/// <summary>The nodes of a strip: its scroll view, reset button and its picture, tabs and panels, and the template of an item.</summary>
+public sealed record StripParts(ScrollView Scroll, Button ResetButton, Image ResetPicture, IReadOnlyList<Toggle> Tabs,
+    IReadOnlyList<Node> Panels, IReadOnlyList<Sprite> ResetPictures, Template Item);
+
 /// <summary>
 /// The strip of pieces under the boy, with four tabs and a reset button, as the dress-up and accessories rooms share it.
 /// An item carries its list position + 1; choosing an item hands that number to the room, and reset hands 0.
 /// </summary>
 public abstract class WardrobeStrip : Component
 {
-    public Sound? buttonClick { get; init; }
-    public required ScrollView scrollRect { get; init; }
-    public required Image resetImageSprite { get; init; }
+    public Sound? buttonClick { get; init; } = "salon/click";
+
+    /// <summary>The strip's nodes, as its builder made them.</summary>
+    public required StripParts parts { get; init; }
+
+    ScrollView scrollRect => parts.Scroll;
+    Image resetImageSprite => parts.ResetPicture;
 
     /// <summary>The tabs, in panel order; the first is the one reopened each visit.</summary>
-    public required IReadOnlyList<Toggle> tabs { get; init; }
+    IReadOnlyList<Toggle> tabs => parts.Tabs;
 
     /// <summary>The four panels, each a row with a toggle group, all held in the scroll view's content.</summary>
-    public required IReadOnlyList<Node> content { get; init; }
+    protected IReadOnlyList<Node> content => parts.Panels;
 
     /// <summary>The reset button's picture for each panel.</summary>
-    public required IReadOnlyList<Sprite> resetImage { get; init; }
+    IReadOnlyList<Sprite> resetImage => parts.ResetPictures;
 
-    public required Template itemTemplate { get; init; }
+    Template itemTemplate => parts.Item;
+
+    protected override void OnCreated() => parts.ResetButton.Clicked = OnResetButtonClicked;
 
     protected bool isEnabled { get; private set; }
     bool started;

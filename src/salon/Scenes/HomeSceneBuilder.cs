@@ -45,6 +45,7 @@ static class HomeSceneBuilder
             starEffect = "salon/star1",
             gamePlayBgMusic = "salon/salon-music",
             characterButtons = [.. buttons.Select(button => button.Get<Button>())],
+            characterOnSprites = [.. boys.Select(boy => (Sprite)$"salon/boys#{boy.charName}-on")],
             titles = titles,
         };
         var home = RoundButton.Home(screen.GoToHome, Ramp.Pink).Silent().InCorner(Anchor.TopLeft);
@@ -58,7 +59,8 @@ static class HomeSceneBuilder
     }
 
     static Node BoyButton(string skin) => Buttons.Of(skin, $"salon/boys#{skin}-button", null,
-        new Node("Cheer", new Rig("salon/boy", BoyMoves.All) { Skin = skin, StartsWith = Constants.Animation_idle }).At(0, -170).Scaled(0.19f))
+        new Node("Cheer", new Rig("salon/boy", BoyMoves.All) { Skin = skin }, new RigRandomAnimation { animatioName = Constants.Animation_idle })
+            .At(0, -170).Scaled(0.19f))
         .Silent();
 
     static Node ShopScreen()

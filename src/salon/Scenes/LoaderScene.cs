@@ -3,10 +3,10 @@ namespace GlamTowne;
 /// <summary>The way in: the salon's title in the child's language over the loading screen, and the loader behind it.</summary>
 static class LoaderScene
 {
-    public static IEnumerable<Node> Build() =>
+    public static IEnumerable<Node> Build(string firstScene) =>
     [
         LoadingScreen.Create(out var screen, Title()),
-        new Node("Loader", new AssetBundle_Loader { LoadingScreen = screen }),
+        new Node("Loader", new AssetBundle_Loader { LoadingScreen = screen, key = firstScene }),
     ];
 
     /// <summary>The title plaque of the locale, breathing in and out.</summary>

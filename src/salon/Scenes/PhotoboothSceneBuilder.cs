@@ -5,8 +5,13 @@ static class PhotoboothSceneBuilder
 {
     const string Sheet = "salon/booth";
 
-    /// <summary>The wallpapers: the regular row shows 1 to 6, the candy row 0 and 7, the Easter row 0 and 8.</summary>
-    static readonly int[] Regular = [1, 2, 3, 4, 5, 6], Candy = [0, 7], Easter = [0, 8];
+    /// <summary>
+    /// The regular row chooses the list's entries 1 to 6; the candy and Easter rows also entry 0, which is the season's own
+    /// wallpaper, ahead of them.
+    /// </summary>
+    static readonly int[] Regular = [1, 2, 3, 4, 5, 6];
+
+    const int CandyWall = 7, EasterWall = 8;
 
     public static IEnumerable<Node> Build()
     {
@@ -14,9 +19,15 @@ static class PhotoboothSceneBuilder
         var camera = Camera.Orthographic(Room.CameraSize).As(out var cameraNode);
         var wallpaper = SalonParts.Backdrop("Wallpaper", $"{Sheet}#wall-1");
         var regular = Row("WPListPanel", Regular);
-        var candy = Row("WPListCandyPanel", Candy);
-        var easter = Row("WPListEasterPanel", Easter);
-        var walls = new Node("Wallpapers", new Image("salon/strip#plate"), regular, candy, easter).Anchored(Anchor.Bottom).At(0, 330).Sized(1000, 210);
+        var candy = Row("WPListCandyPanel", [CandyWall, .. Regular]);
+        var easter = Row("WPListEasterPanel", [EasterWall, .. Regular]);
+        var seasonal = ThemeManager.GetCurrentTheme() switch
+        {
+            ThemeManager.kCandyTheme => CandyWall,
+            ThemeManager.kEasterTheme => EasterWall,
+            _ => 0,
+        };
+        var walls = new Node("Wallpapers", new Image("salon/strip#plate"), regular, candy, easter).Anchored(Anchor.Bottom).At(0, 330).Sized(1060, 200);
         var shutter = RoundButton.Camera(null, Ramp.Pink).Silent().Big().Anchored(Anchor.Bottom).At(0, 120);
         var flash = new Node("Flash", new Image { Color = Color.White, TakesPointer = false }.As(out var flashImage)).Stretched();
         flashImage.Opacity = 0;
@@ -41,7 +52,7 @@ static class PhotoboothSceneBuilder
             WPListCandyPanel = candy,
             WPListEasterPanel = easter,
             flashImage = flashImage,
-            WPList = [.. Enumerable.Range(0, 9).Select(n => (Sprite)$"{Sheet}#wall-{n}")],
+            WPList = [.. new[] { seasonal }.Concat(Regular).Select(n => (Sprite)$"{Sheet}#wall-{n}")],
             allUIObjects = [shutter, walls],
             targetCam = cameraNode.Get<Camera>(),
             camera2 = viewfinder,
@@ -62,11 +73,11 @@ static class PhotoboothSceneBuilder
 
     static Node Row(string name, int[] walls)
     {
-        var row = Ui.Row(24).Named(name).With(new ToggleGroup());
+        var row = Ui.Row(walls.Length > 6 ? 8 : 24).Named(name).With(new ToggleGroup());
         foreach (var wall in walls)
         {
             var ring = new Node("Ring", new Image("salon/strip#item-ring")).Stretched().Hidden();
-            row.Add(new Node($"Wall{wall}", new Toggle { Mark = ring }, new Node("Face", new Image($"{Sheet}#wall-icon-{wall}")).Stretched(), ring).Sized(150, 150));
+            row.Add(new Node($"Wall{wall}", new Toggle { Mark = ring }, new Node("Face", new Image($"{Sheet}#wall-icon-{wall}")).Stretched(), ring).Sized(140, 145));
         }
         return row.Hidden();
     }

@@ -8,21 +8,11 @@ static class DressupSceneBuilder
         WardrobeScene.Expect();
         var boy = SalonParts.Boy(out var rigBoy, out var outfit, WardrobeScene.FullLength).At(WardrobeScene.FacePlace.X, WardrobeScene.FacePlace.Y);
         var rig = boy.Child("Boy")!.Get<Rig>();
-        var strip = WardrobeScene.Strip(["tops", "bottoms", "suits", "shoes"], out var scroll, out var reset, out var tabs, out var panels, out var resetButton);
+        var strip = WardrobeScene.Strip(["tops", "bottoms", "suits", "shoes"], out var parts);
+        var panels = parts.Panels;
         var effect = SalonParts.Sparkle(rig, "shirt", out var sparkles);
         var room = new DressUp { sparcleEffect = "salon/sparkle", rigBoy = rigBoy, boyOutfit = outfit, itemChangeEffect = sparkles };
-        var wardrobe = new ClothItem
-        {
-            buttonClick = "salon/click",
-            dressUp = room,
-            itemTemplate = WardrobeScene.ItemTemplate,
-            scrollRect = scroll,
-            resetImageSprite = reset,
-            tabs = tabs,
-            content = panels,
-            resetImage = ["salon/strip#reset-tops", "salon/strip#reset-bottoms", "salon/strip#reset-suits", "salon/strip#reset-shoes"],
-        };
-        resetButton.Clicked = wardrobe.OnResetButtonClicked;
+        var wardrobe = new ClothItem { dressUp = room, parts = parts };
         var zones = new (string Bone, TapCloth.AccesoriesType Kind, int Panel, Vector2 Size)[]
         {
             ("shirt", TapCloth.AccesoriesType.kTop, 0, new(1.6f, 1.5f)), ("pant", TapCloth.AccesoriesType.kBottom, 1, new(1.4f, 1.2f)),
@@ -36,7 +26,7 @@ static class DressupSceneBuilder
         [
             Camera.Orthographic(Room.CameraSize),
             SalonParts.Audio(),
-            SalonParts.Backdrop("Backdrop", "salon/booth#wall-2"),
+            SalonParts.Backdrop("Backdrop", "salon/interiors#dressup"),
             boy,
             new Node("DressUpSection", room, wardrobe, strip, effect).WithAll(taps).Hidden(),
         ];
@@ -51,7 +41,7 @@ static class AccessoriesSceneBuilder
         WardrobeScene.Expect();
         var boy = SalonParts.Boy(out var rigBoy, out var outfit, WardrobeScene.FullLength).At(WardrobeScene.FacePlace.X, WardrobeScene.FacePlace.Y);
         var rig = boy.Child("Boy")!.Get<Rig>();
-        var strip = WardrobeScene.Strip(["caps", "glasses", "watches", "bags"], out var scroll, out var reset, out var tabs, out var panels, out var resetButton);
+        var strip = WardrobeScene.Strip(["caps", "glasses", "watches", "bags"], out var parts);
         var effect = SalonParts.Sparkle(rig, "hair", out var sparkles);
         var watchEffect = SalonParts.Sparkle(rig, "righthand_palm", out var watchSparkles);
         watchSparkles.Colors = [Color.White, Ramp.Sky.Light];
@@ -82,23 +72,12 @@ static class AccessoriesSceneBuilder
             watchChangeEffect = watchSparkles,
             AccItems = [.. items.Select(item => item.Get<SpriteView>())],
         };
-        var wardrobe = new AccessoriesItem
-        {
-            buttonClick = "salon/click",
-            accessories = room,
-            itemTemplate = WardrobeScene.ItemTemplate,
-            scrollRect = scroll,
-            resetImageSprite = reset,
-            tabs = tabs,
-            content = panels,
-            resetImage = ["salon/strip#reset-caps", "salon/strip#reset-glasses", "salon/strip#reset-watches", "salon/strip#reset-bags"],
-        };
-        resetButton.Clicked = wardrobe.OnResetButtonClicked;
+        var wardrobe = new AccessoriesItem { accessories = room, parts = parts };
         return
         [
             Camera.Orthographic(Room.CameraSize),
             SalonParts.Audio(),
-            SalonParts.Backdrop("Backdrop", "salon/booth#wall-5"),
+            SalonParts.Backdrop("Backdrop", "salon/interiors#accessories"),
             boy,
             new Node("AccessoriesSection", room, wardrobe, guard, strip.With(shelf), effect, watchEffect)
                 .WithAll(items).Hidden(),

@@ -19,6 +19,10 @@ static class SalonParts
         ("hair_shower_feel", ["showerfeel1"]), ("hair_dryer", ["dryer1"]), ("aftershave", ["aftershave1"]),
     ];
 
+    /// <summary>The boy's voices, one record an expression.</summary>
+    public static IReadOnlyList<BoyExpressionVO> BoyVoices =>
+        [.. BoyLines.Select(line => new BoyExpressionVO(line.Expression, [.. line.Lines.Select(key => (Sound)$"salon/Boy_VO/en/{key}")]))];
+
     /// <summary>The salon's sound manager, which the first scene of a visit brings and the later ones give way to.</summary>
     public static Node Audio() => new("SoundManager",
         new SoundSource().As(out var effects1), new SoundSource().As(out var effects2), new SoundSource().As(out var music),
@@ -28,7 +32,7 @@ static class SalonParts
             EffectsSource2 = effects2,
             MusicSource = music,
             gamePlayBgMusic = "salon/salon-music",
-            rigBoyVO = [.. BoyLines.Select(line => new BoyExpressionVO(line.Expression, [.. line.Lines.Select(key => (Sound)$"salon/Boy_VO/en/{key}")]))],
+            rigBoyVO = BoyVoices,
             starEffectSFX = ["salon/star1", "salon/star2"],
             correctVO = [.. Enumerable.Range(1, 4).Select(n => new BoyExpressionVO($"Praise{n}", InEveryLanguage($"Praise{n}")))],
         });
@@ -45,10 +49,12 @@ static class SalonParts
         var next = Buttons.Of("NextButton", "salon/hud#next", null).Silent().InCorner(Anchor.TopRight);
         var home = RoundButton.Home(null, Ramp.Pink).Silent().Small().Anchored(Anchor.TopLeft).At(300, -110);
         var panel = new Node("NavigationPanel", back.With(new NavigationButton()), next.With(new NavigationButton()), home).Stretched();
+        var safe = new Node(SafeAreaPanel.ChildName, panel).Stretched();
         var curtain = Curtain(out var transition);
-        var hud = new Hud { navigationPanel = panel, nextButton = next.Get<Button>(), backButton = back.Get<Button>(), curtain = transition };
+        // The safe area's rect is the HUD's first child, and the panel that the walk shows and hides.
+        var hud = new Hud { navigationPanel = safe, nextButton = next.Get<Button>(), backButton = back.Get<Button>(), curtain = transition };
         home.Get<Button>().Clicked = hud.OnHomeClicked;
-        return new Node("Hud", new Canvas { SortingOrder = 500 }, panel, curtain, hud);
+        return new Node("Hud", new Canvas { SortingOrder = 500 }, new SafeAreaPanel(), safe, curtain, hud);
     });
 
     /// <summary>The stage curtain over everything, resting open and out of sight.</summary>
@@ -69,7 +75,7 @@ static class SalonParts
         boy = new RigBoy();
         outfit = new BoyOutfit { rigBoy = boy };
         return new Node("BoyHolder", new BoyScale { rigBoy = rig, screenRatio = faceShare },
-            new Node("Boy", rig, boy, outfit));
+            new Node("Boy", rig, boy, outfit, new EyesAtMouse { rigBoy = rig }));
     }
 
     /// <summary>A full-screen picture behind the world.</summary>

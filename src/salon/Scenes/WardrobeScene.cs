@@ -26,18 +26,14 @@ static class WardrobeScene
     });
 
     /// <summary>The strip with its tabs, its reset button and four panels, of which the first is open.</summary>
-    public static Node Strip(string[] kinds, out ScrollView scroll, out Image reset, out List<Toggle> tabs, out List<Node> panels,
-        out Button resetButton)
+    public static Node Strip(string[] kinds, out StripParts parts)
     {
-        panels = [.. kinds.Select(kind => new Node($"{kind}Panel", new ToggleGroup(), new LineLayout { Spacing = 26 }).Padded(new Padding { Left = 30, Right = 30 }))];
+        List<Node> panels = [.. kinds.Select(kind => new Node($"{kind}Panel", new ToggleGroup(), new LineLayout { Spacing = 26 }).Padded(new Padding { Left = 30, Right = 30 }))];
         foreach (var panel in panels.Skip(1)) panel.Hide();
         var content = new Node("Content", new LineLayout()).WithAll(panels);
         var view = Ui.Scroll(Axes.Horizontal, content).Anchored(Anchor.Bottom).Pivoted(0.5f, 0).At(90, 30).Sized(880, 200);
-        scroll = view.Get<ScrollView>();
         var resetNode = Buttons.Of("ResetButton", $"salon/strip#reset-{kinds[0]}", null).Silent().Anchored(Anchor.BottomLeft).At(110, 130);
-        reset = resetNode.Child("Face")!.Get<Image>();
-        resetButton = resetNode.Get<Button>();
-        tabs = [];
+        List<Toggle> tabs = [];
         var tabRow = Ui.Row(20).Named("Tabs").Anchored(Anchor.Bottom).At(0, 330);
         foreach (var kind in kinds)
         {
@@ -47,14 +43,14 @@ static class WardrobeScene
             tabRow.Add(tab);
             tabs.Add(toggle);
         }
+        parts = new StripParts(view.Get<ScrollView>(), resetNode.Get<Button>(), resetNode.Child("Face")!.Get<Image>(), tabs, panels,
+            [.. kinds.Select(kind => (Sprite)$"salon/strip#reset-{kind}")], Item);
         return new Node("Wardrobe", new Canvas { SortingOrder = 100 },
             new Node("Shelf", new Image { Color = new Color(1, 0.97f, 0.99f, 0.92f), CornerRadius = 60 }).Anchored(Anchor.Bottom).Pivoted(0.5f, 0).At(0, -40).Sized(1060, StripHeight + 40),
             new Node("TabGroup", new ToggleGroup(), tabRow).Stretched(),
             view,
             resetNode);
     }
-
-    public static Template ItemTemplate => Item;
 
     /// <summary>Names every picture that the strip and the loose accessories may show, while the scene is built.</summary>
     public static void Expect() => _ = Wardrobe.Pictures().Count();

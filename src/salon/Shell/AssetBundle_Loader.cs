@@ -10,7 +10,10 @@ public sealed class AssetBundle_Loader : GameLoader<AssetBundle_Loader>
 
     protected override string PackTag => "glamtowne";
     protected override string BundleFile => $"glamtowne/android/{BundleName}";
-    protected override string FirstScene => SalonModule.HomeScene;
+    /// <summary>The scene to open: the home, or a developers' scene.</summary>
+    public string key { get; init; } = SalonModule.HomeScene;
+
+    protected override string FirstScene => key;
     protected override float MinimumSeconds => 1.2f;
 
     /// <summary>The title is spoken as the loading begins.</summary>

@@ -130,6 +130,11 @@ public sealed class CharacterSelectionScreen : Component
     /// <summary>The boys' buttons in id order, each with his cheering rig among its children.</summary>
     public required IReadOnlyList<Button> characterButtons { get; init; }
 
+    /// <summary>Each button's picture while it is chosen, in the order of the buttons.</summary>
+    public IReadOnlyList<Sprite> characterOnSprites { get; init; } = [];
+
+    readonly Dictionary<Image, Sprite?> offPictures = [];
+
     /// <summary>The title in English, German, Chinese, Spanish, Japanese and French, hidden in the scene.</summary>
     public IReadOnlyList<Node> titles { get; init; } = [];
 
@@ -173,6 +178,8 @@ public sealed class CharacterSelectionScreen : Component
             button.Interactable = true;
             button.DisabledTint = DisabledLook;
         }
+        foreach (var (face, picture) in offPictures) face.Sprite = picture;
+        offPictures.Clear();
     }
 
     static readonly Color DisabledLook = new Button().DisabledTint;
@@ -185,6 +192,11 @@ public sealed class CharacterSelectionScreen : Component
         TWLogger.log($"GlamTowne_Character_Selected: {boy.charName}");
         boy.IsSelected = true;
         characterButtons[id].DisabledTint = Color.White;
+        if (id < characterOnSprites.Count && characterButtons[id].Node.Child("Face")?.Find<Image>() is { } face)
+        {
+            offPictures[face] = face.Sprite;
+            face.Sprite = characterOnSprites[id];
+        }
         foreach (var button in characterButtons) button.Interactable = false;
         var cheer = characterButtons[id].Node.FindBelow<Rig>()!.Play("animation");
         cheer.Completed += TrackEntry_Complete;

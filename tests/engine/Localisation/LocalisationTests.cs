@@ -34,10 +34,26 @@ public class LocalisationTests : AudioTest
     public void A_missing_text_is_a_fault_and_never_shows_its_key()
     {
         Assert.Equal("", Strings.Get("Home", "Bye"));
-        texts.Unload();
-        Assert.Equal("", Strings.Get("Home", "Logo"));
+        Assert.Equal("", Strings.Get("Away", "Logo"));
 
         Assert.Equal(2, Faults.Count);
+        Faults.Clear();
+    }
+
+    // What a game left behind may still be drawn behind the fade once its bundle has gone: that reads nothing, and is no fault.
+    [Fact]
+    public void A_text_read_after_its_bundle_was_unloaded_is_empty_until_the_bundle_comes_back()
+    {
+        var label = new Label(new LocalText("Home", "Logo"));
+        texts.Unload();
+        Assert.Equal(("", ""), (label.Text, Strings.Get("Home", "Hello")));
+        Assert.Empty(Faults);
+
+        var again = Bundle.FromTexts("hub", ("hub/text/Home.txt", "key | en\nHello | Hi"));
+        Assert.Equal("Hi", Strings.Get("Home", "Hello"));
+        Assert.Equal("", Strings.Get("Home", "Logo"));
+        again.Unload();
+        Assert.Single(Faults);
         Faults.Clear();
     }
 

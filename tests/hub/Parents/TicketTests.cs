@@ -56,6 +56,27 @@ public sealed class TicketTests
     }
 
     [Fact]
+    public void AHelpDeskThatQuotesTheKeyAndPasswordBackIsLoggedMaskedAndCut()
+    {
+        using var device = WithHelpDesk(out var url);
+        device.Run(app =>
+        {
+            using var server = new WebServer(url);
+            var credentials = Convert.ToBase64String(Encoding.UTF8.GetBytes(ApiKey + ":pqr"));
+            var answer = $$"""{"error":"bad key {{ApiKey}} and password pqr in Basic {{credentials}}","padding":"{{new string('x', 1_000_000)}}"}""";
+            server.Answer = _ => new Reply(401, answer);
+            FillInTheForm(app, Address);
+            app.Submit("SubmitButton");
+            app.WaitUntil(() => app.AppLog.Contains("Error Status Code"));
+
+            Assert.All([ApiKey, "pqr", credentials], secret => Assert.DoesNotContain(secret, app.AppLog));
+            Assert.Contains("bad key *** and password ***", app.AppLog);
+            Assert.Contains($"({answer.Length} characters)", app.AppLog);
+            Assert.True(app.AppLog.Length < 20_000, $"The log grew to {app.AppLog.Length} characters");
+        });
+    }
+
+    [Fact]
     public void ATicketGoesWithoutALogThatIsGone()
     {
         using var device = WithHelpDesk(out var url);

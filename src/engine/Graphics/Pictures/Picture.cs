@@ -25,6 +25,7 @@ sealed partial class Picture : IShared
     readonly Dictionary<string, Picture> variants = [];
     Raster? raster;
     Task<Raster?>? finer;
+    bool coming;
 
     /// <param name="box">Its nominal extent on the page; what it draws unless given.</param>
     /// <param name="isCropped">Whether the bitmap may leave out the empty margins of the box.</param>
@@ -43,7 +44,19 @@ sealed partial class Picture : IShared
 
     public static bool WaitsUntilSharp { get; set; }
 
+    /// <summary>The bundle of its file, whose unloading ends what holds it for a scene.</summary>
+    public Bundle? Source { get; init; }
+
+    /// <summary>Whether another thread is making its first bitmap, which the frames wait for rather than make it here.</summary>
+    public bool IsComing { get => Volatile.Read(ref coming); set => Volatile.Write(ref coming, value); }
+
+    /// <summary>Whether the strokes hold it again at once, so that freeing its bitmap loses nothing.</summary>
+    public bool CanBeRemade => !isView;
+
     public SKRect Box => box ?? drawing.Value.Ink;
+
+    /// <summary>The bitmap that the last <see cref="RasterFor"/> answered, if it is still held.</summary>
+    public Raster? Shown => raster;
 
     /// <summary>What the bitmap covers: the ink with a hair of margin for its soft edge, within the box.</summary>
     SKRect Area
@@ -86,6 +99,8 @@ sealed partial class Picture : IShared
         }
         if (IsSharpAt(density)) return raster;
 
+        if (raster is null && IsComing && !WaitsUntilSharp) return null;
+
         // Something that pops up from nothing is about to be shown at its full size.
         if (raster is null) Keep(Rasterise(WaitsUntilSharp ? density : MathF.Max(density, Warmup.UsualDensity)));
         else if (WaitsUntilSharp) Keep(Rasterise(density));
@@ -109,6 +124,7 @@ sealed partial class Picture : IShared
     {
         raster?.Image.Dispose();
         raster = bitmap;
+        IsComing = false;
         if (bitmap is null)
         {
             Resident.Remove(this);

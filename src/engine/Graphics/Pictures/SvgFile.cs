@@ -15,9 +15,9 @@ public sealed partial class SvgFile : IShared
     readonly Dictionary<string, XElement> byId = [];
     readonly Dictionary<string, Sprite> groups = [];
 
-    public SvgFile(string address, string xml)
+    public SvgFile(string address, string xml, Bundle? source = null)
     {
-        Address = address;
+        (Address, Source) = (address, source);
         Root = XElement.Parse(xml);
         foreach (var element in Root.Descendants())
         {
@@ -29,6 +29,9 @@ public sealed partial class SvgFile : IShared
     }
 
     public string Address { get; }
+
+    /// <summary>The bundle that it was read from.</summary>
+    public Bundle? Source { get; }
     public XElement Root { get; }
 
     /// <summary>The view box, with y down as in the file.</summary>
@@ -42,8 +45,11 @@ public sealed partial class SvgFile : IShared
         Root.Elements(Root.Name.Namespace + "g").Select(group => group.Attribute("id")?.Value).OfType<string>();
 
     /// <summary>The file at an address such as "kit/cast/capz", or null.</summary>
-    public static SvgFile? Find(string address) =>
-        Assets.Cached(Assets.PathOf(address, "art", ".svg"), bytes => new SvgFile(address, System.Text.Encoding.UTF8.GetString(bytes)));
+    public static SvgFile? Find(string address)
+    {
+        var path = Assets.PathOf(address, "art", ".svg");
+        return Assets.Cached(path, bytes => new SvgFile(address, System.Text.Encoding.UTF8.GetString(bytes), Assets.SourceOf(path)));
+    }
 
     /// <summary>The numbers in an attribute such as data-pivot; none if it is absent.</summary>
     public static float[] Numbers(XElement element, string attribute) =>
@@ -64,13 +70,13 @@ public sealed partial class SvgFile : IShared
     /// on them or above them is ignored.
     /// </summary>
     public Sprite Cut(string name, IReadOnlyList<XElement> elements, Func<XElement, bool> keepsTransform) =>
-        new(name, new Picture($"{Address}#{name}", () => Extract(elements, keepsTransform), box: null), SKPoint.Empty);
+        new(name, new Picture($"{Address}#{name}", () => Extract(elements, keepsTransform), box: null) { Source = Source }, SKPoint.Empty);
 
     Sprite Describe(XElement element, string name, Func<string> source, SKRect? box)
     {
         Vector4? slice = Numbers(element, "data-slice") is { Length: 4 } borders ? new Vector4(borders) : null;
         SKPoint? pivot = Numbers(element, "data-pivot") is [var x, var y] ? new SKPoint(x, y) : null;
-        return new Sprite(name, new Picture($"{Address}#{name}", source, box, isCropped: slice is null), pivot, slice);
+        return new Sprite(name, new Picture($"{Address}#{name}", source, box, isCropped: slice is null) { Source = Source }, pivot, slice);
     }
 
     string WholePage()

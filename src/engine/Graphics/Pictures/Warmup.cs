@@ -11,9 +11,17 @@ public sealed class Warmup
 
     static readonly HashSet<Picture> Expected = [];
     static readonly List<Template> Templates = [];
+
+    // What the scene's own warmup made ready, which stays for as long as the scene, and what templates made ready in the
+    // middle of it, which stays while a copy of the template is on the stage.
+    static readonly HashSet<Picture> SceneNeeds = [];
+    static readonly Dictionary<Template.Recipe, (Picture[] Pictures, double Until)> HeldByTemplates = [];
+    static readonly HashSet<Template.Recipe> SceneTemplates = [];
     static bool isDue, dropsTheRest, collectsGarbage;
+    static double sweepDue = double.PositiveInfinity;
 
     readonly Dictionary<Picture, float> densities = [];
+    readonly HashSet<Template.Recipe> copies = [];
     readonly float surfaceScale;
     float density;
 
@@ -21,6 +29,9 @@ public sealed class Warmup
     bool isInterfaceSample;
 
     Warmup(float surfaceScale) => this.surfaceScale = surfaceScale;
+
+    /// <summary>Raised when bitmaps were freed in the middle of a scene, for the window to hand back their memory.</summary>
+    public static event Action? BitmapsFreed;
 
     /// <summary>Surface pixels to a picture pixel, for something of ordinary size.</summary>
     internal static float UsualDensity { get; private set; } = 1;
@@ -53,12 +64,80 @@ public sealed class Warmup
 
     internal static void CollectGarbageSoon() => collectsGarbage = true;
 
+    /// <summary>Seconds that a bitmap which nothing holds any more is kept, in case its template is made again.</summary>
+    const double Grace = 1;
+
+    /// <summary>Seconds that a template's bitmaps wait for its first copy.</summary>
+    const double WaitForCopy = 10;
+
+    internal static bool IsLoadingScene => isDue;
+
+    /// <summary>Whether the scene's warmup took in the template, or it was made ready since.</summary>
+    internal static bool IsHeld(Template.Recipe key) => HeldByTemplates.ContainsKey(key) || IsSceneTemplate(key);
+
+    internal static bool IsSceneTemplate(Template.Recipe key) => SceneTemplates.Contains(key);
+
+    /// <summary>Frees, a little later, the bitmaps of what has gone: a template's last copy, or a bundle.</summary>
+    internal static void SweepSoon() => sweepDue = Math.Min(sweepDue, Clock.ExactRealTime + Grace);
+
+    /// <summary>A copy has gone: its template's bitmaps are held from now on only by the copies that are left.</summary>
+    internal static void CopyIsGone(Template.Recipe key)
+    {
+        if (IsSceneTemplate(key)) return;
+        if (HeldByTemplates.TryGetValue(key, out var held) && held.Until != double.PositiveInfinity) HeldByTemplates[key] = (held.Pictures, 0);
+        SweepSoon();
+    }
+
+    /// <summary>
+    /// Makes the bitmaps of a template's copies on other threads, and holds them while a copy is on the stage. Until they are
+    /// ready, its pictures show nothing rather than stall a frame.
+    /// </summary>
+    internal static Operation Ready(Template.Recipe key, Node sample)
+    {
+        var ready = new Operation();
+        var warmup = new Warmup(UsualDensity);
+        warmup.VisitSample(sample);
+        var missing = warmup.densities.Where(need => need.Value > 0 && !need.Key.IsSharpAt(need.Value) && !need.Key.IsComing).ToArray();
+        HeldByTemplates.TryAdd(key, ([], double.PositiveInfinity));
+        foreach (var (picture, _) in missing) picture.IsComing = true;
+        BackgroundWork.Run(() =>
+        {
+            var bitmaps = new Raster?[missing.Length];
+            // A bitmap that cannot be made is left for the frame to try, and to report.
+            Parallel.For(0, missing.Length, i =>
+            {
+                try
+                {
+                    bitmaps[i] = missing[i].Key.Rasterise(missing[i].Value);
+                }
+                catch (Exception error) when (error is not OutOfMemoryException)
+                {
+                    bitmaps[i] = null;
+                }
+            });
+            Loop.AtEndOfStep(() =>
+            {
+                for (var i = 0; i < missing.Length; i++)
+                {
+                    if (bitmaps[i] is null) missing[i].Key.IsComing = false;
+                    else missing[i].Key.Keep(bitmaps[i]);
+                }
+                HeldByTemplates[key] = ([.. warmup.densities.Keys], Clock.ExactRealTime + WaitForCopy);
+                sweepDue = Math.Min(sweepDue, Clock.ExactRealTime + WaitForCopy);
+                ready.Finish();
+            });
+            return Task.CompletedTask;
+        });
+        return ready;
+    }
+
     internal static void BeforeFrame(float surfaceScale, bool isStill)
     {
         UsualDensity = surfaceScale;
         // A still needs only what is in it, which the painter rasterises as it goes.
         if (isStill) return;
         if (isDue) new Warmup(surfaceScale).Run();
+        else if (Clock.ExactRealTime >= sweepDue) new Warmup(surfaceScale).Sweep();
         // Parsing a scene's pictures swells the heap, and only an aggressive collection hands its pages back.
         if (collectsGarbage) GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         collectsGarbage = false;
@@ -73,7 +152,13 @@ public sealed class Warmup
         if (dropsTheRest)
         {
             foreach (var unused in Picture.Resident.Except(densities.Keys).ToArray()) unused.Keep(null);
+            SceneNeeds.Clear();
+            HeldByTemplates.Clear();
+            SceneTemplates.Clear();
+            sweepDue = double.PositiveInfinity;
         }
+        SceneNeeds.UnionWith(densities.Keys);
+        SceneTemplates.UnionWith(Templates.Select(template => template.Key));
 
         var missing = densities.Where(need => need.Value > 0 && !need.Key.IsSharpAt(need.Value)).ToArray();
         var bitmaps = new Raster?[missing.Length];
@@ -83,6 +168,36 @@ public sealed class Warmup
         isDue = dropsTheRest = false;
         Expected.Clear();
         Templates.Clear();
+    }
+
+    /// <summary>
+    /// Frees the bitmaps that nothing on the stage shows or may show: neither a node, hidden or not, nor the scene's own
+    /// warmup, unless its bundle is gone, nor a template with a copy on the stage. A camera's pictures stay to the scene's end.
+    /// </summary>
+    void Sweep()
+    {
+        sweepDue = double.PositiveInfinity;
+        foreach (var root in Stage.Scenes.SelectMany(scene => scene.Roots)) Visit(root, WorldDensity(root));
+        var now = Clock.ExactRealTime;
+        foreach (var (recipe, (_, until)) in HeldByTemplates.Where(held => !copies.Contains(held.Key)).ToArray())
+        {
+            if (until <= now) HeldByTemplates.Remove(recipe);
+            else if (until != double.PositiveInfinity) sweepDue = Math.Min(sweepDue, until);
+        }
+        SceneNeeds.RemoveWhere(picture => picture.Source is { IsLoaded: false });
+
+        var held = new HashSet<Picture>(densities.Keys);
+        held.UnionWith(SceneNeeds);
+        foreach (var (pictures, _) in HeldByTemplates.Values) held.UnionWith(pictures);
+        var freed = 0;
+        foreach (var unused in Picture.Resident.Where(picture => picture.CanBeRemade && !held.Contains(picture)).ToArray())
+        {
+            unused.Keep(null);
+            freed++;
+        }
+        if (freed == 0) return;
+        Log.Info($"Freed the bitmaps of {freed} pictures that nothing shows any more.");
+        Log.Guard(BitmapsFreed);
     }
 
     /// <summary>How many of the node's units a pixel of the visual's picture covers, as it will be shown.</summary>
@@ -119,6 +234,7 @@ public sealed class Warmup
         {
             if (component is Visual visual) Log.Guard(visual.Prepare, this);
             else if (component is SpriteMask mask) Need(mask.Sprite);
+            else if (component is Template.Copy copy) copies.Add(copy.Key);
         }
         foreach (var child in node.Children) Visit(child, own, shrunk);
     }

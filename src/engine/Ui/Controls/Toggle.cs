@@ -33,7 +33,7 @@ public sealed class Toggle(Action<bool>? changed = null) : Control
             joined?.Leave(this);
             joined = value;
             value?.Join(this);
-            if (isOn) TurnOthersOff(notify: true);
+            if (isOn && isAttached) TurnOthersOff(notify: true);
         }
     }
 

@@ -6,15 +6,17 @@ namespace Quillora.Engine;
 /// </summary>
 public sealed class ToggleGroup : Component
 {
-    [NotCloned] readonly List<Toggle> joined = [];
+    // A copy of the group starts with none: the toggles elsewhere joined the original.
+    [NotCloned] List<Toggle>? joined;
 
     public IEnumerable<Toggle> Toggles =>
-        Node.FindAll<Toggle>().Where(toggle => toggle.Group == this).Concat(joined.Where(toggle => !toggle.Node.IsWithin(Node)));
+        Node.FindAll<Toggle>().Where(toggle => toggle.Group == this).Concat((joined ?? []).Where(toggle => !toggle.Node.IsWithin(Node)));
 
     internal void Join(Toggle toggle)
     {
+        joined ??= [];
         if (!joined.Contains(toggle)) joined.Add(toggle);
     }
 
-    internal void Leave(Toggle toggle) => joined.Remove(toggle);
+    internal void Leave(Toggle toggle) => joined?.Remove(toggle);
 }

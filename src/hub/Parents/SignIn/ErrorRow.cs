@@ -12,7 +12,7 @@ public sealed class ErrorRow : Component
 
     /// <summary>An error is either a key of our table or a server's own words.</summary>
     public static string Readable(string error) =>
-        Strings.Has(ParentTexts.AuthenticationTable, error) ? ParentTexts.Authentication(error).Value : error;
+        Strings.Has(ParentTexts.AuthenticationTable, error) ? ParentTexts.Authentication(error).Value : PersonalData.Shown(error);
 
     public void Show(string error)
     {

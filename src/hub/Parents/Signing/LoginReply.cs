@@ -23,6 +23,7 @@ sealed record LoginReply(bool IsSuccess, bool GrantsToken, string? Error = null,
             using var document = JsonDocument.Parse(json);
             var reply = document.RootElement;
             var hasSuccess = reply.TryGetProperty("success", out var success);
+            PersonalData.KeepSecret(TextOf(reply, "token"));
             return new LoginReply(
                 IsSuccess: success.ValueKind == JsonValueKind.True,
                 GrantsToken: hasSuccess && TextOf(reply, "token") is not null,

@@ -1,0 +1,135 @@
+using SkiaSharp;
+
+namespace Quillora.Engine;
+
+/// <summary>The pixels in which one frame may differ from the frame before, as a few rectangles.</summary>
+sealed class Damage
+{
+    /// <summary>Beyond this many, the two whose union wastes least are joined.</summary>
+    const int MostRectangles = 12;
+
+    /// <summary>Rectangles this close are joined: the strip between them is cheaper than another pass.</summary>
+    const int Gap = 16;
+
+    /// <summary>Above this share of the screen, the whole of it is drawn.</summary>
+    const float WholeFrom = 0.85f;
+
+    /// <summary>How far a rectangle reaches past a shape with soft edges that it takes in.</summary>
+    const int SoftMargin = 2;
+
+    SKRectI area;
+
+    public List<SKRectI> Rectangles { get; } = [];
+
+    public bool IsEmpty => Rectangles.Count == 0;
+
+    public bool IsWhole => Rectangles is [var only] && only == area;
+
+    public void Whole(SKRect surfaceArea)
+    {
+        Rectangles.Clear();
+        Rectangles.Add(area = SKRectI.Ceiling(surfaceArea, outwards: true));
+    }
+
+    /// <summary>Compares two frames: what lies between the parts that both begin and end with is all new.</summary>
+    public void Between(FramePlan before, FramePlan now)
+    {
+        if (before.Area != now.Area || before.Background != now.Background || before.HasUnknown || now.HasUnknown)
+        {
+            Whole(now.Area);
+            return;
+        }
+
+        Rectangles.Clear();
+        area = SKRectI.Ceiling(now.Area, outwards: true);
+        var (old, current) = (before.Items, now.Items);
+        var shorter = Math.Min(old.Count, current.Count);
+        var head = 0;
+        while (head < shorter && old[head].IsSame(current[head])) head++;
+        var tail = 0;
+        while (tail < shorter - head && old[old.Count - 1 - tail].IsSame(current[current.Count - 1 - tail])) tail++;
+
+        for (var i = 0; i < head; i++) Compare(before, old[i], now, current[i]);
+        for (var i = 1; i <= tail; i++) Compare(before, old[^i], now, current[^i]);
+        for (var i = head; i < old.Count - tail; i++) Add(old[i].Bounds);
+        for (var i = head; i < current.Count - tail; i++) Add(current[i].Bounds);
+        TakeInSoftShapes(current);
+
+        long covered = 0;
+        foreach (var rectangle in Rectangles) covered += AreaOf(rectangle);
+        if (covered > WholeFrom * AreaOf(area)) Whole(now.Area);
+    }
+
+    /// <summary>Grows the rectangles until no shape with soft edges crosses their borders.</summary>
+    void TakeInSoftShapes(List<FramePlan.Item> items)
+    {
+        for (var round = 0; round < 32; round++)
+        {
+            var grown = false;
+            for (var i = 0; i < Rectangles.Count && !grown; i++)
+            {
+                var rectangle = Rectangles[i];
+                foreach (var item in items)
+                {
+                    if (!item.IsSoft) continue;
+                    // The rasteriser decides how to shade a shape from its bounds rounded out, with a pixel to spare.
+                    var shape = SKRectI.Intersect(SKRectI.Inflate(SKRectI.Ceiling(item.Bounds, outwards: true), SoftMargin, SoftMargin), area);
+                    if (!shape.IntersectsWith(rectangle) || rectangle.Contains(shape)) continue;
+                    Rectangles.RemoveAt(i);
+                    Add(SKRectI.Union(rectangle, shape));
+                    grown = true;
+                    break;
+                }
+            }
+            if (!grown) return;
+        }
+        Whole(area);
+    }
+
+    void Compare(FramePlan before, in FramePlan.Item old, FramePlan now, in FramePlan.Item current)
+    {
+        if (now.DrawsAlike(current, before, old)) return;
+        Add(old.Bounds);
+        Add(current.Bounds);
+    }
+
+    void Add(SKRect bounds)
+    {
+        if (!bounds.IsEmpty) Add(SKRectI.Intersect(SKRectI.Ceiling(bounds, outwards: true), area));
+    }
+
+    void Add(SKRectI rectangle)
+    {
+        if (rectangle.IsEmpty) return;
+        for (var i = Rectangles.Count - 1; i >= 0; i--)
+        {
+            var other = Rectangles[i];
+            if (!SKRectI.Inflate(other, Gap, Gap).IntersectsWith(rectangle)) continue;
+            rectangle = SKRectI.Union(rectangle, other);
+            Rectangles.RemoveAt(i);
+            // The larger rectangle may reach others that the first did not.
+            i = Rectangles.Count;
+        }
+        Rectangles.Add(rectangle);
+        if (Rectangles.Count > MostRectangles) JoinClosest();
+    }
+
+    void JoinClosest()
+    {
+        var (first, second, leastWaste) = (0, 1, long.MaxValue);
+        for (var i = 0; i < Rectangles.Count; i++)
+        {
+            for (var j = i + 1; j < Rectangles.Count; j++)
+            {
+                var waste = AreaOf(SKRectI.Union(Rectangles[i], Rectangles[j])) - AreaOf(Rectangles[i]) - AreaOf(Rectangles[j]);
+                if (waste < leastWaste) (first, second, leastWaste) = (i, j, waste);
+            }
+        }
+        var joined = SKRectI.Union(Rectangles[first], Rectangles[second]);
+        Rectangles.RemoveAt(second);
+        Rectangles.RemoveAt(first);
+        Add(joined);
+    }
+
+    static long AreaOf(SKRectI rectangle) => (long)rectangle.Width * rectangle.Height;
+}

@@ -1,0 +1,143 @@
+using SkiaSharp;
+
+namespace Quillora.Engine;
+
+/// <summary>
+/// What one frame draws, in order, and what decides how each of its parts looks: enough to tell which pixels another
+/// frame changes, and to draw just those again.
+/// </summary>
+sealed class FramePlan
+{
+    /// <summary>Soft edges and smooth filtering reach this far past the geometry, in surface pixels.</summary>
+    const float Fringe = 1;
+
+    readonly Stack<SKRect> outerClips = [];
+    readonly Stack<int> openClips = [];
+    SKRect clip, itemBounds;
+    int firstMark;
+    bool usesCanvas, mentions, isSoft;
+
+    public List<Item> Items { get; } = [];
+    public List<Mark> Marks { get; } = [];
+
+    /// <summary>The part of the surface that the screen covers, in the surface's pixels.</summary>
+    public SKRect Area { get; private set; }
+
+    public SKColor Background { get; private set; }
+
+    /// <summary>A visual drew on the canvas without mentioning it, so no part of this frame may be kept.</summary>
+    public bool HasUnknown { get; private set; }
+
+    public void Begin(SKRect area, SKColor background)
+    {
+        Items.Clear();
+        Marks.Clear();
+        outerClips.Clear();
+        openClips.Clear();
+        (Area, Background, clip, HasUnknown) = (area, background, area, false);
+    }
+
+    public void BeginVisual() => (firstMark, itemBounds, usesCanvas, mentions, isSoft) = (Marks.Count, SKRect.Empty, false, false, false);
+
+    public void EndVisual(Visual visual, in Matrix3x2 projection, float alpha)
+    {
+        if (usesCanvas && !mentions) HasUnknown = true;
+        var bounds = Clipped(itemBounds);
+        if (bounds.IsEmpty) Marks.RemoveRange(firstMark, Marks.Count - firstMark);
+        else Items.Add(new Item(visual, ItemKind.Visual, firstMark, Marks.Count - firstMark, bounds, projection, alpha) { IsSoft = isSoft });
+    }
+
+    /// <summary>A camera's own background, over all that is drawn before it.</summary>
+    public void AddBackdrop(Camera camera, SKColor colour)
+    {
+        Marks.Add(new Mark(null, Matrix3x2.Identity, clip, default, (uint)colour));
+        Items.Add(new Item(camera, ItemKind.Backdrop, Marks.Count - 1, 1, clip, Matrix3x2.Identity, 1));
+    }
+
+    public void BeginClip(Clipper clipper, in Matrix3x2 toSurface, in Matrix3x2 projection)
+    {
+        var window = ToSkia(clipper.Node.Rect.Local);
+        outerClips.Push(clip);
+        clip = Clipped(Transformed(window, toSurface));
+        openClips.Push(Items.Count);
+        Marks.Add(new Mark(clipper.Shape, toSurface, window, new Vector4(clipper.CornerRadius), 0));
+        Items.Add(new Item(clipper, ItemKind.ClipBegin, Marks.Count - 1, 1, clip, projection, 1) { IsSoft = clipper.CornerRadius > 0 });
+    }
+
+    /// <summary>Before the end of a clip, whose shape, if it has one, is then noted as the painter draws it.</summary>
+    public void BeforeClipEnd() => (firstMark, itemBounds) = (Marks.Count, SKRect.Empty);
+
+    public void EndClip(Clipper clipper, in Matrix3x2 projection)
+    {
+        var begin = openClips.Pop();
+        Items[begin] = Items[begin] with { End = Items.Count };
+        Items.Add(new Item(clipper, ItemKind.ClipEnd, firstMark, Marks.Count - firstMark, Clipped(itemBounds), projection, 1));
+        clip = outerClips.Pop();
+    }
+
+    /// <param name="isSoft">Whether it has soft edges, which are shaded alike only when nothing cuts through it.</param>
+    public void Note(object? thing, in Matrix3x2 toSurface, SKRect area, Vector4 values, SKColor colour, bool isSoft = false)
+    {
+        this.isSoft |= isSoft;
+        Marks.Add(new Mark(thing, toSurface, area, values, (uint)colour));
+        var covered = Transformed(area, toSurface);
+        itemBounds = itemBounds.IsEmpty ? covered : SKRect.Union(itemBounds, covered);
+    }
+
+    public void Mention(object? thing, in Matrix3x2 toSurface, SKRect area, Vector4 values, SKColor colour)
+    {
+        mentions = true;
+        // What a visual draws by itself may well be a shape with soft edges.
+        Note(thing, toSurface, area, values, colour, isSoft: true);
+    }
+
+    public void UsesCanvas() => usesCanvas = true;
+
+    /// <summary>Whether two items draw the same pixels, given that all beneath them does.</summary>
+    public bool DrawsAlike(in Item mine, FramePlan other, in Item theirs)
+    {
+        if (mine.Bounds != theirs.Bounds || mine.MarkCount != theirs.MarkCount) return false;
+        for (var i = 0; i < mine.MarkCount; i++)
+        {
+            if (!Marks[mine.FirstMark + i].Equals(other.Marks[theirs.FirstMark + i])) return false;
+        }
+        return true;
+    }
+
+    SKRect Clipped(SKRect bounds)
+    {
+        if (bounds.IsEmpty) return SKRect.Empty;
+        bounds.Inflate(Fringe, Fringe);
+        return SKRect.Intersect(bounds, clip);
+    }
+
+    static SKRect Transformed(SKRect area, in Matrix3x2 m)
+    {
+        var (a, b) = (Vector2.Transform(new(area.Left, area.Top), m), Vector2.Transform(new(area.Right, area.Top), m));
+        var (c, d) = (Vector2.Transform(new(area.Left, area.Bottom), m), Vector2.Transform(new(area.Right, area.Bottom), m));
+        var (min, max) = (Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d)), Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d)));
+        // A degenerate or runaway transform covers no pixel that can be told.
+        if (!float.IsFinite(min.X + min.Y + max.X + max.Y)) return SKRect.Empty;
+        return new SKRect(min.X, min.Y, max.X, max.Y);
+    }
+
+    static SKRect ToSkia(Rect rect) => SKRect.Create(rect.X, rect.Y, rect.Width, rect.Height);
+
+    public enum ItemKind { Visual, Backdrop, ClipBegin, ClipEnd }
+
+    /// <summary>
+    /// One thing drawn, with its marks and the surface pixels that it may touch. A clip's beginning knows the index of its
+    /// end, so that a pass that draws none of its pixels skips all inside. Shapes with soft edges are drawn whole or not at
+    /// all: a rasteriser may shade the edge of a shape that is cut a shade differently, all along it.
+    /// </summary>
+    public readonly record struct Item(
+        object Subject, ItemKind Kind, int FirstMark, int MarkCount, SKRect Bounds, Matrix3x2 Projection, float Alpha, int End = 0)
+    {
+        public bool IsSoft { get; init; }
+
+        public bool IsSame(in Item other) => ReferenceEquals(Subject, other.Subject) && Kind == other.Kind;
+    }
+
+    /// <summary>One call that decides pixels: what it draws, where, and with what.</summary>
+    public readonly record struct Mark(object? Thing, Matrix3x2 Matrix, SKRect Area, Vector4 Values, uint Colour);
+}

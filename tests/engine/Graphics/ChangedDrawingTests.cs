@@ -1,0 +1,138 @@
+using SkiaSharp;
+
+namespace Quillora.Engine.Tests;
+
+/// <summary>A surface that is only drawn where a frame changed must show, frame by frame, what a whole redraw shows.</summary>
+public class ChangedDrawingTests : StageTest
+{
+    const string Sheet = """
+        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 400 200">
+          <g id="ball"><circle cx="50" cy="50" r="40" fill="#F4484F" opacity="0.8"/></g>
+          <g id="post" data-pivot="0 0"><rect x="110" y="0" width="20" height="200" fill="#52BCF7"/></g>
+          <g id="hill"><path d="M150 200 Q275 20 400 200Z" fill="#7BD35B"/></g>
+        </svg>
+        """;
+
+    static readonly SKRect Area = SKRect.Create(480, 270);
+
+    public ChangedDrawingTests() => Bundle.FromTexts("art", ("test/art/sheet.svg", Sheet));
+
+    [Fact]
+    public void A_busy_scene_is_drawn_as_a_whole_redraw_would_draw_it()
+    {
+        Show(Busy());
+
+        var drawn = Compare(frames: 150);
+
+        Assert.True(drawn.Max() > 0.5f, "the busy scene never changed much at once");
+    }
+
+    [Fact]
+    public void A_calm_scene_draws_only_what_moves_and_nothing_when_nothing_does()
+    {
+        Show(
+            new Node("Camera", new Camera { Background = Color.White }).At(0, 0, -10),
+            SpriteView.Of("test/sheet#hill").Scaled(5),
+            SpriteView.Of("test/sheet#post", 1).At(-6, -3),
+            new Node("Bobbing", SpriteView.Of("test/sheet#ball", 2).Scaled(0.5f).With(new Bob(every: 4))).At(4, 2),
+            new Node("Canvas", new Canvas(), Ui.Text("Hello").Sized(400, 100), Ui.Box(Ramp.Sky.Base, 20).Sized(200, 80).At(-600, 300)));
+
+        var drawn = Compare(frames: 60);
+
+        Assert.Equal(1, drawn[0]);
+        Assert.All(drawn.Skip(12), share => Assert.InRange(share, 0, 0.05f));
+        Assert.Contains(0, drawn.Skip(12));
+    }
+
+    /// <summary>Draws both ways for some frames, and answers the share of the screen that each frame drew again.</summary>
+    static List<float> Compare(int frames)
+    {
+        using var whole = SKSurface.Create(new SKImageInfo((int)Area.Width, (int)Area.Height));
+        using var kept = SKSurface.Create(new SKImageInfo((int)Area.Width, (int)Area.Height));
+        var shares = new List<float>();
+        for (var frame = 0; frame < frames; frame++)
+        {
+            Steps();
+            Renderer.DrawChanges(kept.Canvas, Area, isBlank: frame == 0);
+            shares.Add(Renderer.LastChanges.Sum(r => r.Width * r.Height) / (Area.Width * Area.Height));
+            // Drawn from the same look: a bitmap that another thread finishes in between would differ, as it should.
+            Renderer.DrawLastFrame(whole.Canvas);
+            using var expected = whole.Snapshot();
+            using var actual = kept.Snapshot();
+            var e = expected.PeekPixels().GetPixelSpan<uint>();
+            var a = actual.PeekPixels().GetPixelSpan<uint>();
+            var at = e.CommonPrefixLength(a);
+            Assert.True(at == e.Length, $"frame {frame} differs at ({at % (int)Area.Width}, {at / (int)Area.Width}): {(at < e.Length ? $"{e[at]:x8} {a[at]:x8}" : "")} changes {string.Join(" ", Renderer.LastChanges)}");
+        }
+        return shares;
+    }
+
+    /// <summary>Things that move, turn, fade, appear, change order, scroll, are masked, clipped and written in.</summary>
+    static Node[] Busy() =>
+    [
+        new Node("Camera", new Camera { Background = Color.White }).At(0, 0, -10),
+        SpriteView.Of("test/sheet#hill").Scaled(4).At(-2, -3),
+        .. Enumerable.Range(0, 12).Select(i => new Node("Ball", new Wander(i), SpriteView.Of("test/sheet#ball", i % 3)).At(i - 6, i % 4 - 2)),
+        new Node("Mask", new SpriteMask("test/sheet#post"), new Wander(20)).At(1, 0),
+        new Node("Masked", new SpriteView("test/sheet#hill") { Masking = Masking.Inside, SortingOrder = 3 }).At(0, -1),
+        new Node("Line", new Line { Points = [new(-8, -4), new(0, 4), new(8, -4)], Width = 0.3f, SortingOrder = 4 }, new Bend()),
+        new Node("Spray", new Particles("test/sheet#ball") { Rate = 20, Loop = true, Lifetime = 0.6f, Speed = (1, 3), Scale = 0.3f }),
+        new Node("Canvas", new Canvas(),
+            Ui.Scroll(Axes.Vertical, Ui.Column(10, [.. Enumerable.Range(0, 8).Select(i => Ui.Box(Ramp.Sky.Base, 12).Sized(300, 90))]))
+                .Sized(320, 400).At(-700, 0).With(new Scroller()),
+            Ui.Text("0").Sized(300, 100).At(600, 400).With(new Counter()),
+            new Node("Dial", new Image { Color = Ramp.Red.Base, FillDirection = FillDirection.Clockwise }, new Dial()).Sized(160, 160).At(600, -300),
+            Ui.Box(Ramp.Leaf.Base, 30).Sized(240, 120).At(0, -400).With(new Blink())),
+    ];
+
+    sealed class Wander(int seed) : Component
+    {
+        protected override void Update()
+        {
+            var t = Clock.Time + seed;
+            Node.XY += new Vector2(MathF.Cos(t * 2), MathF.Sin(t * 3)) * 0.05f;
+            Node.Angle += seed * 3 * Clock.Delta;
+            if (Node.Children is not [var ball]) return;
+            var view = ball.Get<SpriteView>();
+            view.Alpha = 0.5f + 0.5f * MathF.Sin(t);
+            if (Clock.Step % 29 == seed) view.SortingOrder = 2 - view.SortingOrder;
+            if (Clock.Step % 17 == seed) ball.SetActive(!ball.IsActiveSelf);
+        }
+    }
+
+    sealed class Bend : Component
+    {
+        protected override void Update() => Node.Get<Line>().Points[1] = new Vector2(MathF.Sin(Clock.Time * 3) * 4, 4);
+    }
+
+    sealed class Scroller : Component
+    {
+        protected override void Update() => Node.Children[0].Y = 200 + 150 * MathF.Sin(Clock.Time * 2);
+    }
+
+    sealed class Counter : Component
+    {
+        protected override void Update()
+        {
+            if (Clock.Step % 10 == 0) Node.Get<Label>().Text = (Clock.Step / 10).ToString();
+        }
+    }
+
+    sealed class Dial : Component
+    {
+        protected override void Update() => Node.Get<Image>().Fill = Clock.Time % 1;
+    }
+
+    sealed class Blink : Component
+    {
+        protected override void Update() => Node.Get<Image>().Color = Clock.Step % 20 < 10 ? Ramp.Leaf.Base : Ramp.Gold.Base;
+    }
+
+    sealed class Bob(int every) : Component
+    {
+        protected override void Update()
+        {
+            if (Clock.Step % every == 0) Node.Y = 2 + 0.2f * MathF.Sin(Clock.Step);
+        }
+    }
+}

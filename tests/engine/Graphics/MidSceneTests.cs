@@ -1,0 +1,77 @@
+using SkiaSharp;
+
+namespace Quillora.Engine.Tests;
+
+public class MidSceneTests : StageTest
+{
+    const string Page = """
+        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 400 300"><rect width="400" height="300" fill="#52BCF7"/></svg>
+        """;
+
+    readonly SKSurface window = SKSurface.Create(new SKImageInfo(960, 540));
+
+    public MidSceneTests()
+    {
+        Bundle.FromTexts("art", ("test/art/sky.svg", Page));
+        Catalogue.App.InBundle("episode").Template("MapGame", () => new Node("MapGame", SpriteView.Of("episode/map")));
+    }
+
+    public override void Dispose()
+    {
+        window.Dispose();
+        base.Dispose();
+    }
+
+    [Fact]
+    public void A_template_from_a_later_bundle_is_made_ready_on_another_thread_and_freed_when_it_and_its_bundle_are_gone()
+    {
+        Show(new Node("Camera", new Camera()).At(0, 0, -10), SpriteView.Of("test/sky"));
+        Frame();
+        var episode = Bundle.FromTexts("episode", ("episode/art/map.svg", Page));
+        var map = Sprite.Load("episode/map").Picture;
+
+        var copy = episode.FindTemplate("MapGame")!.Instantiate();
+        Assert.True(map.IsComing);
+        Renderer.Draw(window.Canvas, SKRect.Create(960, 540));
+        Assert.DoesNotContain(map, Picture.Resident);
+
+        Assert.True(SpinWait.SpinUntil(() => Frame() && Picture.Resident.Contains(map), TimeSpan.FromSeconds(5)));
+        Assert.True(map.IsSharpAt(0.5f));
+
+        // Its bundle going first leaves the copy drawable; the copy going then frees it, and only it.
+        episode.Unload();
+        Frame();
+        Assert.Contains(map, Picture.Resident);
+        copy.Destroy();
+        Frame();
+        Assert.Contains(map, Picture.Resident);
+        Seconds(1);
+        Frame();
+        Assert.DoesNotContain(map, Picture.Resident);
+        Assert.Contains(Sprite.Load("test/sky").Picture, Picture.Resident);
+    }
+
+    [Fact]
+    public void A_prepared_template_is_whole_at_its_first_frame()
+    {
+        Show(new Node("Camera", new Camera()).At(0, 0, -10));
+        Frame();
+        var episode = Bundle.FromTexts("episode", ("episode/art/map.svg", Page));
+        var template = episode.FindTemplate("MapGame")!;
+
+        var ready = template.Prepare();
+        Assert.True(SpinWait.SpinUntil(() => Frame() && ready.IsDone, TimeSpan.FromSeconds(5)));
+        template.Instantiate();
+
+        Assert.Contains(Sprite.Load("episode/map").Picture, Picture.Resident);
+        Assert.False(Sprite.Load("episode/map").Picture.IsComing);
+    }
+
+    /// <summary>A frame of the window at half the virtual screen's size, as the window draws it.</summary>
+    bool Frame()
+    {
+        Steps();
+        Renderer.Draw(window.Canvas, SKRect.Create(960, 540));
+        return true;
+    }
+}
