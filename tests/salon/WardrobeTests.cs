@@ -19,6 +19,9 @@ public class WardrobeTests
                 (data.TopDatas[0].ctName, data.BottomDatas[0].cbName, data.DressDatas[0].cdTopName[..^4], data.ShoeDatas[0].csName, data.CapDatas[0].hatName));
             Assert.Equal(10, data.topDatas.Count);
             app.ScrollTo("top_0");
+            Assert.Equal((theme == "christmas", theme == "candy", theme == "easter"),
+                (app.Sees("top_0/Tags/Christmas"), app.Sees("top_0/Tags/Candy"), app.Sees("top_0/Tags/Easter")));
+            Assert.False(app.Sees("top_12/Tags/Christmas") || app.Sees("top_12/Tags/Candy") || app.Sees("top_12/Tags/Easter"));
             app.Snapshot($"salon/dressup-{theme}");
         });
     }

@@ -31,9 +31,11 @@ static class PhotoboothSceneBuilder
         var shutter = RoundButton.Camera(null, Ramp.Pink).Silent().Big().Anchored(Anchor.Bottom).At(0, 120);
         var flash = new Node("Flash", new Image { Color = Color.White, TakesPointer = false }.As(out var flashImage)).Stretched();
         flashImage.Opacity = 0;
+        // The frame's window shows the photo from his cap to his knees; the whole screen is what goes to the album.
         var print = new Node("Print", new Image($"{Sheet}#frame"),
-            new Node("Photo", new Node("Snapshot", new Image { KeepsAspect = true }.As(out var snapshot)).Stretched(30, 30, 30, 130))
-                .Stretched()).Sized(560, 1000).At(0, 80).Hidden();
+            new Node("Window", new Clipper(),
+                new Node("Snapshot", new Image().As(out var snapshot)).Sized(640, 1138).At(0, -150)).Sized(640, 630).At(0, 65))
+            .Sized(760, 900).At(0, 80).Hidden();
         var viewfinder = new Node("Camera2", new Image($"{Sheet}#viewfinder")).Stretched(60, 200, 60, 260).Hidden();
         var bridge = new GalleryBridgeClass
         {
