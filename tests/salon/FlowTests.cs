@@ -10,6 +10,7 @@ public class FlowTests
         {
             app.Enter("Dressup", SalonModule.DressupScene);
             var closings = app.Sounds.Count(sound => sound == "salon/curtain-close");
+            Assert.False(app.Sees("Hud/HomeButton"));
             ShopStateManager.Instance!.ShowNextStep();
             Assert.False(ShopStateManager.Instance.IsNavigationEnabled);
             app.Tap("Hud/HomeButton");
@@ -60,6 +61,7 @@ public class FlowTests
             Assert.True(app.CanTap("Hud/NextButton"));
             Assert.Equal("accessories", Hud.instance!.next.Sprite!.Name);
             Assert.Equal("home", Hud.instance.back.Sprite!.Name);
+            Assert.False(app.Sees("Hud/HomeButton"));
         });
     }
 

@@ -52,7 +52,7 @@ static class SalonParts
         var safe = new Node(SafeAreaPanel.ChildName, panel).Stretched();
         var curtain = Curtain(out var transition);
         // The safe area's rect is the HUD's first child, and the panel that the walk shows and hides.
-        var hud = new Hud { navigationPanel = safe, nextButton = next.Get<Button>(), backButton = back.Get<Button>(), curtain = transition };
+        var hud = new Hud { homeButton = home, navigationPanel = safe, nextButton = next.Get<Button>(), backButton = back.Get<Button>(), curtain = transition };
         home.Get<Button>().Clicked = hud.OnHomeClicked;
         return new Node("Hud", new Canvas { SortingOrder = 500 }, new SafeAreaPanel(), safe, curtain, hud);
     });

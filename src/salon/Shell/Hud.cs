@@ -16,6 +16,9 @@ public sealed class Hud : Component
     public required Button backButton { get; init; }
     public required ScreenTransition curtain { get; init; }
 
+    /// <summary>Home, for the steps whose back button goes back a step rather than home.</summary>
+    public Node? homeButton { get; init; }
+
     /// <summary>The pictures of next and back, on their buttons' faces.</summary>
     public Image next => nextButton.Node.Child("Face")!.Get<Image>();
     public Image back => backButton.Node.Child("Face")!.Get<Image>();
@@ -61,8 +64,16 @@ public sealed class Hud : Component
             case ShopStates.Photobooth: Set(shopHomeSprite, shopHomeSprite); break;
         }
 
-        void Set(Sprite backPicture, Sprite nextPicture) => (back.Sprite, next.Sprite) = (backPicture, nextPicture);
+        void Set(Sprite backPicture, Sprite nextPicture)
+        {
+            (back.Sprite, next.Sprite) = (backPicture, nextPicture);
+            // Where back already goes home, a second home button would only be in the way.
+            homeButton?.SetActive(backPicture != shopHomeSprite);
+        }
     }
+
+    /// <summary>Shows home while next and back wait for a finished step, so that the child can always leave.</summary>
+    public void ShowHomeButton() => homeButton?.Show();
 
     public void UpdateNavigationButtons(Sprite name, bool isNext) => (isNext ? next : back).Sprite = name;
 

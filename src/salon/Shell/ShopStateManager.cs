@@ -92,6 +92,7 @@ public sealed class ShopStateManager : GameStateMachine<ShopStateManager>
     {
         pendingStep = Run(NextStep());
         GetHUD().EnableNavigation(false);
+        GetHUD().ShowHomeButton();
     }
 
     public void ShowNextHint() => GetHUD().ShowNextHint();
