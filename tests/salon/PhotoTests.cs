@@ -95,4 +95,37 @@ public class PhotoTests
             Assert.Equal(Constants.Animation_thumbsup, boy.Current()!.Name);
         });
     }
+
+    [Fact]
+    public void TheSalonsCameraStepHidesTheHudForItsPhotoAndDropsThePrintAway()
+    {
+        using var device = new TestDevice();
+        device.Run(app =>
+        {
+            app.Enter("Photobooth", SalonModule.PhotoboothScene);
+            var shutter = new Node("StepShutter", new Image("salon/hud#photobooth"), new Button()).Sized(200, 200);
+            var frame = new Node("StepPrint", new Node("StepPhoto", new Image().As(out var photo)).Sized(500, 800)).Hidden();
+            var step = new PhotoCamera
+            {
+                rigBoy = Stage.Find<RigBoy>()!,
+                galleryBridgeObj = Stage.Find<GalleryBridgeClass>()!,
+                allUIObjects = [shutter, shutter, shutter],
+                ssImage = photo,
+                flashImage = new Image(),
+                cameraClicked = "salon/camera",
+            };
+            Stage.Add(new Node("CameraStep", new Canvas { SortingOrder = 200 }, step, shutter, frame, new Node("Flash", step.flashImage)));
+            app.Step(1);
+            Assert.Equal((Hud.instance!.GetNextGO(), Hud.instance.GetBackGO()), (step.allUIObjects[1], step.allUIObjects[2]));
+            shutter.Get<Button>().Clicked = step.OnCameraButtonClicked;
+            app.Tap("StepShutter");
+            Assert.False(shutter.IsActiveSelf || Hud.instance.GetBackGO().IsActiveSelf);
+            app.WaitUntil(() => step.isAnimating, what: "the photo is saved");
+            app.Wait(0.5f);
+            Assert.True(shutter.IsActiveSelf && frame.IsActiveSelf);
+            app.WaitUntil(() => !step.isAnimating, what: "the print has dropped away");
+            Assert.False(frame.IsActiveSelf);
+        });
+        Assert.Single(device.SavedPictures(GalleryBridgeClass.Album));
+    }
 }
