@@ -120,4 +120,24 @@ public class WardrobeTests
             Assert.True(Stage.Find("CapItem")!.Get<BoneFollower>().Enabled);
         });
     }
+
+    [Fact]
+    public void HisHairTakesDyeColourZeroUntilTheHairSalonHasResetItAndGoesUnderACap()
+    {
+        TestDevice.RunOnce(app =>
+        {
+            app.Enter("Accessories", SalonModule.AccessoriesScene, boy: "hispanic");
+            var front = Stage.Find<BoyOutfit>()!.hsFront[1];
+            Assert.Equal((BoyOutfit.colorOptions[0], "hispanic-hair-1", null), (front.Layers[0].Color, front.Layers[0].Sprite!.Name, Visit.Boy.Shown("hair")));
+            app.Pick("caps", "cap_3");
+            Assert.DoesNotContain(front.Layers, layer => layer.Node.IsActive);
+            app.Tap("ResetButton");
+            Assert.All(front.Layers, layer => Assert.True(layer.Node.IsActive));
+
+            // What the hair salon's own reset does: the natural colour from the next room on.
+            Visit.Data.SelectedHsColorIndex = -1;
+            app.Next(SalonModule.PhotoboothScene);
+            Assert.Equal(BoyOutfit.defaultColorOptions[1], Stage.Find<BoyOutfit>()!.hsFront[1].Layers[0].Color);
+        });
+    }
 }

@@ -45,6 +45,18 @@ public sealed class BoyOutfit : Component
 
     public required RigBoy rigBoy { get; init; }
 
+    /// <summary>Each boy's front hair: its anchors (0 his own style, 1 + k style k) and its three layers, by boy id.</summary>
+    public IReadOnlyList<HairLayers> hsFront { get; init; } = [];
+
+    /// <summary>Each boy's back hair, for the styles that have it: anchors of styles 9, 10, 11 and three layers.</summary>
+    public IReadOnlyList<HairLayers> hsBack { get; init; } = [];
+
+    /// <summary>Each boy's beard: anchors of the beard styles and three layers.</summary>
+    public IReadOnlyList<HairLayers> beardStyles { get; init; } = [];
+
+    /// <summary>The highlight streaks, drawn over the front hair.</summary>
+    public SpriteView? hairHighlight { get; init; }
+
     public int SuperHero { get; set; } = 4;
     public int ThemeSuits { get; set; }
 
@@ -105,10 +117,18 @@ public sealed class BoyOutfit : Component
             case ThemeManager.kEasterTheme: SuperHero += 1; ThemeSuits = 1; break;
         }
         Empty(RigBoy.rig_hair_spikes);
+        HideAllHairs();
+        if (hsFront.Count > 0)
+        {
+            HideDefaultHairs();
+            UpdateHairStyle();
+        }
         HideAllAccesories(false);
         ApplyAccesories();
         HideAllDressUp(false);
         ApplyDressup();
+        UpdateHairHighlight();
+        if (Data.GetLastBsIndex() != -1) UpdateBeardStyle();
         Empty(RigBoy.rig_beard);
     }
 
@@ -122,6 +142,60 @@ public sealed class BoyOutfit : Component
     public Color GetBeardColor() => Data.GetLastBsColorIndex() is not -1 and var index ? colorOptions[index] : GetHairColor();
 
     public Color GetHighlightColor() => highlightColorOptions[Data.SelectedHlColorIndex];
+
+    int BoyId => Math.Clamp(Data.GetSelectedCharacter().charID, 0, Math.Max(0, hsFront.Count - 1));
+
+    /// <summary>The chosen style, or his own; its front layers, and its back layers for a style that has them.</summary>
+    public void UpdateHairStyle()
+    {
+        if (BoyId >= hsFront.Count) return;
+        var style = Data.GetLastHsIndex();
+        var valid = style >= 0 && style < Data.HairStyles.Count;
+        if (!valid && BoyId >= Data.DefaultHairStyles.Count) return;
+        var record = valid ? Data.HairStyles[style] : Data.DefaultHairStyles[BoyId];
+        hsFront[BoyId].Show(record.hsIcon, valid ? style + 1 : 0, GetHairColor());
+        if (valid && record.isMultLayers && BoyId < hsBack.Count) hsBack[BoyId].Show(record.hsBackIcon, style - 9, GetHairColor());
+    }
+
+    public void UpdateHairHighlight()
+    {
+        if (Data.SelectedHlColorIndex == -1 || hairHighlight is null || BoyId >= hsFront.Count) return;
+        var style = Data.SelectedHsIndex;
+        var record = style >= 0 && style < Data.HairHighlights.Count ? Data.HairHighlights[style]
+            : BoyId < Data.DefaultHairHighlights.Count ? Data.DefaultHairHighlights[BoyId] : null;
+        if (record is null) return;
+        hairHighlight.Sprite = record.hhStreaks;
+        hairHighlight.Node.LocalPosition = hsFront[BoyId].Layers[0].Node.LocalPosition;
+        hairHighlight.Node.LocalScale = hsFront[BoyId].Layers[0].Node.LocalScale;
+        hairHighlight.Color = GetHighlightColor();
+    }
+
+    public void UpdateBeardStyle()
+    {
+        var beard = Data.GetLastBsIndex();
+        if (BoyId >= beardStyles.Count || beard < 0 || beard >= Data.BeardStyles.Count) return;
+        var layers = beardStyles[BoyId];
+        // A beard already dyed keeps its colour.
+        var tint = Vector4.DistanceSquared(layers.Layers[0].Color.ToVector(), Vector4.One) < 1e-10f ? GetBeardColor() : layers.Layers[0].Color;
+        layers.Show(Data.BeardStyles[beard].bsIcon, beard, tint);
+    }
+
+    /// <summary>Takes the rig's own hair off: the hair layers draw it instead.</summary>
+    public void HideDefaultHairs() => Skeleton.Show(RigBoy.rig_hair, null);
+
+    public void HideAllHairs()
+    {
+        foreach (var layers in hsFront.Concat(hsBack)) layers.Hide();
+    }
+
+    public void HideHairs()
+    {
+        if (BoyId < beardStyles.Count) beardStyles[BoyId].Hide();
+        if (BoyId < hsFront.Count) hsFront[BoyId].Hide();
+        if (Data.SelectedHlColorIndex != -1) hairHighlight?.Node.Hide();
+        var style = Data.GetLastHsIndex();
+        if (style >= 0 && style < Data.HairStyles.Count && Data.HairStyles[style].isMultLayers && BoyId < hsBack.Count) hsBack[BoyId].Hide();
+    }
 
     public void ApplyDressup()
     {
@@ -146,15 +220,19 @@ public sealed class BoyOutfit : Component
     public void ChangeCap()
     {
         Put(slotCap, Data.CapDatas[Data.SelectedCapIndex].hatName);
+        HideAllHairs();
+        HideDefaultHairs();
         Put(slotCapHair, $"outfits/caphair/caphair_{Data.GetSelectedCharacter().charName}");
         Skeleton.Tint(slotCapHair, GetHairColor());
-        Skeleton.Show(RigBoy.rig_hair, null);
+        hairHighlight?.Node.Hide();
     }
 
     public void HideCap(bool reset)
     {
         Empty(slotCap, slotCapHair);
-        Skeleton.Show(RigBoy.rig_hair, RigBoy.rig_hair);
+        if (hsFront.Count > 0) UpdateHairStyle();
+        else Skeleton.Show(RigBoy.rig_hair, RigBoy.rig_hair);
+        hairHighlight?.Node.Show();
         if (reset) Data.SelectedCapIndex = -1;
     }
 
@@ -361,5 +439,32 @@ public sealed class BoyOutfit : Component
         HideTop(reset);
         HideBottom(reset);
         HideShoe(reset);
+    }
+}
+
+/// <summary>
+/// A set of hair or beard layers over the boy: invisible anchors, one a style, whose place and size the three picture
+/// layers take when that style is shown.
+/// </summary>
+public sealed record HairLayers(IReadOnlyList<Node> Anchors, IReadOnlyList<SpriteView> Layers)
+{
+    /// <summary>Shows the three pictures at an anchor; the first layer takes the colour, the others keep their own.</summary>
+    public void Show(IReadOnlyList<string> pictures, int anchor, Color tint)
+    {
+        if (anchor < 0 || anchor >= Anchors.Count) return;
+        for (var i = 0; i < Layers.Count && i < pictures.Count; i++)
+        {
+            var layer = Layers[i];
+            layer.Node.Show();
+            if (i == 0) layer.Color = tint;
+            layer.Sprite = pictures[i];
+            layer.Node.LocalPosition = Anchors[anchor].LocalPosition;
+            layer.Node.LocalScale = Anchors[anchor].LocalScale;
+        }
+    }
+
+    public void Hide()
+    {
+        foreach (var layer in Layers) layer.Node.Hide();
     }
 }

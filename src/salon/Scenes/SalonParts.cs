@@ -73,9 +73,23 @@ static class SalonParts
     {
         var rig = new Rig("salon/boy", BoyMoves.All) { StartsWith = Constants.Animation_idle };
         boy = new RigBoy();
-        outfit = new BoyOutfit { rigBoy = boy };
+        var hair = Wardrobe.Boys().Select(one => HairFront(rig, one.charID)).ToList();
+        outfit = new BoyOutfit { rigBoy = boy, hsFront = [.. hair.Select(layers => layers.Layers)] };
         return new Node("BoyHolder", new BoyScale { rigBoy = rig, screenRatio = faceShare },
-            new Node("Boy", rig, boy, outfit, new EyesAtMouse { rigBoy = rig }));
+            new Node("Boy", rig, boy, outfit, new EyesAtMouse { rigBoy = rig }).WithAll(hair.Select(layers => layers.Node)));
+    }
+
+    /// <summary>The hair's picture is centred 185 picture pixels above the face's bone.</summary>
+    static readonly Vector3 OwnHairAnchor = new(0, 185 * Room.Pixel, 0);
+
+    /// <summary>A boy's front hair: a node on the face's bone with his own style's anchor and three layers over the rig.</summary>
+    static (Node Node, HairLayers Layers) HairFront(Rig rig, int id)
+    {
+        var anchors = new List<Node> { new Node("Own").At(OwnHairAnchor.X, OwnHairAnchor.Y) };
+        var layers = Enumerable.Range(0, 3).Select(layer => new SpriteView { SortingOrder = 1 + layer }).ToList();
+        var node = new Node($"HairFront{id}", new BoneFollower { Rig = rig, Bone = "face" })
+            .WithAll(anchors).WithAll(layers.Select((layer, i) => new Node($"Layer{i}", layer).Hidden()));
+        return (node, new HairLayers(anchors, layers));
     }
 
     /// <summary>A full-screen picture behind the world.</summary>

@@ -121,6 +121,7 @@ static class Wardrobe
     public static GameDataManager Stocked() => new()
     {
         charactersData = Boys(),
+        defaultHairStyles = [.. Boys().Select(boy => new HairStyleData([.. Enumerable.Range(1, 3).Select(layer => $"salon/boys#{boy.charName}-hair-{layer}")], [], false))],
         topDatas = Tops("top", 0, 10),
         topDatasChristmas = Tops("top_christmas", 10, 2, christmas: true),
         topDatasCandy = Tops("top_candy", 12, 2, candy: true),
