@@ -69,6 +69,8 @@ public sealed class RealWindowTests
         var program = new RunningProgram(display, Sample, Verbose, "--portrait");
 
         VirtualDisplay.Until("the button is drawn", () => program.ColourAt(640, 360) is ( > 200, < 100, < 100));
+        // Beside the picture, the scene's own sky, blurred and dimmed, rather than the plain violet of a window with no scene.
+        VirtualDisplay.Until("the bars take on the scene's colours", () => program.ColourAt(100, 360) is (_, > 70, > 120));
         program.Resize(700, 900);
         VirtualDisplay.Until("the button is in the middle", () => program.ColourAt(350, 450) is ( > 200, < 100, < 100));
         program.PointAt(170, 840);

@@ -154,6 +154,9 @@ public sealed unsafe class Window : IDisposable
         return true;
     }
 
+    /// <summary>A copy of part of the kept picture, as drawn so far.</summary>
+    public SKImage? Snapshot(SKRectI area) => kept?.Snapshot(area);
+
     /// <summary>Gives back the textures that no picture holds any more, and the memory that they and their bitmaps had.</summary>
     public void ReleaseUnusedMemory()
     {
