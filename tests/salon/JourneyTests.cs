@@ -47,6 +47,13 @@ public class JourneyTests
             app.Tap("CameraButton");
             app.WaitUntil(() => device.SavedPictures(GalleryBridgeClass.Album).Count == 2, what: "a second photo is saved");
 
+            Assert.Equal(["GlamTowne", "GlamTowneDressup", "GlamTowneAccessories", "GlamTownePhotobooth"],
+                app.Analytics.Where(record => record.Kind == "screen" && record.Name!.StartsWith("GlamTowne", StringComparison.Ordinal)).Select(record => record.Name));
+            var log = app.AppLog;
+            var places = new[] { "GlamTowne_Character_Selected: hispanic", "GlamTowne_Shop_Selected: Dressup", "GlamTowne_Shop_Selected: Accessories",
+                "GlamTowne_Shop_Selected: Photobooth" }.Select(line => log.IndexOf(line, StringComparison.Ordinal)).ToList();
+            Assert.True(places[0] >= 0 && places.Zip(places.Skip(1)).All(pair => pair.First < pair.Second), log);
+
             app.Tap("Hud/BackButton");
             app.WaitForScene(SalonModule.HomeScene);
             app.WaitFor("ShopSelectionScreen/BackButton");
