@@ -15,5 +15,6 @@ public static class Modules
         new Whisko_AsstBndl.KitchenModule(),
         new Whisko_Cake.CakeModule(),
         new OttoAndOla.AdventureModule(),
+        new GlamTowne.SalonModule(),
     ];
 }
