@@ -14,5 +14,6 @@ public static class Modules
         new BrickBreaker.BrickBreakerModule(),
         new Whisko_AsstBndl.KitchenModule(),
         new Whisko_Cake.CakeModule(),
+        new OttoAndOla.AdventureModule(),
     ];
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Quillora.Desktop;
@@ -14,18 +15,25 @@ public sealed class PhoneView
             SKPoint.Empty, new SKPoint(0, 1), [new SKColor(0xFF2A1A5E), new SKColor(0xFF4A2F9C)], SKShaderTileMode.Clamp),
     };
 
+    /// <summary>After a scene loads, by when its fade has lifted, and the bars can take on its colours.</summary>
+    static readonly TimeSpan ShownAfter = TimeSpan.FromSeconds(1.2);
+
     readonly Window window;
-    readonly Func<SKCanvas, SKSizeI, bool, bool> draw = Draw;
+    readonly Func<SKCanvas, SKSizeI, bool, bool> draw;
+    readonly SceneBars bars = new();
     int framesUntilRelease;
     bool collectsHeap;
+    long barsDueAt;
 
     public PhoneView(Window window)
     {
         this.window = window;
+        draw = Draw;
         Stage.SceneLoaded += scene =>
         {
             framesUntilRelease = SettlingFrames;
             collectsHeap |= scene == Stage.Current;
+            barsDueAt = Stopwatch.GetTimestamp() + (long)(ShownAfter.TotalSeconds * Stopwatch.Frequency);
         };
         Warmup.BitmapsFreed += () => framesUntilRelease = Math.Max(framesUntilRelease, 1);
     }
@@ -68,13 +76,22 @@ public sealed class PhoneView
         return SKRect.Create((size.Width - width) / 2, (size.Height - height) / 2, width, height);
     }
 
-    static bool Draw(SKCanvas canvas, SKSizeI size, bool isNew)
+    bool Draw(SKCanvas canvas, SKSizeI size, bool isNew)
     {
         var area = AreaIn(size);
         // The bars lie outside all that a frame may draw again.
         if (isNew) DrawBars(canvas, size, SKRect.Create(size));
-        return Renderer.DrawChanges(canvas, area, isBlank: isNew);
+        var drew = Renderer.DrawChanges(canvas, area, isBlank: isNew);
+        if (!HasBars(size, area) || (!isNew && (barsDueAt == 0 || Stopwatch.GetTimestamp() < barsDueAt))) return drew;
+
+        // Once a scene shows, the bars beside it take on its own colours and scenery, softly, so that the picture seems to
+        // go on beyond its edges; a resize keeps the last ones until then.
+        barsDueAt = 0;
+        if (!isNew) bars.Take(window.Snapshot(SKRectI.Round(area)));
+        return bars.Draw(canvas, size, area) || drew;
     }
+
+    static bool HasBars(SKSizeI size, SKRect area) => area.Width < size.Width - 2 || area.Height < size.Height - 2;
 
     static void DrawBars(SKCanvas canvas, SKSizeI size, params ReadOnlySpan<SKRect> bars)
     {

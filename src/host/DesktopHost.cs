@@ -35,7 +35,10 @@ public sealed class DesktopHost : IHost, IDisposable
         Config = settings;
         Preferences = new HostPreferences(preferencesFile.Values);
         Analytics = new LocalAnalytics(analyticsJournal, preferencesFile.Values);
-        Device = new(dataFolder, programFolder, appLog.logApp);
+        Device = new(dataFolder, programFolder, appLog.logApp)
+        {
+            SavingFails = () => folderLock is null || preferencesFile.IsFailing || storeFile.IsFailing,
+        };
         Activity = new DesktopActivity(settings, Device, appLog.logApp);
         Gallery = new DesktopGallery(settings, dataFolder, appLog.logApp);
     }

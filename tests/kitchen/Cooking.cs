@@ -53,6 +53,22 @@ static class Cooking
             app.Stir();
         }
 
+        /// <summary>From the cases to the baked tray, the shortest way.</summary>
+        public void BakeCupcakes(string wrapper = "0")
+        {
+            app.WaitUntil(() => ChooseToOven.instance is ChooseWrapperToOven { HolderObj.IsActive: true }, what: "the cases are offered");
+            var step = (ChooseWrapperToOven)ChooseToOven.instance!;
+            app.Tap(wrapper);
+            app.WaitUntil(() => step.batterBoxCollider.Enabled, what: "the bowl can be poured");
+            app.Wait(1.6f);
+            for (var cup = 0; cup < DragBatter.Cups; cup++) app.Drag("BatterBowl", onto: $"Cup{cup}");
+            app.WaitUntil(() => step.trayManager.isDrag, what: "the tray is ready for the oven");
+            app.Drag(step.trayTransform, onto: TrayManager.OvenCollider);
+            app.WaitUntil(() => step.ovenManager.isButtonTurnOn, what: "the oven is ready");
+            app.Tap("OvenButton");
+            app.WaitUntil(() => step.ovenManager.IsBaked, within: 15, what: "the cupcakes are baked");
+        }
+
         public void DropIntoBowl(string ingredient)
         {
             app.Drag(ingredient, onto: Target.InWorld(AddAndMixIngredients.instance!.bowlObj.XY));

@@ -61,5 +61,10 @@ public sealed class OvenTests
         app.Wait(4);
         app.Snapshot("kitchen/cupcake-baking");
         app.WaitUntil(() => step.ovenManager.IsBaked, within: 15, what: "the cupcakes are baked");
+
+        app.Back();
+        app.WaitForScene(quillora.WhiskoLauncher.SceneName);
+        Assert.Null(AssetBundle_Loader.instance);
+        Assert.False(TWAssetBundle.TWAssetBundleManager.Manager.IsAssetBundleLoaded(GameManager.WhiskoGame, GameManager.WrapperBundle));
     });
 }

@@ -205,6 +205,8 @@ public class GameManager : Sole<GameManager>
         LocalizeController.Forget();
         FlavourSelectionPanel.Forget();
         AddAndMixIngredients.Forget();
+        ChooseToOven.Forget();
+        DecoratedItem.Forget();
         CZ_Hint_Controller.instance?.KillCapZ();
         var bundles = TWAssetBundleManager.Manager;
         bundles.UnloadAssetBundle(WhiskoGame, FlavourBundle, false);

@@ -20,8 +20,10 @@ static class KitchenScenes
         var steps = new Node("Steps");
         var flavours = FlavourStrip.Build();
         var background = new SpriteView("cake/places#flavour") { Size = new Vector2(13.62f, 7.66f) };
-        List<ProcessEnum> order = [ProcessEnum.AddAndMixIngredients, ProcessEnum.ChooseWrapperToOven];
-        Node[] laterSteps = [cake ? CakeOven.Build() : CupcakeOven.Build()];
+        List<ProcessEnum> order = cake
+            ? [ProcessEnum.AddAndMixIngredients, ProcessEnum.ChooseWrapperToOven]
+            : [ProcessEnum.AddAndMixIngredients, ProcessEnum.ChooseWrapperToOven, ProcessEnum.DecoratedItem];
+        Node[] laterSteps = cake ? [CakeOven.Build()] : [CupcakeOven.Build(), CupcakeChoice.Build()];
         var stepObjects = new Node[order.Count];
         for (var i = 0; i < laterSteps.Length; i++) stepObjects[i + 1] = laterSteps[i];
 
@@ -38,7 +40,8 @@ static class KitchenScenes
             new Node("GameManager", manager),
             KitchenServices.Build(),
             steps.With(flavours).WithAll(laterSteps),
-            new Node("Hud", new Canvas { SortingOrder = 50 }, KitchenServices.Chef(), home),
+            // The back key leads out from every step, also while the home button is away.
+            new Node("Hud", new Canvas { SortingOrder = 50 }, KitchenServices.Chef(), home).OnBack(manager.OnHomeButtonPressed),
             inputGate,
             quitPanel,
         ];

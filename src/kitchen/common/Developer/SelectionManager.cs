@@ -18,8 +18,9 @@ public sealed class SelectionManager : Component
         Stage.Load(IntroScene);
     }
 
+    // Written where the theme is read, so that the tester's pick counts: the store alone is read only when the host fails.
     public void DropdownValueChanged(Dropdown dropdown) =>
-        Store.SetString(ThemeKey, dropdown.Caption.Text.ToLowerInvariant());
+        TWPlayerPrefs.SetString(ThemeKey, dropdown.Caption.Text.ToLowerInvariant());
 
     public void DropdownValueLanguageChanged(Dropdown dropdown)
     {
@@ -34,7 +35,7 @@ public sealed class SelectionManager : Component
 
     protected override void OnStarted()
     {
-        Store.SetString(ThemeKey, ThemeManager.kDefaultTheme);
+        TWPlayerPrefs.SetString(ThemeKey, ThemeManager.kDefaultTheme);
         SetLanguage("en");
         if (instance.IsAlive())
         {

@@ -1,0 +1,46 @@
+namespace Whisko_Cake.Tests;
+
+/// <summary>Choosing the cupcake to decorate.</summary>
+public sealed class DecorationTests
+{
+    static SelectAnimatedItem Choice => Stage.Find<SelectAnimatedItem>()!;
+
+    [Fact]
+    public void TheChosenCupcakeStaysAndTheFlavoursStayUntilTheKitchenIsLeft() => TestDevice.RunOnce(app =>
+    {
+        app.OpenKitchen("Cupcake");
+        app.PickFlavour("Blueberry");
+        app.MixTheBatter();
+        app.BakeCupcakes("4");
+        app.WaitUntil(() => DecoratedItem.instance is { HolderObj.IsActive: true } && Stage.Find<SelectAnimatedItem>() is not null, what: "the shelf of cupcakes");
+
+        // A finger on the shelf while it slides in must not leave it dead.
+        app.Press(Target.InWorld(new Vector2(0, -0.5f)));
+        app.Wait(0.2f);
+        app.Release();
+        app.WaitUntil(() => Choice.panning.startPanning, what: "the shelf pans");
+        Assert.Equal(4, Choice.Cupcakes.Count);
+        Assert.True(app.Sees("HomeButton"));
+        app.Snapshot("kitchen/cupcake-choice");
+
+        app.Swipe(Target.InWorld(new Vector2(3, -0.5f)), by: new Vector2(-500, 0));
+        app.Wait(1.5f);
+        var third = Choice.Cupcakes[2];
+        app.Tap(third.Node);
+        app.Wait(1);
+        Assert.Same(third, Choice.selectedObj);
+        Assert.True(app.Sees("NextButton"));
+
+        app.Tap("NextButton");
+        Assert.True(Choice.IsConfirmed);
+        app.Tap(app.Where(third.Node));
+        Assert.Same(third, Choice.selectedObj);
+        app.WaitUntil(() => DecoratedItem.instance!.selectedObj == third.Node && !Choice.IsAlive() || Choice.Cupcakes.Count == 0, what: "the cupcake is chosen");
+        app.Wait(2);
+        var bundles = TWAssetBundle.TWAssetBundleManager.Manager;
+        Assert.False(bundles.IsAssetBundleLoaded(GameManager.WhiskoGame, GameManager.WrapperBundle));
+        Assert.True(bundles.IsAssetBundleLoaded(GameManager.WhiskoGame, GameManager.FlavourBundle));
+        Assert.Single(Stage.FindAll<Cupcake>());
+        app.Snapshot("kitchen/cupcake-chosen");
+    });
+}
