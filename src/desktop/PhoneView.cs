@@ -15,13 +15,14 @@ public sealed class PhoneView
     };
 
     readonly Window window;
-    readonly Func<SKCanvas, SKSizeI, bool, bool> draw = Draw;
+    readonly Func<SKCanvas, SKCanvas, SKSizeI, bool, Drawn> draw;
     int framesUntilRelease;
-    bool collectsHeap;
+    bool collectsHeap, keptIsBehind, keptHasBars;
 
     public PhoneView(Window window)
     {
         this.window = window;
+        draw = Draw;
         Stage.SceneLoaded += scene =>
         {
             framesUntilRelease = SettlingFrames;
@@ -60,11 +61,16 @@ public sealed class PhoneView
         window.ReleaseUnusedMemory();
     }
 
-    /// <summary>Makes every kind of drawing once, under a frame that covers it.</summary>
-    public void Rehearse() => window.Present((canvas, size, _) =>
+    /// <summary>Makes every kind of drawing once, in the kept picture and on the screen, under a frame that covers them.</summary>
+    public void Rehearse() => window.Present((kept, screen, size, _) =>
     {
-        DrawRehearsal.Perform(canvas);
-        return Draw(canvas, size, isNew: true);
+        DrawRehearsal.Perform(kept);
+        DrawRehearsal.Perform(screen);
+        (keptIsBehind, keptHasBars) = (true, false);
+        DrawBars(screen, size, SKRect.Create(size));
+        Renderer.LookForChanges(kept, AreaIn(size), isBlank: true);
+        Renderer.DrawLookedAt(screen, whole: true);
+        return Drawn.Screen;
     });
 
     static SKRect AreaIn(SKSizeI size)
@@ -74,12 +80,34 @@ public sealed class PhoneView
         return SKRect.Create((size.Width - width) / 2, (size.Height - height) / 2, width, height);
     }
 
-    static bool Draw(SKCanvas canvas, SKSizeI size, bool isNew)
+    /// <summary>
+    /// Draws only what changed into the kept picture, which is then shown. A frame that changes everything is drawn
+    /// straight onto the screen instead, which spares the copy, and the kept picture is drawn whole once a frame changes less.
+    /// </summary>
+    Drawn Draw(SKCanvas kept, SKCanvas screen, SKSizeI size, bool isNew)
     {
         var area = AreaIn(size);
+        if (isNew) (keptIsBehind, keptHasBars) = (true, false);
+        if (!Renderer.LookForChanges(kept, area, isBlank: isNew)) return Drawn.Nothing;
+        if (Renderer.ChangesAll)
+        {
+            DrawBesides(screen, size, area);
+            Renderer.DrawLookedAt(screen, whole: true);
+            keptIsBehind = true;
+            return Drawn.Screen;
+        }
+
         // The bars lie outside all that a frame may draw again.
-        if (isNew) DrawBars(canvas, size, SKRect.Create(size));
-        return Renderer.DrawChanges(canvas, area, isBlank: isNew);
+        if (!keptHasBars) DrawBesides(kept, size, area);
+        Renderer.DrawLookedAt(kept, whole: keptIsBehind);
+        (keptIsBehind, keptHasBars) = (false, true);
+        return Drawn.Kept;
+    }
+
+    static void DrawBesides(SKCanvas canvas, SKSizeI size, SKRect area)
+    {
+        if (area.Width < size.Width) DrawBars(canvas, size, new(0, 0, area.Left, size.Height), new(area.Right, 0, size.Width, size.Height));
+        if (area.Height < size.Height) DrawBars(canvas, size, new(0, 0, size.Width, area.Top), new(0, area.Bottom, size.Width, size.Height));
     }
 
     static void DrawBars(SKCanvas canvas, SKSizeI size, params ReadOnlySpan<SKRect> bars)
