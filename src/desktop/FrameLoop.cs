@@ -17,13 +17,16 @@ public sealed class FrameLoop(Window window, PhoneView view, WindowInput input)
     public static readonly TimeSpan QuietAfter = TimeSpan.FromSeconds(2);
 
     /// <summary>Frames a second while the child only looks: enough for things that bob and turn.</summary>
-    public const float QuietRate = 20;
+    public const float QuietRate = 15;
 
     /// <summary>
     /// While the child only looks, frames that change much of the screen come less often: a frame is paid for by the
     /// pixels that it draws, and this many screens' worth are drawn in a second at most.
     /// </summary>
-    public const float QuietScreens = 6;
+    public const float QuietScreens = 5;
+
+    /// <summary>However much they change, frames come this often at least: what the child watches must still move.</summary>
+    public const float SlowestRate = 8;
 
     public FrameLoop(Window window) : this(window, new PhoneView(window), new WindowInput(window)) { }
 
@@ -69,7 +72,7 @@ public sealed class FrameLoop(Window window, PhoneView view, WindowInput input)
             {
                 lastDrawn = frame;
                 if (view.Present()) drawn++;
-                pause = TimeSpan.FromSeconds(MathF.Max(1 / QuietRate, view.DrawnShare / QuietScreens));
+                pause = TimeSpan.FromSeconds(Math.Clamp(view.DrawnShare / QuietScreens, 1 / QuietRate, 1 / SlowestRate));
             }
 
             // Software OpenGL does not wait for the display, and would draw frames that nobody sees.
