@@ -28,6 +28,8 @@ public sealed class FrameLoop(Window window, PhoneView view, WindowInput input)
     /// <summary>However much they change, frames come this often at least: what the child watches must still move.</summary>
     public const float SlowestRate = 8;
 
+    readonly WindowTurn turn = new(window);
+
     public FrameLoop(Window window) : this(window, new PhoneView(window), new WindowInput(window)) { }
 
     /// <summary>Opens the first scene and shows it. Whatever else a start needs is better done behind that picture.</summary>
@@ -65,6 +67,7 @@ public sealed class FrameLoop(Window window, PhoneView view, WindowInput input)
             }
 
             Loop.Advance((float)elapsed.TotalSeconds);
+            turn.Follow();
             var displayTurn = TimeSpan.FromSeconds(1 / window.RefreshRate);
             var isQuiet = Stopwatch.GetElapsedTime(input.LastTouched, frame) > QuietAfter;
             // A frame that is due within half the display's turn is drawn now, so that the quiet rate keeps an even beat.

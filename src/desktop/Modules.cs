@@ -12,5 +12,6 @@ public static class Modules
         new rooftoprunner.RooftopRunnerModule(),
         new tangram.TangramModule(),
         new BrickBreaker.BrickBreakerModule(),
+        new OttoAndOla.AdventureModule(),
     ];
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Quillora.Desktop;
@@ -14,10 +15,15 @@ public sealed class PhoneView
             SKPoint.Empty, new SKPoint(0, 1), [new SKColor(0xFF2A1A5E), new SKColor(0xFF4A2F9C)], SKShaderTileMode.Clamp),
     };
 
+    /// <summary>After a scene loads, by when its fade has lifted, and the bars can take on its colours.</summary>
+    static readonly TimeSpan ShownAfter = TimeSpan.FromSeconds(1.2);
+
     readonly Window window;
     readonly Func<SKCanvas, SKCanvas, SKSizeI, bool, Drawn> draw;
+    readonly SceneBars bars = new();
     int framesUntilRelease;
-    bool collectsHeap, keptIsBehind, keptHasBars;
+    bool collectsHeap, keptIsBehind;
+    long barsDueAt;
 
     public PhoneView(Window window)
     {
@@ -27,6 +33,7 @@ public sealed class PhoneView
         {
             framesUntilRelease = SettlingFrames;
             collectsHeap |= scene == Stage.Current;
+            barsDueAt = Stopwatch.GetTimestamp() + (long)(ShownAfter.TotalSeconds * Stopwatch.Frequency);
         };
         Warmup.BitmapsFreed += () => framesUntilRelease = Math.Max(framesUntilRelease, 1);
     }
@@ -66,11 +73,7 @@ public sealed class PhoneView
     {
         DrawRehearsal.Perform(kept);
         DrawRehearsal.Perform(screen);
-        (keptIsBehind, keptHasBars) = (true, false);
-        DrawBars(screen, size, SKRect.Create(size));
-        Renderer.LookForChanges(kept, AreaIn(size), isBlank: true);
-        Renderer.DrawLookedAt(screen, whole: true);
-        return Drawn.Screen;
+        return Draw(kept, screen, size, isNew: true);
     });
 
     static SKRect AreaIn(SKSizeI size)
@@ -81,15 +84,16 @@ public sealed class PhoneView
     }
 
     /// <summary>
-    /// Draws only what changed into the kept picture, which is then shown. A frame that changes everything is drawn
-    /// straight onto the screen instead, which spares the copy, and the kept picture is drawn whole once a frame changes less.
+    /// Draws what changed into the kept picture, which is then shown. A frame that changes everything, in a window that the
+    /// phone fills, is drawn straight onto the screen instead, which spares the copy; the kept picture is then drawn whole
+    /// once a frame changes less.
     /// </summary>
     Drawn Draw(SKCanvas kept, SKCanvas screen, SKSizeI size, bool isNew)
     {
         var area = AreaIn(size);
-        if (isNew) (keptIsBehind, keptHasBars) = (true, false);
-        if (!Renderer.LookForChanges(kept, area, isBlank: isNew)) return Drawn.Nothing;
-        if (Renderer.ChangesAll)
+        keptIsBehind |= isNew;
+        var changed = Renderer.LookForChanges(kept, area, isBlank: isNew);
+        if (changed && Renderer.ChangesAll && !HasBars(size, area))
         {
             DrawBesides(screen, size, area);
             Renderer.DrawLookedAt(screen, whole: true);
@@ -98,10 +102,17 @@ public sealed class PhoneView
         }
 
         // The bars lie outside all that a frame may draw again.
-        if (!keptHasBars) DrawBesides(kept, size, area);
-        Renderer.DrawLookedAt(kept, whole: keptIsBehind);
-        (keptIsBehind, keptHasBars) = (false, true);
-        return Drawn.Kept;
+        if (isNew) DrawBars(kept, size, SKRect.Create(size));
+        else if (changed && keptIsBehind) DrawBesides(kept, size, area);
+        if (changed) Renderer.DrawLookedAt(kept, whole: keptIsBehind);
+        keptIsBehind &= !changed;
+        if (!HasBars(size, area) || (!isNew && (barsDueAt == 0 || Stopwatch.GetTimestamp() < barsDueAt))) return changed ? Drawn.Kept : Drawn.Nothing;
+
+        // Once a scene shows, the bars beside it take on its own colours and scenery, softly, so that the picture seems to
+        // go on beyond its edges; a resize keeps the last ones until then.
+        barsDueAt = 0;
+        if (!isNew) bars.Take(window.Snapshot(SKRectI.Round(area)));
+        return bars.Draw(kept, size, area) || changed ? Drawn.Kept : Drawn.Nothing;
     }
 
     static void DrawBesides(SKCanvas canvas, SKSizeI size, SKRect area)
@@ -109,6 +120,8 @@ public sealed class PhoneView
         if (area.Width < size.Width) DrawBars(canvas, size, new(0, 0, area.Left, size.Height), new(area.Right, 0, size.Width, size.Height));
         if (area.Height < size.Height) DrawBars(canvas, size, new(0, 0, size.Width, area.Top), new(0, area.Bottom, size.Width, size.Height));
     }
+
+    static bool HasBars(SKSizeI size, SKRect area) => area.Width < size.Width - 2 || area.Height < size.Height - 2;
 
     static void DrawBars(SKCanvas canvas, SKSizeI size, params ReadOnlySpan<SKRect> bars)
     {

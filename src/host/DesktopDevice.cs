@@ -25,6 +25,11 @@ public sealed class DesktopDevice(string dataFolder, string programFolder, Actio
 
     public bool IsNetworkReachable => Reachability();
 
+    /// <summary>Answers whether the files that keep progress fail to save; the host sets it once they are open.</summary>
+    public Func<bool> SavingFails { get; set; } = () => false;
+
+    public bool SavesFail => SavingFails();
+
     /// <summary>The window always shows a 16:9 phone, whatever its size.</summary>
     public bool IsTablet => false;
 

@@ -27,12 +27,18 @@ public sealed class DesktopHost : IHost, IDisposable
         crashJournal = new(InData("crashes.jsonl"), appLog.logApp);
         crashes = new(crashJournal);
         var packServer = settings.stringValueForKey("PackBaseUrl", "");
-        packs = new(Path.Combine(programFolder, "packs"), InData("packs"), packServer, appLog.logApp);
+        packs = new(Path.Combine(programFolder, "packs"), InData("packs"), packServer, appLog.logApp)
+        {
+            MaxBytes = (long)settings.intValueForKey("PackMaxMegabytes", (int)(Archive.MaxUnpackedBytes >> 20)) << 20,
+        };
 
         Config = settings;
         Preferences = new HostPreferences(preferencesFile.Values);
         Analytics = new LocalAnalytics(analyticsJournal, preferencesFile.Values);
-        Device = new(dataFolder, programFolder, appLog.logApp);
+        Device = new(dataFolder, programFolder, appLog.logApp)
+        {
+            SavingFails = () => folderLock is null || preferencesFile.IsFailing || storeFile.IsFailing,
+        };
         Activity = new DesktopActivity(settings, Device, appLog.logApp);
         Gallery = new DesktopGallery(settings, dataFolder, appLog.logApp);
     }

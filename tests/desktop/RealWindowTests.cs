@@ -69,12 +69,36 @@ public sealed class RealWindowTests
         var program = new RunningProgram(display, Sample, Verbose, "--portrait");
 
         VirtualDisplay.Until("the button is drawn", () => program.ColourAt(640, 360) is ( > 200, < 100, < 100));
+        // Beside the picture, the scene's own sky, blurred and dimmed, rather than the plain violet of a window with no scene.
+        VirtualDisplay.Until("the bars take on the scene's colours", () => program.ColourAt(100, 360) is (_, > 70, > 120));
         program.Resize(700, 900);
         VirtualDisplay.Until("the button is in the middle", () => program.ColourAt(350, 450) is ( > 200, < 100, < 100));
         program.PointAt(170, 840);
         program.Click();
         program.WaitForLine("tile 1");
         program.Close();
+    }
+
+    [Fact]
+    public void TheWindowTurnsUprightWithThePhoneAndBack()
+    {
+        using var display = new VirtualDisplay();
+        var program = new RunningProgram(display, Sample, Verbose);
+        VirtualDisplay.Until("the button is drawn", () => program.ColourAt(640, 360) is ( > 200, < 100, < 100));
+        var lying = program.Place();
+
+        program.ClickUntil(TurnButton(lying), "turned upright");
+        VirtualDisplay.Until("the window stands upright, nearly as tall as the screen", () => program.Place() is { Height: > 800 } upright
+            && Math.Abs(upright.Width - upright.Height * 1080 / 1920) < 8);
+
+        program.ClickUntil(TurnButton(program.Place()), "turned on its side");
+        VirtualDisplay.Until("the window lies down at its old size", () => program.Place() is var back
+            && (back.Width, back.Height) == (lying.Width, lying.Height));
+        program.Close();
+
+        // The phone's turning button lies 100 of its pixels in from the top left corner.
+        static (int X, int Y) TurnButton((int Left, int Top, int Width, int Height) window) =>
+            window.Height > window.Width ? (100 * window.Width / 1080, 100 * window.Height / 1920) : (100 * window.Width / 1920, 100 * window.Height / 1080);
     }
 
     [Fact]

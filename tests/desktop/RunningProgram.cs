@@ -37,6 +37,8 @@ sealed class RunningProgram
     /// <remarks>
     /// Each click is given time to be answered: on a busy machine a second one could otherwise land on the next screen.
     /// </remarks>
+    public void ClickUntil((int X, int Y) pixel, string line) => ClickUntil(pixel.X, pixel.Y, line);
+
     public void ClickUntil(int x, int y, string line) => VirtualDisplay.Until($"a click brings \"{line}\"", () =>
     {
         if (Output.Contains(line)) return true;
@@ -64,10 +66,17 @@ sealed class RunningProgram
     /// <summary>Watches the window's picture until the recording is disposed, and keeps how dark each look at it was.</summary>
     public FrameRecording Record()
     {
+        var (left, top, width, height) = Place();
+        return new FrameRecording(() => display.DarkShare(left, top, width, height));
+    }
+
+    /// <summary>Where the window's inside is on the screen, and how large.</summary>
+    public (int Left, int Top, int Width, int Height) Place()
+    {
         var geometry = display.Xdotool("getwindowgeometry", window).Split('\n');
         int[] place = [.. geometry[1].Split(' ', StringSplitOptions.RemoveEmptyEntries)[1].Split(',').Select(int.Parse)];
         int[] size = [.. geometry[2].Split(' ', StringSplitOptions.RemoveEmptyEntries)[1].Split('x').Select(int.Parse)];
-        return new FrameRecording(() => display.DarkShare(place[0], place[1], size[0], size[1]));
+        return (place[0], place[1], size[0], size[1]);
     }
 
     public void Minimise() => display.Xdotool("windowminimize", "--sync", window);

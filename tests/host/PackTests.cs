@@ -133,6 +133,38 @@ public sealed class PackTests : IDisposable
     }
 
     [Fact]
+    public void A_download_that_never_ends_stops_at_the_largest_pack_and_leaves_nothing()
+    {
+        server.Endless = true;
+        packs = Packs(server.Url, maxBytes: 1 << 20);
+
+        packs.startDownload(Tag);
+
+        AssertFailed("damaged", detail: "larger than a download may be");
+    }
+
+    [Fact]
+    public void An_archive_that_unpacks_past_the_largest_pack_installs_nothing()
+    {
+        server.Files[$"/{Tag}.zip"] = Zips.Squeezed(("Trek/Android/levels", new string('x', 2 << 20)));
+        packs = Packs(server.Url, maxBytes: 1 << 20);
+
+        packs.startDownload(Tag);
+
+        AssertFailed("damaged", detail: "too large");
+    }
+
+    [Fact]
+    public void A_pack_that_would_fill_the_disk_is_not_downloaded()
+    {
+        packs = Packs(server.Url, keepFree: long.MaxValue / 2);
+
+        packs.startDownload(Tag);
+
+        AssertFailed("check that there is space", detail: "not enough space");
+    }
+
+    [Fact]
     public void What_a_killed_run_left_behind_is_cleared()
     {
         folder.Write("packs/old.1234.part/half", "");
@@ -144,8 +176,13 @@ public sealed class PackTests : IDisposable
         Assert.Equal(["whole/bundle"], folder.Files("packs"));
     }
 
-    PackStore Packs(string url, double patience = 30) =>
-        new(folder["shipped"], folder["packs"], url, logged.Enqueue) { Options = new() { Patience = TimeSpan.FromSeconds(patience) } };
+    PackStore Packs(string url, double patience = 30, long maxBytes = Archive.MaxUnpackedBytes, long keepFree = 0) =>
+        new(folder["shipped"], folder["packs"], url, logged.Enqueue)
+        {
+            Options = new() { Patience = TimeSpan.FromSeconds(patience) },
+            MaxBytes = maxBytes,
+            KeepFreeBytes = keepFree,
+        };
 
     void StartAndStallHalfWay()
     {

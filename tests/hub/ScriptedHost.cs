@@ -33,6 +33,7 @@ sealed class ScriptedHost(IHost real) : IHost, IHostPacks
     public float downloadProgress(string tag) => Progress;
     public string downloadError(string tag) => "";
     public string getAbsoluteAssetPath(string tag) => "";
+    public void setAside(string tag) => Installed.Remove(tag);
 
     T Answer<T>(T answer) => IsBroken ? throw new IOException("The pack service is down.") : answer;
 }

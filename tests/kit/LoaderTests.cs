@@ -84,6 +84,18 @@ public sealed class LoaderTests : KitTest
     }
 
     [Fact]
+    public void A_downloaded_pack_that_cannot_be_opened_is_set_aside_to_be_fetched_again()
+    {
+        folder.Write("data/packs/toy/Toy/Android/toy", Zips.Flawed("truncated"));
+        Show(new Node("Loader", new ToyLoader()));
+        Seconds(0.2f);
+
+        Assert.Equal((GameExit.SceneName, "Download Failed"), (Stage.Current.Name, OneButtonDialog.Current?.Title));
+        Assert.False(host.Packs.checkIfResourcesAvailable("toy"));
+        Assert.Single(Directory.GetDirectories(folder["data/packs"]), path => Path.GetFileName(path).StartsWith("toy.damaged-"));
+    }
+
+    [Fact]
     public void A_bundle_without_the_scene_leads_back_to_the_hub()
     {
         WriteSoundBundle();

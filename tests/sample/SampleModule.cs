@@ -23,7 +23,8 @@ public sealed class SampleModule : IModule
         new Node("Sparkles", new Particles("kit/effects#star") { Rate = 12, Loop = true, Speed = (300, 500), Gravity = 500 }).At(-3, 3.4f),
         Keyhole().At(0, 3.3f),
         new Node("Pause", new PauseReporter()),
-        new Node("Canvas", new Canvas(), Counter(), Languages().At(350, 100), Shelf().Anchored(Anchor.Bottom).At(0, 130), NameField()),
+        new Node("Canvas", new Canvas(), Counter(), Languages().At(350, 100), Shelf().Anchored(Anchor.Bottom).At(0, 130), NameField(),
+            Turn().Anchored(Anchor.TopLeft).At(100, -100)),
     ]);
 
     static Node Keyhole() => new("Keyhole",
@@ -45,6 +46,13 @@ public sealed class SampleModule : IModule
             Log.Info($"tap {++taps}");
         }
     }
+
+    /// <summary>A button in the top left corner that turns the phone, as a game that is played upright does.</summary>
+    static Node Turn() => new Node("Turn", new Image { Color = Ramp.Sky.Base, CornerRadius = 40 }, new Button(() =>
+    {
+        Screen.Orientation = Screen.IsPortrait ? Orientation.LandscapeLeft : Orientation.Portrait;
+        Log.Info(Screen.IsPortrait ? "turned upright" : "turned on its side");
+    })).Sized(160, 160);
 
     static Node Languages() => Ui.Column(16).WithAll(Greetings.Select(greeting =>
         new Node(greeting.Language, new Label(greeting.Text) { Language = greeting.Language, FontSize = 32, Color = Ui.Ink })));

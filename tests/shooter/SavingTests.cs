@@ -71,6 +71,7 @@ public class SavingTests
             app.OpenMenu();
             Assert.True(app.CanTap("Ships/2/Owned"));
             Assert.Equal(("120", 120), (app.TextOf("MainMenu/CoinCounter"), app.Preferences.Int(Wallet.Key)));
+            Assert.Contains("player.json is damaged", app.AppLog);
         });
         Assert.Equal(Veteran[..^60], File.ReadAllText($"{path}.damaged"));
         Assert.Equal(Veteran.Replace(":37", ":120"), File.ReadAllText(path));

@@ -27,6 +27,9 @@ sealed class LoopbackServer : IDisposable
 
     public int Status { get; set; } = 200;
 
+    /// <summary>Every file is answered with a body that never ends, and says no length.</summary>
+    public bool Endless { get; set; }
+
     /// <summary>The share of a body that is sent before waiting for <see cref="Resume"/> or <see cref="HangUp"/>.</summary>
     public double StallAt { get; set; } = 1;
 
@@ -53,6 +56,14 @@ sealed class LoopbackServer : IDisposable
         var path = (await reader.ReadLineAsync())!.Split(' ')[1];
         while (await reader.ReadLineAsync() is { Length: > 0 }) continue;
         Requests.Enqueue(path);
+
+        if (Endless && Files.ContainsKey(path))
+        {
+            await stream.WriteAsync("HTTP/1.1 200 X\r\nConnection: close\r\n\r\n"u8.ToArray());
+            var chunk = new byte[64 << 10];
+            while (client.Connected) await stream.WriteAsync(chunk);
+            return;
+        }
 
         var (status, body) = Files.TryGetValue(path, out var file) ? (Status, file) : (404, "Not here"u8.ToArray());
         var sentFirst = (int)(body.Length * StallAt);

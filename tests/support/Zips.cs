@@ -5,14 +5,19 @@ namespace Quillora.Testing;
 /// <summary>Small archives, sound and unsound.</summary>
 static class Zips
 {
-    public static byte[] Of(params (string Name, string Text)[] entries)
+    public static byte[] Of(params (string Name, string Text)[] entries) => Of(CompressionLevel.NoCompression, entries);
+
+    /// <summary>An archive whose entries are squeezed, as a small download that unpacks to much more.</summary>
+    public static byte[] Squeezed(params (string Name, string Text)[] entries) => Of(CompressionLevel.SmallestSize, entries);
+
+    static byte[] Of(CompressionLevel compression, (string Name, string Text)[] entries)
     {
         using var bytes = new MemoryStream();
         using (var zip = new ZipArchive(bytes, ZipArchiveMode.Create))
         {
             foreach (var (name, text) in entries)
             {
-                using var writer = new StreamWriter(zip.CreateEntry(name, CompressionLevel.NoCompression).Open());
+                using var writer = new StreamWriter(zip.CreateEntry(name, compression).Open());
                 writer.Write(text);
             }
         }

@@ -68,6 +68,48 @@ public sealed unsafe class Window : IDisposable
 
     public bool IsMinimised => SDL_GetWindowFlags(handle).HasFlag(SDL_WindowFlags.SDL_WINDOW_MINIMIZED);
 
+    /// <summary>Maximised or full screen: its size is the desktop's to choose, not ours.</summary>
+    public bool FillsTheDesktop => (SDL_GetWindowFlags(handle) & (SDL_WindowFlags.SDL_WINDOW_MAXIMIZED | SDL_WindowFlags.SDL_WINDOW_FULLSCREEN)) != 0;
+
+    /// <summary>Where the window is and how large, in the desktop's units, without its frame.</summary>
+    public SKRectI Place
+    {
+        get
+        {
+            int x, y, width, height;
+            SDL_GetWindowPosition(handle, &x, &y);
+            SDL_GetWindowSize(handle, &width, &height);
+            return SKRectI.Create(x, y, width, height);
+        }
+        set
+        {
+            SDL_SetWindowSize(handle, value.Width, value.Height);
+            SDL_SetWindowPosition(handle, value.Left, value.Top);
+        }
+    }
+
+    /// <summary>The part of the window's display that windows may take, without panels and docks.</summary>
+    public SKRectI Desktop
+    {
+        get
+        {
+            SDL_Rect bounds;
+            return SDL_GetDisplayUsableBounds(SDL_GetDisplayForWindow(handle), &bounds)
+                ? SKRectI.Create(bounds.x, bounds.y, bounds.w, bounds.h)
+                : SKRectI.Empty;
+        }
+    }
+
+    /// <summary>How much the frame that the window manager draws adds above and beside the window.</summary>
+    public SKRectI Borders
+    {
+        get
+        {
+            int top, left, bottom, right;
+            return SDL_GetWindowBordersSize(handle, &top, &left, &bottom, &right) ? new SKRectI(left, top, right, bottom) : SKRectI.Empty;
+        }
+    }
+
     public float RefreshRate
     {
         get
@@ -113,6 +155,9 @@ public sealed unsafe class Window : IDisposable
         SDL_GL_SwapWindow(handle);
         return true;
     }
+
+    /// <summary>A copy of part of the kept picture, as drawn so far.</summary>
+    public SKImage? Snapshot(SKRectI area) => kept?.Snapshot(area);
 
     /// <summary>Gives back the textures that no picture holds any more, and the memory that they and their bitmaps had.</summary>
     public void ReleaseUnusedMemory()

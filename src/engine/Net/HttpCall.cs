@@ -10,6 +10,9 @@ public sealed class HttpCall
 {
     const long MaxBytesInMemory = 64 << 20;
 
+    /// <summary>How much of a download arrives between two looks at its disk's free space.</summary>
+    const long DiskLookEvery = 4 << 20;
+
     readonly CancellationTokenSource cancellation = new();
     readonly Dictionary<string, string> responseHeaders = new(StringComparer.OrdinalIgnoreCase);
     readonly HttpOptions options;
@@ -46,6 +49,12 @@ public sealed class HttpCall
 
     /// <summary>Why the call failed, in words that a parent can read.</summary>
     public string? Error { get; private set; }
+
+    /// <summary>A download failed because it grew past its largest size.</summary>
+    public bool WasTooLarge { get; private set; }
+
+    /// <summary>A download failed because it would have taken the free space that it must leave on its disk.</summary>
+    public bool LackedRoom { get; private set; }
 
     /// <summary>The HTTP status, or 0 when no server answered.</summary>
     public int Status { get; private set; }
@@ -98,7 +107,7 @@ public sealed class HttpCall
     async Task ReceiveBytes(HttpContent content, CancellationTokenSource watchdog)
     {
         using var memory = new MemoryStream();
-        await Copy(content, memory, MaxBytesInMemory, watchdog);
+        await Copy(content, memory, MaxBytesInMemory, watchdog, disk: null);
         Bytes = memory.ToArray();
     }
 
@@ -110,7 +119,7 @@ public sealed class HttpCall
         {
             await using (var target = File.Create(partial))
             {
-                await Copy(content, target, long.MaxValue, watchdog);
+                await Copy(content, target, options.MaxFileBytes, watchdog, disk: partial);
                 target.Flush(flushToDisk: true);
             }
             cancellation.Token.ThrowIfCancellationRequested();
@@ -122,20 +131,37 @@ public sealed class HttpCall
         }
     }
 
-    async Task Copy(HttpContent content, Stream target, long limit, CancellationTokenSource watchdog)
+    /// <param name="disk">The file that a download writes, on the disk whose free space it keeps.</param>
+    async Task Copy(HttpContent content, Stream target, long limit, CancellationTokenSource watchdog, string? disk)
     {
         await using var source = await content.ReadAsStreamAsync(watchdog.Token);
         var buffer = new byte[64 << 10];
-        long received = 0;
+        long received = 0, nextLookAtDisk = 0;
+        if (content.Headers.ContentLength > limit) TooLarge("The answer is larger than a download may be.");
         while (await source.ReadAsync(buffer, watchdog.Token) is var count and > 0)
         {
             received += count;
-            if (received > limit) throw new InvalidDataException("The answer is too large.");
+            if (received > limit) TooLarge(limit == MaxBytesInMemory ? "The answer is too large." : "The answer is larger than a download may be.");
+            if (disk is not null && received >= nextLookAtDisk)
+            {
+                if (DiskSpace.FreeBytesAt(disk) - count < options.KeepFreeBytes)
+                {
+                    LackedRoom = true;
+                    throw new IOException("There is not enough space left on the disk.");
+                }
+                nextLookAtDisk = received + DiskLookEvery;
+            }
 
             target.Write(buffer, 0, count);
             if (content.Headers.ContentLength is long total and > 0) progress = (float)received / total;
             watchdog.CancelAfter(options.Patience);
         }
+    }
+
+    void TooLarge(string reason)
+    {
+        WasTooLarge = true;
+        throw new InvalidDataException(reason);
     }
 
     string Describe(Exception failure, bool timedOut) => failure switch

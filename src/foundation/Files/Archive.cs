@@ -5,7 +5,8 @@ namespace Quillora.Foundation;
 /// <summary>Unpacks zip archives that came from outside and may be damaged or hostile.</summary>
 public static class Archive
 {
-    const long MaxUnpackedBytes = 2L << 30;
+    /// <summary>The most that a pack may hold unpacked, unless the settings say otherwise.</summary>
+    public const long MaxUnpackedBytes = 2L << 30;
     const int MaxEntries = 50_000;
 
     static readonly uint[] CrcTable = [.. Enumerable.Range(0, 256).Select(CrcOfByte)];
@@ -14,13 +15,17 @@ public static class Archive
     /// Unpacks into a folder, replacing files of the same name. The archive is first unpacked and checked beside the folder,
     /// so a bad one changes nothing, and a folder that is new appears in one step.
     /// </summary>
+    /// <param name="maxBytes">The most that it may hold unpacked.</param>
+    /// <param name="keepFreeBytes">The space that it must leave free on the disk.</param>
     /// <exception cref="InvalidDataException">The archive is damaged, empty, too large, or reaches outside the folder.</exception>
-    public static void Unpack(string archive, string folder, CancellationToken cancellation = default)
+    /// <exception cref="IOException">The disk has no room for it.</exception>
+    public static void Unpack(string archive, string folder, CancellationToken cancellation = default, long maxBytes = MaxUnpackedBytes,
+        long keepFreeBytes = 0)
     {
         var staging = $"{Path.GetFullPath(folder)}.{Guid.NewGuid():N}.part";
         try
         {
-            Extract(archive, staging, cancellation);
+            Extract(archive, staging, cancellation, maxBytes, keepFreeBytes);
             cancellation.ThrowIfCancellationRequested();
             if (Directory.Exists(folder)) Merge(staging, folder);
             else Directory.Move(staging, folder);
@@ -31,13 +36,15 @@ public static class Archive
         }
     }
 
-    static void Extract(string archive, string folder, CancellationToken cancellation)
+    static void Extract(string archive, string folder, CancellationToken cancellation, long maxBytes, long keepFreeBytes)
     {
         using var zip = ZipFile.OpenRead(archive);
         var files = zip.Entries.Where(entry => !entry.FullName.EndsWith('/')).ToList();
         if (files.Count == 0) throw new InvalidDataException("The archive is empty.");
-        if (files.Count > MaxEntries || files.Sum(entry => (double)entry.Length) > MaxUnpackedBytes)
-            throw new InvalidDataException("The archive is too large.");
+        var unpacked = files.Sum(entry => (double)entry.Length);
+        if (files.Count > MaxEntries || unpacked > maxBytes) throw new InvalidDataException("The archive is too large.");
+        if (DiskSpace.FreeBytesAt(Path.GetDirectoryName(folder)!) - unpacked < keepFreeBytes)
+            throw new IOException($"There is no room for the {unpacked / (1 << 20):0} MB that the archive unpacks to.");
 
         foreach (var entry in files)
         {

@@ -10,6 +10,9 @@ public interface IHostDevice
     string StreamingFolder { get; }
 
     long FreeDiskMegabytes { get; }
+
+    /// <summary>What the app saves does not reach the disk now: it is full, or the data folder cannot be written.</summary>
+    bool SavesFail { get; }
     bool IsNetworkReachable { get; }
 
     /// <summary>The user's language as a tag such as "en", "de-AT" or "zh-CN".</summary>

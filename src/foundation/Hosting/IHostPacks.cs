@@ -17,4 +17,10 @@ public interface IHostPacks
 
     /// <summary>The pack's folder.</summary>
     string getAbsoluteAssetPath(string tag);
+
+    /// <summary>
+    /// Moves a downloaded pack that turned out damaged out of the way, so that the next start fetches it again. A pack that
+    /// lies beside the program stays.
+    /// </summary>
+    void setAside(string tag);
 }

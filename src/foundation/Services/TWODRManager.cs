@@ -26,6 +26,9 @@ public sealed class TWODRManager : Service<TWODRManager>
     /// <summary>The pack's absolute folder.</summary>
     public string GetResourcesPath(string tag) => Packs.getAbsoluteAssetPath(tag);
 
+    /// <summary>A pack whose bundle cannot be opened is set aside, to be downloaded afresh.</summary>
+    public void SetAside(string tag) => Packs.setAside(tag);
+
     /// <summary>Does nothing: a pack that has arrived stays.</summary>
     public void ReleaseResources()
     {

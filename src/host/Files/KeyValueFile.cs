@@ -17,8 +17,8 @@ sealed class KeyValueFile : IDisposable
     readonly Timer timer;
 
     bool isDirty;
-    bool isFailing;
-    bool mayWrite = true;
+    volatile bool isFailing;
+    volatile bool mayWrite = true;
 
     public KeyValueFile(string path, Action<string> log)
     {
@@ -32,6 +32,9 @@ sealed class KeyValueFile : IDisposable
     }
 
     public KeyValues Values { get; }
+
+    /// <summary>The last save failed, or none is attempted: what changes lasts for this run only.</summary>
+    public bool IsFailing => isFailing || !mayWrite;
 
     string SparePath => path + ".bak";
 

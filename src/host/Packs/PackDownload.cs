@@ -7,8 +7,13 @@ sealed class PackDownload
     readonly HttpCall? call;
     volatile TWODRDownloadStatus status = TWODRDownloadStatus.DOWNLOADING;
 
-    public PackDownload(string url, string folder, HttpOptions options, Action<string> log)
+    readonly long maxBytes;
+    readonly long keepFreeBytes;
+
+    /// <param name="maxBytes">The most that the pack may be, as its archive and unpacked.</param>
+    public PackDownload(string url, string folder, HttpOptions options, long maxBytes, Action<string> log)
     {
+        (this.maxBytes, keepFreeBytes) = (maxBytes, options.KeepFreeBytes);
         var archive = $"{folder}.{Guid.NewGuid():N}.part";
         Directory.CreateDirectory(Path.GetDirectoryName(folder)!);
         call = HttpCall.Download(url, archive, options);
@@ -46,7 +51,7 @@ sealed class PackDownload
         await transfer.Completion;
         var (failure, detail) = transfer.Error is null
             ? Unpack(archive, folder)
-            : (transfer.Status == 404 ? HostWords.NotAvailable : HostWords.NoConnection, transfer.Error);
+            : (Reason(transfer), transfer.Error);
         if (cancellation.IsCancellationRequested) return;
 
         log(failure is null ? "downloaded." : $"failed: {detail}");
@@ -54,11 +59,17 @@ sealed class PackDownload
         status = failure is null ? TWODRDownloadStatus.SUCCESSFULL : TWODRDownloadStatus.FAILED;
     }
 
+    static string Reason(HttpCall transfer) =>
+        transfer.LackedRoom ? HostWords.NoRoom
+        : transfer.WasTooLarge ? HostWords.Damaged
+        : transfer.Status == 404 ? HostWords.NotAvailable
+        : HostWords.NoConnection;
+
     (string? Error, string? Detail) Unpack(string archive, string folder)
     {
         try
         {
-            Archive.Unpack(archive, folder, cancellation.Token);
+            Archive.Unpack(archive, folder, cancellation.Token, maxBytes, keepFreeBytes);
             return default;
         }
         catch (Exception failure)

@@ -23,6 +23,12 @@ sealed class PackStore : IHostPacks, IDisposable
         ClearInterruptedDownloads();
     }
 
+    /// <summary>The space that a download and its unpacking leave free on the disk.</summary>
+    public long KeepFreeBytes { get; init; } = 64 << 20;
+
+    /// <summary>The most that a pack may be, downloaded or unpacked: the setting "PackMaxMegabytes".</summary>
+    public long MaxBytes { get; init; } = Archive.MaxUnpackedBytes;
+
     public HttpOptions Options { get; init; } = new();
 
     public bool checkIfResourcesAvailable(string tag) => Directory.Exists(getAbsoluteAssetPath(tag));
@@ -42,6 +48,23 @@ sealed class PackStore : IHostPacks, IDisposable
     }
 
     public void cancelDownload(string tag) => Attempt(tag)?.Cancel();
+
+    public void setAside(string tag)
+    {
+        var folder = getAbsoluteAssetPath(tag);
+        if (!PathName.IsPlain(tag) || folder != Path.Combine(downloadFolder, tag) || !Directory.Exists(folder)) return;
+        var aside = $"{folder}.damaged-{DateTime.UtcNow:yyyyMMdd-HHmmss-fff}";
+        try
+        {
+            Directory.Move(folder, aside);
+            downloads.Remove(tag);
+            log($"[PackStore] pack \"{tag}\" is damaged, and was set aside as {Path.GetFileName(aside)}.");
+        }
+        catch (Exception failure) when (failure.IsFileFailure())
+        {
+            log($"[PackStore] pack \"{tag}\" is damaged, and could not be set aside: {failure.Message}");
+        }
+    }
 
     public TWODRDownloadStatus getAssetPackState(string tag) =>
         Attempt(tag)?.Status ?? (checkIfResourcesAvailable(tag) ? TWODRDownloadStatus.SUCCESSFULL : TWODRDownloadStatus.UNKNOWN);
@@ -72,7 +95,8 @@ sealed class PackStore : IHostPacks, IDisposable
         if (baseUrl == "") return Refuse(HostWords.NotAvailable, "It is not installed, and \"PackBaseUrl\" is not set.");
         try
         {
-            return new($"{baseUrl.TrimEnd('/')}/{tag}.zip", Path.Combine(downloadFolder, tag), Options, Note);
+            var limits = new HttpOptions { Patience = Options.Patience, MaxFileBytes = MaxBytes, KeepFreeBytes = KeepFreeBytes };
+            return new($"{baseUrl.TrimEnd('/')}/{tag}.zip", Path.Combine(downloadFolder, tag), limits, MaxBytes, Note);
         }
         catch (Exception failure) when (failure.IsFileFailure())
         {

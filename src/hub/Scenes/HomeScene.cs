@@ -4,6 +4,10 @@ namespace quillora;
 static class HomeScene
 {
     const string Sheet = "hub/home/tiles";
+
+    // The adventure's menu scene, which ships with the app; its episodes are packs of their own.
+    const string Adventure = "OttoAndOla";
+    const string AdventureSheet = "hub/home/adventure-tile";
     const float StripWidth = Screen.LongSide - QuilloraHomeScreenController.SlideInStart;
 
     public static IEnumerable<Node> Build()
@@ -29,7 +33,7 @@ static class HomeScene
             merchUpSellCanvas = MerchCard.Build().Hidden(),
             touchBlockingLayer = Ui.Cover().Named("TouchBlockingLayer"),
             slideIn = "hub/home/slide-in",
-            iconOrderData = new(["STEM", "Cooking", "Arcade"]),
+            iconOrderData = new(["STEM", "Cooking", "Arcade", Adventure]),
             bgHolder = sky,
             fgHolder = land,
             mgHolder = props,
@@ -76,6 +80,7 @@ static class HomeScene
                 festiveStickerParent = sticker,
             }),
             Icon("Arcade", Ramp.Gold, tilt: -2.5f, _ => new GameInfo { gameName = JoyhallHomeScreen.SceneName }),
+            Icon(Adventure, Ramp.Teal, tilt: 2, _ => new GameInfo { gameName = Adventure }, AdventureSheet),
             Holder("Friends").With(
                 new Unarranged(),
                 Playmates.Zeph(0.92f, Festive.Costume).Placed(330, 1000),
@@ -84,10 +89,10 @@ static class HomeScene
             props.With(new Unarranged()))
         .Named("Strip").Sized(StripWidth, Screen.ShortSide).Aligned(Align.Left).Padded(new Padding { Left = 600, Top = 0 });
 
-    static Node Icon(string name, Ramp colour, float tilt, Func<Node, GameInfo> script)
+    static Node Icon(string name, Ramp colour, float tilt, Func<Node, GameInfo> script, string sheet = Sheet)
     {
         var sticker = new Node("StickerParent").At(-156, 214);
-        var face = Tiles.Tall(Sheet, name, colour).With(sticker, Tiles.NewTag().At(-140, 222).Turned(12));
+        var face = Tiles.Tall(sheet, name, colour).With(sticker, Tiles.NewTag().At(-140, 222).Turned(12));
         face.Child("Caption").With(new ThemedText { halloweenFontColor = Ramp.Gold.Light, summerFontColor = Ramp.Cream.Base });
         return Tiles.Touchable(name, new Node("Squashed", face.Turned(tilt).Scaled(1.02f)), 392, 490).With(script(sticker));
     }

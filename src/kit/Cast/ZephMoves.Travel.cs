@@ -4,13 +4,13 @@ namespace Quillora.Kit;
 public static partial class ZephMoves
 {
     public static RigAnimation Walk => SideOn("walk", 0.8, 1.2)
-        .Footwork(phase => Striding(phase, stride: 60, lift: 34, grounded: 0.5, hipsY: -10 + 8 * Swing(phase, 2, 0.25)))
+        .Footwork(phase => Stance.Striding(phase, stride: 60, lift: 34, grounded: 0.5, hipsY: -10 + 8 * Swing(phase, 2, 0.25)))
         .Hold("body", -3).Sway("body", 1.5, 1).Sway("head", 2, 2, 0.15).Bob("head", 0, 2, 2, 0.4).Hold("face", 5, 0)
         .NearArm((0, 16, 6)).FarArm((0, -12, 12)).Sway("arm-near", 30, 1, 0.25).Sway("arm-far", -28, 1, 0.25)
         .Sway("forearm-near", 14, 1, 0.35).Sway("forearm-far", -14, 1, 0.35).InWind(6);
 
     public static RigAnimation Run => SideOn("run", 0.5, 1.8)
-        .Footwork(phase => Striding(phase, stride: 78, lift: 62, grounded: 0.32, hipsY: -5 + 15 * Swing(phase, 2, 0.55)))
+        .Footwork(phase => Stance.Striding(phase, stride: 78, lift: 62, grounded: 0.32, hipsY: -5 + 15 * Swing(phase, 2, 0.55)))
         .Hold("body", -11).Sway("body", 2, 2, 0.1).Hold("head", 7).Sway("head", 2, 2, 0.25).Hold("face", 7, 0).Hold("tail", -6)
         .NearArm((0, 6, 64)).FarArm((0, -6, 64)).Sway("arm-near", 52, 1, 0.25).Sway("arm-far", -46, 1, 0.25)
         .Sway("forearm-near", 14, 1, 0.35).Sway("forearm-far", -14, 1, 0.35)
@@ -77,21 +77,4 @@ public static partial class ZephMoves
     // With the hips drawn together his legs pass each other as they would seen from the side.
     static RigAnimation SideOn(string name, double seconds, double trail) =>
         Lively(name, seconds, trail, cycles: 2).Hold("thigh-near", 36, 0).Hold("thigh-far", -40, 0);
-
-    // A foot slides back evenly while it carries him, and swings forward in an arc for the rest of the step.
-    static Stance Striding(double phase, double stride, double lift, double grounded, double hipsY)
-    {
-        (Vector2 Ankle, double Toe) Foot(double t)
-        {
-            if (t < grounded) return (Stance.Point(stride * (1 - 2 * t / grounded), 0), 0);
-            var swing = (t - grounded) / (1 - grounded);
-            var arc = Math.Sin(Math.PI * swing);
-            var kick = Math.Sin(Math.Tau * swing);
-            var x = -stride * Math.Cos(Math.PI * swing) - lift * 0.45 * kick;
-            return (Stance.Point(x, lift * arc), -lift * (0.75 * kick + 0.3 * arc));
-        }
-
-        var (near, far) = (Foot(phase % 1), Foot((phase + 0.5) % 1));
-        return new(Stance.Point(0, hipsY), near.Ankle, far.Ankle, near.Toe, far.Toe);
-    }
 }

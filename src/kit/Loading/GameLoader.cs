@@ -129,6 +129,9 @@ public abstract class GameLoader<T> : Component where T : GameLoader<T>
         if (asstBundle is null) yield return Wait.For(ReadBundle());
         if (asstBundle is not { Entries.Count: > 0 } bundle)
         {
+            // A pack that unpacked whole but cannot be opened would otherwise fail the same way at every tap, for good.
+            TWODRManager.sharedInstance.SetAside(PackTag);
+            OneButtonDialog.Show(HostWords.Say(HostWords.DownloadFailed), HostWords.Say(HostWords.Damaged), HostWords.Say(HostWords.OK));
             GiveUp($"the bundle {filePath} is missing or damaged");
         }
         else if (!Catalogue.HasScene(FirstScene))

@@ -21,7 +21,7 @@ public sealed class DataManager : Component
         loaded.coinCounts = Wallet.Coins;
         if (isIntact) return text;
 
-        Log.Warning($"{file} is damaged. What could be read of it is kept.");
+        Said($"{file} is damaged. What could be read of it is kept.");
         SetAside((path, spare) => File.Copy(path, spare));
         Save();
         return text;
@@ -58,8 +58,16 @@ public sealed class DataManager : Component
         }
         catch (Exception failure) when (failure.IsFileFailure())
         {
-            Log.Error($"Could not {verb} {file}: {failure.Message}");
+            Said($"Could not {verb} {file}: {failure.Message}", isError: true);
             return false;
         }
+    }
+
+    /// <summary>Into the app log as well, which a parent's problem report carries.</summary>
+    static void Said(string line, bool isError = false)
+    {
+        if (isError) Log.Error(line);
+        else Log.Warning(line);
+        TWLogger.log(line);
     }
 }

@@ -81,11 +81,12 @@ public sealed class OfferTests
             using var server = new WebServer(url) { Answer = _ => new Reply(500, "") };
             app.OpenFromHome();
             var patience = WebServices.Patience;
-            foreach (var failure in (Reply?[])[new(500, ""), new(200, "<html>"), null])
+            foreach (var failure in (Reply?[])[new(500, ""), new(200, "<html>"), new(200, Headed(20_000, 20_000)), null])
             {
                 (server.Answer, WebServices.Patience) = (_ => failure, failure is null ? TimeSpan.FromSeconds(1) : patience);
                 Assert.Null(FetchAndShow(app));
             }
+            Assert.Contains(app.Logs, line => line.Contains("20000×20000 pixels, larger than a screen can use"));
 
             // A folder in the file's place: the picture arrives, and cannot be written.
             (server.Answer, WebServices.Patience) = (_ => new Reply(200, Photo(600, 400)), patience);
@@ -142,6 +143,33 @@ public sealed class OfferTests
         app.Tap((60, 60));
         Assert.Null(Stage.Find<MerchUpsellPopup>());
         return size;
+    }
+
+    /// <summary>A PNG's header alone, for a picture far too large to decode: 48 KB of such a file can unpack to gigabytes.</summary>
+    static byte[] Headed(int width, int height)
+    {
+        var header = new byte[13];
+        System.Buffers.Binary.BinaryPrimitives.WriteInt32BigEndian(header, width);
+        System.Buffers.Binary.BinaryPrimitives.WriteInt32BigEndian(header.AsSpan(4), height);
+        (header[8], header[9]) = (8, 6);
+        var chunk = "IHDR"u8.ToArray().Concat(header).ToArray();
+        var crc = new byte[4];
+        System.Buffers.Binary.BinaryPrimitives.WriteUInt32BigEndian(crc, Crc32(chunk));
+        // The first of its rows, and no more: a decoder that went on would make the rest of the picture up.
+        byte[] rows = [0x78, 0x9C, 0x63, 0x60, 0xA0, 0x0C, 0x00, 0x00, 0x00, 0x40, 0x00, 0x01];
+        return [0x89, .. "PNG\r\n\x1a\n"u8, 0, 0, 0, 13, .. chunk, .. crc, 0, 0, 0, 12, .. "IDAT"u8, .. rows, 0xB7, 0x34, 0x7C, 0xEF,
+            0, 0, 0, 0, .. "IEND"u8, 0xAE, 0x42, 0x60, 0x82];
+    }
+
+    static uint Crc32(byte[] bytes)
+    {
+        var crc = uint.MaxValue;
+        foreach (var value in bytes)
+        {
+            crc ^= value;
+            for (var bit = 0; bit < 8; bit++) crc = (crc & 1) == 0 ? crc >> 1 : 0xEDB88320 ^ (crc >> 1);
+        }
+        return ~crc;
     }
 
     static byte[] Photo(int width, int height)

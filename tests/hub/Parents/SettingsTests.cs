@@ -56,6 +56,28 @@ public sealed class SettingsTests
     }
 
     [Fact]
+    public void TheSettingsSayWhenNothingCanBeSaved()
+    {
+        using var device = ParentMoves.Device();
+        device.Run(app =>
+        {
+            app.OpenSettings();
+            Assert.False(app.Sees("SavingNotice"));
+        });
+
+        // A folder where the engine's store should be: it can be neither read nor set aside nor written.
+        File.Delete(Path.Combine(device.DataFolder, "store.json"));
+        Directory.CreateDirectory(Path.Combine(device.DataFolder, "store.json"));
+        device.Run(app =>
+        {
+            app.OpenSettings();
+            Assert.True(app.Sees("SavingNotice"));
+            Assert.True(app.SeesText("Progress cannot be saved right now"));
+            app.Snapshot("hub/saving-notice");
+        });
+    }
+
+    [Fact]
     public void TheSwitchesAndTheLanguageHoldAfterARestart()
     {
         using var device = ParentMoves.Device();

@@ -69,13 +69,35 @@ public sealed class Sprite : IShared
         return sprite;
     }
 
-    /// <summary>Wraps a decoded PNG or JPEG; null if the bytes are no picture.</summary>
+    /// <summary>The longest side of a picture from outside that is decoded: a larger one is more than any screen shows.</summary>
+    public const int LongestSide = 4096;
+
+    /// <summary>Wraps a decoded PNG or JPEG; null if the bytes are no picture, or one larger than <see cref="LongestSide"/>.</summary>
     public static Sprite? Decode(string name, byte[] bytes)
     {
+        if (!FitsTheScreen(bytes, out var refusal))
+        {
+            Log.Error($"The picture \"{name}\" is not shown: {refusal}");
+            return null;
+        }
         using var data = SKData.CreateCopy(bytes);
         using var encoded = SKImage.FromEncodedData(data);
         using var bitmap = encoded is null ? null : SKBitmap.FromImage(encoded);
         return bitmap is null ? null : new Sprite(name, Picture.Of(SKImage.FromBitmap(bitmap)));
+    }
+
+    /// <summary>
+    /// Reads only the header of a PNG or JPEG, so that a small file that unpacks to gigabytes is refused before it is decoded.
+    /// </summary>
+    public static bool FitsTheScreen(byte[] bytes, out string refusal)
+    {
+        using var data = SKData.CreateCopy(bytes);
+        using var codec = SKCodec.Create(data);
+        refusal = codec is null ? "it is no picture."
+            : codec.Info.Width > LongestSide || codec.Info.Height > LongestSide
+                ? $"it is {codec.Info.Width}×{codec.Info.Height} pixels, larger than a screen can use."
+                : "";
+        return refusal == "";
     }
 
     /// <summary>The same drawing with the four tones of one ramp replaced by another's.</summary>

@@ -67,6 +67,7 @@ public sealed class MerchUpsellHandler : Component
         var call = HttpCall.Get(address, new HttpOptions { Patience = WebServices.Patience });
         await call.Completion;
         if (!call.Succeeded) throw new IOException(call.Error);
+        if (!Sprite.FitsTheScreen(call.Bytes, out var refusal)) throw new InvalidDataException("The picture is refused: " + refusal);
 
         using var data = SKData.CreateCopy(call.Bytes);
         using var picture = SKImage.FromEncodedData(data);

@@ -13,6 +13,7 @@ static class SettingsPage
     {
         var content = Ui.Column(12,
             FeatureSlides.Build(out var banner).InPoints(),
+            SavingNotice().InPoints(),
             SignUpCard(out var signUp).InPoints().As(out var signUpCard),
             List("TopPanel",
                 Switch("MusicSwitch", "music", "Music", out var music),
@@ -82,6 +83,12 @@ static class SettingsPage
         Label.Title(Text("Settings"), 84).Sized(700, 120).At(0, 30)).Named("Header").Sized(1080, 230);
 
     static Node Footer() => new Node("Footer", Page.Friends("idle-happy", "wave").At(0, 740)).Sized(RowWidth, 400);
+
+    /// <summary>Shown only while nothing that the child does can be saved, so that a parent knows before progress is lost.</summary>
+    static Node SavingNotice() => new Node("SavingNotice",
+        Page.Paper(),
+        Ui.Text(Text("Saving_Fails"), 42, Ramp.Red.Shade).Sized(RowWidth - 120, 200),
+        new ShownWhileSavesFail()).Sized(RowWidth, 260);
 
     static Node SignUpCard(out Node button) => new Node("SignUpCard",
         Page.Paper(),

@@ -1,0 +1,27 @@
+namespace OttoAndOla;
+
+/// <summary>The adventures of Otto and Ola: six episodes, each a pack of stories and small games, played from one menu.</summary>
+public sealed class AdventureModule : IModule
+{
+    /// <summary>The menu's scene, which the hub opens; the whole adventure runs in it.</summary>
+    public const string MenuScene = "OttoAndOla";
+
+    public void Register(Catalogue app)
+    {
+        app.Scene(MenuScene, Scenes.Menu.Build);
+        app.InBundle("treasurehunt")
+            .Template("MapGame", Scenes.TreasureHunt.MapScene.Build)
+            .Template("JunctionGame", Scenes.TreasureHunt.JunctionScene.Build)
+            .Template("BagGame", Scenes.TreasureHunt.BagScene.Build)
+            .Template("KeyGame", Scenes.TreasureHunt.KeyScene.Build)
+            .Template("RockGame", Scenes.TreasureHunt.RockScene.Build)
+            .Template("CoinGame", Scenes.TreasureHunt.CoinScene.Build);
+        app.InBundle("libraryvandal")
+            .Template("BookGame", Scenes.LibraryVandal.BookScene.Build)
+            .Template("KeyHolderGame", Scenes.LibraryVandal.KeyHolderScene.Build)
+            .Template("AnimalTrackGame", Scenes.LibraryVandal.AnimalTrackScene.Build)
+            .Template("InventoryGame", Scenes.LibraryVandal.InventoryScene.Build)
+            .Template("GivingBackGame", Scenes.LibraryVandal.GivingBackScene.Build)
+            .Template("EpisodeEnd", Scenes.LibraryVandal.EndScene.Build);
+    }
+}

@@ -1,0 +1,82 @@
+namespace OttoAndOla.Scenes;
+
+/// <summary>The adventure's one scene: the menu, the runner's screens and the parent of the running template.</summary>
+static class Menu
+{
+    public const string MiniGameParent = "CurrentMiniGame";
+
+    public static IEnumerable<Node> Build()
+    {
+        var audio = AudioManager.Create("MenuAudio", MenuSounds.Board(), out var sounds);
+        var game = new GameManager
+        {
+            currentMiniGame = new Node(MiniGameParent),
+            correctAudioClips = new(MenuSounds.Praise()),
+            wrongAudioClips = new(MenuSounds.Retry()),
+        };
+        var main = MainMenu(sounds, out var exit, out var blocker);
+        var pause = Screens.Pause(out var pauseScreen);
+        var play = Screens.Game(out var gameScreen);
+        var video = Screens.Video(out var videoScreen);
+        var download = Screens.Download(out var downloadScreen);
+        var fade = new Node("FadeScreen", new Image { Color = "#2A1A5E", TakesPointer = true }.As(out var fadeImage)).Stretched().Hidden();
+        var ui = new UIManager
+        {
+            mainScreen = main.Get<MainScreen>(),
+            pauseScreen = pauseScreen,
+            gameScreen = gameScreen,
+            videoScreen = videoScreen,
+            downloadScreen = downloadScreen,
+            fadeScreen = fadeImage,
+            panComponent = new CameraPan { Enabled = false },
+            scrollCompnent = new MapScroller { Enabled = false },
+        };
+        return
+        [
+            Camera.Orthographic(3.84f, ui.panComponent, ui.scrollCompnent),
+            new Node("Managers", game, ui, new AssetBundleManager()),
+            audio,
+            game.currentMiniGame,
+            new Node("UI", new Canvas { SortingOrder = 10 }, main, play, video, pause, download, exit, blocker, fade),
+        ];
+    }
+
+    static Node MainMenu(AudioManager sounds, out Node exit, out Node blocker)
+    {
+        var tiles = new List<EpisodeThumbnail>();
+        var title = new Node("Title",
+            Ui.Picture($"{Art.Tiles}#title-plate").Sized(1000, 210),
+            Label.Title(new LocalText("OttoAndOla", "Title"), 84).Sized(900, 160).At(0, 6)).At(0, 200).Scaled(0.01f);
+        exit = RoundButton.Back(null).InCorner(Anchor.TopLeft).Hidden();
+        blocker = Ui.Cover("#00000000").Named("BlockInput").Hidden();
+        var otto = Otto.Kid.Rig();
+        var ola = Ola.Kid.Rig();
+        var screen = new MainScreen
+        {
+            audioManager = sounds,
+            ottoAnimator = otto,
+            olaAnimator = ola,
+            title = title,
+            exitScreen = exit,
+            blockInputScreen = blocker,
+            thumbnails = tiles,
+        };
+        var exitScreen = new ExitScreen();
+        exit.With(exitScreen).Get<Button>().Clicked = exitScreen.OnExitButtonClicked;
+        var grid = Ui.Grid(3, new Vector2(360, 270), 40, [.. Art.Episodes.Select(episode => Tile(episode, screen, tiles))]).At(0, -200);
+        var friends = new Node("Characters",
+            new Node("Otto", otto).At(-770, -500).Scaled(0.72f),
+            new Node("Ola", ola).At(770, -500).Scaled(-0.72f, 0.72f));
+        return new Node("MainScreen", Ui.Picture($"{Art.Menu}/backdrop").Stretched(), friends, title, grid, screen).Stretched();
+    }
+
+    static Node Tile(string episode, MainScreen menu, List<EpisodeThumbnail> tiles)
+    {
+        var border = Ui.Picture($"{Art.Tiles}#border").Sized(360, 270).Hidden();
+        var tile = Buttons.Of(episode, $"{Art.Tiles}#frame", () => menu.GoToScene(episode),
+            Ui.Picture(Art.Tile(episode)).Sized(300, 200), border).Scaled(0.01f);
+        var thumbnail = new EpisodeThumbnail { episodeName = episode, border = border };
+        tiles.Add(thumbnail);
+        return tile.With(thumbnail);
+    }
+}

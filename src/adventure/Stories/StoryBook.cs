@@ -1,0 +1,37 @@
+namespace OttoAndOla;
+
+/// <summary>The little films between the games, by the name <c>Episode/Template/Video</c> that the runner plays.</summary>
+public static class StoryBook
+{
+    static readonly Dictionary<string, Func<Story>> Films = new()
+    {
+        ["TreasureHunt/MapGame/Intro"] = TreasureHunt.MapIntro,
+        ["TreasureHunt/MapGame/Outro"] = TreasureHunt.MapOutro,
+        ["TreasureHunt/JunctionGame/Intro"] = TreasureHunt.JunctionIntro,
+        ["TreasureHunt/JunctionGame/Outro"] = TreasureHunt.JunctionOutro,
+        ["TreasureHunt/BagGame/Outro"] = TreasureHunt.BagOutro,
+        ["TreasureHunt/KeyGame/Intro"] = TreasureHunt.KeyIntro,
+        ["TreasureHunt/KeyGame/Outro"] = TreasureHunt.KeyOutro,
+        ["TreasureHunt/RockGame/Intro"] = TreasureHunt.RockIntro,
+        ["TreasureHunt/RockGame/Outro"] = TreasureHunt.RockOutro,
+        ["TreasureHunt/CoinGame/Outro"] = TreasureHunt.CoinOutro,
+        ["LibraryVandal/BookGame/PreIntro"] = LibraryVandal.BookPreIntro,
+        ["LibraryVandal/BookGame/Intro"] = LibraryVandal.BookIntro,
+        ["LibraryVandal/KeyHolderGame/Intro"] = LibraryVandal.KeyHolderIntro,
+        ["LibraryVandal/KeyHolderGame/Outro"] = LibraryVandal.KeyHolderOutro,
+        ["LibraryVandal/AnimalTrackGame/PreIntro"] = LibraryVandal.TrackPreIntro,
+        ["LibraryVandal/AnimalTrackGame/Intro"] = LibraryVandal.TrackIntro,
+        ["LibraryVandal/AnimalTrackGame/Outro"] = LibraryVandal.TrackOutro,
+        ["LibraryVandal/InventoryGame/Intro"] = LibraryVandal.InventoryIntro,
+        ["LibraryVandal/InventoryGame/Outro"] = LibraryVandal.InventoryOutro,
+        ["LibraryVandal/GivingBackGame/Intro"] = LibraryVandal.GivingBackIntro,
+        ["LibraryVandal/GivingBackGame/Outro"] = LibraryVandal.GivingBackOutro,
+        ["LibraryVandal/EpisodeEnd/Intro"] = LibraryVandal.EndIntro,
+        ["LibraryVandal/EpisodeEnd/Outro"] = LibraryVandal.EndOutro,
+    };
+
+    public static IEnumerable<string> Names => Films.Keys;
+
+    public static Story Get(string id) =>
+        Films.TryGetValue(id, out var film) ? film() : throw new ArgumentException($"There is no story \"{id}\".", nameof(id));
+}

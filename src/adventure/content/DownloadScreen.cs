@@ -1,0 +1,156 @@
+namespace OttoAndOla;
+
+/// <summary>Downloads the chosen episode's pack while its logo, a bar and a moving word show how far it has come.</summary>
+public sealed class DownloadScreen : RunnerScreen
+{
+    public const string Word = "DOWNLOADING";
+
+    public required ProgressBar progressBar { get; init; }
+
+    /// <summary>One logo for each episode, named with its id.</summary>
+    public List<Node> episodeLogos { get; init; } = [];
+
+    public required Label downloadingText { get; init; }
+    public required Node closeButton { get; init; }
+
+    /// <summary>The logos, the bar and the word.</summary>
+    public required Node parent { get; init; }
+
+    Routine? label;
+
+    public override void HideScreen()
+    {
+        Node.Hide();
+        closeButton.Hide();
+        parent.Hide();
+    }
+
+    /// <summary>Leaves the screen; the download goes on.</summary>
+    public void OnCloseButtonClick()
+    {
+        TWLogger.log("DownloadScreen -> OnCloseButtonClicked -> SelectedEpisode: " + GameManager.Instance?.selectedEpisode);
+        UIManager.Instance?.ShowScreen(ScreenName.MainScreen);
+    }
+
+    /// <summary>Fetches one episode from the content server into the cache.</summary>
+    public void DownloadAssetBundle(string name) => Run(FromTheWeb(name));
+
+    protected override void OnEnabled()
+    {
+        if (GameManager.Instance is { } game) Run(FromPack(game.selectedEpisode));
+    }
+
+    protected override void OnDisabled() => StopLabel();
+
+    IEnumerable<Wait> FromPack(string episode)
+    {
+        var tag = AssetBundleManager.Instance?.GetAssetBundleInfo(episode)?.bundleName ?? episode.ToLowerInvariant();
+        var packs = TWODRManager.Instance;
+        packs.StartDownload(tag);
+        ShowElement();
+        StartLabel();
+        while (packs.DownloadStatus(tag) is TWODRDownloadStatus.DOWNLOADING or TWODRDownloadStatus.UNKNOWN)
+        {
+            ShowProgress(packs.DownloadProgress(tag));
+            yield return Wait.Seconds(0.1f);
+        }
+        StopLabel();
+        if (packs.DownloadStatus(tag) != TWODRDownloadStatus.SUCCESSFULL)
+        {
+            Failed(episode);
+            yield break;
+        }
+        Track("DownloadSuccessful", episode);
+        TWLogger.log("DownloadScreen -> DownloadSuccessful -> BundleName: " + episode);
+        var path = AssetBundleManager.PackFile(tag);
+        TWLogger.log("OttoNOla:DownloadScreen::path is" + path);
+        // A pack that arrives damaged is told like a failed download, rather than starting an episode with nothing in it.
+        if (AssetBundleManager.LoadBundle(path, tag) is not { } bundle)
+        {
+            Failed(episode);
+            yield break;
+        }
+        AssetBundleManager.Instance!.UpdateAssetBundleForODR(episode, bundle);
+        UIManager.Instance!.ShowScreen(ScreenName.VideoScreen);
+        GameManager.Instance!.StartEpisode(episode);
+    }
+
+    IEnumerable<Wait> FromTheWeb(string name)
+    {
+        var content = AssetBundleManager.Instance!;
+        ShowElement();
+        var entry = content.GetAssetBundleInfo(name);
+        StartLabel();
+        Track("DownloadStarted", name);
+        TWLogger.log("DownloadScreen -> DownloadStarted -> BundleName: " + name);
+        if (entry is null)
+        {
+            StopLabel();
+            Failed(name);
+            yield break;
+        }
+        Directory.CreateDirectory(AssetBundleManager.pathLocal);
+        var file = AssetBundleManager.CacheFile(entry);
+        var call = HttpCall.Download(entry.url, file);
+        while (!call.IsDone)
+        {
+            ShowProgress(call.Progress);
+            yield return Wait.Seconds(0.1f);
+        }
+        StopLabel();
+        var bundle = call.Succeeded ? AssetBundleManager.LoadBundle(file, entry.bundleName) : null;
+        if (bundle is null)
+        {
+            Failed(name);
+            yield break;
+        }
+        Track("DownloadSuccessful", name);
+        TWLogger.log("DownloadScreen -> DownloadSuccessful -> BundleName: " + name);
+        content.UpdateAssetBundle(name, bundle);
+        UIManager.Instance!.ShowScreen(ScreenName.VideoScreen);
+        GameManager.Instance!.StartEpisode(name);
+    }
+
+    void ShowElement()
+    {
+        var selected = GameManager.Instance?.selectedEpisode;
+        foreach (var logo in episodeLogos) logo.SetActive(logo.Name == selected);
+        parent.Show();
+        closeButton.Show();
+    }
+
+    void ShowProgress(float progress) => progressBar.Value = Math.Max(progress, 0.125f);
+
+    void Failed(string episode)
+    {
+        Track("DownloadFailed", episode);
+        TWLogger.log("DownloadScreen -> DownloadFailed -> BundleName: " + episode);
+        OneButtonDialog.Show("", MainScreen.FailedMessage, "Ok", () => UIManager.Instance?.ShowScreen(ScreenName.MainScreen));
+    }
+
+    static void Track(string name, string episode) =>
+        TWAnalytics.Instance.TrackEventWithProps(name, new Dictionary<string, string> { ["bundleName"] = episode });
+
+    void StartLabel()
+    {
+        StopLabel();
+        label = Run(Dots());
+    }
+
+    void StopLabel()
+    {
+        label?.Stop();
+        label = null;
+    }
+
+    IEnumerable<Wait> Dots()
+    {
+        string[] steps = [Word, Word + ".", Word + "..", Word + "...", Word + "..", Word + ".", Word];
+        while (true)
+            foreach (var step in steps)
+            {
+                downloadingText.Text = step;
+                yield return Wait.Seconds(0.25f);
+            }
+    }
+}

@@ -1,0 +1,25 @@
+namespace OttoAndOla;
+
+/// <summary>Two stories between activities, then the episode goes on where the content says.</summary>
+public sealed class EpisodeFiller : Activity
+{
+    public required string episode_name { get; init; }
+    public required string scene_name { get; init; }
+
+    protected override string Episode => episode_name;
+    protected override string SceneName => "EpisodeFiller";
+    protected override string? Successor => scene_name;
+    protected override bool HearsNext => false;
+
+    protected override void OnPlayStarted() { }
+
+    protected override void AfterIntro() => After(0.1f, PlayOutroVideo);
+
+    /// <summary>A filler's outro must be shown in the content: it is not shown here.</summary>
+    public override void PlayOutroVideo()
+    {
+        introVideo?.Node.Hide();
+        UI.ShowScreen(ScreenName.VideoScreen);
+        if (outroVideo is { } outro) outro.Play();
+    }
+}

@@ -1,0 +1,68 @@
+namespace OttoAndOla;
+
+/// <summary>The pause screen: back to the story, to the menu, or to any part of the episode.</summary>
+public sealed class PauseScreen : RunnerScreen
+{
+    /// <summary>Each episode's row of jump buttons, by episode id. The first two are always there.</summary>
+    public required Node TreasureHuntScroll { get; init; }
+    public required Node PenguinPranksterScroll { get; init; }
+    public Node? LibraryVandalScroll { get; init; }
+    public Node? DogShowThiefScroll { get; init; }
+    public Node? MissingReindeer { get; init; }
+    public Node? BigFootHunt { get; init; }
+
+    public override void ShowScreen()
+    {
+        Node.Show();
+        UpdateBottomScroll();
+    }
+
+    /// <summary>The episode's template stays under the parent until the next load replaces it.</summary>
+    public void MenuButtonClicked()
+    {
+        AssetBundleManager.Instance?.UnloadAssetBundle(GameManager.Instance?.selectedEpisode ?? "");
+        Node.Hide();
+        UIManager.Instance?.ShowScreen(ScreenName.MainScreen);
+    }
+
+    public void CloseButtonClicked()
+    {
+        var ui = UIManager.Instance;
+        if (ui is null) return;
+        ui.RaisePause();
+        ui.ShowScreen(ScreenName.VideoScreen);
+    }
+
+    public void GoToScene(string sceneName)
+    {
+        if (GameManager.Instance is not { } game) return;
+        Node.Hide();
+        TWLogger.log("PauseScreen - SelectedEpisode: " + game.selectedEpisode + ", SelectedChapter: " + sceneName);
+        game.LoadMiniGame(game.selectedEpisode, sceneName);
+    }
+
+    void UpdateBottomScroll()
+    {
+        HideScroll();
+        Row(GameManager.Instance?.selectedEpisode)?.Show();
+    }
+
+    void HideScroll()
+    {
+        foreach (var row in Rows()) row?.Hide();
+    }
+
+    IEnumerable<Node?> Rows() =>
+        [TreasureHuntScroll, PenguinPranksterScroll, LibraryVandalScroll, DogShowThiefScroll, MissingReindeer, BigFootHunt];
+
+    Node? Row(string? episode) => episode switch
+    {
+        "TreasureHunt" => TreasureHuntScroll,
+        "PenguinPrankster" => PenguinPranksterScroll,
+        "LibraryVandal" => LibraryVandalScroll,
+        "DogShowThief" => DogShowThiefScroll,
+        "MissingReindeer" => MissingReindeer,
+        "BigFootHunt" => BigFootHunt,
+        _ => null,
+    };
+}

@@ -1,0 +1,48 @@
+namespace OttoAndOla.Tests;
+
+/// <summary>What the templates must get right that no code checks: names to match, lists in order, the camera's reach.</summary>
+public sealed class ContentTests
+{
+    static readonly (string Episode, string[] Chain)[] Episodes = [("TreasureHunt", TreasureHunt.Chain), ("LibraryVandal", LibraryVandal.Chain)];
+
+    [Fact]
+    public void EveryTemplateHasUniqueTapTargetsAndStoriesAndNothingToTapUnderNext() => TestDevice.RunOnce(app =>
+    {
+        app.OpenMenu();
+        foreach (var (episode, chain) in Episodes)
+        {
+            var tag = episode.ToLowerInvariant();
+            AssetBundleManager.Instance!.UpdateAssetBundleForODR(episode, AssetBundleManager.LoadBundle(AssetBundleManager.PackFile(tag), tag)!);
+            foreach (var name in chain)
+            {
+                var template = (Template)AssetBundleManager.Instance.LoadAsset(episode, name)!;
+                var root = template.Instantiate(new Vector3(0, 0, 0), Playing.Game.currentMiniGame);
+                var targets = root.Subtree().Where(node => node.Find<Collider>() is { TakesPointer: true }).ToList();
+                var videos = root.Subtree().Where(node => node.Find<Cutscene>() is not null).Select(node => node.Name).ToList();
+                Assert.Equal(targets.Count, targets.Select(node => node.Name).Distinct().Count());
+                Assert.Equal(videos.Count, videos.Distinct().Count());
+                foreach (var target in targets)
+                    Assert.False(target.Get<Collider>().Bounds.Overlaps(Scenes.Templates.NextCorner), $"{name}/{target.Name} lies under Next");
+                root.DestroyNow();
+            }
+        }
+    });
+
+    [Fact]
+    public void TheMapsGroupsTheBagsCompassAndTheOneRaccoonAreAsTheGamesExpect() => TestDevice.RunOnce(app =>
+    {
+        app.StartAt("TreasureHunt", "MapGame");
+        var map = Stage.Find<MapGame.MapGame>()!;
+        int[][] sets = [[3, 5, 8], [0, 1, 4], [2, 6, 7]];
+        Node[] groups = [map.set1, map.set2, map.set3];
+        for (var set = 0; set < 3; set++)
+        {
+            Assert.False(groups[set].IsActiveSelf);
+            Assert.Equal(0, groups[set].LocalXY.X);
+            Assert.All(sets[set], index => Assert.Equal(groups[set], map.pieces[index].pieceObject.Parent));
+        }
+        app.JumpTo("BagGame");
+        Assert.Single(Stage.Find<BagGame.BagGame>()!.bagItems, item => item.item.Node.Name == BagGame.BagGame.Compass);
+        Assert.Equal(1.85f, Stage.Find<CameraPan>()!.screenEdge);
+    });
+}

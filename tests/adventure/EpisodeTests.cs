@@ -1,0 +1,51 @@
+namespace OttoAndOla.Tests;
+
+/// <summary>Whole episodes, from the home screen's tile to the menu, as a child plays them.</summary>
+public sealed class EpisodeTests
+{
+    [Fact]
+    public void BothEpisodesArePlayedByThePointerFromTheHomeTileToTheMenu() => TestDevice.RunOnce(app =>
+    {
+        app.OpenFromHome("OttoAndOla");
+        app.WaitForScene(AdventureModule.MenuScene);
+        app.WaitFor("BackButton");
+        app.Choose("TreasureHunt");
+        foreach (var template in TreasureHunt.Chain)
+        {
+            app.WaitForPlay(template);
+            app.Solve(template);
+            app.WaitUntil(() => Playing.Running?.Name != template || Playing.Screens.currScreenName == ScreenName.MainScreen, within: 40);
+        }
+        app.WaitForMenu();
+        app.Choose("LibraryVandal");
+        foreach (var template in LibraryVandal.Chain.SkipLast(1))
+        {
+            app.WaitForPlay(template);
+            app.SolveLibrary(template);
+            app.WaitUntil(() => Playing.Running?.Name != template, within: 40);
+        }
+        app.WaitForMenu();
+        Assert.True(AssetBundleManager.Instance!.assetBundleData.All(entry => entry.bundle is not { IsLoaded: true }));
+        app.Tap("BackButton");
+        app.WaitUntil(() => app.HasLeftGame);
+    });
+
+    [Theory, InlineData("TreasureHunt"), InlineData("LibraryVandal")]
+    public void TheNextButtonAloneWalksTheChain(string episode) => TestDevice.RunOnce(app =>
+    {
+        var chain = episode == "TreasureHunt" ? TreasureHunt.Chain : LibraryVandal.Chain;
+        app.OpenMenu();
+        app.Choose(episode);
+        foreach (var template in chain.Where(template => template != "EpisodeEnd"))
+        {
+            app.WaitForPlay(template);
+            app.Next();
+            Assert.Contains($"GameplayScreen - NextButtonClicked - SelectedEpisode: {episode}, SelectedChapter: {template}", app.AppLog);
+        }
+        app.WaitForMenu();
+        Assert.Equal(chain, Played(app.AppLog, chain));
+    });
+
+    /// <summary>The templates that began, in order, as their stories and play were logged.</summary>
+    static string[] Played(string log, string[] chain) => [.. chain.Where(template => template == "EpisodeEnd" || log.Contains($"SelectedChapter: {template}"))];
+}

@@ -1,0 +1,27 @@
+namespace OttoAndOla.Tests;
+
+public sealed class MenuTests
+{
+    [Fact]
+    public void TheMenuPopsItsTilesInAndThenOffersTheWayOut() => TestDevice.RunOnce(app =>
+    {
+        app.Launch(AdventureModule.MenuScene);
+        app.WaitFor("BackButton");
+        app.Snapshot("adventure/menu");
+        Assert.All(Stage.Find<MainScreen>()!.thumbnails, tile => Assert.Equal(1, tile.Node.LocalScale.X, 0.01f));
+    });
+
+    [Fact]
+    public void TheHomeTileOpensTheMenuAndItsBackButtonReturnsHome() => TestDevice.RunOnce(app =>
+    {
+        app.OpenFromHome();
+        app.ScrollTo("OttoAndOla");
+        app.Snapshot("adventure/home");
+        app.Tap("OttoAndOla");
+        app.WaitForScene(AdventureModule.MenuScene);
+        app.Tap("BackButton");
+        app.WaitUntil(() => app.HasLeftGame);
+        Assert.Equal(60, Clock.TargetRate);
+        Assert.False(Touches.AllowsSeveral);
+    });
+}

@@ -1,0 +1,147 @@
+namespace OttoAndOla.Tests;
+
+/// <summary>The runner's life cycle, and the faults it mends: each template ends once, and a failure leads back to the menu.</summary>
+public sealed class RunnerTests
+{
+    [Fact]
+    public void ATemplateTheEpisodeLacksLeadsBackToTheMenuWithoutTheFade() => TestDevice.RunOnce(app =>
+    {
+        app.OpenMenu();
+        app.Choose("TreasureHunt");
+        app.Wait(1);
+        Playing.Screens.ShowFadeScreen();
+        Playing.Game.LoadMiniGame("TreasureHunt", "NoSuchGame");
+        app.Step(2);
+        Assert.Equal(ScreenName.MainScreen, Playing.Screens.currScreenName);
+        Assert.False(Playing.Screens.fadeScreen.Node.IsActive);
+        Assert.Empty(Playing.Game.currentMiniGame.Children);
+        Assert.False(AssetBundleManager.Instance!.GetAssetBundleInfo("TreasureHunt")!.bundle!.IsLoaded);
+        Assert.Contains("GameManager -> TemplateMissing -> SelectedEpisode: TreasureHunt, SelectedChapter: NoSuchGame", app.AppLog);
+        app.Choose("TreasureHunt");
+    });
+
+    [Fact]
+    public void TwoLoadsInOneStepLeaveOneTemplate() => TestDevice.RunOnce(app =>
+    {
+        app.OpenMenu();
+        app.Choose("TreasureHunt");
+        Playing.Game.LoadMiniGame("TreasureHunt", "JunctionGame");
+        Playing.Game.LoadMiniGame("TreasureHunt", "BagGame");
+        app.Step(2);
+        Assert.Equal(["BagGame"], Playing.Game.currentMiniGame.Children.Select(child => child.Name));
+    });
+
+    [Fact]
+    public void PauseStopsTheStoryAndCloseGoesOnWhereItStopped() => TestDevice.RunOnce(app =>
+    {
+        app.OpenMenu();
+        app.Choose("TreasureHunt");
+        app.Wait(2);
+        app.Tap("PauseButton");
+        var intro = Stage.Find<MapGame.MapGame>()!.introVideo!;
+        var stopped = intro.Time;
+        Assert.True(intro.IsPaused);
+        Assert.True(app.Sees("TreasureHuntScroll"));
+        Assert.False(app.Sees("LibraryVandalScroll"));
+        app.Wait(1);
+        Assert.Equal(stopped, intro.Time);
+        app.Snapshot("adventure/pause");
+        app.Tap("CloseButton");
+        app.Wait(0.5f);
+        Assert.True(intro.IsPlaying);
+        Assert.Equal(ScreenName.VideoScreen, Playing.Screens.currScreenName);
+    });
+
+    [Fact]
+    public void ThePauseScreensMenuButtonUnloadsTheEpisode() => TestDevice.RunOnce(app =>
+    {
+        app.OpenMenu();
+        app.Choose("LibraryVandal");
+        app.Tap("PauseButton");
+        app.Wait(0.6f);
+        app.Tap("MenuButton");
+        app.WaitForMenu();
+        Assert.False(AssetBundleManager.Instance!.GetAssetBundleInfo("LibraryVandal")!.bundle!.IsLoaded);
+        app.Choose("TreasureHunt");
+    });
+
+    [Fact]
+    public void NextDuringTheFadeOfARightAnswerEndsTheActivityOnce() => TestDevice.RunOnce(app =>
+    {
+        app.StartAt("TreasureHunt", "BagGame");
+        app.WaitForPlay("BagGame");
+        var bag = Stage.Find<BagGame.BagGame>()!;
+        var started = 0;
+        bag.outroVideo!.Started += _ => started++;
+        app.Next();
+        app.Tap(app.Where("compass"));
+        var fadedOverTheOutro = false;
+        app.WaitUntil(() =>
+        {
+            fadedOverTheOutro |= bag.outroVideo.IsPlaying && Playing.Screens.fadeScreen.Node.IsActive;
+            return Playing.Running?.Name == "KeyGame";
+        }, within: 20);
+        Assert.False(fadedOverTheOutro);
+        Assert.Equal(1, started);
+        Assert.Equal(1, app.AppLog.Split('\n').Count(line => line.Contains("GameplayScreen - NextButtonClicked - SelectedEpisode: TreasureHunt, SelectedChapter: BagGame")));
+    });
+
+    [Fact]
+    public void TheLastThingAndTheRaccoonFoundTogetherFadeOnce() => TestDevice.RunOnce(app =>
+    {
+        app.StartAt("LibraryVandal", "InventoryGame");
+        app.WaitForPlay("InventoryGame");
+        var game = Stage.Find<InventoryGame.InventoryGame>()!;
+        var started = 0;
+        game.outroVideo!.Started += _ => started++;
+        foreach (var name in new[] { "magnifier", "eraser", "brush", "whistle", "pen" }) app.Tap(name);
+        app.Wait(2);
+        app.Tap("coin");
+        app.Wait(0.6f);
+        app.Tap(InventoryGame.InventoryGame.Eyes);
+        app.WaitForTemplate("GivingBackGame");
+        Assert.Equal(1, started);
+    });
+
+    [Fact]
+    public void TwoKeysHungTogetherBringInOnePairAtATime() => TestDevice.RunOnce(app =>
+    {
+        app.StartAt("LibraryVandal", "KeyHolderGame");
+        app.WaitForPlay("KeyHolderGame");
+        var game = Stage.Find<KeyHolderGame.KeyHolderGame>()!;
+        app.WaitUntil(() => game.keys[1].Node.IsActive && Math.Abs(game.setTransform.LocalXY.X - 3.75f) < 0.01f);
+        foreach (var key in game.keys.Take(2)) app.Drag(key, Target.InWorld(key.keyHolderCollider.Node.XY - new Vector2(0, 0.65f)), seconds: 0.1f);
+        app.Wait(2);
+        Assert.Equal(1, game.currentSet);
+        Assert.True(game.keys[2].Node.IsActive && game.keys[3].Node.IsActive);
+        Assert.False(game.keys[4].Node.IsActive);
+    });
+
+    [Fact]
+    public void AKeyOverTwoKeyholesTurnsOnlyInTheOneOfItsSign() => TestDevice.RunOnce(app =>
+    {
+        app.StartAt("TreasureHunt", "KeyGame");
+        app.WaitForPlay("KeyGame");
+        var game = Stage.Find<KeyGame.KeyGame>()!;
+        var right = game.Locks[1];
+        var key = game.Keys.Single(key => key.keyType == right.requiredKeyType);
+        var between = (game.Locks[0].keyHoleObject.XY + right.keyHoleObject.XY) / 2;
+        app.DragInWorld(key.keyObject, between);
+        app.WaitUntil(() => game.bEnableTouch);
+        Assert.True(right.IsUnlocked);
+        Assert.DoesNotContain(app.Sounds, sound => sound.EndsWith("keygame-wrongkey"));
+    });
+
+    [Fact]
+    public void TheWrongRoadKeepsItsMarkWhenTheRightOneIsTaken() => TestDevice.RunOnce(app =>
+    {
+        app.StartAt("TreasureHunt", "JunctionGame");
+        app.WaitForPlay("JunctionGame");
+        var junction = Stage.Find<JunctionGame.JunctionGame>()!;
+        app.Tap("Sign4");
+        app.WaitUntil(() => junction.enableClick);
+        app.Tap("Sign2");
+        app.Wait(4);
+        Assert.True(junction.junctions[3].state.IsActive && junction.junctions[1].state.IsActive);
+    });
+}
