@@ -13,5 +13,6 @@ public static class Modules
         new tangram.TangramModule(),
         new BrickBreaker.BrickBreakerModule(),
         new OttoAndOla.AdventureModule(),
+        new GlamTowne.SalonModule(),
     ];
 }

@@ -33,7 +33,7 @@ static class HomeScene
             merchUpSellCanvas = MerchCard.Build().Hidden(),
             touchBlockingLayer = Ui.Cover().Named("TouchBlockingLayer"),
             slideIn = "hub/home/slide-in",
-            iconOrderData = new(["STEM", "Cooking", "Arcade", Adventure]),
+            iconOrderData = new(["STEM", "Cooking", "Arcade", Adventure, "GlamTowne"]),
             bgHolder = sky,
             fgHolder = land,
             mgHolder = props,
@@ -81,6 +81,12 @@ static class HomeScene
             }),
             Icon("Arcade", Ramp.Gold, tilt: -2.5f, _ => new GameInfo { gameName = JoyhallHomeScreen.SceneName }),
             Icon(Adventure, Ramp.Teal, tilt: 2, _ => new GameInfo { gameName = Adventure }, AdventureSheet),
+            Icon("GlamTowne", Ramp.Violet, tilt: -2, _ => new GameInfo
+            {
+                gameName = "GlamTowne",
+                odrTag = "glamtowne",
+                orientation = Orientation.Portrait,
+            }, sheet: "hub/home/salon-tile"),
             Holder("Friends").With(
                 new Unarranged(),
                 Playmates.Zeph(0.92f, Festive.Costume).Placed(330, 1000),

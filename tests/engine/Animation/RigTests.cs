@@ -137,6 +137,21 @@ public class RigTests : PuppetTest
     }
 
     [Fact]
+    public void ANudgeFromCodeAddsToWhatTheAnimationsDoUntilItIsTakenBack()
+    {
+        var rig = Staged();
+        rig.Nudge("hand", new(50, 0));
+        AssertNear(new(1, 1.5f), rig.Bone("hand").Position);
+
+        rig.Play("raise");
+        Seconds(1);
+        AssertNear(new(-0.5f, 2), rig.Bone("hand").Position);
+
+        rig.Nudge("hand", Vector2.Zero);
+        AssertNear(new(0, 2), rig.Bone("hand").Position);
+    }
+
+    [Fact]
     public void AMixBlendsFromThePoseBeforeByTheShortWayRound()
     {
         var rig = Staged(new RigAnimation("wind", 1).Hold("arm", 360 + 80));

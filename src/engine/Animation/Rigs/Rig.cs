@@ -15,6 +15,9 @@ public sealed partial class Rig : Visual
     /// <summary>The attachments that code has chosen, by slot.</summary>
     readonly Dictionary<int, string?> chosen = [];
 
+    /// <summary>The moves that code adds to bones, by bone.</summary>
+    readonly Dictionary<int, Vector2> nudges = [];
+
     // A step only moves the playheads; the pose is worked out when something looks at it.
     bool poseIsStale = true;
 
@@ -65,6 +68,7 @@ public sealed partial class Rig : Visual
             pose.Reset();
             foreach (var track in tracks) track.Apply(pose.Offsets, pose.Shown);
             foreach (var (slot, attachment) in chosen) pose.Shown[slot] = attachment;
+            foreach (var (bone, pixels) in nudges) pose.Offsets[RigPose.ValueIndex(bone, RigProperty.Move)] += pixels;
             pose.Solve(Skin);
             return pose;
         }
@@ -85,6 +89,16 @@ public sealed partial class Rig : Visual
     public void Show(string slot, string? attachment)
     {
         if (shape.Slot(slot, Caller) is >= 0 and var index) chosen[index] = shape.Attachment(index, attachment, Caller);
+        poseIsStale = true;
+    }
+
+    /// <summary>
+    /// Moves a bone along its parent's axes by SVG pixels, y up, on top of whatever the animations do with it, until it is
+    /// nudged again; a pupil that follows the finger is one. Zero gives the bone back to the animations.
+    /// </summary>
+    public void Nudge(string bone, Vector2 pixels)
+    {
+        if (shape.Bone(bone, Caller) is >= 0 and var index) nudges[index] = pixels;
         poseIsStale = true;
     }
 

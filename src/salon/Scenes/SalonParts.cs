@@ -1,0 +1,131 @@
+namespace GlamTowne;
+
+/// <summary>The parts that every salon scene is built of: its sound, its boy, the walk with its HUD and the curtain.</summary>
+static class SalonParts
+{
+    public const string Voices = "Salon_VO";
+
+    /// <summary>A line of the salon's voices in one language.</summary>
+    public static Sound Voice(string key, string language) => $"salon/{Voices}/{language}/{key}";
+
+    /// <summary>A line in each of the six languages, in the salon's order.</summary>
+    public static IReadOnlyList<Sound> InEveryLanguage(string key) => [.. Constants.Languages.Select(code => Voice(key, code))];
+
+    static readonly (string Expression, string[] Lines)[] BoyLines =
+    [
+        ("laugh", ["laugh1", "laugh2"]), ("wow", ["wow1"]), ("whoa", ["whoa1"]), ("giggle", ["giggle1"]), ("funky1", ["funky1"]),
+        ("surprise", ["surprise1"]), ("thumbs up", ["thumbsup1"]), ("smile", ["smile1"]), ("lookingdown", ["lookingdown1"]),
+        ("lookingdown_left", ["lookingdown1"]), ("lookingdown_right", ["lookingdown1"]), ("hair_shower_start", ["showerstart1"]),
+        ("hair_shower_feel", ["showerfeel1"]), ("hair_dryer", ["dryer1"]), ("aftershave", ["aftershave1"]),
+    ];
+
+    /// <summary>The boy's voices, one record an expression.</summary>
+    public static IReadOnlyList<BoyExpressionVO> BoyVoices =>
+        [.. BoyLines.Select(line => new BoyExpressionVO(line.Expression, [.. line.Lines.Select(key => (Sound)$"salon/Boy_VO/en/{key}")]))];
+
+    /// <summary>The salon's sound manager, which the first scene of a visit brings and the later ones give way to.</summary>
+    public static Node Audio() => new("SoundManager",
+        new SoundSource().As(out var effects1), new SoundSource().As(out var effects2), new SoundSource().As(out var music),
+        new SoundManager
+        {
+            EffectsSource1 = effects1,
+            EffectsSource2 = effects2,
+            MusicSource = music,
+            gamePlayBgMusic = "salon/salon-music",
+            rigBoyVO = BoyVoices,
+            starEffectSFX = ["salon/star1", "salon/star2"],
+            correctVO = [.. Enumerable.Range(1, 4).Select(n => new BoyExpressionVO($"Praise{n}", InEveryLanguage($"Praise{n}")))],
+        });
+
+    /// <summary>The visit's data with the whole catalogue.</summary>
+    public static Node Data() => new("GameDataManager", Wardrobe.Stocked());
+
+    /// <summary>The walk through the rooms; it makes the HUD from its template when it first needs it.</summary>
+    public static Node Flow() => new("ShopStateManager", new ShopStateManager { hudTemplate = HudTemplate(), buttonClick = "salon/click" });
+
+    public static Template HudTemplate() => new("Hud", () =>
+    {
+        var back = Buttons.Of("BackButton", "salon/hud#home", null).Silent().InCorner(Anchor.TopLeft);
+        var next = Buttons.Of("NextButton", "salon/hud#next", null).Silent().InCorner(Anchor.TopRight);
+        var home = RoundButton.Home(null, Ramp.Pink).Silent().Small().Anchored(Anchor.TopLeft).At(300, -110);
+        var panel = new Node("NavigationPanel", back.With(new NavigationButton()), next.With(new NavigationButton()), home).Stretched();
+        var safe = new Node(SafeAreaPanel.ChildName, panel).Stretched();
+        var curtain = Curtain(out var transition);
+        // The safe area's rect is the HUD's first child, and the panel that the walk shows and hides.
+        var hud = new Hud { homeButton = home, navigationPanel = safe, nextButton = next.Get<Button>(), backButton = back.Get<Button>(), curtain = transition };
+        home.Get<Button>().Clicked = hud.OnHomeClicked;
+        return new Node("Hud", new Canvas { SortingOrder = 500 }, new SafeAreaPanel(), safe, curtain, hud);
+    });
+
+    /// <summary>The stage curtain over everything, resting open and out of sight.</summary>
+    static Node Curtain(out ScreenTransition transition) => new Node("Curtain",
+        new Canvas { SortingOrder = 900 },
+        new Node("Cloth", new Rig("salon/curtain", CurtainMoves.All) { StartsWith = ScreenTransition.OpenIdle }.As(out var rig)),
+        new Node("TouchCatcher", new Blocker().As(out var catcher)).Stretched(),
+        new ScreenTransition { transitionEffect = rig, touchCatcher = catcher, curtain_close = "salon/curtain-close", curtain_open = "salon/curtain-open" }
+            .As(out transition));
+
+    /// <summary>
+    /// The boy on a holder that sizes him to the screen and puts his face on its origin: 0.6 of the width for a close-up,
+    /// less to show him whole.
+    /// </summary>
+    public static Node Boy(out RigBoy boy, out BoyOutfit outfit, float faceShare)
+    {
+        var rig = new Rig("salon/boy", BoyMoves.All) { StartsWith = Constants.Animation_idle };
+        boy = new RigBoy();
+        var hair = Wardrobe.Boys().Select(one => HairFront(rig, one.charID)).ToList();
+        outfit = new BoyOutfit { rigBoy = boy, hsFront = [.. hair.Select(layers => layers.Layers)] };
+        return new Node("BoyHolder", new BoyScale { rigBoy = rig, screenRatio = faceShare },
+            new Node("Boy", rig, boy, outfit, new EyesAtMouse { rigBoy = rig }).WithAll(hair.Select(layers => layers.Node)));
+    }
+
+    /// <summary>The hair's picture is centred 185 picture pixels above the face's bone.</summary>
+    static readonly Vector3 OwnHairAnchor = new(0, 185 * Room.Pixel, 0);
+
+    /// <summary>A boy's front hair: a node on the face's bone with his own style's anchor and three layers over the rig.</summary>
+    static (Node Node, HairLayers Layers) HairFront(Rig rig, int id)
+    {
+        var anchors = new List<Node> { new Node("Own").At(OwnHairAnchor.X, OwnHairAnchor.Y) };
+        var layers = Enumerable.Range(0, 3).Select(layer => new SpriteView { SortingOrder = 1 + layer }).ToList();
+        var node = new Node($"HairFront{id}", new BoneFollower { Rig = rig, Bone = "face" })
+            .WithAll(anchors).WithAll(layers.Select((layer, i) => new Node($"Layer{i}", layer).Hidden()));
+        return (node, new HairLayers(anchors, layers));
+    }
+
+    /// <summary>A full-screen picture behind the world.</summary>
+    public static Node Backdrop(string name, Sprite picture) => new Node(name, new SpriteView(picture) { SortingOrder = -100 })
+        .Scaled(Room.CameraSize * 2 / (picture.Size.Y * Room.Pixel));
+
+    /// <summary>A burst of sparkles in the world, told when to play, whose parent follows a bone of the boy.</summary>
+    public static Node Sparkle(Rig rig, string bone, out Particles sparkles) => new("ChangeEffect",
+        new BoneFollower { Rig = rig, Bone = bone },
+        new Node("Sparkles", new Particles("kit/effects#sparkle")
+        {
+            Colors = [Color.White, Ramp.Gold.Light, Ramp.Pink.Light],
+            Burst = 18,
+            Speed = (1.5f, 4.5f),
+            Drag = 4,
+            Radius = 2,
+            Lifetime = (0.5f, 0.9f),
+            Scale = (0.5f, 1.1f),
+            EndScale = 0.2f,
+            Spin = (-120, 120),
+            PlayOnEnable = false,
+            SortingOrder = 50,
+        }.As(out sparkles)));
+
+    /// <summary>A puff of cloud in the world, told when to play.</summary>
+    public static Node Poof(out Particles poof) => new("Poof", new Particles("kit/effects#poof")
+    {
+        Burst = 10,
+        Radius = (0.1f, 0.36f),
+        Speed = (1.8f, 4),
+        Drag = 5,
+        Gravity = -1.6f,
+        Lifetime = (0.45f, 0.7f),
+        Scale = (0.8f, 1.35f),
+        EndScale = 0.35f,
+        PlayOnEnable = false,
+        SortingOrder = 60,
+    }.As(out poof));
+}

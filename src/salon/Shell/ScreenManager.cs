@@ -1,0 +1,98 @@
+namespace GlamTowne;
+
+/// <summary>Switches the home scene between choosing a boy and choosing a room, and hands a chosen room to the walk.</summary>
+public sealed class ScreenManager : Component
+{
+    const float HudDelay = 0.667f;
+
+    public Sound? buttonClick { get; init; }
+    CharacterSelectionScreen? characterSelectionScreen;
+    ShopSelectionScreen? shopSelectionScreen;
+
+    static T? FindShownOrNot<T>() where T : class => Stage.AllNodes().SelectMany(node => node.Components.OfType<T>()).FirstOrDefault();
+
+    protected override void OnStarted()
+    {
+        Clock.TargetRate = 60;
+        FindScreens();
+        var flow = ShopStateManager.Instance;
+        if (flow is { isFirstTime: false }) ShowShopScreen();
+        else
+        {
+            ShowCharacterScreen();
+            if (flow is not null) flow.isFirstTime = false;
+        }
+    }
+
+    void FindScreens()
+    {
+        shopSelectionScreen = FindShownOrNot<ShopSelectionScreen>();
+        characterSelectionScreen = FindShownOrNot<CharacterSelectionScreen>();
+    }
+
+    public void ShowCharacterScreen()
+    {
+        if (ShopStateManager.Instance is not { } flow) return;
+        if (!flow.isFirstTime) SoundManager.Instance?.PlayEffect1(buttonClick, loop: false, forcePlay: false);
+        shopSelectionScreen?.Node.Hide();
+        characterSelectionScreen?.Node.Show();
+        flow.GetHUD().Node.Hide();
+    }
+
+    public void ShowShopScreen()
+    {
+        FindScreens();
+        characterSelectionScreen?.Node.Hide();
+        shopSelectionScreen?.Node.Show();
+        Run(OpenShopSelection());
+    }
+
+    IEnumerable<Wait> OpenShopSelection()
+    {
+        if (ShopStateManager.Instance?.GetHUD() is not { } hud) yield break;
+        hud.Node.Children[0].Hide();
+        yield return Wait.Seconds(HudDelay);
+        hud.Node.Hide();
+    }
+
+    public void OpenShop(int shopId)
+    {
+        if (ShopStateManager.Instance is not { } flow) return;
+        flow.GetHUD().Node.Show();
+        flow.OpenShop((ShopStates)shopId);
+    }
+}
+
+/// <summary>A car that drives along the road of the home screen, and back.</summary>
+public sealed class MovingCar : Component
+{
+    public required float roadWidth { get; init; }
+    public bool isAnotherCar { get; init; }
+
+    protected override void OnStarted()
+    {
+        if (isAnotherCar) After(8, StartMovingCar);
+        else StartMovingCar();
+    }
+
+    void StartMovingCar()
+    {
+        // The car turns on its body, and bounces on the picture within it.
+        var body = Node.Children[0];
+        body.Children[0].ScaleTo(0.98f, 0.5f).BackAndForth();
+        var width = Node.Rect.Size.X;
+        var start = Node.LocalPosition;
+        Tween.Sequence(this)
+            .Wait(1)
+            .Append(Node.MoveLocalXTo(roadWidth / 2 + width / 2, 10).Linear())
+            .Call(() => body.LocalScale = new Vector3(-1, 1, 1))
+            .Wait(1)
+            .Append(Node.MoveLocalXTo(-roadWidth / 2 - width / 2, 10).Linear())
+            .Call(() =>
+            {
+                body.LocalScale = Vector3.One;
+                Node.LocalPosition = start;
+            })
+            .Looped();
+    }
+}

@@ -1,0 +1,112 @@
+namespace GlamTowne.Tests;
+
+/// <summary>The screens in the seasons' looks, and each boy in a few outfits, for looking at.</summary>
+public class ScreenTests
+{
+    [Theory]
+    [InlineData("default", "idle")]
+    [InlineData("christmas", "idle_christmas")]
+    [InlineData("halloween", "idle_halloween")]
+    [InlineData("candy", "idle_candy")]
+    public void TheRoomsIdleInTheSeasonsLookAndOpenAfterTheirTapAnimation(string theme, string idle)
+    {
+        TestDevice.RunOnce(app =>
+        {
+            app.LaunchSalon(theme);
+            app.Snapshot($"salon/boys-{theme}");
+            app.ChooseBoy("indian");
+            app.Wait(1);
+            var screen = Stage.Find<ShopSelectionScreen>()!;
+            Assert.All(screen.shopSkels, room => Assert.Equal(idle, room.Current()!.Name));
+
+            // A room opens at the end of its tap animation, which must outlast the HUD's 0.667 s on the way out.
+            Assert.All(screen.shopSkels, room => Assert.True(room.LengthOf("ontouch" + idle[4..]) > 0.667f));
+            Assert.Equal(theme == "christmas", app.Sees("Sticker_christmas"));
+            Assert.False(app.Sees($"Sticker_{(theme == "candy" ? "easter" : "candy")}"));
+            app.Snapshot($"salon/rooms-{theme}");
+            app.Tap("ShopSelectionScreen/Accessories");
+            Assert.Equal("ontouch" + idle[4..], screen.shopSkels[3].Current()!.Name);
+            app.WaitForScene(SalonModule.AccessoriesScene);
+        });
+    }
+
+    [Fact]
+    public void TheSpaAndTheHairSalonAreStillToCome()
+    {
+        TestDevice.RunOnce(app =>
+        {
+            app.LaunchSalon();
+            app.ChooseBoy("caucasian");
+            app.Tap("ShopSelectionScreen/HairSalon");
+            app.WaitFor("ComingSoonCard/ComingSoon");
+            app.Snapshot("salon/coming-soon");
+            app.Tap("ComingSoon/CloseButton");
+            Assert.Equal(SalonModule.HomeScene, app.Scene);
+            Assert.True(app.CanTap("ShopSelectionScreen/Dressup"));
+        });
+    }
+
+    [Fact]
+    public void ABadgePassedItsThirdVisitIsGone()
+    {
+        TestDevice.RunOnce(app =>
+        {
+            app.Preferences.Set("NewTag.Accessories", 4);
+            app.LaunchSalon();
+            app.ChooseBoy("american");
+            app.Wait(0.2f);
+            Assert.True(app.Sees("NewTag_kDressup") && app.Sees("NewTag_kPhotobooth"));
+            Assert.False(app.Sees("NewTag_kAccesories"));
+            Assert.True(TWPlayerPrefs.GetBool("GlamTowneNewTag_V1", true));
+        });
+    }
+
+    public static TheoryData<string, string[]> Outfits => new()
+    {
+        { "caucasian", ["tops/top_4", "bottoms/bottom_3", "shoes/shoe_2"] },
+        { "hispanic", ["suits/dress_2"] },
+        { "indian", ["suits/dress_9", "shoes/shoe_6"] },
+        { "asian", ["tops/top_9", "bottoms/bottom_11", "shoes/shoe_9"] },
+        { "american", ["suits/dress_6"] },
+    };
+
+    [Theory, MemberData(nameof(Outfits))]
+    public void EachBoyDressedAndAccessorised(string boy, string[] pieces)
+    {
+        TestDevice.RunOnce(app =>
+        {
+            app.Enter("Dressup", SalonModule.DressupScene, boy: boy);
+            foreach (var piece in pieces) app.Pick(piece.Split('/')[0], piece.Split('/')[1]);
+            app.Wait(2.5f);
+            app.Snapshot($"salon/look-{boy}-dressed");
+            app.Next(SalonModule.AccessoriesScene);
+            var n = Array.IndexOf(["caucasian", "hispanic", "indian", "asian", "american"], boy);
+            app.Pick("caps", $"cap_{n * 2}");
+            app.Pick("glasses", $"glass_{n * 2 + 1}");
+            app.Pick("watches", $"watch_{n}");
+            app.Pick("bags", $"bag_{n * 2}");
+            app.Wait(2.5f);
+            app.Snapshot($"salon/look-{boy}-accessorised");
+        });
+    }
+
+    [Fact]
+    public void HisEyesFollowAHeldFingerALittleWhileHeRests()
+    {
+        TestDevice.RunOnce(app =>
+        {
+            app.Enter("Dressup", SalonModule.DressupScene);
+            app.Wait(1);
+            var boy = Visit.Boy;
+            Vector2 Pupil() => boy.Node.ToWorld(boy.Bone("eyeball_left").Position);
+            var rest = Pupil();
+            app.Press((1050, 1000));
+            app.Wait(1.5f);
+            var looking = Pupil() - rest;
+            Assert.InRange(looking.X, 0.05f, 0.21f);
+            app.Release();
+            app.Wait(1.5f);
+            Assert.True((Pupil() - rest).Length() < 0.02f);
+        });
+    }
+}
