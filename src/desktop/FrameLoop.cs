@@ -14,10 +14,19 @@ public sealed class FrameLoop(Window window, PhoneView view, WindowInput input)
     static readonly TimeSpan SleepSlack = TimeSpan.FromMilliseconds(1);
 
     /// <summary>Untouched for this long, the screen is being looked at, not played.</summary>
-    public static readonly TimeSpan QuietAfter = TimeSpan.FromSeconds(3);
+    public static readonly TimeSpan QuietAfter = TimeSpan.FromSeconds(2);
 
     /// <summary>Frames a second while the child only looks: enough for things that bob and turn.</summary>
-    public const float QuietRate = 20;
+    public const float QuietRate = 15;
+
+    /// <summary>
+    /// While the child only looks, frames that change much of the screen come less often: a frame is paid for by the
+    /// pixels that it draws, and this many screens' worth are drawn in a second at most.
+    /// </summary>
+    public const float QuietScreens = 5;
+
+    /// <summary>However much they change, frames come this often at least: what the child watches must still move.</summary>
+    public const float SlowestRate = 8;
 
     readonly WindowTurn turn = new(window);
 
@@ -42,7 +51,7 @@ public sealed class FrameLoop(Window window, PhoneView view, WindowInput input)
     /// <summary>Plays in real time until the condition holds; answers how many frames were drawn.</summary>
     public int RunUntil(Func<bool> isDone)
     {
-        var (lastFrame, lastDrawn, drawn) = (Stopwatch.GetTimestamp(), 0L, 0);
+        var (lastFrame, lastDrawn, drawn, pause) = (Stopwatch.GetTimestamp(), 0L, 0, TimeSpan.Zero);
         for (input.Poll(); !isDone(); input.Poll())
         {
             var frame = Stopwatch.GetTimestamp();
@@ -62,10 +71,11 @@ public sealed class FrameLoop(Window window, PhoneView view, WindowInput input)
             var displayTurn = TimeSpan.FromSeconds(1 / window.RefreshRate);
             var isQuiet = Stopwatch.GetElapsedTime(input.LastTouched, frame) > QuietAfter;
             // A frame that is due within half the display's turn is drawn now, so that the quiet rate keeps an even beat.
-            if (!isQuiet || Stopwatch.GetElapsedTime(lastDrawn, frame) > TimeSpan.FromSeconds(1 / QuietRate) - displayTurn / 2)
+            if (!isQuiet || Stopwatch.GetElapsedTime(lastDrawn, frame) > pause - displayTurn / 2)
             {
                 lastDrawn = frame;
                 if (view.Present()) drawn++;
+                pause = TimeSpan.FromSeconds(Math.Clamp(view.DrawnShare / QuietScreens, 1 / QuietRate, 1 / SlowestRate));
             }
 
             // Software OpenGL does not wait for the display, and would draw frames that nobody sees.

@@ -19,10 +19,10 @@ public sealed class PhoneView
     static readonly TimeSpan ShownAfter = TimeSpan.FromSeconds(1.2);
 
     readonly Window window;
-    readonly Func<SKCanvas, SKSizeI, bool, bool> draw;
+    readonly Func<SKCanvas, SKCanvas, SKSizeI, bool, Drawn> draw;
     readonly SceneBars bars = new();
     int framesUntilRelease;
-    bool collectsHeap;
+    bool collectsHeap, keptIsBehind;
     long barsDueAt;
 
     public PhoneView(Window window)
@@ -45,10 +45,16 @@ public sealed class PhoneView
         return new Vector2((pixel.X - area.Left) / area.Width, (area.Bottom - pixel.Y) / area.Height) * Screen.Size;
     }
 
+    /// <summary>The share of the window that the last frame drew again, from 0 to 1.</summary>
+    public float DrawnShare { get; private set; }
+
     /// <summary>Shows the frame, if it differs from the last one; answers whether it did.</summary>
     public bool Present()
     {
         var isShown = window.Present(draw);
+        var (drawn, size) = (0L, window.PixelSize);
+        foreach (var rectangle in Renderer.LastChanges) drawn += (long)rectangle.Width * rectangle.Height;
+        DrawnShare = isShown ? MathF.Min(1, (float)drawn / ((long)size.Width * size.Height)) : 0;
         if (framesUntilRelease > 0 && --framesUntilRelease == 0) ReleaseUnusedMemory();
         return isShown;
     }
@@ -62,11 +68,12 @@ public sealed class PhoneView
         window.ReleaseUnusedMemory();
     }
 
-    /// <summary>Makes every kind of drawing once, under a frame that covers it.</summary>
-    public void Rehearse() => window.Present((canvas, size, _) =>
+    /// <summary>Makes every kind of drawing once, in the kept picture and on the screen, under a frame that covers them.</summary>
+    public void Rehearse() => window.Present((kept, screen, size, _) =>
     {
-        DrawRehearsal.Perform(canvas);
-        return Draw(canvas, size, isNew: true);
+        DrawRehearsal.Perform(kept);
+        DrawRehearsal.Perform(screen);
+        return Draw(kept, screen, size, isNew: true);
     });
 
     static SKRect AreaIn(SKSizeI size)
@@ -76,19 +83,42 @@ public sealed class PhoneView
         return SKRect.Create((size.Width - width) / 2, (size.Height - height) / 2, width, height);
     }
 
-    bool Draw(SKCanvas canvas, SKSizeI size, bool isNew)
+    /// <summary>
+    /// Draws what changed into the kept picture, which is then shown. A frame that changes everything, in a window that the
+    /// phone fills, is drawn straight onto the screen instead, which spares the copy; the kept picture is then drawn whole
+    /// once a frame changes less.
+    /// </summary>
+    Drawn Draw(SKCanvas kept, SKCanvas screen, SKSizeI size, bool isNew)
     {
         var area = AreaIn(size);
+        keptIsBehind |= isNew;
+        var changed = Renderer.LookForChanges(kept, area, isBlank: isNew);
+        if (changed && Renderer.ChangesAll && !HasBars(size, area))
+        {
+            DrawBesides(screen, size, area);
+            Renderer.DrawLookedAt(screen, whole: true);
+            keptIsBehind = true;
+            return Drawn.Screen;
+        }
+
         // The bars lie outside all that a frame may draw again.
-        if (isNew) DrawBars(canvas, size, SKRect.Create(size));
-        var drew = Renderer.DrawChanges(canvas, area, isBlank: isNew);
-        if (!HasBars(size, area) || (!isNew && (barsDueAt == 0 || Stopwatch.GetTimestamp() < barsDueAt))) return drew;
+        if (isNew) DrawBars(kept, size, SKRect.Create(size));
+        else if (changed && keptIsBehind) DrawBesides(kept, size, area);
+        if (changed) Renderer.DrawLookedAt(kept, whole: keptIsBehind);
+        keptIsBehind &= !changed;
+        if (!HasBars(size, area) || (!isNew && (barsDueAt == 0 || Stopwatch.GetTimestamp() < barsDueAt))) return changed ? Drawn.Kept : Drawn.Nothing;
 
         // Once a scene shows, the bars beside it take on its own colours and scenery, softly, so that the picture seems to
         // go on beyond its edges; a resize keeps the last ones until then.
         barsDueAt = 0;
         if (!isNew) bars.Take(window.Snapshot(SKRectI.Round(area)));
-        return bars.Draw(canvas, size, area) || drew;
+        return bars.Draw(kept, size, area) || changed ? Drawn.Kept : Drawn.Nothing;
+    }
+
+    static void DrawBesides(SKCanvas canvas, SKSizeI size, SKRect area)
+    {
+        if (area.Width < size.Width) DrawBars(canvas, size, new(0, 0, area.Left, size.Height), new(area.Right, 0, size.Width, size.Height));
+        if (area.Height < size.Height) DrawBars(canvas, size, new(0, 0, size.Width, area.Top), new(0, area.Bottom, size.Width, size.Height));
     }
 
     static bool HasBars(SKSizeI size, SKRect area) => area.Width < size.Width - 2 || area.Height < size.Height - 2;

@@ -27,7 +27,8 @@ sealed class Meter
         app.Wait(0.5f);
         meter.Reset();
         scenario.Play(app);
-        return meter.Read() with { Complaints = [.. scenario.Complaints] };
+        var played = meter.Read() with { Complaints = [.. scenario.Complaints] };
+        return played with { IdleCores = bench.CoresWhileIdle(scenario.Idle) };
     }
 
     void Step(Workbench bench)
@@ -63,6 +64,6 @@ sealed class Meter
     {
         if (frames.Count == 0) throw new InvalidOperationException("The scenario played no frame.");
         frames.Sort();
-        return new(frames[frames.Count / 2], frames[frames.Count * 95 / 100], frames[^1], logic / steps, (double)bytes / steps, resident >> 20);
+        return new(frames[frames.Count / 2], frames[frames.Count * 95 / 100], frames[^1], logic / steps, (double)bytes / steps, resident >> 20, 0);
     }
 }

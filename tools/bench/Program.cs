@@ -50,7 +50,7 @@ bool MeasureAll(IEnumerable<string> names)
 bool Report(string name, Measurement measured, Measurement floor)
 {
     Console.WriteLine(measured.Row(name, floor));
-    var missed = measured.MissedBudgets(floor, scenarios[name].MostMegabytes).ToList();
+    var missed = measured.MissedBudgets(floor, scenarios[name].MostMegabytes, scenarios[name].MostIdleCores).ToList();
     foreach (var budget in missed) Console.WriteLine($"  MISSED: {budget}");
     return missed.Count == 0;
 }

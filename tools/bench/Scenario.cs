@@ -8,6 +8,12 @@ abstract class Scenario
     /// <summary>The most memory that may be resident while it is played.</summary>
     public virtual long MostMegabytes => 450;
 
+    /// <summary>How much of a core it may keep busy while the child only looks, if that is budgeted: on menus, maps and parents' pages.</summary>
+    public virtual double? MostIdleCores => null;
+
+    /// <summary>How long it is left untouched after the play, with the window at the display's pace.</summary>
+    public virtual TimeSpan Idle => TimeSpan.FromSeconds(MostIdleCores is null ? 10 : 30);
+
     public static IEnumerable<Scenario> All() => typeof(Scenario).Assembly.GetTypes()
         .Where(type => type.IsSubclassOf(typeof(Scenario)) && !type.IsAbstract)
         .Select(type => (Scenario)Activator.CreateInstance(type)!)

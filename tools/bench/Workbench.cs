@@ -40,6 +40,20 @@ sealed class Workbench : IDisposable
         if (Loop.IsQuitRequested) throw new OperationCanceledException("The window was closed.");
     }
 
+    /// <summary>
+    /// Leaves the app untouched, from this moment, in the program's own frame loop at the display's pace, and answers the
+    /// CPU time that the whole process took for each second, in cores.
+    /// </summary>
+    public double CoresWhileIdle(TimeSpan span)
+    {
+        window.WaitForDisplay(true);
+        input.NoteTouch();
+        var before = Process.GetCurrentProcess().TotalProcessorTime;
+        var clock = Stopwatch.StartNew();
+        new FrameLoop(window, view, input).RunUntil(() => clock.Elapsed >= span || Loop.IsQuitRequested);
+        return (Process.GetCurrentProcess().TotalProcessorTime - before) / clock.Elapsed;
+    }
+
     public void Dispose()
     {
         window.Dispose();

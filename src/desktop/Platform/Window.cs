@@ -132,10 +132,11 @@ public sealed unsafe class Window : IDisposable
     }
 
     /// <summary>
-    /// Draws a frame into the kept picture, and shows it if the drawing changed anything. The drawing is told whether the
-    /// picture is new, and so holds nothing yet; it answers whether it drew.
+    /// Draws a frame and shows it, unless the drawing drew nothing. It is given the kept picture's canvas, the screen's,
+    /// the size of both, and whether the kept picture is new and so holds nothing yet; it answers where it drew. The kept
+    /// picture is copied to the screen; the screen itself holds nothing of the frame before.
     /// </summary>
-    public bool Present(Func<SKCanvas, SKSizeI, bool, bool> draw)
+    public bool Present(Func<SKCanvas, SKCanvas, SKSizeI, bool, Drawn> draw)
     {
         var size = PixelSize;
         var isNew = surface is null || framebuffer?.Size != size;
@@ -147,8 +148,9 @@ public sealed unsafe class Window : IDisposable
             kept = SKSurface.Create(graphics, budgeted: false, new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul),
                 sampleCount: 0, GRSurfaceOrigin.BottomLeft);
         }
-        if (!draw(kept!.Canvas, size, isNew)) return false;
-        surface!.Canvas.DrawSurface(kept, 0, 0, Copy);
+        var drawn = draw(kept!.Canvas, surface!.Canvas, size, isNew);
+        if (drawn == Drawn.Nothing) return false;
+        if (drawn == Drawn.Kept) surface.Canvas.DrawSurface(kept, 0, 0, Copy);
         graphics.Flush();
         SDL_GL_SwapWindow(handle);
         return true;
@@ -181,3 +183,6 @@ public sealed unsafe class Window : IDisposable
         framebuffer?.Dispose();
     }
 }
+
+/// <summary>Where a frame was drawn.</summary>
+public enum Drawn { Nothing, Kept, Screen }

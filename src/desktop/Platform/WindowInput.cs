@@ -18,6 +18,9 @@ public sealed unsafe class WindowInput
     /// <summary>When the child last touched, moved the mouse, scrolled or pressed a key: a stopwatch timestamp.</summary>
     public long LastTouched { get; private set; } = Stopwatch.GetTimestamp();
 
+    /// <summary>Counts from now, as if the child had just touched.</summary>
+    public void NoteTouch() => LastTouched = Stopwatch.GetTimestamp();
+
     public void Poll()
     {
         window.AcceptText(Keyboard.WantsText);

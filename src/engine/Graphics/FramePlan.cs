@@ -84,11 +84,10 @@ sealed class FramePlan
         itemBounds = itemBounds.IsEmpty ? covered : SKRect.Union(itemBounds, covered);
     }
 
-    public void Mention(object? thing, in Matrix3x2 toSurface, SKRect area, Vector4 values, SKColor colour)
+    public void Mention(object? thing, in Matrix3x2 toSurface, SKRect area, Vector4 values, SKColor colour, bool isSoft)
     {
         mentions = true;
-        // What a visual draws by itself may well be a shape with soft edges.
-        Note(thing, toSurface, area, values, colour, isSoft: true);
+        Note(thing, toSurface, area, values, colour, isSoft);
     }
 
     public void UsesCanvas() => usesCanvas = true;

@@ -31,7 +31,7 @@ public sealed class Line : Visual
         for (var i = 1; i < Points.Count; i++)
         {
             var (from, to) = (Points[i - 1], Points[i]);
-            if (painter.IsLooking) painter.Mention(null, Rect.Between(from, to).Grown(Width / 2), new Vector4(from.X, from.Y, to.X, to.Y), colour);
+            if (painter.IsLooking) painter.Mention(null, Rect.Between(from, to).Grown(Width / 2), new Vector4(from.X, from.Y, to.X, to.Y), colour, hasSoftEdges: true);
             else painter.Canvas.DrawLine(from.X, from.Y, to.X, to.Y, Stroke);
         }
     }

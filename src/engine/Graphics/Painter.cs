@@ -62,8 +62,12 @@ public sealed class Painter
     /// units that it covers, and whatever decides how it looks there. When any of it differs from the last frame, that
     /// area is drawn again. While the painter draws, this does nothing.
     /// </summary>
-    public void Mention(object? thing, Rect area, Vector4 values = default, Color colour = default) =>
-        plan?.Mention(thing, Matrix, ToSkia(area), values, colour.ToSkia());
+    /// <param name="hasSoftEdges">
+    /// It draws or clips to a shape with antialiased edges: such a shape is drawn again whole, or the rasteriser might shade
+    /// its edge a little differently than when it was drawn uncut.
+    /// </param>
+    public void Mention(object? thing, Rect area, Vector4 values = default, Color colour = default, bool hasSoftEdges = false) =>
+        plan?.Mention(thing, Matrix, ToSkia(area), values, colour.ToSkia(), hasSoftEdges);
 
     /// <summary>Draws a picture at its own size. The placement maps its pixels, from the pivot with y up, to local units.</summary>
     public void Draw(Sprite sprite, Matrix3x2 placement, Color tint)

@@ -34,22 +34,34 @@ public static class Renderer
     /// <param name="isBlank">The surface holds nothing of an earlier frame, so all of it is drawn.</param>
     public static bool DrawChanges(SKCanvas canvas, SKRect area, bool isBlank = false)
     {
+        if (!LookForChanges(canvas, area, isBlank)) return false;
+        DrawLookedAt(canvas, whole: false);
+        return true;
+    }
+
+    /// <summary>
+    /// Looks at the frame, and finds the rectangles in which it differs from the last frame looked at this way: the first
+    /// half of <see cref="DrawChanges"/>, for a caller that chooses where to draw. Answers whether there are any.
+    /// </summary>
+    /// <param name="canvas">The surface that it is for, whose graphics card, if any, draws what cameras with a target see.</param>
+    public static bool LookForChanges(SKCanvas canvas, SKRect area, bool isBlank = false)
+    {
         Look(canvas, next, area, waitForSharpPictures: false);
         if (isBlank) Changes.Whole(area);
         else Changes.Between(shown, next);
         (shown, next) = (next, shown);
-        foreach (var rectangle in Changes.Rectangles) Paint(PainterFor(canvas), shown, rectangle);
         return !Changes.IsEmpty;
     }
 
-    /// <summary>Draws whole the frame that the last <see cref="DrawChanges"/> looked at, as it would have been drawn afresh.</summary>
-    /// <summary>Draws whole the frame that the last <see cref="DrawChanges"/> looked at, as it would have been drawn afresh.</summary>
-    internal static void DebugItems(int x, int y)
-    {
-        foreach (var it in shown.Items) Console.WriteLine($"DBG {it.Kind} {(it.Subject as Component)?.Node.Path} {it.Bounds} {(it.Bounds.Contains(x + 0.5f, y + 0.5f) ? "HERE" : "")} marks {it.MarkCount}");
-    }
+    /// <summary>Whether the changes found last take in the whole screen.</summary>
+    public static bool ChangesAll => Changes.IsWhole;
 
-    internal static void DrawLastFrame(SKCanvas canvas) => Paint(PainterFor(canvas), shown, shown.Area);
+    /// <summary>Draws the frame last looked at: only its changes, or whole, as if afresh, on a surface that kept nothing.</summary>
+    public static void DrawLookedAt(SKCanvas canvas, bool whole)
+    {
+        if (whole || Changes.IsWhole) Paint(PainterFor(canvas), shown, shown.Area);
+        else foreach (var rectangle in Changes.Rectangles) Paint(PainterFor(canvas), shown, rectangle);
+    }
 
     /// <summary>The rectangles that the last <see cref="DrawChanges"/> drew, in the surface's pixels.</summary>
     public static IReadOnlyList<SKRectI> LastChanges => Changes.Rectangles;

@@ -79,8 +79,9 @@ public sealed class Image(Sprite? sprite = null) : Visual
         var area = LocalBounds;
         if (Fill <= 0 || area.IsEmpty) return;
         // A dial's wedge reaches far past the box, and the whole of its soft edge has to be drawn alike.
-        var reach = Fill < 1 && FillDirection is FillDirection.Clockwise or FillDirection.CounterClockwise ? area.Grown(area.Size.Length()) : area;
-        painter.Mention(null, reach, new Vector4(Fill, (float)FillDirection, CornerRadius, BorderWidth), BorderColour(painter));
+        var isDial = Fill < 1 && FillDirection is FillDirection.Clockwise or FillDirection.CounterClockwise;
+        painter.Mention(null, isDial ? area.Grown(area.Size.Length()) : area, new Vector4(Fill, (float)FillDirection, CornerRadius, BorderWidth),
+            BorderColour(painter), hasSoftEdges: isDial || (Sprite is null && Border.A > 0));
         int saved = painter.Canvas.Save();
         if (Fill < 1) ClipToFill(painter.Canvas, area);
         if (Sprite is null) DrawBox(painter, area);

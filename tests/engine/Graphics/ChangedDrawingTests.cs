@@ -56,7 +56,7 @@ public class ChangedDrawingTests : StageTest
             Renderer.DrawChanges(kept.Canvas, Area, isBlank: frame == 0);
             shares.Add(Renderer.LastChanges.Sum(r => r.Width * r.Height) / (Area.Width * Area.Height));
             // Drawn from the same look: a bitmap that another thread finishes in between would differ, as it should.
-            Renderer.DrawLastFrame(whole.Canvas);
+            Renderer.DrawLookedAt(whole.Canvas, whole: true);
             using var expected = whole.Snapshot();
             using var actual = kept.Snapshot();
             var e = expected.PeekPixels().GetPixelSpan<uint>();

@@ -5,6 +5,8 @@ sealed class Home : Scenario
 {
     public override long MostMegabytes => 300;
 
+    public override double? MostIdleCores => 0.25;
+
     public override void Reach(App app) => app.OpenFromHome();
 
     public override void Play(App app)

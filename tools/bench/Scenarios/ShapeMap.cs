@@ -13,6 +13,8 @@ sealed class ShapeMap : Scenario
         app.WaitFor("HomeButton");
     }
 
+    public override double? MostIdleCores => 0.25;
+
     public override void Reach(App app) => Open(app, launch: "0", "CODING_GAME", finished: 29);
 
     public override void Play(App app)
