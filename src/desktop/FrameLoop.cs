@@ -67,11 +67,12 @@ public sealed class FrameLoop(Window window, PhoneView view, WindowInput input)
             }
 
             Loop.Advance((float)elapsed.TotalSeconds);
-            turn.Follow();
+            var hasTurned = turn.Follow();
             var displayTurn = TimeSpan.FromSeconds(1 / window.RefreshRate);
             var isQuiet = Stopwatch.GetElapsedTime(input.LastTouched, frame) > QuietAfter;
-            // A frame that is due within half the display's turn is drawn now, so that the quiet rate keeps an even beat.
-            if (!isQuiet || Stopwatch.GetElapsedTime(lastDrawn, frame) > pause - displayTurn / 2)
+            // A frame that is due within half the display's turn is drawn now, so that the quiet rate keeps an even beat. A
+            // window that has just turned is empty until it is drawn.
+            if (hasTurned || !isQuiet || Stopwatch.GetElapsedTime(lastDrawn, frame) > pause - displayTurn / 2)
             {
                 lastDrawn = frame;
                 if (view.Present()) drawn++;

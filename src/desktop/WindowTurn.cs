@@ -14,23 +14,24 @@ sealed class WindowTurn(Window window)
     bool wasPortrait = Screen.IsPortrait;
     SKRectI? lyingDown;
 
-    public void Follow()
+    /// <summary>Turns the window if the phone has turned; answers whether it did.</summary>
+    public bool Follow()
     {
-        if (Screen.IsPortrait == wasPortrait) return;
+        if (Screen.IsPortrait == wasPortrait) return false;
         wasPortrait = Screen.IsPortrait;
-        if (window.FillsTheDesktop) return;
+        if (window.FillsTheDesktop) return false;
 
         var place = window.Place;
         if (wasPortrait)
         {
             lyingDown = place;
             window.Place = Upright(place, window.Desktop, window.Borders);
+            return true;
         }
-        else if (lyingDown is { } before)
-        {
-            window.Place = before;
-            lyingDown = null;
-        }
+        if (lyingDown is not { } before) return false;
+        window.Place = before;
+        lyingDown = null;
+        return true;
     }
 
     /// <summary>A portrait window of the phone's shape, centred where the window was, kept on the desktop.</summary>

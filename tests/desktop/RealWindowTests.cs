@@ -32,12 +32,23 @@ public sealed class RealWindowTests
         VirtualDisplay.Until("the moon's night sky is drawn", () => program.ColourAt(200, 20) is ( > 15 and < 70, < 70, > 70 and < 170));
         program.ClickUntil(73, 73, "Exit Screen: calling unload");
         VirtualDisplay.Until("the home screen's grass is drawn", () => program.ColourAt(960, 560) is ( < 200, > 180, < 140));
+
+        // A game launched from its section, which turns the window upright, and the way back.
+        program.ClickUntil(1128, 414, "Arcade Clicked");
+        program.ClickUntil(786, 559, "GloopBurst Clicked");
+        VirtualDisplay.Until("the game stands upright", () => program.Place() is { Height: var height, Width: var width } && height > width);
+        VirtualDisplay.Until("the back key leads out of the game", () =>
+        {
+            display.Xdotool("key", "Escape");
+            Thread.Sleep(1000);
+            return program.Place() is { Height: var height, Width: var width } && width > height;
+        });
         recording.Dispose();
         program.Close();
 
         // Every change of scene, from the splash on, is covered by a fade, a curtain or a picture: never by black.
         Assert.True(recording.Looks.Count > 100, $"Only {recording.Looks.Count} looks at the window");
-        Assert.True(recording.Looks.Max() < 0.5, $"A look found {recording.Looks.Max():P0} of the window black");
+        Assert.True(recording.Looks.Max() < 0.5, $"{recording.Looks.Count(look => look >= 0.5)} of {recording.Looks.Count} looks found the window half black or more");
     }
 
     [Fact]

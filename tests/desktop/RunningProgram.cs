@@ -8,6 +8,7 @@ sealed class RunningProgram
 {
     static readonly TimeSpan AnswerTime = TimeSpan.FromSeconds(2);
     static readonly TimeSpan KeyIgnoredAfter = TimeSpan.FromSeconds(10);
+    static readonly TimeSpan TurnSettles = TimeSpan.FromSeconds(0.3);
 
     readonly VirtualDisplay display;
     readonly Process process;
@@ -64,10 +65,20 @@ sealed class RunningProgram
     }
 
     /// <summary>Watches the window's picture until the recording is disposed, and keeps how dark each look at it was.</summary>
+    /// <remarks>
+    /// The window may turn meanwhile, so where it is is asked at each look. A look within a moment of a turn is left out:
+    /// the window manager may show the window's new size empty for a frame before the program has drawn it.
+    /// </remarks>
     public FrameRecording Record()
     {
-        var (left, top, width, height) = Place();
-        return new FrameRecording(() => display.DarkShare(left, top, width, height));
+        var last = Place();
+        Stopwatch? sinceTurn = null;
+        return new(() =>
+        {
+            var place = Place();
+            if (place != last) (last, sinceTurn) = (place, Stopwatch.StartNew());
+            return sinceTurn?.Elapsed < TurnSettles ? null : display.DarkShare(place.Left, place.Top, place.Width, place.Height);
+        });
     }
 
     /// <summary>Where the window's inside is on the screen, and how large.</summary>

@@ -85,6 +85,8 @@ public sealed unsafe class Window : IDisposable
         {
             SDL_SetWindowSize(handle, value.Width, value.Height);
             SDL_SetWindowPosition(handle, value.Left, value.Top);
+            // The window manager shows the new size empty until it is drawn: wait for it, so that the next frame fills it.
+            SDL_SyncWindow(handle);
         }
     }
 
