@@ -6,7 +6,7 @@ public sealed class ContentTests
     static readonly (string Episode, string[] Chain)[] Episodes = [("TreasureHunt", TreasureHunt.Chain), ("LibraryVandal", LibraryVandal.Chain)];
 
     [Fact]
-    public void EveryTemplateHasUniqueTapTargetsAndStoriesAndNothingToTapUnderNext() => TestDevice.RunOnce(app =>
+    public void EveryTemplateHasUniqueTapTargetsAndStoriesNothingToTapUnderNextAndSomethingMoving() => TestDevice.RunOnce(app =>
     {
         app.OpenMenu();
         foreach (var (episode, chain) in Episodes)
@@ -23,10 +23,22 @@ public sealed class ContentTests
                 Assert.Equal(videos.Count, videos.Distinct().Count());
                 foreach (var target in targets)
                     Assert.False(target.Get<Collider>().Bounds.Overlaps(Scenes.Templates.NextCorner), $"{name}/{target.Name} lies under Next");
+                // A place never stands still: something in it drifts, bobs, glows or twinkles for as long as it is shown.
+                if (root.Subtree().FirstOrDefault(node => node.Name == "GamePlay") is { } place)
+                    Assert.True(place.Subtree().Any(node => Shown(node, place) && (node.Find<Ambient>() is not null || node.Find<Particles>() is { Loop: true })),
+                        $"nothing moves in {name}");
                 root.DestroyNow();
             }
         }
     });
+
+    /// <summary>Whether a node shows as soon as its place does, not just after some turn of the game.</summary>
+    static bool Shown(Node node, Node place)
+    {
+        for (var step = node; step != place; step = step.Parent!)
+            if (!step.IsActiveSelf) return false;
+        return true;
+    }
 
     [Fact]
     public void TheMapsGroupsTheBagsCompassAndTheOneRaccoonAreAsTheGamesExpect() => TestDevice.RunOnce(app =>

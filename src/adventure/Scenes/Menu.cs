@@ -67,7 +67,17 @@ static class Menu
         var friends = new Node("Characters",
             new Node("Otto", otto).At(-770, -500).Scaled(0.72f),
             new Node("Ola", ola).At(770, -500).Scaled(-0.72f, 0.72f));
-        return new Node("MainScreen", Ui.Picture($"{Art.Menu}/backdrop").Stretched(), friends, title, grid, screen).Stretched();
+        return new Node("MainScreen", Ui.Picture($"{Art.Menu}/backdrop").Stretched(), Sky(), friends, title, grid, screen).Stretched();
+    }
+
+    /// <summary>Clouds and a gull crossing the sky behind the title, in the canvas's pixels.</summary>
+    static Node Sky()
+    {
+        Node Mover(string name, float width, float height) => Ui.Picture($"{Art.Menu}/movers#{name}").Sized(width, height);
+        return new Node("Sky",
+            Mover("cloud", 320, 130).At(-700, 330).Drifting(18, -1150, 1150),
+            Mover("cloud", 320, 130).At(650, 290).Scaled(0.7f).Drifting(11, -1150, 1150),
+            Mover("gull", 80, 40).At(150, 165).Drifting(-40, -1100, 1100).Bobbing(10, 2.6f)).Stretched();
     }
 
     static Node Tile(string episode, MainScreen menu, List<EpisodeThumbnail> tiles)

@@ -22,6 +22,7 @@ static class AnimalTrackScene
         var right = SpriteView.Of($"{Sheet}#mark-right", sortingOrder: 4).Named("CorrectMark").Hidden();
         var wrong = SpriteView.Of($"{Sheet}#mark-wrong", sortingOrder: 4).Named("WrongMark").Hidden();
         var gamePlay = new Node("GamePlay", SpriteView.Of("adventure/libraryvandal/hall", sortingOrder: -10),
+            Movers.Butterfly(4.9f, 1.9f, 0.7f),
             new Node("Animals", [.. animals.Select(animal => animal.animal)]), right, wrong).Hidden();
 
         var game = new AnimalTrackGame.AnimalTrackGame

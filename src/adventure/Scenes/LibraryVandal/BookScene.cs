@@ -31,7 +31,8 @@ static class BookScene
         var shelved = new Node("Shelved");
         var stars = Effects.Stars().Named("StarGlow").Hidden();
         var field = new Node("Field", nature, story, set, shelved, stars).Scaled(FieldScale);
-        var gamePlay = new Node("GamePlay", SpriteView.Of("adventure/libraryvandal/library", sortingOrder: -10), field).Hidden();
+        var gamePlay = new Node("GamePlay", SpriteView.Of("adventure/libraryvandal/library", sortingOrder: -10),
+            Movers.Glints(-0.05f, 1.9f, 0.6f, 2.8f, 2), field).Hidden();
 
         var game = new BookGame.BookGame
         {

@@ -49,6 +49,7 @@ static class GivingBackScene
             new Node(Items[i].Picture, new SpriteView($"{Things}#{Items[i].Picture}") { SortingOrder = 3, Size = new Vector2(1.5f, 1.5f) },
                 new BoxCollider(1.5f, 1.5f), item, item.effect)).At(-5.0f + i * 1.8f, -2.6f));
         var gamePlay = new Node("GamePlay", SpriteView.Of("adventure/libraryvandal/staffroom", sortingOrder: -10),
+            Movers.Steam(-6.0f, -1.35f),
             new Node("Teachers", [.. teachers.SelectMany(teacher => new[] { teacher.teacher, teacher.teacherHappy })]),
             new Node("Things", [.. places])).Hidden();
 

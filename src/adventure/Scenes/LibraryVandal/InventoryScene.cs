@@ -43,7 +43,8 @@ static class InventoryScene
         var bar = SpriteView.Of($"{Sheet}#bar", sortingOrder: 6).Named("Bar").At(0, -6.25f);
         var field = new Node("Field", hidden, found, bar, new Node("Cases", [.. items.Select(item => item.itemCase)]),
             new Node("Things", [.. items.Select(item => item.item)])).Scaled(FieldScale);
-        var gamePlay = new Node("GamePlay", SpriteView.Of("adventure/libraryvandal/storeroom", sortingOrder: -10), field).Hidden();
+        var gamePlay = new Node("GamePlay", SpriteView.Of("adventure/libraryvandal/storeroom", sortingOrder: -10),
+            Movers.Dust(0.1f, 1.1f, 1.3f, 2.2f), field).Hidden();
 
         var game = new InventoryGame.InventoryGame
         {

@@ -28,7 +28,8 @@ static class KeyHolderScene
         var set = new Node("Set", [.. keys.Select(key => key.Node)]).At(9.75f, 0);
         var hung = new Node("Hung");
         var field = new Node("Field", new Node("Hooks", hooks), hung, set).Scaled(FieldScale);
-        var gamePlay = new Node("GamePlay", SpriteView.Of("adventure/libraryvandal/keyroom", sortingOrder: -10), field).Hidden();
+        var gamePlay = new Node("GamePlay", SpriteView.Of("adventure/libraryvandal/keyroom", sortingOrder: -10),
+            Movers.Glow(5.2f, 2.55f, 1.0f), field).Hidden();
 
         var game = new KeyHolderGame.KeyHolderGame
         {

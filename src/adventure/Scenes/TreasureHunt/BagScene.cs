@@ -30,6 +30,7 @@ static class BagScene
         var hand = new Node("Hand", handView, clone).At(0, 9);
         var gamePlay = new Node("GamePlay",
             SpriteView.Of("adventure/treasurehunt/bag-place", sortingOrder: -10),
+            Movers.Butterfly(-6.0f, 1.1f), Movers.Butterfly(6.0f, 2.7f, 0.8f),
             new Node("Items", [.. items.SelectMany(item => new[] { item.item.Node, item.itemGlow.Node })]),
             rays, stars,
             new Node("HandRig", hand).At(compass.X, compass.Y - 1.9f));

@@ -30,6 +30,7 @@ static class CoinScene
         }).ToList();
         var gamePlay = new Node("GamePlay",
             SpriteView.Of("adventure/treasurehunt/coin-place", sortingOrder: -10),
+            Movers.Glints(-2.6f, -1.7f, 1.6f, 0.5f, 1.5f), Movers.Glints(2.35f, 1.75f, 1.0f, 0.35f, 1),
             new Node("CoinGlow", coinGlow).At(0.6f, -0.4f), coinNode, stars,
             new Node("Treasure", [.. items.Select(item => item.item)]));
 

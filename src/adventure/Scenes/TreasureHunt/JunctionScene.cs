@@ -31,6 +31,7 @@ static class JunctionScene
             new Node("Ola", ola).At(0.35f, 0.1f).Scaled(0.3f), new Node("Otto", otto).At(-0.35f, 0).Scaled(0.3f)).At(-0.4f, -1.3f);
         var gamePlay = new Node("GamePlay",
             SpriteView.Of("adventure/treasurehunt/junction", sortingOrder: -10),
+            Movers.Gull(-3, 3.45f, 0.45f, 8.5f), Movers.Butterfly(-5.2f, 2.1f),
             new Node("Roads", [.. roads.SelectMany(road => new[] { road.pathObject, road.marker, road.state })]),
             correct,
             new Node("Walkers", friends).At(0, -2.3f)).Hidden();

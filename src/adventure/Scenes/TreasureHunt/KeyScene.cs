@@ -38,6 +38,7 @@ static class KeyScene
 
         var gamePlay = new Node("GamePlay",
             SpriteView.Of("adventure/treasurehunt/key-place", sortingOrder: -10),
+            Movers.Butterfly(-4.7f, 1.3f),
             chest,
             new Node("Locks", [.. locks.Select(lockPart => lockPart.keyHoleObject.Parent!)]),
             new Node("Keys", [.. keys.Select(key => key.keyObject)])).Hidden();

@@ -33,7 +33,8 @@ static class MapScene
             new Node("Outlines", outlines), sets[0], sets[1], sets[2]);
         var whole = SpriteView.Of($"{Sheet}#map", sortingOrder: 6).Named("OriginalMap").At(MapCentre.X, MapCentre.Y).Hidden();
         var stars = Effects.Stars().Named("StarGlow").Hidden();
-        var gamePlay = new Node("GamePlay", SpriteView.Of("adventure/treasurehunt/map-table", sortingOrder: -10), section, whole, stars).Hidden();
+        var gamePlay = new Node("GamePlay", SpriteView.Of("adventure/treasurehunt/map-table", sortingOrder: -10),
+            Movers.Glow(6.0f, 3.1f, 0.9f), section, whole, stars).Hidden();
 
         var game = new MapGame.MapGame
         {

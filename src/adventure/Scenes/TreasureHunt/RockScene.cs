@@ -32,6 +32,7 @@ static class RockScene
         var glow = new Node("RockGlow", glowView, Effects.Stars()).At(eagle.X, eagle.Y).Scaled(0.5f).Hidden();
         var gamePlay = new Node("GamePlay",
             SpriteView.Of("adventure/treasurehunt/cliffs", sortingOrder: -10),
+            Movers.Cloud(-2, 3.55f, 0.15f, 0.7f, 11), Movers.Gull(3, 2.2f, -0.5f, 11), Movers.Sail(1.9f, 0.5f, 0.6f),
             new Node("Rocks", [.. rocks.SelectMany(rock => new[] { rock.rockObject, rock.shapeObject })]),
             glow).Hidden();
 
