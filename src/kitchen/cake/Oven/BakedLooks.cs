@@ -8,8 +8,8 @@ static class BakedLooks
 {
     const string Sheet = "kitchen/flavours#";
 
-    /// <summary>The dome of a baked cupcake, to sit on a case's front.</summary>
-    public static Sprite? Top => Find("baked-top");
+    /// <summary>The dome of a baked cupcake, to sit on a case's front; a plain baked dollop for a flavour without one.</summary>
+    public static Sprite Top => Find("baked-top") ?? "cake/oven#dollop-baked";
 
     /// <summary>The baked cake in the tray of that shape, in the raw cake's place.</summary>
     public static Sprite? Cake(string shape) => Find("baked-" + shape.ToLowerInvariant());
