@@ -41,6 +41,8 @@ public sealed class CakeTrayTests
         app.Wait(6);
         if (shape == "Heart") app.Snapshot("kitchen/cake-baking");
         app.WaitUntil(() => oven.IsBaked, within: 15, what: "the cake is baked");
+        var baked = tray.Children[4].Children[0].Get<SpriteView>();
+        Assert.Equal($"{flavour}-baked-{shape}".ToLowerInvariant(), baked.Sprite?.Name);
 
         app.WaitUntil(() => Stage.Find<SelectLayering>() is not null && app.CanTap(cake), what: "the cakes are offered");
         if (shape == "Heart") app.Snapshot("kitchen/cake-choice");

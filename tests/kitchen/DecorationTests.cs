@@ -20,6 +20,13 @@ public sealed class DecorationTests
         app.Release();
         app.WaitUntil(() => Choice.panning.startPanning, what: "the shelf pans");
         Assert.Equal(4, Choice.Cupcakes.Count);
+        Assert.All(Choice.Cupcakes, cupcake =>
+        {
+            // The cupcakes on the shelf are the ones baked: the flavour's top in the fifth case, the one tapped.
+            var look = cupcake.Node.FindBelow<BakedCupcakeLook>()!;
+            Assert.Equal("blueberry-baked-top", look.topSR.Sprite?.Name);
+            Assert.Equal(("case-5-back", "case-5-front"), (look.caseBackSR.Sprite?.Name, look.caseFrontSR.Sprite?.Name));
+        });
         Assert.True(app.Sees("HomeButton"));
         app.Snapshot("kitchen/cupcake-choice");
 

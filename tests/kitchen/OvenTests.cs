@@ -60,7 +60,15 @@ public sealed class OvenTests
         app.Tap(app.Where("OvenButton"));
         app.Wait(4);
         app.Snapshot("kitchen/cupcake-baking");
+        app.Wait(2.5f);
+        app.Snapshot("kitchen/cupcake-baked");
         app.WaitUntil(() => step.ovenManager.IsBaked, within: 15, what: "the cupcakes are baked");
+
+        // Behind the glass the batter has given way to the flavour's baked tops.
+        var bowl = step.bowlTransform.Get<DragBatter>();
+        Assert.Equal(DragBatter.Cups, bowl.cakeFades.Count);
+        Assert.All(bowl.batterFades, batter => Assert.Equal(0, batter.Alpha));
+        Assert.All(bowl.cakeFades, baked => Assert.Equal("strawberry-baked-top", baked.spriteRenderer.Sprite?.Name));
 
         app.Back();
         app.WaitForScene(quillora.WhiskoLauncher.SceneName);

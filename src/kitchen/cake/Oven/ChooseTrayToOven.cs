@@ -187,6 +187,7 @@ public sealed class ChooseTrayToOven : ChooseToOven
     {
         var dough = tray.Children[4];
         dough.Get<SpriteView>().Sprite = Kitchen?.GetRawCakeSprite();
+        dough.Children[0].Get<SpriteView>().Sprite = Kitchen is { } kitchen ? BakedLooks.Cake(kitchen.GetTrayShape()) : null;
         if (Kitchen?.GetCakeShapeData() is not { } shape) return;
         dough.LocalY = shape.trayDoughPositionInOven;
         dough.LocalScale = dough.LocalScale with { Y = shape.trayEndDoughYScaleInOven };
@@ -212,9 +213,14 @@ public sealed class ChooseTrayToOven : ChooseToOven
         var dough = tray.Children[4];
         AddInOutFadeOut(dough.Get<Fade>());
         AddInOutFadeOut(tray.Children[5].Get<Fade>());
+        var baked = dough.Children[0];
+        AddInOutFadeOut(baked.Get<Fade>());
         dough.Show();
         foreach (var layer in tray.Children.Take(4)) layer.Get<SpriteView>().FadeTo(0, time);
         dough.Get<SpriteView>().FadeTo(1, time - 2.5f);
+
+        // The raw cake turns golden behind the glass as the batter goes, by the end of the same time.
+        baked.Get<SpriteView>().FadeTo(1, time);
         dough.ScaleYTo(0.9f, time);
     }
 

@@ -37,6 +37,9 @@ public sealed class ChooseWrapperToOven : ChooseToOven
     public Sprite? spriteBack { get; private set; }
     public Sprite? spriteFront { get; private set; }
 
+    /// <summary>The case the cupcakes were baked in this visit, back and front, for the shelf they are chosen from.</summary>
+    public static (Sprite? Back, Sprite? Front) ChosenCase { get; private set; }
+
     static GameManager? Kitchen => GameManager.instance;
 
     protected override void OnCreated()
@@ -56,6 +59,7 @@ public sealed class ChooseWrapperToOven : ChooseToOven
     {
         batterBoxCollider.Enabled = false;
         DragBatter.Count = 0;
+        ChosenCase = (null, null);
         SetData();
     }
 
@@ -119,6 +123,7 @@ public sealed class ChooseWrapperToOven : ChooseToOven
     {
         var index = int.Parse(button.Name, System.Globalization.CultureInfo.InvariantCulture);
         (spriteBack, spriteFront) = (wrapperBackSprites[index], wrapperFrontSprites[index]);
+        ChosenCase = (spriteBack, spriteFront);
         batterBoxCollider.Enabled = true;
         CZ_Hint_Controller.instance?.Force_DoubleThumbsUp();
         foreach (var front in wrapperfrontSRs) front.Sprite = spriteFront;
@@ -144,8 +149,10 @@ public sealed class ChooseWrapperToOven : ChooseToOven
         cupcakeCount++;
     }
 
+    /// <summary>The cupcakes rise in their cases and the batter turns into the flavour's baked tops.</summary>
     public override void GoesUpCupcakeLayer()
     {
+        bowlTransform.Get<DragBatter>().FadeEffect();
         foreach (var cupcake in cupcakesTransform)
         {
             if (cupcake.IsAlive()) cupcake.MoveYTo(cupcake.Y + RiseBy, RiseSeconds);

@@ -15,8 +15,8 @@ public sealed class DragBatter : DragIntoTray
 
     public Sprite? flavourSprite { get; private set; }
 
-    // Nothing gives the dollop a baked look of its own; the decoration shows the baked cupcake.
-    public Sprite? cakeSprite { get; init; }
+    /// <summary>The flavour's baked top, that each filled case turns into in the oven.</summary>
+    public Sprite? cakeSprite { get; private set; }
 
     /// <summary>Cups filled in this step.</summary>
     public static int Count { get; set; }
@@ -29,6 +29,7 @@ public sealed class DragBatter : DragIntoTray
         Register();
         flavourSprite = GameManager.instance?.Cake_Data?.batter_5;
         batterSR.Sprite = flavourSprite ?? batterSR.Sprite;
+        cakeSprite = BakedLooks.Top;
     }
 
     public void SetFades(Fade? batterFade, Fade? cakeFade)

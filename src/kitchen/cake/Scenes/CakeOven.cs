@@ -73,7 +73,7 @@ static class CakeOven
                 new Node("Hud", new Canvas { SortingOrder = 45 }, back)));
     }
 
-    /// <summary>A tray named for its shape, with four batter layers, the raw cake, a shine and its shadow, in that order.</summary>
+    /// <summary>A tray named for its shape, with four batter layers, the raw cake (the baked one over it), a shine and its shadow, in that order.</summary>
     static SpriteView Tray(string shape, Func<ChooseTrayToOven?> step)
     {
         var key = shape.ToLowerInvariant();
@@ -85,11 +85,12 @@ static class CakeOven
         }
 
         var raw = new SpriteView { SortingOrder = 34, Size = new Vector2(5, 3.4f), Alpha = 0 };
-        var shine = new SpriteView($"cake/trays#tray-shine-{key}") { SortingOrder = 35, Size = new Vector2(5, 3) };
+        var baked = new SpriteView { SortingOrder = 35, Size = new Vector2(5, 3.4f), Alpha = 0 };
+        var shine = new SpriteView($"cake/trays#tray-shine-{key}") { SortingOrder = 36, Size = new Vector2(5, 3) };
         new Node($"{shape} Tray", look, new Fade { spriteRenderer = look }, new BoxCollider(6, 3.8f),
             new Button(() => step()?.OnTrayPressed(look)),
             Layer(0), Layer(1), Layer(2), Layer(3),
-            new Node("RawCake", raw, new Fade { spriteRenderer = raw }).Hidden(),
+            new Node("RawCake", raw, new Fade { spriteRenderer = raw }, new Node("BakedCake", baked, new Fade { spriteRenderer = baked })).Hidden(),
             new Node("Shine", shine, new Fade { spriteRenderer = shine }),
             new Node("Shadow", SpriteView.Of("kit/effects#shadow")).At(0, -2.1f).Scaled(3.2f, 0.7f)).Scaled(TrayScale);
         return look;

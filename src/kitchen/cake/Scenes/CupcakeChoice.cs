@@ -27,10 +27,19 @@ static class CupcakeChoice
         var frosting = new SpriteView { SortingOrder = 25 };
         var faceHolder = new Node("FaceHolder").At(0, -0.25f, -0.1f).Scaled(0.9f);
         var collider = new CircleCollider(1.3f);
+        var look = new BakedCupcakeLook
+        {
+            caseBackSR = new SpriteView { SortingOrder = 21, Size = new Vector2(1.6f, 1.36f) },
+            topSR = new SpriteView { SortingOrder = 22, Size = new Vector2(1.76f, 1.12f) },
+            caseFrontSR = new SpriteView { SortingOrder = 23, Size = new Vector2(1.6f, 1.44f) },
+        };
         var cupcake = new Node("Cupcake", collider,
             new Node("BackGlow", glow),
             new Node("Plate", plate).At(0, -0.75f),
-            new Node("Cake", new SpriteView("cake/oven#dollop") { SortingOrder = 22, Size = new Vector2(2.4f, 1.8f) }).At(0, 0.1f),
+            new Node("Cake", look,
+                new Node("CaseBack", look.caseBackSR).At(0, 0.07f),
+                new Node("BakedTop", look.topSR).At(0, 0.98f),
+                new Node("CaseFront", look.caseFrontSR).At(0, -0.03f)),
             new Node("Frosting", frosting).At(0, 0.9f),
             new Node("StrawHolder", new Node("Straw", straw)).At(0.5f, 1.2f),
             faceHolder).At(0, -0.5f);

@@ -16,7 +16,7 @@ static class CupcakeOven
     static readonly Template FilledCase = new("FilledCase", () =>
     {
         var batter = new SpriteView("cake/oven#dollop") { SortingOrder = 31, Size = new Vector2(1.1f, 0.8f) };
-        var baked = new SpriteView { SortingOrder = 32, Size = new Vector2(1.1f, 0.8f) };
+        var baked = new SpriteView { SortingOrder = 32, Size = new Vector2(1.2f, 0.76f) };
         return new Node("PouredBatter", batter, new Fade { spriteRenderer = batter },
             new Node("Baked", baked, new Fade { spriteRenderer = baked }));
     });
