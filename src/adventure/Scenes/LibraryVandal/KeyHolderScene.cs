@@ -47,7 +47,8 @@ static class KeyHolderScene
 
     static Key Key(string shape, Node hook)
     {
-        var shine = Effects.Twinkles(1.6f, 3).Named("Shine");
+        // The spray is measured in pixels, a unit being a hundred of them.
+        var shine = Effects.Twinkles(1.6f * Visual.PixelsPerUnit, 3 * Visual.PixelsPerUnit).Named("Shine");
         var glow = new Node("Glow", new SpriteView("kit/effects#glow") { Size = new Vector2(3, 4.5f), Color = Ramp.Gold.Light, SortingOrder = 0 }).Hidden();
         var effect = new Node("Lifted", new SpriteView("kit/effects#glow") { Size = new Vector2(3, 4.5f), Color = Ramp.Sky.Light, SortingOrder = 0 }).Hidden();
         var key = new Key
