@@ -96,6 +96,7 @@ static class Decorating
 
             app.Tap("Tabs/place_mats");
             app.WaitUntil(() => app.CanTap("mat-2"), what: "the mats");
+            app.Snapshot($"{shots}-mats");
             app.Tap("mat-2");
             app.Wait(0.6f);
             Assert.Equal("mat-2", decoration.placeMatSR.Sprite?.Name);

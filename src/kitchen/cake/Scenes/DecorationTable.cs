@@ -61,7 +61,7 @@ static class DecorationTable
         var tabs = Tabs.Select(tab => Tab(tab.Panel, tab.Tab, out _)).ToArray();
         // The buttons fill two columns from the top of the strip.
         var menuHolder = Ui.Grid(2, new Vector2(150, 150), 18).Named("MenuHolder").Anchored(Anchor.Top).At(0, -(5 * 150 + 4 * 18) / 2f - 40)
-            .Sized(318, 5 * 150 + 4 * 18);
+            .Sized(318, 5 * 150 + 4 * 18).Aligned(Align.Top);
         var strip = new Node("MenuStrip", new Image(MenuArt + "strip-back") { SliceScale = 1 }, menuHolder).Anchored(Anchor.Top).Sized(380, 880);
         var window = new Node("MenuWindow", new Clipper { CornerRadius = 50 }, strip).Anchored(Anchor.TopLeft).At(225, -630).Sized(380, 880);
         var blocker = new Node("PanelTouch", Ui.Cover(Color.Clear)).Hidden();
