@@ -257,7 +257,8 @@ public static class Renderer
             var bounds = visual.LocalBounds;
             if (toScreen.GetDeterminant() == 0 || !bounds.Transformed(toScreen).Overlaps(Screen.Bounds)) return;
             (painter.Matrix, painter.Alpha) = (toScreen * screenToSurface, alpha);
-            if (visual.Masking == Masking.None) visual.Draw(painter);
+            // Outside no mask is everywhere: a visual that no mask reaches is drawn as it is, without the two layers.
+            if (visual.Masking == Masking.None || (visual.Masking == Masking.Outside && !IsReachedByAMask(visual))) visual.Draw(painter);
             else DrawMasked(painter, visual, bounds, projection);
         }
         catch (Exception error)
@@ -266,6 +267,13 @@ public static class Renderer
             visual.Enabled = false;
             visual.Report(error);
         }
+    }
+
+    static bool IsReachedByAMask(Visual visual)
+    {
+        foreach (var mask in SpriteMask.Running)
+            if (mask.Sprite is not null && mask.AppliesTo(visual)) return true;
+        return false;
     }
 
     static void DrawMasked(Painter painter, Visual visual, Rect bounds, in Matrix3x2 projection)
