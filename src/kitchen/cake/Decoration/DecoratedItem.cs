@@ -21,6 +21,7 @@ public sealed partial class DecoratedItem : Process
 
     const float SlideSeconds = 0.65f, amplitude = 0.85f;
     const int totalCZCount = 4;
+    const float ChefX = 720;
     static readonly Vector3 Aside = new(1.83f, -2.14f, -5);
     static readonly Vector3 Middle = new(0, -1.68f, -5);
 
@@ -72,6 +73,8 @@ public sealed partial class DecoratedItem : Process
         GameManager.instance?.SetActiveHomeBtn(true);
         ShowFestivalBadges();
         if (GameManager.instance?.homeBtnObj.Get<Button>() is { } home) home.Clicked = OnHomeButtonPressed;
+        // The chef comes up between the menu and the food, clear of the menu's buttons.
+        if (CZ_Hint_Controller.instance?.capZ_rect is { } chef) chef.Rect.AnchoredPosition = chef.Rect.AnchoredPosition with { X = ChefX };
         foreach (var cake in cakes) cake.SetStandSR_(standsUISprites.FirstOrDefault()?.Name);
         SoundManager.instance?.PlaySFXAudio(slideInAudioClip);
         HolderObj.MoveLocalXTo(0, SlideSeconds).Eased(Ease.OutBack, amplitude);
