@@ -1,3 +1,5 @@
+using System.Runtime.Loader;
+
 namespace Quillora.Desktop.Tests;
 
 /// <summary>Every game's tests trust the harness to fail when a child could not have done what they describe.</summary>
@@ -48,6 +50,29 @@ public sealed class HarnessTests
         });
 
         Assert.Equal(5, coins);
+    }
+
+    [Fact]
+    public void AFinishedBootGivesBackItsStaticsAndCode()
+    {
+        var boots = new List<WeakReference>();
+        for (var i = 0; i < 12; i++)
+        {
+            TestDevice.RunOnce(app =>
+            {
+                app.Launch(SampleModule.Scene);
+                app.Tap("Counter");
+                boots.Add(new WeakReference(AssemblyLoadContext.GetLoadContext(typeof(Stage).Assembly)));
+            });
+        }
+
+        for (var deadline = DateTime.UtcNow.AddSeconds(30); boots.Any(boot => boot.IsAlive) && DateTime.UtcNow < deadline;)
+        {
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+        }
+
+        Assert.Equal(0, boots.Count(boot => boot.IsAlive));
     }
 
     [Theory]

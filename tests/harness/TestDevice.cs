@@ -47,7 +47,8 @@ public sealed class TestDevice : IDisposable
     {
         if (Settings.Count > 0) File.WriteAllText(Path.Combine(DataFolder, "settings.json"), Settings.ToJsonString());
 
-        var ferry = new Ferry(new BootContext());
+        var context = new BootContext();
+        var ferry = new Ferry(context);
         try
         {
             ((Action)ferry.Carry(new Action(new Boot(this, play).Run))!)();
@@ -57,6 +58,10 @@ public sealed class TestDevice : IDisposable
         {
             // The boot's copy of the type is not the one that the test knows.
             throw new PlayException(failure.Message, failure.InnerException);
+        }
+        finally
+        {
+            context.Unload();
         }
     }
 
