@@ -55,8 +55,10 @@ public sealed class HarnessTests
     [Fact]
     public void AFinishedBootGivesBackItsStaticsAndCode()
     {
+        // Finished boots wait to be unloaded until none plays, and no more than eight wait.
+        const int MostWaiting = 8;
         var boots = new List<WeakReference>();
-        for (var i = 0; i < 12; i++)
+        for (var i = 0; i < 3 * MostWaiting; i++)
         {
             TestDevice.RunOnce(app =>
             {
@@ -66,13 +68,9 @@ public sealed class HarnessTests
             });
         }
 
-        for (var deadline = DateTime.UtcNow.AddSeconds(30); boots.Any(boot => boot.IsAlive) && DateTime.UtcNow < deadline;)
-        {
-            GC.Collect();
-            GC.WaitForPendingFinalizers();
-        }
-
-        Assert.Equal(0, boots.Count(boot => boot.IsAlive));
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        Assert.InRange(boots.Count(boot => boot.IsAlive), 0, MostWaiting);
     }
 
     [Theory]

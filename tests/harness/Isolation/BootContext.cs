@@ -8,8 +8,8 @@ namespace Quillora.Harness;
 /// which spares compiling them again for each boot.
 /// </summary>
 /// <remarks>
-/// The context is collectible, and is unloaded when its boot is over, so that a boot's statics and compiled code are given
-/// back with it and a test process stays the same size however many boots it runs.
+/// The context is collectible, so that a boot's statics and compiled code are given back once it is over and a test process
+/// stays the same size however many boots it runs. <see cref="BootContexts"/> says when.
 /// </remarks>
 sealed class BootContext() : AssemblyLoadContext("boot", isCollectible: true)
 {
