@@ -1,0 +1,127 @@
+namespace Whisko_Cake.Tests;
+
+/// <summary>Both kitchens from the home screen to eating and a photo in the album, by the pointer alone.</summary>
+public sealed class JourneyTests
+{
+    static DecoratedItem Decoration => DecoratedItem.instance!;
+
+    [Theory, InlineData("default"), InlineData("halloween")]
+    public void ACupcakeIsDressedEatenAndPhotographed(string season)
+    {
+        using var device = new TestDevice();
+        device.Run(app =>
+        {
+            app.Preferences.Set("QuilloraCurrentTheme" + "V12", season);
+            app.OpenKitchen("Cupcake");
+            app.PickFlavour(season == "default" ? "Strawberry" : "Chocolate");
+            app.MixTheBatter();
+            app.BakeCupcakes("2");
+            app.WaitUntil(() => Stage.Find<SelectAnimatedItem>() is { panning.startPanning: true }, what: "the shelf pans");
+            var cupcake = Stage.Find<SelectAnimatedItem>()!.Cupcakes[0];
+            app.Tap(cupcake.Node);
+            app.Wait(1);
+            app.Tap("NextButton");
+            app.DecorateAndEat(season, cake: false);
+        });
+        Assert.Equal(["Cupcakes 1.png"], device.SavedPictures(CameraController.Album).Select(Path.GetFileName));
+    }
+
+    [Theory, InlineData("default"), InlineData("easter")]
+    public void ACakeIsDressedEatenAndPhotographed(string season)
+    {
+        using var device = new TestDevice();
+        device.Run(app =>
+        {
+            app.Preferences.Set("QuilloraCurrentTheme" + "V12", season);
+            app.OpenKitchen("Cake");
+            app.PickFlavour("Vanilla");
+            app.MixTheBatter();
+            app.BakeCake("Heart");
+            app.WaitUntil(() => Stage.Find<SelectLayering>() is not null && app.CanTap("ThreeLayerCake"), what: "the cakes");
+            app.Tap("ThreeLayerCake");
+            app.Wait(1);
+            app.Tap("NextButton");
+            app.DecorateAndEat(season, cake: true);
+        });
+        Assert.Equal(["Cupcakes 1.png"], device.SavedPictures(CameraController.Album).Select(Path.GetFileName));
+    }
+}
+
+static class Decorating
+{
+    extension(App app)
+    {
+        public void DecorateAndEat(string season, bool cake)
+        {
+            var shots = $"kitchen/{(cake ? "cake" : "cupcake")}-{season}";
+            app.WaitUntil(() => DecoratedItem.instance is { prevPanelName: DecoratedItem.Icing } && app.CanTap("icing-1"), what: "the icing panel");
+            var decoration = DecoratedItem.instance!;
+            var food = decoration.foodItem!;
+            app.Snapshot($"{shots}-icing");
+            app.Tap("icing-3");
+            if (food is Cake dressed) Assert.Equal("icing-3", dressed.icingSRs[0].Sprite?.Name);
+
+            app.Tap("Tabs/frosting");
+            app.WaitUntil(() => app.CanTap("frosting-2"), what: "the frostings");
+            app.Tap("frosting-2");
+            Assert.Equal("frosting-2", food is Cake c ? c.frostingSR.Sprite?.Name : ((Cupcake)food).frostingSR.Sprite?.Name);
+
+            app.Tap("Tabs/fruit");
+            app.WaitUntil(() => app.CanTap("fruit-cherry"), what: "the fruits");
+            app.Tap("fruit-cherry");
+            app.Tap("fruit-kiwi");
+            app.Wait(0.4f);
+            Assert.Equal(2, decoration.fruitObjsStack.Count);
+            // A tap on the food where no topping lies yet places the chosen one there.
+            var free = new[] { -0.6f, -0.3f, 0, 0.3f, 0.6f }.Select(dx => food.Node.Position.XY + new Vector2(dx, cake ? 1.2f : 0.8f))
+                .First(point => !Physics.AllAtPoint(point).Any(hit => hit.Node.Name.StartsWith(DecoratedItem.itemObjStr, StringComparison.Ordinal)));
+            app.Tap(Target.InWorld(free));
+            app.Wait(0.4f);
+            Assert.Equal(3, decoration.fruitObjsStack.Count);
+
+            app.Tap("Tabs/sprinklers");
+            app.WaitUntil(() => app.CanTap("sprinkles-1"), what: "the sprinkles");
+            app.Tap("sprinkles-1");
+            app.Tap("sprinkles-4");
+
+            app.Tap("Tabs/straws");
+            app.WaitUntil(() => app.CanTap("candle-1"), what: "the straws and candles");
+            Assert.Equal(cake, !app.Sees("straw-stick-1"));
+            app.Tap("candle-2");
+            if (!cake)
+            {
+                app.Tap("straw-stick-2");
+                Assert.Equal("straw-stick-2", ((Cupcake)food).stickSR.Sprite?.Name);
+            }
+
+            app.Tap("Tabs/place_mats");
+            app.WaitUntil(() => app.CanTap("mat-2"), what: "the mats");
+            app.Tap("mat-2");
+            app.Wait(0.6f);
+            Assert.Equal("mat-2", decoration.placeMatSR.Sprite?.Name);
+
+            app.Tap("Tabs/stands");
+            app.WaitUntil(() => app.CanTap("stand-3"), what: "the stands");
+            app.Tap("stand-3");
+            if (food is Cake onStand) Assert.Equal("stand-3", onStand.standSR.Sprite?.Name);
+            app.Wait(0.5f);
+            app.Snapshot($"{shots}-decorated");
+
+            app.Tap("CheckButton");
+            app.WaitUntil(() => decoration.cupcakeEatCollObj.IsActive && app.CanTap("CameraButton"), what: "the food is ready to eat");
+            app.Wait(1);
+            var centre = food.Node.Position.XY + new Vector2(0, cake ? 1.5f : 0.6f);
+            for (var bite = 0; bite < 4; bite++) app.Tap(Target.InWorld(centre + new Vector2(bite * 0.5f - 0.8f, bite % 2 * 0.4f)));
+            Assert.Equal(3, decoration.eating!.count);
+            Assert.True(app.Sees("ReplayButton"));
+            app.Wait(0.5f);
+            app.Snapshot($"{shots}-eaten");
+
+            app.Tap("CameraButton");
+            app.WaitFor("PhotoFrame/Frame");
+            app.WaitUntil(() => app.CanTap("CameraButton") && !app.Sees("PhotoFrame"), what: "the photo is taken");
+            app.Tap("HomeButton");
+            app.WaitUntil(() => app.HasLeftGame, what: "the kitchen is left");
+        }
+    }
+}
