@@ -78,6 +78,23 @@ static class Decorating
             app.Tap(Target.InWorld(free));
             app.Wait(0.4f);
             Assert.Equal(3, decoration.fruitObjsStack.Count);
+            if (season != "default")
+            {
+                // The season's fruits come first, and place their topping as the others do.
+                app.Tap($"{season}-topper-1");
+                app.Wait(0.4f);
+                Assert.Equal($"{season}-topper-1", decoration.fruitObjsStack.Peek().FindBelow<SpriteView>()?.Sprite?.Name);
+            }
+
+            // One topping goes into the dustbin by hand, the newest by a press on it.
+            var toppings = decoration.fruitObjsStack.ToArray();
+            app.Drag(toppings[^1], onto: "Dustbin");
+            app.Wait(0.7f);
+            Assert.False(toppings[^1].IsAlive());
+            app.Tap("Dustbin");
+            app.Wait(0.7f);
+            Assert.False(toppings[0].IsAlive());
+            Assert.Equal(toppings.Length - 2, toppings.Count(topping => topping.IsAlive()));
 
             app.Tap("Tabs/sprinklers");
             app.WaitUntil(() => app.CanTap("sprinkles-1"), what: "the sprinkles");
@@ -96,6 +113,7 @@ static class Decorating
 
             app.Tap("Tabs/place_mats");
             app.WaitUntil(() => app.CanTap("mat-2"), what: "the mats");
+            app.Snapshot($"{shots}-mats");
             app.Tap("mat-2");
             app.Wait(0.6f);
             Assert.Equal("mat-2", decoration.placeMatSR.Sprite?.Name);
@@ -107,7 +125,19 @@ static class Decorating
             app.Wait(0.5f);
             app.Snapshot($"{shots}-decorated");
 
+            // Once done, the menu's lists are gone: the food, the dustbin and done itself take no more taps, even on the
+            // fruit panel, where a tap on the food places a fruit and the dustbin takes one away.
+            app.Tap("Tabs/fruit");
+            app.WaitUntil(() => app.CanTap("fruit-cherry"), what: "the fruits again");
+            var placed = decoration.itemDragsList.Count;
+            var (bin, check) = (app.Where("Dustbin"), app.Where("CheckButton"));
             app.Tap("CheckButton");
+            app.Tap(check);
+            app.Tap(bin);
+            app.Tap(Target.InWorld(food.Node.Position.XY + new Vector2(0, cake ? 1.2f : 0.8f)));
+            app.Wait(0.3f);
+            Assert.Equal(placed, decoration.itemDragsList.Count);
+            Assert.DoesNotContain("kit/boing", app.Sounds);
             app.WaitUntil(() => decoration.cupcakeEatCollObj.IsActive && app.CanTap("CameraButton"), what: "the food is ready to eat");
             app.Wait(1);
             var centre = food.Node.Position.XY + new Vector2(0, cake ? 1.5f : 0.6f);

@@ -157,9 +157,8 @@ public sealed partial class DecoratedItem
         foreach (var tab in decorationPanelImg) MarkTab(tab, false);
         var height = menuItemTransform.Rect.Size.Y;
         menuItemTransform.Rect.AnchoredPosition = new Vector2(menuItemTransform.Rect.AnchoredPosition.X, height * 0.5f);
-        var rest = menuHolderTransform.Rect.AnchoredPosition.Y - holderShift;
-        holderShift = 500;
-        menuHolderTransform.Rect.AnchoredPosition = new Vector2(menuHolderTransform.Rect.AnchoredPosition.X, rest + holderShift);
+        var rest = holderRest ??= menuHolderTransform.Rect.AnchoredPosition.Y;
+        menuHolderTransform.Rect.AnchoredPosition = new Vector2(menuHolderTransform.Rect.AnchoredPosition.X, rest + 500);
         SoundManager.instance?.PlaySFXAudioOneShot(menuDownSFXAudio);
 
         foreach (var floater in floaters)
@@ -243,17 +242,13 @@ public sealed partial class DecoratedItem
     void ShowDustbin(bool shown) => dustbinImage.Node.ScaleTo(shown ? 1 : 0, 0.25f);
 
     // The buttons' parent drops 500 from above its place in the strip.
-    float holderShift;
+    float? holderRest;
 
     IEnumerable<Wait> AnimateMenuHolder(float height, float rest)
     {
         yield return Wait.EndOfFrame;
         menuItemTransform.SlideYTo(-height * 0.5f, 0.4f);
-        menuHolderTransform.SlideYTo(rest, 0.45f).Then(() =>
-        {
-            holderShift = 0;
-            panelTouchObj.Hide();
-        });
+        menuHolderTransform.SlideYTo(rest, 0.45f).Then(panelTouchObj.Hide);
     }
 
     void SetBtn(Sprite[] sprites, bool itemButtons)

@@ -64,7 +64,7 @@ static class CupcakeChoice
         panning.selectAnimatedItem = choice;
 
         var next = RoundButton.Next(choice.OnNextBtnPressed).Big().InCorner(Anchor.BottomRight).Hidden();
-        var frame = new FoodFrame(Mat: -0.55f, Landing: new(new Vector2(0, 0.55f), new Vector2(2.1f, 1.9f)),
+        var frame = new FoodFrame(Mat: -0.8f, MatSize: new Vector2(5.4f, 2.2f), Landing: new(new Vector2(0, 0.55f), new Vector2(2.1f, 1.9f)),
             Eating: new(new Vector2(0, 0.3f), new Vector2(2.6f, 2.6f)), FrostingStars: new Vector3(0, 1.3f, -1), PanelStars: new Vector3(0, 0.8f, -1));
         return DecorationTable.Step(new Node("SelectAnimatedItem", choice, strip), next, home, "cake/places#choice", frame, []);
     }

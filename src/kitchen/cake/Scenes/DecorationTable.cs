@@ -26,7 +26,7 @@ static class DecorationTable
         StrawsAndCandles: [.. Numbered("straw-stick", 3), .. Numbered("candle", 4)]);
 
     static readonly Template BiteMask = new("BiteMask", () =>
-        new Node("BiteMask", new SpriteMask($"cake/bites#bite-{Chance.Range(1, 5)}")).Scaled(0.6f));
+        new Node("BiteMask", new SpriteMask($"cake/bites#bite-{Chance.Range(1, 5)}")).Scaled(0.45f));
 
     static string[] Numbered(string item, int count) => [.. Enumerable.Range(1, count).Select(i => $"{Menu}{item}-{i}")];
 
@@ -34,7 +34,7 @@ static class DecorationTable
     public static Node Step(Node choice, Node next, Node home, string place, FoodFrame food, Cake[] cakes)
     {
         var holder = new Node("FoodHolder").At(0, -2.14f, -5);
-        var placeMat = new SpriteView { SortingOrder = 12, Size = new Vector2(7.2f, 4.3f) };
+        var placeMat = new SpriteView { SortingOrder = 12, Size = food.MatSize };
         var landing = new BoxCollider(food.Landing.Size.X, food.Landing.Size.Y) { Offset = food.Landing.Offset, TakesPointer = false };
         var frostingStars = Effects.Stars(14).Hidden();
         var panelStars = Effects.Sparkles(18).Hidden();
@@ -61,7 +61,7 @@ static class DecorationTable
         var tabs = Tabs.Select(tab => Tab(tab.Panel, tab.Tab, out _)).ToArray();
         // The buttons fill two columns from the top of the strip.
         var menuHolder = Ui.Grid(2, new Vector2(150, 150), 18).Named("MenuHolder").Anchored(Anchor.Top).At(0, -(5 * 150 + 4 * 18) / 2f - 40)
-            .Sized(318, 5 * 150 + 4 * 18);
+            .Sized(318, 5 * 150 + 4 * 18).Aligned(Align.Top);
         var strip = new Node("MenuStrip", new Image(MenuArt + "strip-back") { SliceScale = 1 }, menuHolder).Anchored(Anchor.Top).Sized(380, 880);
         var window = new Node("MenuWindow", new Clipper { CornerRadius = 50 }, strip).Anchored(Anchor.TopLeft).At(225, -630).Sized(380, 880);
         var blocker = new Node("PanelTouch", Ui.Cover(Color.Clear)).Hidden();
@@ -175,7 +175,7 @@ static class DecorationTable
 }
 
 /// <summary>Where a cupcake's or cake's parts lie about its own origin: its mat, landing area, eating area and star rings.</summary>
-public sealed record FoodFrame(float Mat, CakeLayouts.Area Landing, CakeLayouts.Area Eating, Vector3 FrostingStars, Vector3 PanelStars);
+public sealed record FoodFrame(float Mat, Vector2 MatSize, CakeLayouts.Area Landing, CakeLayouts.Area Eating, Vector3 FrostingStars, Vector3 PanelStars);
 
 /// <summary>A menu tab's picture, taken from the flavours' bundle when the tab is first shown.</summary>
 public sealed class TabIcon(string address) : Component
