@@ -113,19 +113,25 @@ public sealed partial class DecoratedItem
 
     static Sprite[] Resolve(string[] addresses) => [.. addresses.Select(FindTexture).OfType<Sprite>()];
 
+    // What each loaded flavours' bundle was asked for: a search of a bundle costs far more than what it finds.
+    static readonly System.Runtime.CompilerServices.ConditionalWeakTable<Bundle, Dictionary<string, Sprite?>> textures = [];
+
     /// <summary>A picture of the flavours' bundle by its name or address; a missing one is logged and gives null.</summary>
     public static Sprite? FindTexture(string? name)
     {
         if (string.IsNullOrEmpty(name)) return null;
         var bundles = TWAssetBundleManager.Manager;
-        if (!bundles.IsAssetBundleLoaded(GameManager.WhiskoGame, GameManager.FlavourBundle))
+        if (bundles.GetBundleFromLoadedList(GameManager.WhiskoGame, GameManager.FlavourBundle) is not { } bundle)
         {
             Log.Error($"The picture \"{name}\" is wanted, but the flavours' bundle is not loaded.");
             return null;
         }
 
-        var sprite = bundles.LoadAsset<Sprite>(GameManager.WhiskoGame, GameManager.FlavourBundle, name);
+        var known = textures.GetOrCreateValue(bundle);
+        if (known.TryGetValue(name, out var sprite)) return sprite;
+        sprite = bundles.LoadAsset<Sprite>(GameManager.WhiskoGame, GameManager.FlavourBundle, name);
         if (sprite is null) Log.Error($"The flavours' bundle has no picture \"{name}\" : Ex");
+        known[name] = sprite;
         return sprite;
     }
 
@@ -339,8 +345,18 @@ public sealed partial class DecoratedItem
         else selectedItemObj = template;
     }
 
+    readonly Dictionary<string, Template> bundleToppings = [];
+
     /// <summary>A topping that the scene has no template of: the template of that name in the flavours' bundle, or its picture.</summary>
-    static Template? ToppingFromBundle(string name)
+    Template? ToppingFromBundle(string name)
+    {
+        if (bundleToppings.TryGetValue(name, out var known)) return known;
+        var found = FromBundle(name);
+        if (found is not null) bundleToppings[name] = found;
+        return found;
+    }
+
+    static Template? FromBundle(string name)
     {
         var bundles = TWAssetBundleManager.Manager;
         if (!bundles.IsAssetBundleLoaded(GameManager.WhiskoGame, GameManager.FlavourBundle)) return null;
@@ -472,17 +488,23 @@ public sealed partial class DecoratedItem
         drag.SetPositionZ(-2);
     }
 
+    // The sparks behind a landed topping: a few sprays taken in turn, since toppings land one at a time.
+    readonly List<Node> sparkPool = [];
+    int nextSpark;
+    const int Sparks = 4;
+
     void PlayBehindSparksAnimationObj(Node item, bool delay)
     {
         SoundManager.instance?.PlaySFXAudioOneShot(itemOnPlacedSFXAudio);
         if (sparkEffectObj is null || !item.IsAlive()) return;
-        var sparks = sparkEffectObj.Instantiate(item);
-        sparks.Position = item.Position with { Z = item.Position.Z + 0.1f };
+        if (sparkPool.Count < Sparks) sparkPool.Add(sparkEffectObj.Instantiate(itemHolderTransform));
+        var sparks = sparkPool[nextSpark++ % sparkPool.Count];
         sparks.Hide();
-        Run(Sparks(sparks, delay ? 0.2f : 0));
+        sparks.Position = item.Position with { Z = item.Position.Z + 0.1f };
+        Run(ShowSparks(sparks, delay ? 0.2f : 0));
     }
 
-    static IEnumerable<Wait> Sparks(Node sparks, float delay)
+    static IEnumerable<Wait> ShowSparks(Node sparks, float delay)
     {
         yield return Wait.Seconds(delay);
         if (!sparks.IsAlive()) yield break;
@@ -500,7 +522,11 @@ public sealed partial class DecoratedItem
 
     public void OnDustbin() => ChangeSpriteDustbinOpen(OnDustbinButton);
 
-    public void ChangeSpriteDustbinOpen(bool open) => dustbinImage.Sprite = open ? dustbinOpenSprite : dustbinCloseSprite;
+    public void ChangeSpriteDustbinOpen(bool open)
+    {
+        var look = open ? dustbinOpenSprite : dustbinCloseSprite;
+        if (dustbinImage.Sprite != look) dustbinImage.Sprite = look;
+    }
 
     public void OnEnterDustBinButton() => OnDustbinButton = true;
 

@@ -23,7 +23,7 @@ public sealed class ItemDrag : DraggableObj
     static BoxCollider ColliderFor(Node item)
     {
         var bounds = item.FindBelow<SpriteView>()?.LocalBounds ?? new Rect(-0.5f, -0.5f, 1, 1);
-        return new BoxCollider(bounds.Size.X, bounds.Size.Y) { Offset = bounds.Centre };
+        return new BoxCollider(bounds.Size.X, bounds.Size.Y) { Offset = bounds.Centre, Meets = [] };
     }
 
     /// <summary>The topping is cut by the bites, as the food is.</summary>

@@ -10,12 +10,17 @@ public static class Toppings
     public static Template Of(string name, Sprite sprite) => new(name, () => Node(name, sprite));
 
     /// <summary>A topping of a picture that comes with the flavours' bundle, looked up when it is made.</summary>
-    public static Template Named(string name, string address) => new(name, () => Node(name, DecoratedItem.FindTexture(address)));
+    public static Template Named(string name, string address)
+    {
+        // Looked up once: a search of the bundle costs far more than the topping.
+        Sprite? picture = null;
+        return new(name, () => Node(name, picture ??= DecoratedItem.FindTexture(address)));
+    }
 
     static Node Node(string name, Sprite? sprite)
     {
         var view = new SpriteView(sprite) { SortingOrder = SortingOrder, Masking = Masking.Outside };
         var size = sprite?.Size / 100 ?? Vector2.One;
-        return new Node(name, view, new BoxCollider(size.X, size.Y));
+        return new Node(name, view, new BoxCollider(size.X, size.Y) { Meets = [] });
     }
 }

@@ -37,7 +37,7 @@ static class CakeChoice
             batters[i] = new SpriteView { SortingOrder = 30 + i * 3, Masking = Masking.Outside };
             icings[i] = new SpriteView { SortingOrder = 31 + i * 3, Masking = Masking.Outside };
             small[i] = [.. Enumerable.Range(0, 4).Select(_ => new SpriteView { SortingOrder = 32 + i * 3, Masking = Masking.Outside })];
-            layerNodes[i] = new Node($"Batter{i + 1}", batters[i], new BoxCollider(3.9f, 2.1f) { TakesPointer = false },
+            layerNodes[i] = new Node($"Batter{i + 1}", batters[i], new BoxCollider(3.9f, 2.1f) { TakesPointer = false, Meets = [] },
                 new Node("Icing", icings[i]).At(0, 1.12f, -0.01f).Scaled(1.34f))
                 .WithAll(small[i].Select((piece, p) => new Node($"Piece{p}", piece).Hidden()));
         }
@@ -56,7 +56,7 @@ static class CakeChoice
         var unique = new Node("UniqueFrosting", new SpriteView("kit/effects#sparkle") { SortingOrder = 39 }).Hidden();
         var standShadow = new SpriteView { SortingOrder = 24 };
         var cakeShadow = new SpriteView { SortingOrder = 29 };
-        var collider = new BoxCollider(4.1f, 1.6f + layers * 1.2f) { Offset = new Vector2(0, -0.2f + layers * 0.6f) };
+        var collider = new BoxCollider(4.1f, 1.6f + layers * 1.2f) { Offset = new Vector2(0, -0.2f + layers * 0.6f), Meets = [] };
         var node = new Node(name, collider, new Button(() => choice()?.OnCakeSelected(name)),
                 new Node("StandShadow", standShadow).At(0, -1.55f, 0.1f),
                 new Node("Stand", stand).At(0, -1.05f, 0.05f),

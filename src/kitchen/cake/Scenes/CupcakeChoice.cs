@@ -42,7 +42,7 @@ static class CupcakeChoice
                 new Node("BakedTop", look.topSR).At(0, 0.98f),
                 new Node("CaseFront", look.caseFrontSR).At(0, -0.03f)),
             new Node("Frosting", frosting).At(0, 1.25f).Scaled(0.85f),
-            new Node("CupcakeBatter", new BoxCollider(1.9f, 1.9f) { Offset = new Vector2(0, 0.35f), TakesPointer = false }),
+            new Node("CupcakeBatter", new BoxCollider(1.9f, 1.9f) { Offset = new Vector2(0, 0.35f), TakesPointer = false, Meets = [] }),
             frostingStars.At(0, 1.3f),
             new Node("StrawHolder", new Node("Straw", straw)).At(0.45f, 1.9f),
             faceHolder).At(0, -0.5f);

@@ -35,18 +35,18 @@ static class DecorationTable
     {
         var holder = new Node("FoodHolder").At(0, -2.14f, -5);
         var placeMat = new SpriteView { SortingOrder = 12, Size = food.MatSize };
-        var landing = new BoxCollider(food.Landing.Size.X, food.Landing.Size.Y) { Offset = food.Landing.Offset, TakesPointer = false };
+        var landing = new BoxCollider(food.Landing.Size.X, food.Landing.Size.Y) { Offset = food.Landing.Offset, TakesPointer = false, Meets = [] };
         var frostingStars = Effects.Stars(14).Hidden();
         var panelStars = Effects.Sparkles(18).Hidden();
         var itemHolder = new Node(DecoratedItem.ItemHolderName, landing,
-            new Node("TapArea", new BoxCollider(food.Landing.Size.X, food.Landing.Size.Y) { Offset = food.Landing.Offset },
+            new Node("TapArea", new BoxCollider(food.Landing.Size.X, food.Landing.Size.Y) { Offset = food.Landing.Offset, Meets = [] },
                 new SpriteView { SortingOrder = 30 }, new CreateItemOnClick()),
             frostingStars, panelStars);
 
         var crumbs = new Node("Crumbs", new Particles("cake/bites#crumb-1") { Burst = 14, Speed = (1.5f, 4), Gravity = 9, Lifetime = (0.5f, 0.9f), SortingOrder = 46 }
             .As(out var crumbSpray)).Hidden();
         crumbs.Add(new SetColorParticle { sys = crumbSpray });
-        var eatCollider = new BoxCollider(food.Eating.Size.X, food.Eating.Size.Y) { Offset = food.Eating.Offset };
+        var eatCollider = new BoxCollider(food.Eating.Size.X, food.Eating.Size.Y) { Offset = food.Eating.Offset, Meets = [] };
         var masks = new Node("BiteMasks");
         var eating = new Eating
         {
