@@ -59,7 +59,7 @@ static class CupcakeChoice
             sceneCupcake = cupcake.Get<Cupcake>(),
             plateSprite = "cake/oven#case-slot",
             glowPlateSprite = "cake/oven#case-slot",
-            backGlowSprite = "kit/effects#glow",
+            backGlowSprite = "cake/decoration#back-glow",
         };
         panning.selectAnimatedItem = choice;
 

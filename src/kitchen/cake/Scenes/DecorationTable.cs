@@ -7,7 +7,7 @@ namespace Whisko_Cake;
 static class DecorationTable
 {
     const string Menu = "kitchen/decorations#";
-    const string MenuArt = "cake/decoration-menu#";
+    const string MenuArt = "cake/decoration#";
 
     static readonly (string Panel, string Tab)[] Tabs =
     [
@@ -113,9 +113,9 @@ static class DecorationTable
             nextBtn2Obj = done,
             sparkEffectObj = new Template("Sparks", () => Effects.Sparkles(10).Ordered(Toppings.SortingOrder - 1)),
             glowCakeSRArr = [.. cakes.SelectMany(cake => cake.glowObj.FindAll<SpriteView>())],
-            circleGlowSprite = "kit/effects#glow",
-            squareGlowSprite = "kit/effects#glow",
-            heartGlowSprite = "kit/effects#glow",
+            circleGlowSprite = "cake/decoration#glow-circle",
+            squareGlowSprite = "cake/decoration#glow-square",
+            heartGlowSprite = "cake/decoration#glow-heart",
             sceneCakes = cakes,
             sceneFloaters = [.. tabs.Select(tab => tab.FindBelow<Floater>()).OfType<Floater>()],
             frostingFestivalImg = Badge(tabs[1]),
