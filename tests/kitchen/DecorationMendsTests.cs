@@ -16,7 +16,7 @@ public sealed class DecorationMendsTests
         app.WaitUntil(() => DecoratedItem.instance is { prevPanelName: DecoratedItem.Icing }, what: "the menu");
         var cake = (Cake)DecoratedItem.instance!.foodItem!;
         var stand = cake.standSR.Sprite;
-        Assert.Equal("stand-1", stand?.Name);
+        Assert.Equal("stand-square-1", stand?.Name);
 
         // The season's own bundle, where such a picture was once looked for, is never loaded: nothing falls back to it.
         cake.SetStandSR("halloween-stand");

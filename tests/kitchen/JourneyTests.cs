@@ -54,17 +54,19 @@ static class Decorating
         public void DecorateAndEat(string season, bool cake)
         {
             var shots = $"kitchen/{(cake ? "cake" : "cupcake")}-{season}";
-            app.WaitUntil(() => DecoratedItem.instance is { prevPanelName: DecoratedItem.Icing } && app.CanTap("icing-1"), what: "the icing panel");
+            // The icings and stands are the tray's shape's; the cupcake kitchen's are the round ones.
+            var shape = cake ? "heart" : "circle";
+            app.WaitUntil(() => DecoratedItem.instance is { prevPanelName: DecoratedItem.Icing } && app.CanTap($"icing-{shape}-1"), what: "the icing panel");
             var decoration = DecoratedItem.instance!;
             var food = decoration.foodItem!;
             app.Snapshot($"{shots}-icing");
-            app.Tap("icing-3");
-            if (food is Cake dressed) Assert.Equal("icing-3", dressed.icingSRs[0].Sprite?.Name);
+            app.Tap($"icing-{shape}-3");
+            if (food is Cake dressed) Assert.Equal("icing-heart-3", dressed.icingSRs[0].Sprite?.Name);
 
             app.Tap("Tabs/frosting");
             app.WaitUntil(() => app.CanTap("frosting-2"), what: "the frostings");
             app.Tap("frosting-2");
-            Assert.Equal("frosting-2", food is Cake c ? c.frostingSR.Sprite?.Name : ((Cupcake)food).frostingSR.Sprite?.Name);
+            Assert.Equal(cake ? "cake-frosting-heart-2" : "frosting-2", food is Cake c ? c.frostingSR.Sprite?.Name : ((Cupcake)food).frostingSR.Sprite?.Name);
 
             app.Tap("Tabs/fruit");
             app.WaitUntil(() => app.CanTap("fruit-cherry"), what: "the fruits");
@@ -119,9 +121,9 @@ static class Decorating
             Assert.Equal("mat-2", decoration.placeMatSR.Sprite?.Name);
 
             app.Tap("Tabs/stands");
-            app.WaitUntil(() => app.CanTap("stand-3"), what: "the stands");
-            app.Tap("stand-3");
-            if (food is Cake onStand) Assert.Equal("stand-3", onStand.standSR.Sprite?.Name);
+            app.WaitUntil(() => app.CanTap($"stand-{shape}-3"), what: "the stands");
+            app.Tap($"stand-{shape}-3");
+            if (food is Cake onStand) Assert.Equal("stand-heart-3", onStand.standSR.Sprite?.Name);
             app.Wait(0.5f);
             app.Snapshot($"{shots}-decorated");
 

@@ -45,11 +45,14 @@ public sealed class Cake : FoodItem
         var kitchen = GameManager.instance;
         if (kitchen?.GetCakeShapeData() is { trayScale: not 0 } shape) Node.LocalScale = new Vector3(shape.trayScale, shape.trayScale, 1);
         localScale = Node.LocalScale;
-        var sponge = kitchen is null ? null : DecoratedItem.FindTexture(SpongeOf(kitchen.GetTrayShape()));
+        // The flavour's own sponge, with its bits; else the plain one in the flavour's colour.
+        var tray = kitchen?.GetTrayShape().ToLowerInvariant() ?? "";
+        var own = kitchen is null ? null : DecoratedItem.FindTexture($"sponge-{kitchen.BatterName.ToLowerInvariant()}-{tray}");
+        var sponge = own ?? (kitchen is null ? null : DecoratedItem.FindTexture(SpongeOf(tray)));
         foreach (var layer in batterSRs)
         {
             layer.Sprite = sponge;
-            layer.Color = kitchen?.Cake_Data?.batterColor ?? Color.White;
+            layer.Color = own is null ? kitchen?.Cake_Data?.batterColor ?? Color.White : Color.White;
         }
 
         if (kitchen?.GetCakeShapeData() is { } record)
@@ -178,7 +181,23 @@ public sealed class Cake : FoodItem
         }
 
         frostingAnim?.Play("Frost");
-        if (DecoratedItem.FindTexture(spriteName) is { } frosting) frostingSR.Sprite = frosting;
+        if (DecoratedItem.FindTexture(CakeFrosting(spriteName)) is { } frosting) frostingSR.Sprite = frosting;
+    }
+
+    /// <summary>
+    /// The menu's frostings are a cupcake's swirls; on a cake each is piped round the top in the tray's shape:
+    /// "frosting-2" is "cake-frosting-heart-2" on a heart, a season's "easter-frosting-1" is "easter-cake-frosting-heart".
+    /// A frosting without a cake's version is put on as it is.
+    /// </summary>
+    static string CakeFrosting(string name)
+    {
+        var shape = GameManager.instance?.GetTrayShape().ToLowerInvariant();
+        if (string.IsNullOrEmpty(shape)) return name;
+        var at = name.IndexOf("frosting-", StringComparison.Ordinal);
+        if (at < 0) return name;
+        var number = name[(at + "frosting-".Length)..];
+        var cake = at == 0 ? $"cake-frosting-{shape}-{number}" : $"{name[..at]}cake-frosting-{shape}";
+        return DecoratedItem.HasTexture(cake) ? cake : name;
     }
 
     public override void SetIcingSR(string spriteName)

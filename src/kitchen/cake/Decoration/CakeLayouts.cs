@@ -18,17 +18,17 @@ public static class CakeLayouts
     // The sponges are drawn alike in the three shapes: a heart is a little taller at its lobes, a square a little wider.
     public static readonly IReadOnlyDictionary<string, Layout> ByShape = new Dictionary<string, Layout>
     {
-        [CakeGameManager.Heart] = new(new Vector2(0, 1.16f),
+        [CakeGameManager.Heart] = new(new Vector2(0, 1.2f),
             new Area(new Vector2(0, 0.6f), new Vector2(3.7f, 2.5f)),
             new Layer(new Vector3(0, 1.92f, -0.01f), 0.74f), new Area(new Vector2(0, 1.15f), new Vector2(3.7f, 3.6f)),
             new Layer(new Vector3(0, 1.92f, -0.01f), 0.74f), new Layer(new Vector3(0, 2.95f, -0.02f), 0.54f),
             new Area(new Vector2(0, 1.5f), new Vector2(3.7f, 4.4f))),
-        [CakeGameManager.Circle] = new(new Vector2(0, 1.12f),
+        [CakeGameManager.Circle] = new(new Vector2(0, 1.2f),
             new Area(new Vector2(0, 0.55f), new Vector2(3.9f, 2.5f)),
             new Layer(new Vector3(0, 1.9f, -0.01f), 0.75f), new Area(new Vector2(0, 1.1f), new Vector2(3.9f, 3.6f)),
             new Layer(new Vector3(0, 1.9f, -0.01f), 0.75f), new Layer(new Vector3(0, 2.92f, -0.02f), 0.55f),
             new Area(new Vector2(0, 1.45f), new Vector2(3.9f, 4.3f))),
-        [CakeGameManager.Square] = new(new Vector2(0, 1.1f),
+        [CakeGameManager.Square] = new(new Vector2(0, 1.2f),
             new Area(new Vector2(0, 0.55f), new Vector2(4.0f, 2.5f)),
             new Layer(new Vector3(0, 1.88f, -0.01f), 0.74f), new Area(new Vector2(0, 1.1f), new Vector2(4.0f, 3.6f)),
             new Layer(new Vector3(0, 1.88f, -0.01f), 0.74f), new Layer(new Vector3(0, 2.88f, -0.02f), 0.54f),

@@ -117,7 +117,12 @@ public sealed partial class DecoratedItem
     static readonly System.Runtime.CompilerServices.ConditionalWeakTable<Bundle, Dictionary<string, Sprite?>> textures = [];
 
     /// <summary>A picture of the flavours' bundle by its name or address; a missing one is logged and gives null.</summary>
-    public static Sprite? FindTexture(string? name)
+    public static Sprite? FindTexture(string? name) => FindTexture(name, quiet: false);
+
+    /// <summary>Whether the flavours' bundle has a picture of that name, asked without a word in the log.</summary>
+    public static bool HasTexture(string name) => FindTexture(name, quiet: true) is not null;
+
+    static Sprite? FindTexture(string? name, bool quiet)
     {
         if (string.IsNullOrEmpty(name)) return null;
         var bundles = TWAssetBundleManager.Manager;
@@ -128,10 +133,13 @@ public sealed partial class DecoratedItem
         }
 
         var known = textures.GetOrCreateValue(bundle);
-        if (known.TryGetValue(name, out var sprite)) return sprite;
-        sprite = bundles.LoadAsset<Sprite>(GameManager.WhiskoGame, GameManager.FlavourBundle, name);
-        if (sprite is null) Log.Error($"The flavours' bundle has no picture \"{name}\" : Ex");
-        known[name] = sprite;
+        if (!known.TryGetValue(name, out var sprite))
+        {
+            sprite = bundles.LoadAsset<Sprite>(GameManager.WhiskoGame, GameManager.FlavourBundle, name);
+            known[name] = sprite;
+        }
+
+        if (sprite is null && !quiet) Log.Error($"The flavours' bundle has no picture \"{name}\" : Ex");
         return sprite;
     }
 

@@ -18,7 +18,7 @@ static class CakeChoice
         var table = new Node("Cakes").WithAll(cakes.Select((cake, i) => cake.Node.At((i - 1) * 4.3f, -1.9f)));
         var next = RoundButton.Next(choice.OnNextBtnPressed).Big().InCorner(Anchor.BottomRight).Hidden();
         var frame = new FoodFrame(Mat: -1.5f, MatSize: new Vector2(7.4f, 1.7f), Landing: new(new Vector2(0, 0.55f), new Vector2(3.9f, 2.5f)),
-            Eating: new(new Vector2(0, 0.6f), new Vector2(4.2f, 3)), FrostingStars: new Vector3(0, 1.6f, -1), PanelStars: new Vector3(0, 0.7f, -1));
+            Eating: new(new Vector2(0, 0.6f), new Vector2(4.2f, 3)), FrostingStars: new Vector3(0, 1.6f, -1), PanelStars: new Vector3(0, 0.7f, -1), Bite: 0.55f);
         return DecorationTable.Step(new Node("SelectLayering", choice, table), next, home, "cake/places#decoration", frame, cakes);
     }
 
@@ -38,7 +38,7 @@ static class CakeChoice
             icings[i] = new SpriteView { SortingOrder = 31 + i * 3, Masking = Masking.Outside };
             small[i] = [.. Enumerable.Range(0, 4).Select(_ => new SpriteView { SortingOrder = 32 + i * 3, Masking = Masking.Outside })];
             layerNodes[i] = new Node($"Batter{i + 1}", batters[i], new BoxCollider(3.9f, 2.1f) { TakesPointer = false, Meets = [] },
-                new Node("Icing", icings[i]).At(0, 1.12f, -0.01f).Scaled(1.34f))
+                new Node("Icing", icings[i]).At(0, 1.2f, -0.01f))
                 .WithAll(small[i].Select((piece, p) => new Node($"Piece{p}", piece).Hidden()));
         }
 
@@ -58,8 +58,8 @@ static class CakeChoice
         var cakeShadow = new SpriteView { SortingOrder = 29 };
         var collider = new BoxCollider(4.1f, 1.6f + layers * 1.2f) { Offset = new Vector2(0, -0.2f + layers * 0.6f), Meets = [] };
         var node = new Node(name, collider, new Button(() => choice()?.OnCakeSelected(name)),
-                new Node("StandShadow", standShadow).At(0, -1.55f, 0.1f),
-                new Node("Stand", stand).At(0, -1.05f, 0.05f),
+                new Node("StandShadow", standShadow).At(0, -0.85f, 0.1f),
+                new Node("Stand", stand).At(0, 0.09f, 0.05f),
                 new Node("CakeShadow", cakeShadow).At(0, -0.62f, 0.05f),
                 glow)
             .WithAll(layerNodes)

@@ -11,13 +11,16 @@ static class CupcakeChoice
         return new Node("Face", rig, new AnimatedFaceData
         {
             skeletonAnimation = rig,
-            eatAudioclip = "cake/bite-1",
-            giggleAudioclip = "kitchen/yay",
-            waitAudioclip = "kitchen/pop-in",
-            wowAudioclip = "kitchen/select",
-            yummyAudioclip = "cake/yum",
+            eatAudioclip = Voice("Mmm"),
+            giggleAudioclip = Voice("Giggle"),
+            waitAudioclip = Voice("PickMe"),
+            wowAudioclip = Voice("Wow"),
+            yummyAudioclip = Voice("Yummy"),
         });
     });
+
+    // The cupcakes speak the child's language.
+    static Sound Voice(string line) => $"cake/Cupcake_Voice/{Locale.Code}/{line}";
 
     public static Node Build(Node home)
     {
@@ -41,10 +44,10 @@ static class CupcakeChoice
                 new Node("CaseBack", look.caseBackSR).At(0, 0.07f),
                 new Node("BakedTop", look.topSR).At(0, 0.98f),
                 new Node("CaseFront", look.caseFrontSR).At(0, -0.03f)),
-            new Node("Frosting", frosting).At(0, 1.25f).Scaled(0.85f),
+            new Node("Frosting", frosting).At(0, 1.3f),
             new Node("CupcakeBatter", new BoxCollider(1.9f, 1.9f) { Offset = new Vector2(0, 0.35f), TakesPointer = false, Meets = [] }),
             frostingStars.At(0, 1.3f),
-            new Node("StrawHolder", new Node("Straw", straw)).At(0.45f, 1.9f),
+            new Node("StrawHolder", new Node("Straw", straw)).At(0.5f, 1.9f),
             faceHolder).At(0, -0.5f);
         cupcake.With(new Cupcake { plateSR = plate, backGlowSR = glow, stickSR = straw, frostingSR = frosting, cupcakeHolderObj = faceHolder, collider_ = collider, frostingStarObj = frostingStars });
 
@@ -65,7 +68,7 @@ static class CupcakeChoice
 
         var next = RoundButton.Next(choice.OnNextBtnPressed).Big().InCorner(Anchor.BottomRight).Hidden();
         var frame = new FoodFrame(Mat: -0.85f, MatSize: new Vector2(5.2f, 1.3f), Landing: new(new Vector2(0, 1.0f), new Vector2(1.8f, 1.3f)),
-            Eating: new(new Vector2(0, 0.3f), new Vector2(2.6f, 2.6f)), FrostingStars: new Vector3(0, 1.3f, -1), PanelStars: new Vector3(0, 0.8f, -1));
+            Eating: new(new Vector2(0, 0.3f), new Vector2(2.6f, 2.6f)), FrostingStars: new Vector3(0, 1.3f, -1), PanelStars: new Vector3(0, 0.8f, -1), Bite: 0.45f);
         return DecorationTable.Step(new Node("SelectAnimatedItem", choice, strip), next, home, "cake/places#choice", frame, []);
     }
 }

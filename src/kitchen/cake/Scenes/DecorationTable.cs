@@ -25,8 +25,8 @@ static class DecorationTable
         Sprinkles: Numbered("sprinkles", 6),
         StrawsAndCandles: [.. Numbered("straw-stick", 3), .. Numbered("candle", 4)]);
 
-    static readonly Template BiteMask = new("BiteMask", () =>
-        new Node("BiteMask", new SpriteMask($"cake/bites#bite-{Chance.Range(1, 5)}")).Scaled(0.45f));
+    static Template BiteMask(float scale) => new("BiteMask", () =>
+        new Node("BiteMask", new SpriteMask($"cake/bites#bite-{Chance.Range(1, 5)}")).Scaled(scale));
 
     static string[] Numbered(string item, int count) => [.. Enumerable.Range(1, count).Select(i => $"{Menu}{item}-{i}")];
 
@@ -50,10 +50,10 @@ static class DecorationTable
         var masks = new Node("BiteMasks");
         var eating = new Eating
         {
-            bitMaskTemplate = BiteMask,
+            bitMaskTemplate = BiteMask(food.Bite),
             bitMaskHolderObj = masks,
             biteEffectParticleObj = crumbs,
-            eatingSFXs = ["cake/bite-1", "cake/bite-2", "cake/bite-3", "cake/bite-4", "cake/crumbs"],
+            eatingSFXs = ["cake/bite-1", "cake/bite-2", "cake/bite-3", "cake/bite-4", "cake/munch-1", "cake/munch-2"],
         };
         var eatArea = new Node("EatingArea", eatCollider, new SpriteView { SortingOrder = 47 }, eating, masks, crumbs).Hidden();
 
@@ -175,7 +175,7 @@ static class DecorationTable
 }
 
 /// <summary>Where a cupcake's or cake's parts lie about its own origin: its mat, landing area, eating area and star rings.</summary>
-public sealed record FoodFrame(float Mat, Vector2 MatSize, CakeLayouts.Area Landing, CakeLayouts.Area Eating, Vector3 FrostingStars, Vector3 PanelStars);
+public sealed record FoodFrame(float Mat, Vector2 MatSize, CakeLayouts.Area Landing, CakeLayouts.Area Eating, Vector3 FrostingStars, Vector3 PanelStars, float Bite);
 
 /// <summary>A menu tab's picture, taken from the flavours' bundle when the tab is first shown.</summary>
 public sealed class TabIcon(string address) : Component
