@@ -119,6 +119,7 @@ static class Decorating
             app.Tap("mat-2");
             app.Wait(0.6f);
             Assert.Equal("mat-2", decoration.placeMatSR.Sprite?.Name);
+            Assert.True(decoration.placeMatSR.Node.Y < food.Node.Y - 0.5f, "The mat lies under the food.");
 
             app.Tap("Tabs/stands");
             app.WaitUntil(() => app.CanTap($"stand-{shape}-3"), what: "the stands");

@@ -439,7 +439,7 @@ public sealed partial class DecoratedItem
         node.MoveLocalXTo(16, 0.25f).Eased(Ease.OutBack, amplitude);
         yield return Wait.Seconds(0.25f);
         placeMatSR.Sprite = mat;
-        node.LocalPosition = new Vector3(-15, 0, node.LocalPosition.Z);
+        node.LocalPosition = node.LocalPosition with { X = -15 };
         node.MoveLocalXTo(0, 0.25f).Eased(Ease.OutBack, amplitude);
     }
 
