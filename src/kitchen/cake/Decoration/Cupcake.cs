@@ -31,7 +31,13 @@ public sealed class Cupcake : FoodItem
 
     public void SetPlateSR(Sprite? sprite) => plateSR.Sprite = sprite;
 
+    public void SetPlateSpriteRenderer(Sprite? sprite) => SetPlateSR(sprite);
+
     public void SetBackGlowSR(Sprite? sprite) => backGlowSR.Sprite = sprite;
+
+    public SpriteView GetPlateSR() => plateSR;
+
+    public SpriteView GetBackGlowSR() => backGlowSR;
 
     public override void SetColliderEnable(bool on) => collider_.Enabled = on;
 
