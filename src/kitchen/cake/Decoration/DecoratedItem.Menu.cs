@@ -641,6 +641,7 @@ public sealed partial class DecoratedItem
         dustbinImage.Node.Hide();
         DisableAllDragItems();
         eating = cupcakeEatCollObj.Get<Eating>();
+        ChefHome();
     }
 
     public void OnCupcakeEatingReset()

@@ -53,6 +53,13 @@ public sealed partial class DecoratedItem : Process
     public int animationCount { get; private set; }
 
     Tween? nextBtnPunchScaleSequence;
+    float? chefHomeX;
+
+    /// <summary>Once the menu has gone, the chef comes up in his own corner again, clear of the food in the middle.</summary>
+    void ChefHome()
+    {
+        if (chefHomeX is { } x && CZ_Hint_Controller.instance?.capZ_rect is { } chef) chef.Rect.AnchoredPosition = chef.Rect.AnchoredPosition with { X = x };
+    }
     bool prepared;
 
     public static void Forget() => registered = null;
@@ -74,7 +81,11 @@ public sealed partial class DecoratedItem : Process
         ShowFestivalBadges();
         if (GameManager.instance?.homeBtnObj.Get<Button>() is { } home) home.Clicked = OnHomeButtonPressed;
         // The chef comes up between the menu and the food, clear of the menu's buttons.
-        if (CZ_Hint_Controller.instance?.capZ_rect is { } chef) chef.Rect.AnchoredPosition = chef.Rect.AnchoredPosition with { X = ChefX };
+        if (CZ_Hint_Controller.instance?.capZ_rect is { } chef)
+        {
+            chefHomeX = chef.Rect.AnchoredPosition.X;
+            chef.Rect.AnchoredPosition = chef.Rect.AnchoredPosition with { X = ChefX };
+        }
         foreach (var cake in cakes) cake.SetStandSR_(standsUISprites.FirstOrDefault()?.Name);
         SoundManager.instance?.PlaySFXAudio(slideInAudioClip);
         HolderObj.MoveLocalXTo(0, SlideSeconds).Eased(Ease.OutBack, amplitude);
