@@ -99,9 +99,9 @@ static class Decorating
             Assert.Equal(toppings.Length - 2, toppings.Count(topping => topping.IsAlive()));
 
             app.Tap("Tabs/sprinklers");
-            app.WaitUntil(() => app.CanTap("sprinkles-1"), what: "the sprinkles");
-            app.Tap("sprinkles-1");
-            app.Tap("sprinkles-4");
+            app.WaitUntil(() => app.CanTap("sprinkles-1-icon"), what: "the sprinkles");
+            app.Tap("sprinkles-1-icon");
+            app.Tap("sprinkles-4-icon");
 
             app.Tap("Tabs/straws");
             app.WaitUntil(() => app.CanTap("candle-1"), what: "the straws and candles");

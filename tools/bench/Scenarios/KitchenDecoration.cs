@@ -21,7 +21,7 @@ sealed class KitchenDecoration : Scenario
         app.Wait(0.8f);
         for (var i = 0; i < 20; i++)
         {
-            app.Tap(i % 2 == 0 ? "sprinkles-1" : "sprinkles-3");
+            app.Tap(i % 2 == 0 ? "sprinkles-1-icon" : "sprinkles-3-icon");
             app.Wait(0.3f);
         }
 

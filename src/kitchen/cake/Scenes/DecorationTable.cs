@@ -22,7 +22,7 @@ static class DecorationTable
         Frostings: Numbered("frosting", 6),
         PlaceMats: Numbered("mat", 4),
         Fruits: [.. Fruits.Select(fruit => Menu + "fruit-" + fruit)],
-        Sprinkles: Numbered("sprinkles", 6),
+        Sprinkles: [.. Enumerable.Range(1, 6).Select(i => $"{Menu}sprinkles-{i}-icon")],
         StrawsAndCandles: [.. Numbered("straw-stick", 3), .. Numbered("candle", 4)]);
 
     static Template BiteMask(float scale) => new("BiteMask", () =>
@@ -123,7 +123,8 @@ static class DecorationTable
             standFestivalImg = Badge(tabs[6]),
             menu = Items,
             sceneFruitObjs = [.. Items.Fruits.Select(address => Toppings.Named(address.Split('#')[1], address))],
-            sceneSprinkleObjs = [.. Items.Sprinkles.Select(address => Toppings.Named(address.Split('#')[1], address))],
+            // A sprinkle's button shows its jar, and the topping of the jar's name is the scatter.
+            sceneSprinkleObjs = [.. Items.Sprinkles.Select(address => Toppings.Named(address.Split('#')[1], address.Replace("-icon", "")))],
             onCakeSelectionConfettiObj = selection,
             finishConfettiObj = finish,
             menuDownSFXAudio = "cake/menu-tab",
