@@ -196,7 +196,7 @@ public static class Renderer
                 plan.Note(null, toScreen * screenToSurface, ToSkia(bounds), new Vector4((float)visual.Masking), default);
                 foreach (var mask in SpriteMask.Running)
                 {
-                    if (mask.Sprite is null || !mask.AppliesTo(visual)) continue;
+                    if (mask.Sprite is null || !mask.Reaches(visual)) continue;
                     Place(Looker, mask.Node, projection);
                     Looker.Draw(mask.Sprite, Matrix3x2.CreateScale(visual.UnitsPerPixel), Color.White);
                 }
@@ -272,7 +272,7 @@ public static class Renderer
     static bool IsReachedByAMask(Visual visual)
     {
         foreach (var mask in SpriteMask.Running)
-            if (mask.Sprite is not null && mask.AppliesTo(visual)) return true;
+            if (mask.Reaches(visual)) return true;
         return false;
     }
 
@@ -286,7 +286,7 @@ public static class Renderer
         canvas.SaveLayer(visual.Masking == Masking.Inside ? KeepInside : KeepOutside);
         foreach (var mask in SpriteMask.Running)
         {
-            if (mask.Sprite is null || !mask.AppliesTo(visual)) continue;
+            if (mask.Sprite is null || !mask.Reaches(visual)) continue;
             Enter(painter, mask.Node, projection);
             painter.Draw(mask.Sprite, Matrix3x2.CreateScale(visual.UnitsPerPixel), Color.White);
         }

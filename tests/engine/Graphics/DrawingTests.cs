@@ -91,6 +91,10 @@ public class DrawingTests : StageTest
 
         mask.Show();
         Assert.Equal([SKColors.White, Red], ColoursAt((0, 20), (30, 20)));
+
+        // A mask far from the picture leaves it whole.
+        mask.Position = new Vector3(40, 0, 0);
+        Assert.Equal([Red, Red], ColoursAt((0, 20), (30, 20)));
     }
 
     [Fact]
