@@ -15,7 +15,7 @@ sealed class FramePlan
     readonly Stack<int> openClips = [];
     SKRect clip, itemBounds;
     int firstMark;
-    bool usesCanvas, mentions, isSoft;
+    bool usesCanvas, mentions, isSoft, cutting;
 
     public List<Item> Items { get; } = [];
     public List<Mark> Marks { get; } = [];
@@ -37,7 +37,7 @@ sealed class FramePlan
         (Area, Background, clip, HasUnknown) = (area, background, area, false);
     }
 
-    public void BeginVisual() => (firstMark, itemBounds, usesCanvas, mentions, isSoft) = (Marks.Count, SKRect.Empty, false, false, false);
+    public void BeginVisual() => (firstMark, itemBounds, usesCanvas, mentions, isSoft, cutting) = (Marks.Count, SKRect.Empty, false, false, false, false);
 
     public void EndVisual(Visual visual, in Matrix3x2 projection, float alpha)
     {
@@ -80,9 +80,16 @@ sealed class FramePlan
     {
         this.isSoft |= isSoft;
         Marks.Add(new Mark(thing, toSurface, area, values, (uint)colour));
+        if (cutting) return;
         var covered = Transformed(area, toSurface);
         itemBounds = itemBounds.IsEmpty ? covered : SKRect.Union(itemBounds, covered);
     }
+
+    /// <summary>
+    /// From here to the visual's end, what is noted changes how the visual's pixels look without adding to them, as the
+    /// masks that cut it do: a change of it redraws the visual, and no more.
+    /// </summary>
+    public void BeginCuts() => cutting = true;
 
     public void Mention(object? thing, in Matrix3x2 toSurface, SKRect area, Vector4 values, SKColor colour, bool isSoft)
     {

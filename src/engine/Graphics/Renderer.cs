@@ -193,6 +193,8 @@ public static class Renderer
             visual.Draw(Looker);
             if (visual.Masking != Masking.None)
             {
+                // It draws within its own bounds only, so the masks that cut it decide how it looks, not where.
+                plan.BeginCuts();
                 plan.Note(null, toScreen * screenToSurface, ToSkia(bounds), new Vector4((float)visual.Masking), default);
                 foreach (var mask in SpriteMask.Running)
                 {
@@ -281,16 +283,42 @@ public static class Renderer
         var canvas = painter.Canvas;
         var saved = canvas.Save();
         canvas.ClipRect(ToSkia(bounds));
+        // Only the masks over the pixels drawn now cut anything. A frame that redraws a small rectangle, such as a face
+        // that blinks beside the bites, then draws the visuals there as they are, without the two layers.
+        var drawn = canvas.DeviceClipBounds;
+        Cutting.Clear();
+        foreach (var mask in SpriteMask.Running)
+        {
+            if (mask.Reaches(visual) && CoversSome(mask, visual, projection, drawn)) Cutting.Add(mask);
+        }
+        if (Cutting.Count == 0)
+        {
+            if (visual.Masking == Masking.Outside) visual.Draw(painter);
+            canvas.RestoreToCount(saved);
+            return;
+        }
+
         canvas.SaveLayer();
         visual.Draw(painter);
         canvas.SaveLayer(visual.Masking == Masking.Inside ? KeepInside : KeepOutside);
-        foreach (var mask in SpriteMask.Running)
+        foreach (var mask in Cutting)
         {
-            if (mask.Sprite is null || !mask.Reaches(visual)) continue;
             Enter(painter, mask.Node, projection);
-            painter.Draw(mask.Sprite, Matrix3x2.CreateScale(visual.UnitsPerPixel), Color.White);
+            painter.Draw(mask.Sprite!, Matrix3x2.CreateScale(visual.UnitsPerPixel), Color.White);
         }
+        Cutting.Clear();
         canvas.RestoreToCount(saved);
+    }
+
+    static readonly List<SpriteMask> Cutting = [];
+
+    /// <summary>Whether a mask's picture lies over some of these pixels of the surface.</summary>
+    static bool CoversSome(SpriteMask mask, Visual visual, in Matrix3x2 projection, SKRectI pixels)
+    {
+        var (scale, box) = (visual.UnitsPerPixel, mask.Sprite!.Bounds);
+        var shape = new Rect(box.X * scale, box.Y * scale, box.Width * scale, box.Height * scale)
+            .Transformed(mask.Node.PlaneMatrix * projection * screenToSurface).Grown(1);
+        return shape.Right >= pixels.Left && shape.Left <= pixels.Right && shape.Top >= pixels.Top && shape.Bottom <= pixels.Bottom;
     }
 
     static void BeginClip(Painter painter, Clipper clipper, in Matrix3x2 projection)

@@ -44,6 +44,22 @@ public class ChangedDrawingTests : StageTest
         Assert.Contains(0, drawn.Skip(12));
     }
 
+    [Fact]
+    public void A_masked_visual_that_moves_redraws_its_own_pixels_not_the_masks_that_cut_it()
+    {
+        Show([
+            new Node("Camera", new Camera { Background = Color.White }).At(0, 0, -10),
+            new Node("Hill", new SpriteView("test/sheet#hill") { Masking = Masking.Outside }).Scaled(5).At(0, -2),
+            // Tall masks: the ball's rectangle must not take in the whole of each one that reaches it.
+            .. Enumerable.Range(0, 4).Select(i => new Node("Bite", new SpriteMask("test/sheet#post")).Scaled(1, 3).At(i * 0.3f - 2.7f, 4)),
+            new Node("Bobbing", new SpriteView("test/sheet#ball") { Masking = Masking.Outside, SortingOrder = 2 }, new Bob(every: 3))
+                .Scaled(0.4f).At(-1.5f, 2)]);
+
+        var drawn = Compare(frames: 40);
+
+        Assert.True(drawn.Skip(12).Max() is > 0 and < 0.005f, $"shares drawn: {string.Join(" ", drawn.Skip(12))}");
+    }
+
     /// <summary>Draws both ways for some frames, and answers the share of the screen that each frame drew again.</summary>
     static List<float> Compare(int frames)
     {
