@@ -32,6 +32,10 @@ public sealed class OvenTests
         var step = (ChooseWrapperToOven)ChooseToOven.instance!;
         app.Wait(1.5f);
         app.Snapshot("kitchen/cupcake-cases");
+        // Each case on the shelf is a case, with nothing blank over it.
+        var shelf = step.contentTransform.FindAll<Image>().Where(image => image.IsRunning).ToList();
+        Assert.Equal(10, shelf.Count);
+        Assert.All(shelf, image => Assert.Contains("-back", image.Sprite?.Name ?? "none"));
 
         app.Tap("3");
         app.Wait(1.6f);

@@ -60,8 +60,8 @@ static class CupcakeOven
             new DragBatter { batterTemplate = Dollop, batterSR = bowlLook, boxCollider = bowlCollider }).At(-6.81f, -1.2f).Scaled(0.8f);
 
         var back = RoundButton.Back(null).Silent().InCorner(Anchor.TopLeft).Hidden();
-        var caseButton = new Node("CaseButton", new Image("cake/oven#case-slot"), new Button(),
-            new Node("Case", new Image()).Sized(150, 130)).Sized(200, 200).Hidden();
+        // Each copy shows its case in place of the slot.
+        var caseButton = new Node("CaseButton", new Image("cake/oven#case-slot") { KeepsAspect = true }, new Button()).Sized(200, 200).Hidden();
         var content = Ui.Row(40).Named("Content").Sized(2600, 240);
         var shelf = Ui.Scroll(Axes.Horizontal, content).Named("Shelf").Anchored(Anchor.Top).Pivoted(0.5f, 1).Sized(1920, 300);
         var ledge = new Node("Ledge", new Image("cake/oven#ledge")).Anchored(Anchor.Top).Pivoted(0.5f, 1).Sized(1920, 90);
