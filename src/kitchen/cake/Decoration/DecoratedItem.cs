@@ -79,6 +79,7 @@ public sealed partial class DecoratedItem : Process
         GameManager.instance?.EnableCurrentEventSystem(true);
         GameManager.instance?.SetActiveHomeBtn(true);
         ShowFestivalBadges();
+        LayTheTable();
         if (GameManager.instance?.homeBtnObj.Get<Button>() is { } home) home.Clicked = OnHomeButtonPressed;
         // The chef comes up between the menu and the food, clear of the menu's buttons.
         if (CZ_Hint_Controller.instance?.capZ_rect is { } chef)
@@ -220,6 +221,14 @@ public sealed partial class DecoratedItem : Process
     {
         if (GameManager.instance?.GetCakeShapeData() is not { } shape) return;
         foreach (var cake in cakes) cake.SetCakeShadow(shape.cakeShadowPosition, shape.cakeShadowScale);
+    }
+
+    /// <summary>The food comes onto a mat: the season's, when a season is on and has one, else the menu's first.</summary>
+    void LayTheTable()
+    {
+        if (placeMatSR.Sprite is not null) return;
+        var season = GameManager.instance?.festival is { Length: > 0 } festival && HasTexture($"{festival}-mat") ? $"{festival}-mat" : null;
+        placeMatSR.Sprite = FindTexture(season ?? placeMatUISprites.FirstOrDefault()?.Name);
     }
 
     void ShowFestivalBadges()
