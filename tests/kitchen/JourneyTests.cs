@@ -58,6 +58,8 @@ static class Decorating
             var shape = cake ? "heart" : "circle";
             app.WaitUntil(() => DecoratedItem.instance is { prevPanelName: DecoratedItem.Icing } && app.CanTap($"icing-{shape}-1"), what: "the icing panel");
             var decoration = DecoratedItem.instance!;
+            // The table is laid from the start, in the season's own mat when there is one.
+            Assert.Equal(season == "default" ? "mat-1" : $"{season}-mat", decoration.placeMatSR.Sprite?.Name);
             var food = decoration.foodItem!;
             app.Snapshot($"{shots}-icing");
             app.Tap($"icing-{shape}-3");
@@ -67,6 +69,8 @@ static class Decorating
             app.WaitUntil(() => app.CanTap("frosting-2"), what: "the frostings");
             app.Tap("frosting-2");
             Assert.Equal(cake ? "cake-frosting-heart-2" : "frosting-2", food is Cake c ? c.frostingSR.Sprite?.Name : ((Cupcake)food).frostingSR.Sprite?.Name);
+            // A cake's frosting is piped on, not put there at once.
+            if (food is Cake piped) Assert.True(piped.frostingAnim?.IsPlaying(Cake.FrostClip), "The frosting is piped on.");
 
             app.Tap("Tabs/fruit");
             app.WaitUntil(() => app.CanTap("fruit-cherry"), what: "the fruits");

@@ -7,6 +7,7 @@ namespace Whisko_Cake;
 public sealed class Cake : FoodItem
 {
     const float scaleIn = 0.05f, PunchSeconds = 0.35f;
+    public const string FrostClip = "Frost";
 
     /// <summary>The sponge of each tray shape, seen from the front, tinted by the flavour.</summary>
     public static string SpongeOf(string shape) => $"kitchen/decorations#layer-{shape.ToLowerInvariant()}";
@@ -180,7 +181,7 @@ public sealed class Cake : FoodItem
             frostingMainTransform.LocalScale = places[k - 1].frostingScale;
         }
 
-        frostingAnim?.Play("Frost");
+        frostingAnim?.Play(FrostClip, from: 0);
         if (DecoratedItem.FindTexture(CakeFrosting(spriteName)) is { } frosting) frostingSR.Sprite = frosting;
     }
 
