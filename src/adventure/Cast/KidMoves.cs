@@ -25,7 +25,7 @@ public static class KidMoves
         Idle(kid), IdleHappy(kid), Talk(kid), Think(kid), Sad(kid), LookAround(kid),
         Wave(kid), Point(kid), Nod(kid), HeadShake(kid), Surprise(kid), Cheer(kid), Shrug(kid),
         PickUp(kid), HoldUp(kid), Dig(kid),
-        Walk(kid), Run(kid), Jump(kid),
+        Walk(kid), WalkAway(kid), Run(kid), Jump(kid),
     ];
 
     // Loops at rest.
@@ -150,6 +150,13 @@ public static class KidMoves
         .Hold("body", -3).Sway("body", 1.5, 1).Sway("head", 2, 2, 0.15).Bob("head", 0, 3, 2, 0.4).Hold("face", 5, 0)
         .NearArm((0, 10, 10)).FarArm((0, -10, 14)).Sway("arm-near", 28, 1, 0.25).Sway("arm-far", -26, 1, 0.25)
         .Sway("forearm-near", 14, 1, 0.35).Sway("forearm-far", -14, 1, 0.35).Show("eyes", "ahead");
+
+    /// <summary>Walking away up a road, for the skin <see cref="Kid.Back"/>: the feet step where they are, the arms swing a little.</summary>
+    static RigAnimation WalkAway(Kid kid) => Lively(kid, "walk-away", 0.8, cycles: 2, trail: 1.2)
+        .Footwork(phase => Stance.Striding(phase, stride: 4, lift: 22, grounded: 0.5, hipsY: -6 + 5 * kid.Bounce * Swing(phase, 2, 0.25)))
+        .Sway("body", 2.5, 1).Sway("head", 2, 1, 0.15).Bob("head", 0, 3, 2, 0.4)
+        .NearArm((0, 4, 12)).FarArm((0, -4, 12)).Sway("arm-near", 10, 1, 0.25).Sway("arm-far", -10, 1, 0.25)
+        .Sway("forearm-near", 6, 1, 0.35).Sway("forearm-far", -6, 1, 0.35);
 
     static RigAnimation Run(Kid kid) => SideOn(kid, "run", 0.5, trail: 1.8)
         .Footwork(phase => Stance.Striding(phase, stride: 60, lift: 50, grounded: 0.34, hipsY: -6 + 12 * Swing(phase, 2, 0.55)))
