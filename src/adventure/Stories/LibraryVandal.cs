@@ -56,10 +56,10 @@ static class LibraryVandal
             .ActOnce(otto, (0.4, "surprise")).Line(otto, 0.8, Voice, "OttoKeyHolderIntro", 2.5)
             .ActOnce(ola, (4.2, "point")).Line(ola, 4.4, Voice, "KeyHolderIntroOla", 2.6).FadeOut());
 
-    /// <summary>With the keys back, the back door opens on muddy paw prints.</summary>
+    /// <summary>With the keys back, the back door opens, and little muddy hand prints lead across the floor and out of it.</summary>
     public static Story KeyHolderOutro() => Film(
         new Shot(8.5,
-                Set("library"), Thing("door-open", 980, 50).As(out var door), Prints(780, 60, -490).As(out var prints),
+                Set("library"), Thing("door-open", 980, 50).As(out var door), Prints(160, 860, -300).As(out var prints),
                 Cast(Ola.Kid, -160).As(out var ola), Cast(Otto.Kid, -410).As(out var otto), Front("library"))
             .FadeIn().Line(ola, 0.4, Voice, "KeyHolderOutroOla", 1.8).ActOnce(ola, (0.4, "nod")).Play(2.4, "kit/unlock").Show(door, 2.5).Play(2.6, "kit/whoosh")
             .Zoom((0, 1.1), (3, 1.1), (4.2, 1.25)).Pan((0, -100, 0), (3, -100, 0), (4.2, 250, -100))
