@@ -124,19 +124,24 @@ static class LibraryVandal
     static Node Teachers(string mood) => new("Teachers",
         Thing($"teacher-librarian{mood}", -440, 40, 1.2f), Thing($"teacher-coach{mood}", 0, 30, 1.2f), Thing($"teacher-art{mood}", 440, 36, 1.2f));
 
-    /// <summary>The three teachers wait, each missing one thing: off to give them back.</summary>
+    /// <summary>The three teachers wait, each missing one thing; the raccoon hops in and lays down what it took.</summary>
     public static Story GivingBackIntro() => Film(
         new Shot(8.5,
                 Set("library"), Teachers("").As(out var teachers),
-                Thing("glasses", -260, -400).As(out var glasses), Thing("whistle", 40, -420).As(out var whistle),
-                Thing("brush", 330, -400).As(out var brush),
-                Cast(Ola.Kid, -620).As(out var ola), Cast(Otto.Kid, 700, facingLeft: true).As(out var otto), Front("library"))
+                Thing("glasses", -380, -400, 0.1f).As(out var glasses), Thing("whistle", -80, -420, 0.1f).As(out var whistle),
+                Thing("brush", 200, -400, 0.1f).As(out var brush),
+                Cast(Ola.Kid, -620).As(out var ola), Cast(Otto.Kid, 760, facingLeft: true).As(out var otto),
+                Raccoon.Create().At(1200, -440).Scaled(1.05f).As(out var raccoon), Front("library"))
             .FadeIn().Zoom((0, 1.35), (3, 1.35), (4.4, 1)).Pan((0, 0, 120), (3, 0, 120), (4.4, 0, 0))
             .Animate(teachers, clip => clip.Sway(1.5, cycles: 2))
-            .Animate(glasses, clip => clip.Bob(0, 12, cycles: 3)).Animate(whistle, clip => clip.Bob(0, 12, cycles: 3, lag: 0.3))
-            .Animate(brush, clip => clip.Bob(0, 12, cycles: 3, lag: 0.6))
             .Line(ola, 0.6, Voice, "GivingIntroOla", 1.8).ActOnce(ola, (3.2, "shrug"))
-            .ActOnce(otto, (4.4, "point")).Line(otto, 4.6, Voice, "OttoGivingIntro", 2.7).ActOnce(ola, (7.4, "nod")).FadeOut());
+            // In it hops with the things it took, and sets them down one by one in front of the teachers.
+            .Move(raccoon, (3.2, 1200, -440), (4.6, 470, -440)).ActOnce(raccoon, (3.2, "hop"), (3.8, "hop")).Play(3.3, "kit/boing")
+            .Animate(glasses, clip => clip.Scale((4.6, 0.1), (4.9, 1, Ease.OutBack)).Bob(0, 12, cycles: 3))
+            .Animate(whistle, clip => clip.Scale((4.8, 0.1), (5.1, 1, Ease.OutBack)).Bob(0, 12, cycles: 3, lag: 0.3))
+            .Animate(brush, clip => clip.Scale((5, 0.1), (5.3, 1, Ease.OutBack)).Bob(0, 12, cycles: 3, lag: 0.6))
+            .Play(4.7, "kit/pop").Play(4.9, "kit/pop").Play(5.1, "kit/pop")
+            .ActOnce(otto, (5.2, "point")).Line(otto, 5.4, Voice, "OttoGivingIntro", 2.7).ActOnce(ola, (7.6, "nod")).FadeOut());
 
     /// <summary>All given back: the teachers smile, and the two jump for joy in the tidy library.</summary>
     public static Story GivingBackOutro() => Film(
