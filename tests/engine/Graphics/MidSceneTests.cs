@@ -52,6 +52,27 @@ public class MidSceneTests : StageTest
     }
 
     [Fact]
+    public void A_template_from_a_later_bundle_is_built_once_for_its_first_copy()
+    {
+        var builds = 0;
+        Catalogue.App.InBundle("episode").Template("Books", () =>
+        {
+            builds++;
+            return new Node("Books", SpriteView.Of("episode/map"));
+        });
+        Show(new Node("Camera", new Camera()).At(0, 0, -10));
+        Frame();
+        var episode = Bundle.FromTexts("episode", ("episode/art/map.svg", Page));
+
+        var copy = episode.FindTemplate("Books")!.Instantiate(new Vector3(1, 0, 0));
+
+        Assert.Equal(1, builds);
+        Assert.Equal("Books(Clone)", copy.Name);
+        Assert.True(Sprite.Load("episode/map").Picture.IsComing);
+        Assert.True(SpinWait.SpinUntil(() => Frame() && Picture.Resident.Contains(Sprite.Load("episode/map").Picture), TimeSpan.FromSeconds(5)));
+    }
+
+    [Fact]
     public void A_prepared_template_is_whole_at_its_first_frame()
     {
         Show(new Node("Camera", new Camera()).At(0, 0, -10));
