@@ -73,6 +73,35 @@ public class MidSceneTests : StageTest
     }
 
     [Fact]
+    public void What_is_hidden_of_a_bundle_that_is_gone_gives_up_its_bitmaps_and_what_shows_keeps_them()
+    {
+        Show(new Node("Camera", new Camera()).At(0, 0, -10));
+        Frame();
+        var episode = Bundle.FromTexts("episode", ("episode/art/map.svg", Page), ("episode/art/sea.svg", Page));
+        Catalogue.App.InBundle("episode").Template("Shore", () => new Node("Shore", SpriteView.Of("episode/map"), new Node("Sea", SpriteView.Of("episode/sea"))));
+        var copy = episode.FindTemplate("Shore")!.Instantiate();
+        var (map, sea) = (Sprite.Load("episode/map").Picture, Sprite.Load("episode/sea").Picture);
+        Assert.True(SpinWait.SpinUntil(() => Frame() && Picture.Resident.Contains(map) && Picture.Resident.Contains(sea), TimeSpan.FromSeconds(5)));
+
+        // Hidden while its bundle is loaded, a node keeps its bitmap for when it shows again.
+        copy.FindChild("Sea")!.Hide();
+        Seconds(1.1f);
+        Frame();
+        Assert.Contains(sea, Picture.Resident);
+
+        episode.Unload();
+        Seconds(1.1f);
+        Frame();
+        Assert.DoesNotContain(sea, Picture.Resident);
+        Assert.Contains(map, Picture.Resident);
+
+        // Shown again, it is drawn afresh from its strokes.
+        copy.FindChild("Sea")!.Show();
+        Frame();
+        Assert.Contains(sea, Picture.Resident);
+    }
+
+    [Fact]
     public void A_prepared_template_is_whole_at_its_first_frame()
     {
         Show(new Node("Camera", new Camera()).At(0, 0, -10));
