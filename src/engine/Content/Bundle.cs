@@ -66,7 +66,7 @@ public sealed class Bundle : IShared
     {
         if (!IsLoaded) return;
         Assets.Unmount(this);
-        Warmup.SweepSoon();
+        Warmup.SweepNext();
         lock (entries)
         {
             IsLoaded = false;

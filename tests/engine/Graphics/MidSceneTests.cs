@@ -89,8 +89,8 @@ public class MidSceneTests : StageTest
         Frame();
         Assert.Contains(sea, Picture.Resident);
 
+        // Gone with its bundle, it gives the bitmap up at the next frame, since nothing can make it again.
         episode.Unload();
-        Seconds(1.1f);
         Frame();
         Assert.DoesNotContain(sea, Picture.Resident);
         Assert.Contains(map, Picture.Resident);

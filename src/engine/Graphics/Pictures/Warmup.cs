@@ -87,6 +87,9 @@ public sealed class Warmup
     /// <summary>Frees, a little later, the bitmaps of what has gone: a template's last copy, or a bundle.</summary>
     internal static void SweepSoon() => sweepDue = Math.Min(sweepDue, Clock.ExactRealTime + Grace);
 
+    /// <summary>Frees before the next frame what a bundle that is gone leaves unshown: none of its templates can be made again.</summary>
+    internal static void SweepNext() => sweepDue = Math.Min(sweepDue, Clock.ExactRealTime);
+
     /// <summary>A copy has gone: its template's bitmaps are held from now on only by the copies that are left.</summary>
     internal static void CopyIsGone(Template.Recipe key)
     {
