@@ -24,8 +24,11 @@ public sealed class MenuTests
         app.Snapshot("adventure/home");
         app.Tap("OttoAndOla");
         app.WaitForScene(AdventureModule.MenuScene);
+        Stage.Add(new Node("Kept", new DestroyOnLoad()), Stage.Find("Managers"));
         app.Tap("BackButton");
         app.WaitUntil(() => app.HasLeftGame);
+        Assert.NotNull(Stage.Find("Kept"));
+        Assert.Null(Stage.Find<MainScreen>());
         Assert.Equal(60, Clock.TargetRate);
         Assert.False(Touches.AllowsSeveral);
     });
