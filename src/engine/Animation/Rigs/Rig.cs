@@ -18,6 +18,11 @@ public sealed partial class Rig : Visual
     /// <summary>The moves that code adds to bones, by bone.</summary>
     readonly Dictionary<int, Vector2> nudges = [];
 
+    /// <summary>The layers that draw some of its bones in its place.</summary>
+    readonly List<RigLayer> layers = [];
+
+    RigLayer?[]? layerOfPart;
+
     // A step only moves the playheads; the pose is worked out when something looks at it.
     bool poseIsStale = true;
 
@@ -119,15 +124,45 @@ public sealed partial class Rig : Visual
         return new(Vector2.Transform(bone.Pivot, toLocal), float.RadiansToDegrees(MathF.Atan2(toLocal.M12, toLocal.M11)));
     }
 
-    protected internal override void Draw(Painter painter)
+    protected internal override void Draw(Painter painter) => DrawParts(painter, layer: null, Color);
+
+    /// <summary>The pictures of a layer's bones, or with none those that no layer takes.</summary>
+    internal void DrawParts(Painter painter, RigLayer? layer, Color color)
     {
         var toLocal = FileToLocal;
         foreach (var (part, sprite) in shape.Pictures)
         {
-            var color = Solved.Colors[part.Index];
-            if (color.W > 0) painter.Draw(sprite, FlipY * pose.Matrices[part.Index] * toLocal, Color * Color.FromVector(color));
+            var own = Solved.Colors[part.Index];
+            if (own.W > 0 && LayerOf(part) == layer) painter.Draw(sprite, FlipY * pose.Matrices[part.Index] * toLocal, color * Color.FromVector(own));
         }
     }
+
+    internal void Take(RigLayer layer)
+    {
+        foreach (var bone in layer.Bones) shape.Bone(bone, nameof(RigLayer));
+        if (!layers.Contains(layer)) layers.Add(layer);
+        MapLayers();
+    }
+
+    internal void Release(RigLayer layer)
+    {
+        layers.Remove(layer);
+        MapLayers();
+    }
+
+    // Which layer draws each part: the one that holds the part's nearest bone that any layer names.
+    void MapLayers()
+    {
+        layerOfPart = layers.Count == 0 ? null : new RigLayer?[shape.Parts.Count];
+        if (layerOfPart is null) return;
+        foreach (var part in shape.Parts)
+        {
+            var named = part.Kind == RigPartKind.Bone ? layers.Find(layer => layer.Bones.Contains(part.Name)) : null;
+            layerOfPart[part.Index] = named ?? (part.Parent is { } parent ? layerOfPart[parent.Index] : null);
+        }
+    }
+
+    RigLayer? LayerOf(RigPart part) => layerOfPart?[part.Index];
 
     protected internal override void Prepare(Warmup warmup)
     {
