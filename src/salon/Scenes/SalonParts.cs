@@ -76,8 +76,14 @@ static class SalonParts
         var hair = Wardrobe.Boys().Select(one => HairFront(rig, one.charID)).ToList();
         outfit = new BoyOutfit { rigBoy = boy, hsFront = [.. hair.Select(layers => layers.Layers)] };
         return new Node("BoyHolder", new BoyScale { rigBoy = rig, screenRatio = faceShare },
-            new Node("Boy", rig, boy, outfit, new EyesAtMouse { rigBoy = rig }).WithAll(hair.Select(layers => layers.Node)));
+            new Node("Boy", rig, new RigLayer(rig, Arms) { SortingOrder = ArmsOverHair }, boy, outfit, new EyesAtMouse { rigBoy = rig })
+                .WithAll(hair.Select(layers => layers.Node)));
     }
+
+    /// <summary>His arms are drawn over his hair's layers, so that hands raised to his face or over his head stay in front.</summary>
+    static readonly string[] Arms = ["arm_left", "arm_right"];
+
+    const int ArmsOverHair = 4;
 
     /// <summary>The hair's picture is centred 185 picture pixels above the face's bone.</summary>
     static readonly Vector3 OwnHairAnchor = new(0, 185 * Room.Pixel, 0);
