@@ -76,8 +76,11 @@ static class SalonParts
         var hair = Wardrobe.Boys().Select(one => HairFront(rig, one.charID)).ToList();
         outfit = new BoyOutfit { rigBoy = boy, hsFront = [.. hair.Select(layers => layers.Layers)] };
         return new Node("BoyHolder", new BoyScale { rigBoy = rig, screenRatio = faceShare },
-            new Node("Boy", rig, boy, outfit, new EyesAtMouse { rigBoy = rig }).WithAll(hair.Select(layers => layers.Node)));
+            new Node("Boy", rig, boy, outfit, Eye(rig, isLeftEye: true), Eye(rig, isLeftEye: false)).WithAll(hair.Select(layers => layers.Node)));
     }
+
+    static Node Eye(Rig rig, bool isLeftEye) => new(isLeftEye ? "EyeLeft" : "EyeRight",
+        new EyeballBase { rigBoy = rig, isLeftEye = isLeftEye }, new EyesAtMouse { rigBoy = rig, isLeftEye = isLeftEye });
 
     /// <summary>The hair's picture is centred 185 picture pixels above the face's bone.</summary>
     static readonly Vector3 OwnHairAnchor = new(0, 185 * Room.Pixel, 0);
