@@ -102,8 +102,11 @@ public class ScreenTests
             var rest = Pupil();
             app.Press((1050, 1000));
             app.Wait(1.5f);
-            var looking = Pupil() - rest;
-            Assert.InRange(looking.X, 0.05f, 0.21f);
+            // As far as a pupil may go, 20 pixels along his face (which the rig draws a little larger), towards the finger,
+            // whatever his size on the screen; the finger is hundreds of pixels away.
+            var looking = (Pupil() - rest) / (boy.Node.WorldScale.X / 100);
+            Assert.InRange(looking.Length(), 19, 30);
+            Assert.True(looking.X > 0);
             app.Release();
             app.Wait(1.5f);
             Assert.True((Pupil() - rest).Length() < 0.02f);

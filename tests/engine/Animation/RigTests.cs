@@ -72,23 +72,6 @@ public class RigTests : PuppetTest
     }
 
     [Fact]
-    public void ALayerDrawsItsBonesAboveWhatLiesBetweenItAndTheRestOfTheRig()
-    {
-        var rig = Puppet();
-        var layer = new RigLayer(rig, "arm") { SortingOrder = 2 };
-        var cover = new Line { Points = [new(-1, 1), new(1, 1)], Width = 0.3f, Color = new Color(0, 0, 1), SortingOrder = 1 };
-        Show(new Node("Camera", new Camera()).At(0, 0, -10), new Node("Puppet", rig, layer), new Node("Cover", cover));
-        string[] ArmAndBody() => [ColorAt(30, 100), ColorAt(-30, 100)];
-
-        Assert.Equal(["00ff00", "0000ff"], ArmAndBody());
-        layer.Enabled = false;
-        Assert.Equal(["0000ff", "0000ff"], ArmAndBody());
-        layer.Enabled = true;
-        rig.Tint("arm", new Color(1, 0, 0));
-        Assert.Equal(["000000", "0000ff"], ArmAndBody());
-    }
-
-    [Fact]
     public void AnAnimationsAttachmentGoesWithItButOneSetByCodeStays()
     {
         var rig = Staged();
@@ -151,6 +134,21 @@ public class RigTests : PuppetTest
 
         Seconds(1);
         Assert.Equal("start raise, up, complete raise", Heard);
+    }
+
+    [Fact]
+    public void AHostedVisualIsDrawnRightAfterItsSlotAndNotOverTheWholeRig()
+    {
+        var rig = Puppet();
+        var patch = new Image { Color = new Color(1, 0, 1) };
+        var canvas = new Node("Canvas", new Canvas(), new Node("Puppet", rig), new Node("Patch", patch).Sized(80, 40).At(20, 100));
+        Show(canvas);
+        rig.Host("arm", patch);
+
+        // Over the arm, under the white square drawn after the arm, and nowhere on its own on top.
+        Assert.Equal(["ff00ff", "ffffff"], [ColorAt(30, 100), ColorAt(5, 100)]);
+        patch.Node.Hide();
+        Assert.Equal("00ff00", ColorAt(30, 100));
     }
 
     [Fact]
