@@ -58,7 +58,7 @@ public class JourneyTests
             app.WaitForScene(SalonModule.HomeScene);
             app.WaitFor("ShopSelectionScreen/BackButton");
             app.Tap("ShopSelectionScreen/BackButton");
-            app.Tap("CharacterSelectionScreen/HomeButton");
+            app.Tap("CharacterSelectionScreen/k_homeButton");
             app.WaitUntil(() => app.HasLeftGame);
             Assert.Null(GameDataManager.Instance.GetSelectedCharacter().charName is "" ? null : "still chosen");
         });

@@ -54,7 +54,7 @@ static class SalonParts
         // The safe area's rect is the HUD's first child, and the panel that the walk shows and hides.
         var hud = new Hud { homeButton = home, navigationPanel = safe, nextButton = next.Get<Button>(), backButton = back.Get<Button>(), curtain = transition };
         home.Get<Button>().Clicked = hud.OnHomeClicked;
-        return new Node("Hud", new Canvas { SortingOrder = 500 }, new SafeAreaPanel(), safe, curtain, hud);
+        return new Node("Hud", new Canvas { SortingOrder = 500 }, new AttachCamera(), new SafeAreaPanel(), safe, curtain, hud);
     });
 
     /// <summary>The stage curtain over everything, resting open and out of sight.</summary>
