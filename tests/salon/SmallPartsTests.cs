@@ -89,6 +89,33 @@ public class SmallPartsTests
         });
     }
 
+    [Fact]
+    public void ATapZoneStaysOnItsBoneAndTurnsWithItUntilItIsTapped()
+    {
+        TestDevice.RunOnce(app =>
+        {
+            app.Enter("Dressup", SalonModule.DressupScene);
+            var boy = Visit.Boy;
+            var zone = Stage.Find("Tap_kDress")!;
+            boy.Play(Constants.Animation_funky1);
+            List<float> turns = [];
+            for (var i = 0; i < 6; i++)
+            {
+                app.Wait(0.25f);
+                var bone = boy.Bone("superhero");
+                Assert.True(Vector2.Distance(boy.Node.ToWorld(bone.Position), zone.XY) < 0.01f);
+                Assert.Equal(0, Maths.TurnBetween(boy.Node.WorldAngle + bone.Angle, zone.WorldAngle), 0.5f);
+                turns.Add(zone.WorldAngle);
+            }
+            Assert.True(turns.Max() - turns.Min() > 2, "he turns as he dances");
+
+            app.Tap(app.Where("Tap_kDress"));
+            var (place, turn) = (zone.XY, zone.WorldAngle);
+            app.Wait(0.5f);
+            Assert.Equal((place, turn), (zone.XY, zone.WorldAngle));
+        });
+    }
+
     [Theory, InlineData("zh-Hans", "homeButton"), InlineData("ja", "homeButton"), InlineData("en", "k_homeButton"), InlineData("de", "k_homeButton")]
     public void ChineseAndJapaneseHaveAHomeButtonOfTheirOwn(string language, string shown)
     {

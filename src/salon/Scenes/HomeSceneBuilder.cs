@@ -127,8 +127,15 @@ static class HomeSceneBuilder
         new NewTagAnimation { currentShopType = shop },
         new Node("Word", new Label("NEW") { FontSize = 40, Color = Color.White }).Sized(150, 60)).At(175, 150).Turned(-12).Scaled(0.85f);
 
-    static Node Sticker(string theme) => new Node($"Sticker_{theme}", new Image($"{Sheet}#sticker-{theme}"), new SeasonalSticker { theme = theme })
+    static Node Sticker(string theme) => new Node($"Sticker_{theme}", new Image($"{Sheet}#sticker-{theme}"), StickerFor(theme))
         .At(-170, 160).Scaled(0.8f);
+
+    static SeasonalSticker StickerFor(string theme) => theme switch
+    {
+        ThemeManager.kChristmasTheme => new ChristmasTagAnimation(),
+        ThemeManager.kCandyTheme => new CandySticker(),
+        _ => new EasterSticker(),
+    };
 
     static Node Street()
     {

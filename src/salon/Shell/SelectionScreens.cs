@@ -265,15 +265,3 @@ public sealed class NewTagAnimation : Component
         };
     }
 }
-
-/// <summary>A sticker that only the season it belongs to keeps; the Christmas one pulses.</summary>
-public sealed class SeasonalSticker : Component
-{
-    public required string theme { get; init; }
-
-    protected override void OnStarted()
-    {
-        if (ThemeManager.GetCurrentTheme() != theme) Node.Destroy();
-        else if (theme == ThemeManager.kChristmasTheme) Node.ScaleTo(Node.LocalScale - new Vector3(0.2f, 0.2f, 0), 0.5f).BackAndForth();
-    }
-}
