@@ -49,8 +49,8 @@ public static class BoyMoves
     public static RigAnimation Giggle => new RigAnimation("giggle", 1.4)
         .Move("hips", (0.1, 0, -6), (0.3, 0, 0), (0.45, 0, -6), (0.6, 0, 0), (0.75, 0, -6), (0.9, 0, 0))
         .Turn("head", (0.2, -6), (0.5, -8), (0.8, -5), (1.1, -7), (1.4, 0)).Turn("torso", (0.2, -2), (1.1, -2), (1.4, 0))
-        .Arms((0.2, 30, 120, 0, 0), (0.45, 44, 140, 0, 0, Ease.OutBack), (1.1, 42, 138, -6, -10), (1.4, 0, 0, 0, 0))
-        .Turn("lefthand_palm", (0.45, -170), (1.1, -168), (1.4, 0))
+        .Arms((0.2, 60, 80, 0, 0), (0.45, 108, 100, 0, 0, Ease.OutBack), (1.1, 106, 98, -6, -10), (1.4, 0, 0, 0, 0))
+        .Turn("lefthand_palm", (0.45, -20), (1.1, -18), (1.4, 0))
         .Show("eyes", (0.1, "happy"), (1.2, null)).Show("mouth", (0.1, "cheeky"), (1.2, "smile")).Show("mood", (0.2, "blush"), (1.2, null));
 
     public static RigAnimation Funky => new RigAnimation("funky1", 2)
@@ -112,8 +112,8 @@ public static class BoyMoves
     /// <summary>The aftershave stings for a moment: he pats his cheeks, then beams.</summary>
     public static RigAnimation Aftershave => new RigAnimation("aftershave", 1.6)
         .Move("hips", (0.1, 0, -10), (0.3, 0, 10), (0.5, 0, 0)).Turn("head", (0.2, -6), (0.4, 6), (0.6, -4), (0.8, 0))
-        .Arms((0.2, 30, 130, -30, -130), (0.4, 40, 150, -40, -150, Ease.OutBack), (1.1, 40, 148, -40, -148), (1.5, 0, 0, 0, 0))
-        .Turn("lefthand_palm", (0.4, -180), (1.1, -180), (1.5, 0)).Turn("righthand_palm", (0.4, 180), (1.1, 180), (1.5, 0))
+        .Arms((0.15, -20, -40, 20, 40), (0.4, -110, -104, 110, 104, Ease.OutBack), (1.1, -108, -102, 108, 102), (1.5, 0, 0, 0, 0))
+        .Turn("lefthand_palm", (0.4, 0), (1.1, 0), (1.5, 0)).Turn("righthand_palm", (0.4, 0), (1.1, 0), (1.5, 0))
         .Show("eyes", (0.15, "closed"), (0.9, "happy"), (1.4, null)).Show("mouth", (0.15, "ooh"), (0.9, "grin"), (1.45, "smile"))
         .Show("mood", (0.2, "blush"), (1.3, null));
 
