@@ -79,8 +79,7 @@ static class SalonParts
             new Node("Boy", rig, boy, outfit, Eye(rig, isLeftEye: true), Eye(rig, isLeftEye: false)).WithAll(hair.Select(layers => layers.Node)));
     }
 
-    static Node Eye(Rig rig, bool isLeftEye) => new(isLeftEye ? "EyeLeft" : "EyeRight",
-        new EyeballBase { rigBoy = rig, isLeftEye = isLeftEye }, new EyesAtMouse { rigBoy = rig, isLeftEye = isLeftEye });
+    static Node Eye(Rig rig, bool isLeftEye) => new(isLeftEye ? "EyeLeft" : "EyeRight", new EyesAtMouse { rigBoy = rig, isLeftEye = isLeftEye });
 
     /// <summary>The hair's picture is centred 185 picture pixels above the face's bone.</summary>
     static readonly Vector3 OwnHairAnchor = new(0, 185 * Room.Pixel, 0);
