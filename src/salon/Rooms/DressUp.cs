@@ -42,7 +42,6 @@ public abstract class WardrobeRoom : Component
         foreach (var item in AccItems) item.Enabled = false;
     }
 
-    /// <summary>The loose picture of an accessory, named after its id + 1.</summary>
     /// <summary>Moves a drag item to another bone, in place and in turn, so that its two followers agree.</summary>
     protected static void FollowBone(Node item, string bone)
     {
@@ -50,6 +49,7 @@ public abstract class WardrobeRoom : Component
         item.Find<BoneFollowerRotation>()?.SetBone(bone);
     }
 
+    /// <summary>The loose picture of an accessory, named after its id + 1.</summary>
     public static Sprite AccessorySprite(string kind, int id) => $"salon/accessories#{kind}{id + 1}";
 
     /// <summary>The sparkle's sound, and its burst on the bone of the piece.</summary>
@@ -160,6 +160,12 @@ public sealed class DressUp : WardrobeRoom
     }
 
     public int GetActivePanel() => 1;
+
+    /// <summary>For a tester's panel: the animation once with his voice, then idle.</summary>
+    public void PlayAnimation(string name)
+    {
+        if (isEnabled) rigBoy.PlayCharacterAnimation(name, false);
+    }
 }
 
 /// <summary>The dress-up strip: tops, bottoms, suits and shoes of the season.</summary>
