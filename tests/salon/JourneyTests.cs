@@ -11,6 +11,16 @@ public class JourneyTests
         {
             app.OpenSalon();
             app.WaitFor("CharacterSelectionScreen/hispanic");
+
+            // Each boy in turn: the rooms' screen shows him on its way back, and back there he is no longer chosen.
+            foreach (var boy in new[] { "caucasian", "indian", "asian", "american" })
+            {
+                app.ChooseBoy(boy);
+                Assert.EndsWith($"{boy}-icon", Stage.Find<ShopSelectionScreen>()!.backButtonImage.Sprite!.Name, StringComparison.Ordinal);
+                app.Tap("ShopSelectionScreen/BackButton");
+                app.WaitFor($"CharacterSelectionScreen/{boy}");
+                Assert.Equal("", Visit.Data.GetSelectedCharacter().charName);
+            }
             app.ChooseBoy("hispanic");
             Assert.Equal("hispanic", Visit.Data.GetSelectedCharacter().charName);
             app.OpenRoom("Dressup", SalonModule.DressupScene);
