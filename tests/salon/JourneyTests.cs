@@ -52,7 +52,8 @@ public class JourneyTests
             app.Tap("CameraButton");
             app.WaitUntil(() => device.SavedPictures(GalleryBridgeClass.Album).Count == 1, what: "the photo is saved");
             app.Wait(0.6f);
-            app.Snapshot("salon/print");
+            var screens = Path.GetDirectoryName(app.Snapshot("salon/print"))!;
+            File.Copy(device.SavedPictures(GalleryBridgeClass.Album)[0], Path.Combine(screens, "saved-photo.png"), overwrite: true);
             app.WaitUntil(() => !Stage.Find<PhotoBooth>()!.isAnimating, what: "the print has flown off");
             app.Tap("CameraButton");
             app.WaitUntil(() => device.SavedPictures(GalleryBridgeClass.Album).Count == 2, what: "a second photo is saved");
