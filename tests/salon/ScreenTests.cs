@@ -39,6 +39,7 @@ public class ScreenTests
             app.ChooseBoy("caucasian");
             app.Tap("ShopSelectionScreen/HairSalon");
             app.WaitFor("ComingSoonCard/ComingSoon");
+            app.Wait(0.8f);
             app.Snapshot("salon/coming-soon");
             app.Tap("ComingSoon/CloseButton");
             Assert.Equal(SalonModule.HomeScene, app.Scene);

@@ -117,7 +117,7 @@ public class WardrobeTests
             Assert.Equal((-1, null), (Visit.Data.SelectedCapIndex, outfit.Wearing("cap")));
             Assert.Contains("salon/poof", app.Sounds);
             app.Wait(1.2f);
-            Assert.True(Stage.Find("CapItem")!.Get<BoneFollower>().Enabled);
+            Assert.True(Stage.Find("CapItem")!.Get<BoneFollower>().Enabled && Stage.Find("CapItem")!.Get<BoneFollowerRotation>().Enabled);
         });
     }
 

@@ -2,16 +2,10 @@ namespace GlamTowne;
 
 /// <summary>
 /// Lets one of the boy's pupils follow a held finger, a little, while he rests, and glide back when it lifts. The eyes are
-/// drawn in his rig, so the pupil's bone is nudged: to where this boy's pupil rests in his eye, and on towards the finger.
+/// drawn in his rig, each boy's in their own place, so the pupil's bone is nudged from where the rig puts it.
 /// </summary>
 public sealed class EyesAtMouse : Component
 {
-    public static readonly Vector3[] defaultLeftEyeBallPositions =
-        [new(-1.05f, 0.2f, 0), new(-1.0f, 0.1f, 0), new(-1.0f, 0.1f, 0), new(-0.92f, 0.1f, 0), new(-1.05f, 0.1f, 0)];
-
-    public static readonly Vector3[] defaultRightEyeBallPositions =
-        [new(0.95f, 0.2f, 0), new(0.98f, 0.1f, 0), new(0.98f, 0.1f, 0), new(0.88f, 0.1f, 0), new(0.95f, 0.1f, 0)];
-
     public required Rig rigBoy { get; init; }
 
     public bool isLeftEye { get; init; }
@@ -21,27 +15,14 @@ public sealed class EyesAtMouse : Component
     /// <summary>How far the pupil may leave its rest, in units of a hundred rig pixels.</summary>
     public float maxDistance { get; init; } = 0.2f;
 
-    Vector2 _origin;
     Vector2 offset;
     bool starMoving;
 
     public string Bone => isLeftEye ? "eyeball_left" : "eyeball_right";
 
-    /// <summary>Where the pupil rests, in rig pixels from where the rig draws it, inside an eye that has moved for this boy.</summary>
-    public static Vector2 Rest(bool isLeftEye, int boy, bool eyeMoves)
-    {
-        var table = isLeftEye ? defaultLeftEyeBallPositions : defaultRightEyeBallPositions;
-        var place = table[Math.Clamp(boy, 0, table.Length - 1)] - table[0];
-        var rest = new Vector2(place.X, place.Y) * Visual.PixelsPerUnit;
-        // Without an eye of its own to carry it, the pupil stays where the rig drew it, in its white.
-        return eyeMoves ? rest - EyeballBase.Shift(isLeftEye, boy) : Vector2.Zero;
-    }
-
     protected override void OnEnabled()
     {
-        _origin = Rest(isLeftEye, GameDataManager.Instance.GetSelectedCharacter().charID, rigBoy.HasBone(EyeballBase.BoneOf(isLeftEye)));
         offset = Vector2.Zero;
-        rigBoy.Nudge(Bone, _origin);
         starMoving = true;
     }
 
@@ -49,7 +30,7 @@ public sealed class EyesAtMouse : Component
     {
         starMoving = false;
         offset = Vector2.Zero;
-        if (rigBoy.IsAlive()) rigBoy.Nudge(Bone, _origin);
+        if (rigBoy.IsAlive()) rigBoy.Nudge(Bone, Vector2.Zero);
     }
 
     bool IsResting => rigBoy.Current() is not { } entry || entry.Name.Contains("idle");
@@ -68,6 +49,6 @@ public sealed class EyesAtMouse : Component
             target = reach.Length() > most ? Vector2.Normalize(reach) * most : reach;
         }
         offset = Vector2.Lerp(offset, target, Math.Clamp(speed * Clock.Delta, 0, 1));
-        rigBoy.Nudge(Bone, _origin + offset);
+        rigBoy.Nudge(Bone, offset);
     }
 }

@@ -66,7 +66,7 @@ public sealed class Accessories : WardrobeRoom
         };
         if (itemChangeEffect.Node.Parent?.Find<BoneFollower>() is { } effectFollower) effectFollower.Bone = effectBone;
         UpdatePrticleRadius(radius);
-        if (AccItems.Count > 3 && AccItems[3].Node.Find<BoneFollower>() is { } itemFollower) itemFollower.Bone = itemBone;
+        if (AccItems.Count > 3) FollowBone(AccItems[3].Node, itemBone);
         Prepare(3, AccessorySprite("bag", Data.BagDatas[index - 1].bagID));
         SoundManager.Instance?.PlayEffect2(sparcleEffect, loop: false, forcePlay: true);
         itemChangeEffect.Play();
@@ -140,8 +140,6 @@ public sealed class DragAccesories : Component
     public required SpriteView picture { get; init; }
     public Particles? poofEffect { get; set; }
 
-    BoneFollower? Follower => Node.Get<BoneFollower>();
-
     protected override void OnEnabled() => startPosition = Node.LocalPosition - new Vector3(0, 20 * Room.Pixel, 0);
 
     protected override void OnDisabled() => Node.LocalPosition = startPosition;
@@ -158,7 +156,7 @@ public sealed class DragAccesories : Component
         pointerEventData ??= pointer;
         offset = Node.XY - pointerEventData.WorldPosition;
         multiTouch.DisableTouch(Node.Name);
-        if (Follower is { } follower) follower.Enabled = false;
+        TapCloth.StopFollowing(Node);
         picture.Enabled = true;
         switch (currentAccesoriesType)
         {
@@ -195,8 +193,5 @@ public sealed class DragAccesories : Component
         After(1, PlaceBack);
     }
 
-    void PlaceBack()
-    {
-        if (Follower is { } follower) follower.Enabled = true;
-    }
+    void PlaceBack() => TapCloth.StartFollowing(Node);
 }

@@ -37,9 +37,16 @@ public abstract class WardrobeRoom : Component
         {
             var id = Data.BagDatas[Data.SelectedBagIndex].bagID;
             AccItems[3].Sprite = AccessorySprite("bag", id);
-            if (AccItems[3].Node.Find<BoneFollower>() is { } follower) follower.Bone = id <= 4 ? "bag" : id <= 6 ? "bag_trolley" : "bag_onbody";
+            FollowBone(AccItems[3].Node, id <= 4 ? "bag" : id <= 6 ? "bag_trolley" : "bag_onbody");
         }
         foreach (var item in AccItems) item.Enabled = false;
+    }
+
+    /// <summary>Moves a drag item to another bone, in place and in turn, so that its two followers agree.</summary>
+    protected static void FollowBone(Node item, string bone)
+    {
+        if (item.Find<BoneFollower>() is { } follower) follower.Bone = bone;
+        item.Find<BoneFollowerRotation>()?.SetBone(bone);
     }
 
     /// <summary>The loose picture of an accessory, named after its id + 1.</summary>
@@ -153,6 +160,12 @@ public sealed class DressUp : WardrobeRoom
     }
 
     public int GetActivePanel() => 1;
+
+    /// <summary>For a tester's panel: the animation once with his voice, then idle.</summary>
+    public void PlayAnimation(string name)
+    {
+        if (isEnabled) rigBoy.PlayCharacterAnimation(name, false);
+    }
 }
 
 /// <summary>The dress-up strip: tops, bottoms, suits and shoes of the season.</summary>
@@ -188,6 +201,20 @@ public sealed class ClothItem : WardrobeStrip
 /// <summary>A place on the boy that takes the piece of its kind off, while that kind's tab is open.</summary>
 public sealed class TapCloth : Component
 {
+    /// <summary>Stops a node following the boy, in place and in turn.</summary>
+    public static void StopFollowing(Node node)
+    {
+        if (node.Find<BoneFollower>() is { } follower) (follower.FollowsPosition, follower.Enabled) = (false, false);
+        if (node.Find<BoneFollowerRotation>() is { } turner) (turner.followBoneRotation, turner.Enabled) = (false, false);
+    }
+
+    /// <summary>Puts a node back on the boy, in place and in turn.</summary>
+    public static void StartFollowing(Node node)
+    {
+        if (node.Find<BoneFollower>() is { } follower) (follower.FollowsPosition, follower.Enabled) = (true, true);
+        if (node.Find<BoneFollowerRotation>() is { } turner) (turner.followBoneRotation, turner.Enabled) = (true, true);
+    }
+
     public enum AccesoriesType { kTop, kDress, kBottom, kShoe }
 
     public Sound? poof { get; init; }
@@ -198,7 +225,7 @@ public sealed class TapCloth : Component
 
     protected override void OnPressed(Pointer pointer)
     {
-        if (Node.Find<BoneFollower>() is { } follower) follower.Enabled = false;
+        StopFollowing(Node);
         var data = GameDataManager.Instance;
         var chosen = currentClothType switch
         {

@@ -19,7 +19,8 @@ static class DressupSceneBuilder
             ("superhero", TapCloth.AccesoriesType.kDress, 2, new(1.8f, 2.4f)), ("shoes", TapCloth.AccesoriesType.kShoe, 3, new(1.6f, 0.6f)),
         };
         var taps = zones.Select(zone => new Node($"Tap_{zone.Kind}",
-            new BoxCollider(zone.Size), new BoneFollower { Rig = rig, Bone = zone.Bone },
+            new BoxCollider(zone.Size), new BoneFollower { Rig = rig, Bone = zone.Bone, FollowsAngle = false },
+            new BoneFollowerRotation { SkeletonRenderer = rig, boneName = zone.Bone },
             SalonParts.Poof(out var poof),
             new TapCloth { poof = "salon/poof", boyOutfit = outfit, selfContent = panels[zone.Panel], currentClothType = zone.Kind, poofEffect = poof }));
         return
@@ -57,7 +58,8 @@ static class AccessoriesSceneBuilder
         var items = drags.Select(drag =>
         {
             var picture = new SpriteView { SortingOrder = 40, Enabled = false };
-            return new Node(drag.Name, picture, new BoxCollider(drag.Size), new BoneFollower { Rig = rig, Bone = drag.Bone },
+            return new Node(drag.Name, picture, new BoxCollider(drag.Size), new BoneFollower { Rig = rig, Bone = drag.Bone, FollowsAngle = false },
+                new BoneFollowerRotation { SkeletonRenderer = rig, boneName = drag.Bone },
                 SalonParts.Poof(out var poof),
                 new DragAccesories { poof = "salon/poof", boyOutfit = outfit, currentAccesoriesType = drag.Kind, multiTouch = guard, picture = picture, poofEffect = poof })
                 .Scaled(0.5f);

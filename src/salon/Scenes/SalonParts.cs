@@ -54,7 +54,7 @@ static class SalonParts
         // The safe area's rect is the HUD's first child, and the panel that the walk shows and hides.
         var hud = new Hud { homeButton = home, navigationPanel = safe, nextButton = next.Get<Button>(), backButton = back.Get<Button>(), curtain = transition };
         home.Get<Button>().Clicked = hud.OnHomeClicked;
-        return new Node("Hud", new Canvas { SortingOrder = 500 }, new SafeAreaPanel(), safe, curtain, hud);
+        return new Node("Hud", new Canvas { SortingOrder = 500 }, new AttachCamera(), new SafeAreaPanel(), safe, curtain, hud);
     });
 
     /// <summary>The stage curtain over everything, resting open and out of sight.</summary>
@@ -79,8 +79,7 @@ static class SalonParts
             new Node("Boy", rig, boy, outfit, Eye(rig, isLeftEye: true), Eye(rig, isLeftEye: false)).WithAll(hair.Select(layers => layers.Node)));
     }
 
-    static Node Eye(Rig rig, bool isLeftEye) => new(isLeftEye ? "EyeLeft" : "EyeRight",
-        new EyeballBase { rigBoy = rig, isLeftEye = isLeftEye }, new EyesAtMouse { rigBoy = rig, isLeftEye = isLeftEye });
+    static Node Eye(Rig rig, bool isLeftEye) => new(isLeftEye ? "EyeLeft" : "EyeRight", new EyesAtMouse { rigBoy = rig, isLeftEye = isLeftEye });
 
     /// <summary>The hair's picture is centred 185 picture pixels above the face's bone.</summary>
     static readonly Vector3 OwnHairAnchor = new(0, 185 * Room.Pixel, 0);

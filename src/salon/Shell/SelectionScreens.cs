@@ -138,6 +138,11 @@ public sealed class CharacterSelectionScreen : Component
     /// <summary>The title in English, German, Chinese, Spanish, Japanese and French, hidden in the scene.</summary>
     public IReadOnlyList<Node> titles { get; init; } = [];
 
+    /// <summary>The home button shown in Chinese and Japanese, and the one shown in the other languages; both hidden in the scene.</summary>
+    public Node? homeButton { get; init; }
+
+    public Node? k_homeButton { get; init; }
+
     protected override void OnStarted()
     {
         PopulateData();
@@ -146,8 +151,11 @@ public sealed class CharacterSelectionScreen : Component
 
     void LocaliseTitle()
     {
+        var code = Locale.Code;
+        if (code is "zh-Hans" or "ja") homeButton?.Show();
+        else k_homeButton?.Show();
         if (titles.Count < 6) return;
-        var index = Locale.Code switch { "de" => 1, "zh-Hans" => 2, "es" => 3, "ja" => 4, "fr" => 5, _ => 0 };
+        var index = code switch { "de" => 1, "zh-Hans" => 2, "es" => 3, "ja" => 4, "fr" => 5, _ => 0 };
         titles[index].Show();
     }
 
@@ -255,17 +263,5 @@ public sealed class NewTagAnimation : Component
             "ja" => "新",
             _ => "NEW",
         };
-    }
-}
-
-/// <summary>A sticker that only the season it belongs to keeps; the Christmas one pulses.</summary>
-public sealed class SeasonalSticker : Component
-{
-    public required string theme { get; init; }
-
-    protected override void OnStarted()
-    {
-        if (ThemeManager.GetCurrentTheme() != theme) Node.Destroy();
-        else if (theme == ThemeManager.kChristmasTheme) Node.ScaleTo(Node.LocalScale - new Vector3(0.2f, 0.2f, 0), 0.5f).BackAndForth();
     }
 }
