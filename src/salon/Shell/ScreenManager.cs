@@ -77,7 +77,7 @@ public sealed class MovingCar : Component
 
     void StartMovingCar()
     {
-        // The car turns on its body, and bounces on the picture within it.
+        // The car turns round on its body, a half turn about its upright axis, and bounces on the picture within it.
         var body = Node.Children[0];
         body.Children[0].ScaleTo(0.98f, 0.5f).BackAndForth();
         var width = Node.Rect.Size.X;
@@ -85,12 +85,11 @@ public sealed class MovingCar : Component
         Tween.Sequence(this)
             .Wait(1)
             .Append(Node.MoveLocalXTo(roadWidth / 2 + width / 2, 10).Linear())
-            .Call(() => body.LocalScale = new Vector3(-1, 1, 1))
-            .Wait(1)
+            .Append(body.TurnTo(new Vector3(0, 180, 0), 1))
             .Append(Node.MoveLocalXTo(-roadWidth / 2 - width / 2, 10).Linear())
             .Call(() =>
             {
-                body.LocalScale = Vector3.One;
+                body.LocalAngles = Vector3.Zero;
                 Node.LocalPosition = start;
             })
             .Looped();
