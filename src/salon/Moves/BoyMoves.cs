@@ -124,9 +124,10 @@ public static class BoyMoves
 
     /// <summary>He holds a phone up at arm's length and beams into it.</summary>
     public static RigAnimation Selfie => new RigAnimation("selfie", 2)
-        .Turn("arm_right", (0.3, 150, Ease.OutBack), (1.6, 146), (2, 0)).Turn("forearm_right", (0.3, -30), (1.6, -28), (2, 0))
+        .Turn("arm_right", (0.3, 128, Ease.OutBack), (1.6, 124), (2, 0)).Turn("forearm_right", (0.3, 12), (1.6, 14), (2, 0))
         .Turn("head", (0.3, -8), (1.6, -8), (2, 0)).Move("face", (0.3, 10, 6), (1.6, 10, 6), (2, 0, 0))
-        .Show("mouth", (0.3, "grin"), (1.7, "smile")).Show("eyes", (1, "happy"), (1.5, null)).Turn("torso", (0.3, -3), (1.6, -3), (2, 0));
+        .Show("mouth", (0.3, "grin"), (1.7, "smile")).Show("eyes", (1, "happy"), (1.5, null)).Turn("torso", (0.3, -3), (1.6, -3), (2, 0))
+        .Show("phone", (0.1, "phone"), (1.8, null));
 
     /// <summary>The character button's cheer: a hop with both arms up.</summary>
     public static RigAnimation Cheer => new RigAnimation("animation", 1.3)
