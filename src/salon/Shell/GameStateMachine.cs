@@ -147,3 +147,6 @@ public sealed class HairSaloneState : RoomState<HairSaloneState, HSStates>;
 public sealed class DressUpSalonState : RoomState<DressUpSalonState, DSStates>;
 
 public sealed class AccesariesState : RoomState<AccesariesState, ASStates>;
+
+/// <summary>The photo booth's machine, which has no steps and is never initialised.</summary>
+public sealed class PhotoboothState : GameStateMachine<PhotoboothState>;
