@@ -48,6 +48,25 @@ public class ScreenTests
     }
 
     [Fact]
+    public void TheCarsDriveAcrossTheStreetTurnRoundAndTheSecondStartsEightSecondsLater()
+    {
+        TestDevice.RunOnce(app =>
+        {
+            app.LaunchSalon();
+            app.ChooseBoy("caucasian");
+            var (first, second) = (Stage.Find("Car1")!, Stage.Find("Car2")!);
+            var (from1, from2) = (first.LocalX, second.LocalX);
+            app.Wait(5);
+            Assert.True(first.LocalX > from1 + 100);
+            Assert.Equal(from2, second.LocalX);
+            app.Wait(5);
+            Assert.True(second.LocalX > from2);
+            app.Wait(2.5f);
+            Assert.Equal(180, first.Child("Body")!.LocalAngles.Y, 1);
+        });
+    }
+
+    [Fact]
     public void ABadgePassedItsThirdVisitIsGone()
     {
         TestDevice.RunOnce(app =>

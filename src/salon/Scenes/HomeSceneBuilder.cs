@@ -107,11 +107,14 @@ static class HomeSceneBuilder
     }
 
     /// <summary>A look's background and its decorations, all hidden until the season shows them.</summary>
+    /// <summary>Where each of a season's three things floats in the sky, from the top's middle: the first clear of the back button.</summary>
+    static readonly Vector2[] SkyPlaces = [new(-190, -150), new(0, -200), new(360, -260)];
+
     static List<Node> Decorations(string look) =>
     [
         new Node($"bg-{look}", new Image($"{Sheet}#bg-{look}")).Stretched().Hidden(),
         .. Enumerable.Range(1, 3).Select(n => new Node($"deco-{look}-{n}", new Image($"{Sheet}#deco-{look}-{n}"))
-            .Anchored(Anchor.Top).At((n - 2) * 360, -200 - (n % 2) * 60).Swaying(4, 2.2f + n * 0.3f).Hidden()),
+            .Anchored(Anchor.Top).At(SkyPlaces[n - 1].X, SkyPlaces[n - 1].Y).Swaying(4, 2.2f + n * 0.3f).Hidden()),
     ];
 
     static Node RoomButton(string name, int id)
