@@ -165,7 +165,7 @@ public static class Renderer
 
         foreach (var component in node.Components)
         {
-            if (component is Visual { IsRunning: true } visual) LookAtVisual(plan, visual, projection, alpha);
+            if (component is Visual { IsRunning: true } visual && visual.HostRig?.IsAlive() != true) LookAtVisual(plan, visual, projection, alpha);
         }
         if (clipper is not null) plan.BeginClip(clipper, clipper.Node.PlaneMatrix * projection * screenToSurface, projection);
         for (var i = 0; i < node.Children.Count; i++) LookAtBranch(plan, node.Children[i], canvas, projection, alpha);
