@@ -136,7 +136,9 @@ public static class BoyMoves
         .Arms((0.12, 10, 20, -10, -20), (0.32, -118, -38, 118, 38, Ease.OutBack), (0.9, -112, -44, 112, 44), (1.3, 0, 0, 0, 0))
         .Show("eyes", (0.2, "happy"), (1.1, null)).Show("mouth", (0.12, "laugh"), (1.15, "smile")).Show("mood", (0.3, "sparkles"), (1.1, null));
 
+    /// <summary>At rest he stands easy, not to attention: elbows a little bent, one more than the other, his head a touch tilted.</summary>
     static RigAnimation Resting(string name, double length) => new RigAnimation(name, length)
+        .Turn("arm_left", (0, -5)).Turn("forearm_left", (0, 14)).Turn("arm_right", (0, 3)).Turn("forearm_right", (0, -7)).Turn("head", (0, 2))
         .Breathe("torso", 0.008, 0.016).Bob("head", 0, -3, 1, 0.12).Sway("head", 1.5, 1, 0.2)
         .Sway("arm_left", -2, 1, 0.25).Sway("arm_right", 2, 1, 0.25).Sway("forearm_left", -2, 1, 0.35).Sway("forearm_right", 2, 1, 0.35)
         .Sway("hair", 1, 1, 0.3);

@@ -65,7 +65,7 @@ static class HomeSceneBuilder
 
     static Node BoyButton(string skin) => Buttons.Of(skin, $"salon/boys#{skin}-button", null,
         new Node("Cheer", new Rig("salon/boy", BoyMoves.All) { Skin = skin }, new RigRandomAnimation { animatioName = Constants.Animation_idle })
-            .At(0, -170).Scaled(0.19f))
+            .At(0, -168).Scaled(0.245f))
         .Silent();
 
     static Node ShopScreen()
