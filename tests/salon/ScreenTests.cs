@@ -111,6 +111,40 @@ public class ScreenTests
     }
 
     [Fact]
+    public void EachBoysEyeBasesStandOnTheEyesThatHisRigDraws()
+    {
+        TestDevice.RunOnce(app =>
+        {
+            app.Enter("Dressup", SalonModule.DressupScene);
+            var boyNode = Stage.Find<RigBoy>()!.Node;
+            var bases = Stage.FindAll<EyeballBase>().ToList();
+            Assert.Equal(2, bases.Count);
+            // A base with rows of its own, told apart by x, shows that it reads the chosen boy's row.
+            var rows = Enumerable.Range(0, 5).Select(id => new Vector3(id, 0, 0)).ToList();
+            var marker = Stage.Add(new Node("Marker", new EyeballBase { isLeftEye = true, defaultLeftEyeBallBasePositions = rows }));
+            foreach (var boy in Visit.Data.CharactersData)
+            {
+                Visit.Data.ResetAllCharacterData();
+                boy.IsSelected = true;
+                boyNode.Hide();
+                boyNode.Show();
+                marker.Hide();
+                marker.Show();
+                var drawn = Stage.Add(new Node("Measure", new Rig("salon/boy", BoyMoves.All) { Skin = boy.charName })).Get<Rig>();
+                Assert.Equal(boy.charName, Visit.Boy.Skin);
+                foreach (var eye in bases)
+                {
+                    var at = drawn.Bone(eye.isLeftEye ? "eyebase_left" : "eyebase_right").Position;
+                    Assert.Equal(at.X, eye.Node.LocalPosition.X, 3);
+                    Assert.Equal(at.Y, eye.Node.LocalPosition.Y, 3);
+                }
+                Assert.Equal(boy.charID, marker.LocalPosition.X);
+                drawn.Node.Destroy();
+            }
+        });
+    }
+
+    [Fact]
     public void HisEyesFollowAHeldFingerALittleWhileHeRests()
     {
         TestDevice.RunOnce(app =>

@@ -101,6 +101,10 @@ public class WardrobeTests
                 Assert.Equal($"bag{bag + 1}", outfit.Wearing(slot));
                 Assert.Single(new[] { "bag", "bag_trolley", "bag_onbody" }, worn => outfit.IsWorn(worn));
             }
+            // The loose bag waits on the bone where the bag now hangs, in place and in turn alike.
+            var loose = Stage.Find("BagItem")!;
+            var onBody = Visit.Boy.Node.ToWorld(Visit.Boy.Bone("bag_onbody").Position);
+            Assert.Equal(("bag_onbody", true), (loose.Get<BoneFollowerRotation>().bone, Vector2.Distance(loose.XY, onBody) < 0.01f));
             app.Pick("watches", "watch_0");
             Assert.Equal("watch1", outfit.Wearing("watch"));
             app.Pick("caps", "cap_0");

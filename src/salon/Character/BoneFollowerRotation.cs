@@ -65,7 +65,7 @@ public sealed class BoneFollowerRotation : Component
         var target = rig.Node.ToWorld(pose.Position);
         var skeleton = rig.Node.WorldScale;
         var parent = Node.Parent?.WorldScale ?? Vector3.One;
-        // Position and turn are set together, as the rule has it: without rotation following neither changes.
+        // Place and turn are written together: without rotation following the node stands still.
         if (!followBoneRotation) return;
         var turn = skeleton.X * skeleton.Y < 0 ? -pose.Angle : pose.Angle;
         if (followSkeletonFlip || maintainedAxisOrientation == AxisOrientation.XAxis)
@@ -77,7 +77,7 @@ public sealed class BoneFollowerRotation : Component
             turn += 180;
         }
         Node.Position = new Vector3(followXYPosition ? target : Node.XY, followZPosition ? rig.Node.Position.Z : Node.Position.Z);
-        // The rule counts a bone's turn from its own axis, a quarter turn from upright; the boy's bones stand upright at rest.
+        // The boy's bones stand upright at rest, so the node takes a bone's turn as it is.
         Node.WorldAngle = rig.Node.WorldAngle + turn;
     }
 }

@@ -79,7 +79,9 @@ static class SalonParts
             new Node("Boy", rig, boy, outfit, Eye(rig, isLeftEye: true), Eye(rig, isLeftEye: false)).WithAll(hair.Select(layers => layers.Node)));
     }
 
-    static Node Eye(Rig rig, bool isLeftEye) => new(isLeftEye ? "EyeLeft" : "EyeRight", new EyesAtMouse { rigBoy = rig, isLeftEye = isLeftEye });
+    /// <summary>An eye's base at this boy's eye, carrying the pupil that follows the finger.</summary>
+    static Node Eye(Rig rig, bool isLeftEye) => new(isLeftEye ? "EyeBaseLeft" : "EyeBaseRight", new EyeballBase { isLeftEye = isLeftEye },
+        new Node(isLeftEye ? "EyeLeft" : "EyeRight", new EyesAtMouse { rigBoy = rig, isLeftEye = isLeftEye }));
 
     /// <summary>The hair's picture is centred 185 picture pixels above the face's bone.</summary>
     static readonly Vector3 OwnHairAnchor = new(0, 185 * Room.Pixel, 0);
