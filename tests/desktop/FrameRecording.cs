@@ -6,16 +6,16 @@ sealed class FrameRecording : IDisposable
     readonly CancellationTokenSource stop = new();
     readonly Task watching;
 
-    public FrameRecording(Func<double?> darkShare) => watching = Task.Run(() =>
+    public FrameRecording(Func<Look?> look) => watching = Task.Run(() =>
     {
         while (!stop.IsCancellationRequested)
         {
-            if (darkShare() is { } share) Looks.Add(share);
+            if (look() is { } seen) Looks.Add(seen);
             Thread.Sleep(10);
         }
     });
 
-    public List<double> Looks { get; } = [];
+    public List<Look> Looks { get; } = [];
 
     public void Dispose()
     {
@@ -23,4 +23,7 @@ sealed class FrameRecording : IDisposable
         watching.Wait();
         stop.Dispose();
     }
+
+    /// <summary>The share of the window found dark, and the last line the program had printed by then.</summary>
+    public readonly record struct Look(double DarkShare, string After);
 }

@@ -48,7 +48,9 @@ public sealed class RealWindowTests
 
         // Every change of scene, from the splash on, is covered by a fade, a curtain or a picture: never by black.
         Assert.True(recording.Looks.Count > 100, $"Only {recording.Looks.Count} looks at the window");
-        Assert.True(recording.Looks.Max() < 0.5, $"{recording.Looks.Count(look => look >= 0.5)} of {recording.Looks.Count} looks found the window half black or more");
+        var dark = recording.Looks.Where(look => look.DarkShare >= 0.5).ToList();
+        Assert.True(dark.Count == 0, $"{dark.Count} of {recording.Looks.Count} looks found the window half black or more, "
+            + $"after: {string.Join("; ", dark.Select(look => $"\"{look.After}\" ({look.DarkShare:P0})").Distinct())}");
     }
 
     [Fact]

@@ -77,7 +77,11 @@ sealed class RunningProgram
         {
             var place = Place();
             if (place != last) (last, sinceTurn) = (place, Stopwatch.StartNew());
-            return sinceTurn?.Elapsed < TurnSettles ? null : display.DarkShare(place.Left, place.Top, place.Width, place.Height);
+            if (sinceTurn?.Elapsed < TurnSettles) return null;
+            var share = display.DarkShare(place.Left, place.Top, place.Width, place.Height);
+            // Reading the screen takes a while: a window that turned meanwhile was read at its old place.
+            if (Place() != place) return null;
+            return new(share, Output.LastOrDefault() ?? "");
         });
     }
 
