@@ -38,6 +38,9 @@ public sealed class MainScreen : RunnerScreen
 
     public override void ShowScreen()
     {
+        // The template that was running stays until the next episode replaces it, out of sight and out of reach of the
+        // touches meant for the menu, so that the bitmaps of its unloaded episode can go.
+        GameManager.Instance?.currentMiniGame.Hide();
         Node.Show();
         exitScreen.Show();
         if (MusicOn) audioManager.PlayMusic(eAudioClip.Common_MiniGameMusic, loop: true);

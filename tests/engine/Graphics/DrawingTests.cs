@@ -59,6 +59,25 @@ public class DrawingTests : StageTest
     }
 
     [Fact]
+    public void A_sheet_is_read_as_its_own_encoding_says_with_or_without_a_byte_order_mark()
+    {
+        var folder = Directory.CreateTempSubdirectory("sheets-").FullName;
+        Directory.CreateDirectory(Path.Combine(folder, "art"));
+        File.WriteAllText(Path.Combine(folder, "art", "bowl.svg"),
+            """<?xml version="1.0" encoding="UTF-8"?><svg xmlns="http://www.w3.org/2000/svg"><g id="müsli"><rect width="40" height="30" fill="#F4484F"/></g></svg>""",
+            new System.Text.UTF8Encoding(encoderShouldEmitUTF8Identifier: true));
+        try
+        {
+            Bundle.FromFolder("marked", folder);
+            Assert.Equal(SKRect.Create(0, 0, 40, 30), Sprite.Load("marked/bowl#müsli").Picture.Box);
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    [Fact]
     public void A_sliced_sprite_keeps_its_borders()
     {
         Show(WhiteCamera, new Node("Frame", new SpriteView("test/sheet#frame") { Size = new Vector2(6, 2) }));
@@ -77,6 +96,24 @@ public class DrawingTests : StageTest
             new Node("Square", new SpriteView("test/sheet#red") { Masking = masking }));
 
         Assert.Equal(masking == Masking.Inside ? [Red, SKColors.White] : [SKColors.White, Red], ColoursAt((0, 20), (30, 20)));
+    }
+
+    [Fact]
+    public void Outside_masks_a_visual_is_whole_until_one_is_shown()
+    {
+        Show(
+            WhiteCamera,
+            new Node("Mask", new SpriteMask("test/sheet#post")).As(out var mask),
+            new Node("Square", new SpriteView("test/sheet#red") { Masking = Masking.Outside }));
+        mask.Hide();
+        Assert.Equal([Red, Red], ColoursAt((0, 20), (30, 20)));
+
+        mask.Show();
+        Assert.Equal([SKColors.White, Red], ColoursAt((0, 20), (30, 20)));
+
+        // A mask far from the picture leaves it whole.
+        mask.Position = new Vector3(40, 0, 0);
+        Assert.Equal([Red, Red], ColoursAt((0, 20), (30, 20)));
     }
 
     [Fact]
