@@ -184,6 +184,7 @@ public sealed unsafe class Window : IDisposable
 
     public void Dispose()
     {
+        Renderer.ForgetSurface();
         ReleaseSurface();
         graphics.AbandonContext(releaseResources: true);
         graphics.Dispose();
