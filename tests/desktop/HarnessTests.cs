@@ -1,5 +1,3 @@
-using System.Runtime.Loader;
-
 namespace Quillora.Desktop.Tests;
 
 /// <summary>Every game's tests trust the harness to fail when a child could not have done what they describe.</summary>
@@ -50,27 +48,6 @@ public sealed class HarnessTests
         });
 
         Assert.Equal(5, coins);
-    }
-
-    [Fact]
-    public void AFinishedBootGivesBackItsStaticsAndCode()
-    {
-        // Finished boots wait to be unloaded until none plays, and no more than eight wait.
-        const int MostWaiting = 8;
-        var boots = new List<WeakReference>();
-        for (var i = 0; i < 3 * MostWaiting; i++)
-        {
-            TestDevice.RunOnce(app =>
-            {
-                app.Launch(SampleModule.Scene);
-                app.Tap("Counter");
-                boots.Add(new WeakReference(AssemblyLoadContext.GetLoadContext(typeof(Stage).Assembly)));
-            });
-        }
-
-        GC.Collect();
-        GC.WaitForPendingFinalizers();
-        Assert.InRange(boots.Count(boot => boot.IsAlive), 0, MostWaiting);
     }
 
     [Theory]

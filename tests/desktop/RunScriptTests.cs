@@ -51,7 +51,7 @@ public sealed class RunScriptTests : IDisposable
     }
 
     /// <summary>The repository that this test was built from.</summary>
-    static string Root
+    internal static string Root
     {
         get
         {

@@ -5,6 +5,7 @@ public sealed class BundleTests : ServicesTest
     static readonly byte[] Levels = Zips.Of(
         ("game/levels/one.json", "[1]"),
         ("game/art/menu/star.svg", """<svg xmlns="http://www.w3.org/2000/svg" width="9" height="9"><circle r="5" /></svg>"""),
+        ("game/art/menu/toppings.svg", """<svg xmlns="http://www.w3.org/2000/svg" width="9" height="9"><g id="cherry"><circle r="4" /></g></svg>"""),
         ("game/records/Prize.json", """{ "Star_Data": { "picture": "game/menu/star", "coins": 3 } }"""));
 
     readonly List<bool> answers = [];
@@ -25,7 +26,9 @@ public sealed class BundleTests : ServicesTest
         Assert.IsType<Template>(Bundles.LoadAsset("Game", "levels", "Title"));
         Assert.IsType<Sprite>(Bundles.LoadAsset("Game", "levels", "game/menu/star"));
         Assert.IsType<Sprite>(Bundles.LoadAsset("Game", "levels", "Pictures/star.png"));
+        Assert.Equal("cherry", Bundles.LoadAsset<Sprite>("Game", "levels", "cherry")?.Name);
         Assert.Null(Bundles.LoadAsset<Sprite>("Game", "levels", "one"));
+        Assert.Null(Bundles.LoadAsset<Sprite>("Game", "levels", "plum"));
         Assert.Equal(3, Bundles.LoadAsset<Prize>("Game", "levels", "Star_Data")?.coins);
         Assert.Null(Bundles.LoadAsset("Game", "levels", "Star_Data"));
 

@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using System.Text.Json.Nodes;
 
 namespace Quillora.Harness;
@@ -48,24 +47,7 @@ public sealed class TestDevice : IDisposable
     {
         if (Settings.Count > 0) File.WriteAllText(Path.Combine(DataFolder, "settings.json"), Settings.ToJsonString());
 
-        var context = new StrongBox<BootContext?>(BootContexts.Begin());
-        var hasEnded = false;
-        try
-        {
-            Play(context.Value!, play);
-            hasEnded = true;
-        }
-        finally
-        {
-            BootContexts.End(context, mayUnload: hasEnded);
-        }
-    }
-
-    // What the boot holds lives in this frame alone, which is gone by the time the boot is unloaded.
-    [MethodImpl(MethodImplOptions.NoInlining)]
-    void Play(BootContext context, Action<App> play)
-    {
-        var ferry = new Ferry(context);
+        var ferry = new Ferry(new BootContext());
         try
         {
             ((Action)ferry.Carry(new Action(new Boot(this, play).Run))!)();

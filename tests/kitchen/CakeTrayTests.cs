@@ -49,7 +49,7 @@ public sealed class CakeTrayTests
         app.Tap(cake);
         var choice = Stage.Find<SelectLayering>()!;
         Assert.Equal(cake, choice.selectedObj?.Node.Name);
-        Assert.All(choice.selectedObj!.batterSRs, layer => Assert.Same(Cooking.Kitchen.GetRawCakeSprite(), layer.Sprite));
+        Assert.All(choice.selectedObj!.batterSRs, layer => Assert.Equal($"sponge-{flavour}-{shape}".ToLowerInvariant(), layer.Sprite?.Name));
         app.Tap("NextButton");
         app.WaitUntil(() => DecoratedItem.instance!.selectedObj?.Name == cake && Stage.FindAll<Cake>().Count() == 1, what: "the cake is chosen");
         app.Wait(2.5f);

@@ -69,6 +69,24 @@ static class Cooking
             app.WaitUntil(() => step.ovenManager.IsBaked, within: 15, what: "the cupcakes are baked");
         }
 
+        /// <summary>From the trays to the baked cake, the shortest way.</summary>
+        public void BakeCake(string shape)
+        {
+            app.WaitUntil(() => ChooseToOven.instance is ChooseTrayToOven { HolderObj.IsActive: true }, what: "the trays are offered");
+            var step = (ChooseTrayToOven)ChooseToOven.instance!;
+            app.Wait(1.8f);
+            app.Tap($"{shape} Tray");
+            app.WaitUntil(() => step.prevBtnRectTransform.IsActive && step.dragCakeBatter.boxCollider.Enabled, what: "the bowl is beside the tray");
+            app.Drag("BatterBowl", onto: step.trayTransform!);
+            app.Wait(0.5f);
+            app.Drag("BatterBowl", onto: step.trayTransform!);
+            app.WaitUntil(() => step.trayManager!.isDrag, what: "the tray waits by the oven");
+            app.Drag(step.trayTransform!, onto: TrayManager.OvenCollider);
+            app.WaitUntil(() => step.ovenManager.isButtonTurnOn, what: "the oven is ready");
+            app.Tap("OvenButton");
+            app.WaitUntil(() => step.ovenManager.IsBaked, within: 15, what: "the cake is baked");
+        }
+
         public void DropIntoBowl(string ingredient)
         {
             app.Drag(ingredient, onto: Target.InWorld(AddAndMixIngredients.instance!.bowlObj.XY));

@@ -38,6 +38,33 @@ public sealed class MixingTests
     });
 
     [Fact]
+    public void TheOtherKindOfIngredientGoesBackOffTheBowlAndCountsInIt() => TestDevice.RunOnce(app =>
+    {
+        app.OpenKitchen("Cupcake");
+        app.PickFlavour("Vanilla");
+        var step = AddAndMixIngredients.instance!;
+        var landed = new Node("ExtraInBowl", new SpriteView("cake/ingredients#sugar-in-bowl")).Hidden();
+        var collider = new BoxCollider(1.3f, 1.3f);
+        var controller = new IngredientController { add_toBowl = landed, ing_Type = 2, inbowl_Sprite = "cake/ingredients#milk-in-bowl", order_layer = 12 };
+        var extra = new Node("Extra", new SpriteView("cake/ingredients#sugar") { SortingOrder = 30 }, collider, controller,
+            new DragObj { ing_controller = controller, collider_2d = collider, clip_name = "SUGAR" }, landed).At(4.5f, -2.6f, -1);
+        extra.SetParent(step.HolderObj, keepWorldPose: true);
+        app.Step(2);
+
+        var home = extra.LocalPosition;
+        app.Drag(extra, onto: Target.InWorld(new Vector2(5.5f, 2.8f)));
+        Assert.Equal((0, home), (step.selectedItemCount, extra.LocalPosition));
+        Assert.Contains("kitchen/Ingredients Audio/en/SUGAR", app.Sounds);
+
+        app.Drag(extra, onto: Target.InWorld(step.bowlObj.XY));
+        app.Wait(0.3f);
+        Assert.Equal(1, step.selectedItemCount);
+        Assert.False(extra.IsActive);
+        Assert.Same(step.bowlObj.Children[0], landed.Parent);
+        Assert.Equal("milk-in-bowl", landed.Get<SpriteView>().Sprite?.Name);
+    });
+
+    [Fact]
     public void StirringIsMeasuredFromTheWorldsOrigin()
     {
         Assert.Equal(90, StirringAngle.Between(new Vector2(2, 0), new Vector2(0, 3)), 3);

@@ -117,7 +117,7 @@ public class WardrobeTests
             Assert.Equal((-1, null), (Visit.Data.SelectedCapIndex, outfit.Wearing("cap")));
             Assert.Contains("salon/poof", app.Sounds);
             app.Wait(1.2f);
-            Assert.True(Stage.Find("CapItem")!.Get<BoneFollower>().Enabled);
+            Assert.True(Stage.Find("CapItem")!.Get<BoneFollower>().Enabled && Stage.Find("CapItem")!.Get<BoneFollowerRotation>().Enabled);
         });
     }
 
@@ -129,6 +129,10 @@ public class WardrobeTests
             app.Enter("Accessories", SalonModule.AccessoriesScene, boy: "hispanic");
             var front = Stage.Find<BoyOutfit>()!.hsFront[1];
             Assert.Equal((BoyOutfit.colorOptions[0], "hispanic-hair-1", null), (front.Layers[0].Color, front.Layers[0].Sprite!.Name, Visit.Boy.Shown("hair")));
+            // His hands pass in front of his face and his own hair, which the rig draws in its place.
+            Visit.Boy.Play(Constants.Animation_aftershave, loop: true);
+            app.Wait(0.5f);
+            app.Snapshot("salon/hands-over-face");
             app.Pick("caps", "cap_3");
             Assert.DoesNotContain(front.Layers, layer => layer.Node.IsActive);
             app.Tap("ResetButton");

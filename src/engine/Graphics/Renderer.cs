@@ -165,7 +165,7 @@ public static class Renderer
 
         foreach (var component in node.Components)
         {
-            if (component is Visual { IsRunning: true } visual) LookAtVisual(plan, visual, projection, alpha);
+            if (component is Visual { IsRunning: true } visual && visual.HostRig?.IsAlive() != true) LookAtVisual(plan, visual, projection, alpha);
         }
         if (clipper is not null) plan.BeginClip(clipper, clipper.Node.PlaneMatrix * projection * screenToSurface, projection);
         for (var i = 0; i < node.Children.Count; i++) LookAtBranch(plan, node.Children[i], canvas, projection, alpha);
@@ -196,7 +196,7 @@ public static class Renderer
                 plan.Note(null, toScreen * screenToSurface, ToSkia(bounds), new Vector4((float)visual.Masking), default);
                 foreach (var mask in SpriteMask.Running)
                 {
-                    if (mask.Sprite is null || !mask.AppliesTo(visual)) continue;
+                    if (mask.Sprite is null || !mask.Reaches(visual)) continue;
                     Place(Looker, mask.Node, projection);
                     Looker.Draw(mask.Sprite, Matrix3x2.CreateScale(visual.UnitsPerPixel), Color.White);
                 }
@@ -257,7 +257,8 @@ public static class Renderer
             var bounds = visual.LocalBounds;
             if (toScreen.GetDeterminant() == 0 || !bounds.Transformed(toScreen).Overlaps(Screen.Bounds)) return;
             (painter.Matrix, painter.Alpha) = (toScreen * screenToSurface, alpha);
-            if (visual.Masking == Masking.None) visual.Draw(painter);
+            // Outside no mask is everywhere: a visual that no mask reaches is drawn as it is, without the two layers.
+            if (visual.Masking == Masking.None || (visual.Masking == Masking.Outside && !IsReachedByAMask(visual))) visual.Draw(painter);
             else DrawMasked(painter, visual, bounds, projection);
         }
         catch (Exception error)
@@ -266,6 +267,13 @@ public static class Renderer
             visual.Enabled = false;
             visual.Report(error);
         }
+    }
+
+    static bool IsReachedByAMask(Visual visual)
+    {
+        foreach (var mask in SpriteMask.Running)
+            if (mask.Reaches(visual)) return true;
+        return false;
     }
 
     static void DrawMasked(Painter painter, Visual visual, Rect bounds, in Matrix3x2 projection)
@@ -278,7 +286,7 @@ public static class Renderer
         canvas.SaveLayer(visual.Masking == Masking.Inside ? KeepInside : KeepOutside);
         foreach (var mask in SpriteMask.Running)
         {
-            if (mask.Sprite is null || !mask.AppliesTo(visual)) continue;
+            if (mask.Sprite is null || !mask.Reaches(visual)) continue;
             Enter(painter, mask.Node, projection);
             painter.Draw(mask.Sprite, Matrix3x2.CreateScale(visual.UnitsPerPixel), Color.White);
         }

@@ -3,7 +3,8 @@ namespace TWAssetBundle;
 /// <summary>
 /// Finds a bundle's assets by name. A template goes by its own name. A picture, a sound or a text file goes by its address
 /// ("hub/icons#star", "hub/click") or its path ("hub/levels/1.json"); failing that, by its file name alone, whatever
-/// folders and extension the name comes with.
+/// folders and extension the name comes with; and a bare name that is no file's is a group of one of the bundle's sheets
+/// ("frosting-2"), as a picture is named by its own name alone.
 /// </summary>
 static class BundleContents
 {
@@ -18,6 +19,12 @@ static class BundleContents
         foreach (var entry in entries)
         {
             if (Open(entry, part: name[file.Length..]) is { } asset) yield return asset;
+        }
+
+        if (entries.Count > 0 || name.Contains('/') || name.Contains('#')) yield break;
+        foreach (var sheet in bundle.Entries.Where(entry => Path.GetExtension(entry) == ".svg"))
+        {
+            if (Sprite.Find($"{AddressOf(sheet)}#{name}") is { } group) yield return group;
         }
     }
 

@@ -9,6 +9,8 @@ public sealed class CakeModule : IModule
 
     public void Register(Catalogue app)
     {
+        // Nothing in the app leads here: start it with ./run --scene.
+        app.Scene(DeveloperScreen.Scene, DeveloperScreen.Build);
         var bundle = app.InBundle(BundleName)
             .Scene(CakeScene, KitchenScenes.Cake)
             .Scene(CupcakeScene, KitchenScenes.Cupcake)

@@ -99,6 +99,24 @@ public class DrawingTests : StageTest
     }
 
     [Fact]
+    public void Outside_masks_a_visual_is_whole_until_one_is_shown()
+    {
+        Show(
+            WhiteCamera,
+            new Node("Mask", new SpriteMask("test/sheet#post")).As(out var mask),
+            new Node("Square", new SpriteView("test/sheet#red") { Masking = Masking.Outside }));
+        mask.Hide();
+        Assert.Equal([Red, Red], ColoursAt((0, 20), (30, 20)));
+
+        mask.Show();
+        Assert.Equal([SKColors.White, Red], ColoursAt((0, 20), (30, 20)));
+
+        // A mask far from the picture leaves it whole.
+        mask.Position = new Vector3(40, 0, 0);
+        Assert.Equal([Red, Red], ColoursAt((0, 20), (30, 20)));
+    }
+
+    [Fact]
     public void A_perspective_camera_converts_both_ways_at_any_depth()
     {
         Show(new Node("Camera", new Camera { FieldOfView = 60 }.As(out var camera)).At(1, 2, -10));

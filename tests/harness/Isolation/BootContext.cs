@@ -8,10 +8,12 @@ namespace Quillora.Harness;
 /// which spares compiling them again for each boot.
 /// </summary>
 /// <remarks>
-/// The context is collectible, so that a boot's statics and compiled code are given back once it is over and a test process
-/// stays the same size however many boots it runs. <see cref="BootContexts"/> says when.
+/// A context is never unloaded, and is not collectible: with collectible contexts, boots that were still playing beside
+/// others now and then lost their statics and the runtime's reflection data for their types, and the test process died;
+/// unloading finished contexts only while no boot played still garbled a later boot's statics. A finished boot's objects
+/// are collected as usual; only its statics and code stay until the process ends.
 /// </remarks>
-sealed class BootContext() : AssemblyLoadContext("boot", isCollectible: true)
+sealed class BootContext() : AssemblyLoadContext("boot")
 {
     public static bool IsCopiedForEachBoot(AssemblyName assembly) =>
         assembly.Name?.StartsWith("Quillora.", StringComparison.Ordinal) == true;

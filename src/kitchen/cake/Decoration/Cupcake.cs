@@ -15,6 +15,9 @@ public sealed class Cupcake : FoodItem
     public required SpriteView frostingSR { get; init; }
     public required Node cupcakeHolderObj { get; init; }
     public required Collider collider_ { get; init; }
+
+    /// <summary>The stars that sparkle when a frosting is set.</summary>
+    public Node? frostingStarObj { get; init; }
     public SelectAnimatedItem? selectAnimatedItem { get; private set; }
     public AnimatedFaceData? animatedFaceData { get; private set; }
 
@@ -28,13 +31,29 @@ public sealed class Cupcake : FoodItem
 
     public void SetPlateSR(Sprite? sprite) => plateSR.Sprite = sprite;
 
+    public void SetPlateSpriteRenderer(Sprite? sprite) => SetPlateSR(sprite);
+
     public void SetBackGlowSR(Sprite? sprite) => backGlowSR.Sprite = sprite;
+
+    public SpriteView GetPlateSR() => plateSR;
+
+    public SpriteView GetBackGlowSR() => backGlowSR;
 
     public override void SetColliderEnable(bool on) => collider_.Enabled = on;
 
     public override Node? GetStickTransform() => stickSR.Node.Parent;
 
     public override void SetStickSpriteRenderer(Sprite? sprite) => stickSR.Sprite = sprite;
+
+    /// <summary>The frosting comes from the flavours' bundle, as every other decoration does.</summary>
+    public override void SetFrostingSR(string spriteName)
+    {
+        frostingStarObj?.Hide();
+        frostingStarObj?.Show();
+        if (DecoratedItem.FindTexture(spriteName) is { } frosting) frostingSR.Sprite = frosting;
+    }
+
+    public void OnClick() => Log.Info("OnClick Call");
 
     public float PlayRandomAnimatedFace(int n, bool idle) => animatedFaceData?.PlayRandomAnimateWithAudio(n, idle) ?? 0;
 

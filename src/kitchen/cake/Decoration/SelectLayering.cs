@@ -63,6 +63,8 @@ public sealed class SelectLayering : SubProcess
         chosen.SetCollider();
         if (DecoratedItem.instance is { } decoration && layout is not null)
         {
+            // A layout without an eating area of its own keeps the one the scene has.
+            if (layout.cakeEatingOffset.LengthSquared() >= 1e-10f) decoration.SetEatingColliderSizeAndOffset(layout.cakeEatingOffset, layout.cakeEatingSize);
             decoration.SetOnSelectionConfettiScaleAndPosition(layout.frostingConfettiPosition, layout.frostingConfettiScale,
                 layout.icingConfettiPosition, layout.icingConfettiScale);
         }
@@ -77,6 +79,8 @@ public sealed class SelectLayering : SubProcess
     IEnumerable<Wait> Chosen(Cake chosen, float moveSeconds)
     {
         yield return Wait.Seconds(moveSeconds + 0.1f);
+        DecoratedItem.instance?.OnSelectedCakeConfetti();
+        DecoratedItem.instance?.SetActiveItemHolder(true);
         if (LocalizeController.IsEnglish && CZ_Hint_Controller.instance is { } chef)
         {
             chef.Pop_In();

@@ -5,15 +5,7 @@ public sealed class AnimatedFaceData : Component
 {
     public const string Eating = "eating", Laugh = "laugh", Waiting = "waiting", Wow = "wow", Yummy = "yummy", Blinking = "blinking";
 
-    public static IReadOnlyList<RigAnimation> Moves { get; } =
-    [
-        new RigAnimation(Blinking, 3).Blink("eyes", "closed", 1.2, 2.6),
-        new RigAnimation(Waiting, 2).Breathe("face", 0.02, 0.03).Show("eyes", (0, "up"), (1.4, "open")).Blink("eyes", "closed", 1.7),
-        new RigAnimation(Eating, 0.6).Show("mouth", (0, "open"), (0.3, "chew")).Scale("jaw", (0, 1.2), (0.3, 0.9), (0.6, 1)).Show("eyes", "happy"),
-        new RigAnimation(Laugh, 1).Show("eyes", "happy").Show("mouth", "laugh").Bob("face", 0, 4, 4).Sway("face", 4, 2),
-        new RigAnimation(Wow, 1).Show("eyes", "wide").Show("mouth", "o").Scale("look", (0.2, 1.15), (0.8, 1.1), (1, 1)),
-        new RigAnimation(Yummy, 1.2).Show("eyes", "happy").Show("mouth", (0, "yum"), (0.6, "smile"), (0.8, "yum")).Sway("face", 5, 2),
-    ];
+    public static IReadOnlyList<RigAnimation> Moves => CupcakeFaceMoves.All;
 
     public required Rig skeletonAnimation { get; init; }
     public Rig SkeletonAnimation => skeletonAnimation;

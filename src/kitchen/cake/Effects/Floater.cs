@@ -9,11 +9,11 @@ public sealed class Floater : Component
 
     Vector3 posOffset;
 
-    protected override void OnStarted() => posOffset = Node.Position;
+    protected override void OnStarted() => posOffset = Node.LocalPosition;
 
     protected override void Update()
     {
         if (!startFloating) return;
-        Node.Position = posOffset with { Y = posOffset.Y + amplitude * MathF.Sin(Clock.Time * MathF.PI * frequency) };
+        Node.LocalPosition = posOffset with { Y = posOffset.Y + amplitude * MathF.Sin(Clock.Time * MathF.PI * frequency) };
     }
 }

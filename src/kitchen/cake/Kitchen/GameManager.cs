@@ -66,6 +66,9 @@ public class GameManager : Sole<GameManager>
     public Festival_Data? festivalData { get; private set; }
     public CakeShape_Data? CakeShape_Data { get; protected set; }
 
+    /// <summary>The shape record of a kitchen without trays, for the decoration's icing and stand lists.</summary>
+    public string? sceneShapeRecord { get; init; }
+
     public Process? NextProcess => nextProcess;
     public Process? PrevProcess => prevProcess;
 
@@ -95,6 +98,8 @@ public class GameManager : Sole<GameManager>
             return;
         }
 
+        if (CakeShape_Data is null && sceneShapeRecord is { } record)
+            CakeShape_Data = TWAssetBundleManager.Manager.LoadAsset<CakeShape_Data>(WhiskoGame, FlavourBundle, record);
         festival = ThemeManager.GetCurrentTheme();
         if (festival == ThemeManager.kDefaultTheme) festival = "";
         if (festival != "") DressForTheSeason();

@@ -21,14 +21,14 @@ static class KitchenScenes
         var flavours = FlavourStrip.Build();
         var background = new SpriteView("cake/places#flavour") { Size = new Vector2(13.62f, 7.66f) };
         List<ProcessEnum> order = [ProcessEnum.AddAndMixIngredients, ProcessEnum.ChooseWrapperToOven, ProcessEnum.DecoratedItem];
-        Node[] laterSteps = cake ? [CakeOven.Build(), CakeChoice.Build()] : [CupcakeOven.Build(), CupcakeChoice.Build()];
+        Node[] laterSteps = cake ? [CakeOven.Build(), CakeChoice.Build(home)] : [CupcakeOven.Build(), CupcakeChoice.Build(home)];
         var stepObjects = new Node[order.Count];
         for (var i = 0; i < laterSteps.Length; i++) stepObjects[i + 1] = laterSteps[i];
 
         var layout = new KitchenLayout(inputGate, background, home, quitPanel, flavours.Get<Process>(), order, stepObjects,
             Catalogue.FindTemplate(MixingTemplate) ?? throw new InvalidOperationException("The kitchen bundle has no mixing step."), steps,
             HomeSound);
-        GameManager manager = cake ? new CakeGameManager(layout) { jumpBackAudioClip = "kitchen/jump-back" } : new GameManager(layout);
+        GameManager manager = cake ? new CakeGameManager(layout) { jumpBackAudioClip = "kitchen/jump-back" } : new GameManager(layout) { sceneShapeRecord = "CircleShape_Data" };
         home.Get<Button>().Clicked = manager.OnHomeButtonPressed;
 
         return

@@ -9,11 +9,12 @@ static class TestLauncher
 
     public static IEnumerable<Node> Build()
     {
-        var picker = new SelectionManager();
+        // The page's controls go through the exit screen's forwarders, which reach whichever picker has stayed.
+        var picker = new ExitScreenManager();
         return
         [
-            new Node("SelectionManager", picker),
-            new Node("Page", new Canvas(), Ui.Cover(Ramp.Sky.Light),
+            new Node("SelectionManager", new SelectionManager()),
+            new Node("Page", new Canvas(), Ui.Cover(Ramp.Sky.Light), picker,
                 Ui.Row(30, [.. Kitchens.Select(name => Buttons.Pill(name, new Label(name).As(out var caption), () => picker.SetScene(caption), width: 320))])
                     .At(0, 200),
                 Choice("Theme", Themes, picker.DropdownValueChanged).At(-300, -100),

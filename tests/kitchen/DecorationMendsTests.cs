@@ -1,0 +1,58 @@
+namespace Whisko_Cake.Tests;
+
+/// <summary>What the decoration does where its pictures or its food fall short.</summary>
+public sealed class DecorationMendsTests
+{
+    [Fact]
+    public void APictureMissingFromTheFlavoursBundleIsLoggedAndChangesNothing() => TestDevice.RunOnce(app =>
+    {
+        app.OpenKitchen("Cake");
+        app.PickFlavour("Lemon");
+        app.MixTheBatter();
+        app.BakeCake("Square");
+        app.WaitUntil(() => app.CanTap("OneLayerCake"), what: "the cakes");
+        app.Tap("OneLayerCake");
+        app.Tap("NextButton");
+        app.WaitUntil(() => DecoratedItem.instance is { prevPanelName: DecoratedItem.Icing }, what: "the menu");
+        var cake = (Cake)DecoratedItem.instance!.foodItem!;
+        var stand = cake.standSR.Sprite;
+        Assert.Equal("stand-square-1", stand?.Name);
+
+        // The season's own bundle, where such a picture was once looked for, is never loaded: nothing falls back to it.
+        cake.SetStandSR("halloween-stand");
+        cake.SetFrostingSR("frosting 9");
+        cake.SetIcingSR("icing-gone");
+        app.Wait(0.3f);
+        Assert.Same(stand, cake.standSR.Sprite);
+        Assert.Null(cake.frostingSR.Sprite);
+        Assert.Null(cake.icingSRs[0].Sprite);
+        Assert.Contains(app.Logs, line => line.Contains("no picture \"halloween-stand\"", StringComparison.Ordinal));
+
+        // A numbered frosting sits at the layout's place of that number; the dustbin takes it, then has nothing to take.
+        var places = cake.cakeFrostingPosition!.frostingTransforms;
+        cake.SetFrostingSR("frosting-3");
+        Assert.Equal(places[2].frostingPosition, cake.frostingMainTransform.LocalPosition);
+        Assert.True(cake.ResetFrosting());
+        Assert.False(cake.ResetFrosting());
+    });
+}
+
+/// <summary>The kitchens' developer page, out of a child's reach.</summary>
+public sealed class DeveloperPageTests
+{
+    [Fact]
+    public void ThePageSwitchesTheVoicesAndTheHalloweenKeysAndShowsTheFrameRate() => TestDevice.RunOnce(app =>
+    {
+        app.Launch(DeveloperScreen.Scene);
+        Assert.Equal(ChangeLanguage.AppTheme, Store.GetString(ChangeLanguage.AppTheme));
+        Stage.Find<ChangeLanguage>()!.dropdown.Index = 2;
+        Assert.Equal("de", Locale.Code);
+        app.Tap("Halloween");
+        Assert.Equal(ChangeLanguage.Halloween, Store.GetString(ChangeLanguage.Halloween));
+        Assert.False(Store.Has(ChangeLanguage.AppTheme));
+        app.Wait(1);
+        Assert.True(int.Parse(app.TextOf("FPS"), System.Globalization.CultureInfo.InvariantCulture) > 0);
+        Stage.Find<Slider>()!.Value = 0.5f;
+        Assert.Equal("0.5", app.TextOf("Value"));
+    });
+}
