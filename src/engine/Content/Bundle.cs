@@ -7,6 +7,7 @@ public sealed class Bundle : IShared
 {
     readonly ZipArchive? archive;
     readonly Dictionary<string, Entry> entries;
+    Operation? preparation;
 
     Bundle(string name, Dictionary<string, Entry> entries, ZipArchive? archive = null)
     {
@@ -61,6 +62,35 @@ public sealed class Bundle : IShared
 
     public Template? FindTemplate(string name) => Catalogue.OwnTemplate(name);
 
+    /// <summary>
+    /// Reads its sounds and parses its pictures' files on another thread, so that the steps that first play or show them
+    /// do neither; they are kept until the bundle is unloaded. Wait for it behind a cover that is up anyway, before the
+    /// first scene or template that uses them. A file that cannot be read or parsed is left for its first use to report.
+    /// </summary>
+    public Operation Prepare()
+    {
+        if (preparation is { } known) return known;
+        var ready = preparation = new Operation();
+        var files = entries.Keys.ToArray();
+        BackgroundWork.Run(() =>
+        {
+            try
+            {
+                foreach (var path in files.TakeWhile(_ => IsLoaded))
+                {
+                    if (SvgFile.IsFile(path)) SvgFile.Precache(this, path);
+                    else if (Sound.IsClip(path)) Sound.Precache(this, path);
+                }
+            }
+            finally
+            {
+                Loop.AtEndOfStep(ready.Finish);
+            }
+            return Task.CompletedTask;
+        });
+        return ready;
+    }
+
     /// <summary>Forgets the bundle's assets. What is still on the stage stays drawable, and its bitmaps are freed when it goes.</summary>
     public void Unload()
     {
@@ -76,7 +106,7 @@ public sealed class Bundle : IShared
 
     internal bool Contains(string path) => entries.ContainsKey(path);
 
-    internal byte[]? Read(string path)
+    internal byte[]? Read(string path, bool reportsErrors = true)
     {
         lock (entries)
         {
@@ -88,7 +118,7 @@ public sealed class Bundle : IShared
             }
             catch (Exception error) when (error is IOException or InvalidDataException)
             {
-                Log.Error($"Cannot read {path} from the bundle {Name}: {error.Message}");
+                if (reportsErrors) Log.Error($"Cannot read {path} from the bundle {Name}: {error.Message}");
                 return null;
             }
         }

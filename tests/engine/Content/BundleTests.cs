@@ -29,4 +29,41 @@ public class BundleTests : StageTest
         Assert.Equal(music, read);
         Assert.InRange(allocated, music.Length, music.Length * 9 / 8);
     }
+
+    [Fact]
+    public void A_prepared_bundle_has_read_its_sounds_and_parsed_its_pictures_before_their_first_use()
+    {
+        using (var zip = ZipFile.Open(path, ZipArchiveMode.Create))
+        {
+            zip.CreateEntryFromFile(Path.Combine(AppContext.BaseDirectory, "Clips", "audio", "long.ogg"), "test/audio/long.ogg");
+            using var sheet = new StreamWriter(zip.CreateEntry("test/art/sheet.svg").Open());
+            sheet.Write("<svg xmlns=\"http://www.w3.org/2000/svg\" viewBox=\"0 0 4000 4000\">");
+            for (var i = 0; i < 200; i++) sheet.Write($"<g id=\"blob-{i}\" data-box=\"0 0 40 30\"><path d=\"M{i} 0 C 10 20 30 40 {i} 50 Z\" fill=\"#D04A3C\"/></g>");
+            sheet.Write("</svg>");
+        }
+        var bundle = Bundle.Load(path)!;
+        var ready = bundle.Prepare();
+        Assert.Same(ready, bundle.Prepare());
+        Assert.True(SpinWait.SpinUntil(() => { Steps(); return ready.IsDone; }, TimeSpan.FromSeconds(10)));
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var length = ((Sound)"test/long").Length;
+        var size = Sprite.Load("test/sheet#blob-199").Size;
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(3, length, 0.01f);
+        Assert.Equal(new Vector2(40, 30), size);
+        Assert.InRange(allocated, 0, 8 << 10);
+    }
+
+    [Fact]
+    public void A_clip_that_a_prepared_bundle_cannot_read_is_a_fault_when_it_is_played()
+    {
+        var ready = Bundle.FromTexts("bad", ("bad/audio/garbage.ogg", "OggS\u0001vorbis and then nothing of the kind")).Prepare();
+        Assert.True(SpinWait.SpinUntil(() => { Steps(); return ready.IsDone; }, TimeSpan.FromSeconds(10)));
+
+        Assert.Equal(0, ((Sound)"bad/garbage").Length);
+        Assert.Contains(Faults, fault => fault.Contains("bad/garbage"));
+        Faults.Clear();
+    }
 }

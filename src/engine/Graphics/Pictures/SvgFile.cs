@@ -49,9 +49,18 @@ public sealed partial class SvgFile : IShared
     public static SvgFile? Find(string address)
     {
         var path = Assets.PathOf(address, "art", ".svg");
-        // Parsed from the bytes, which spares a copy of the whole text.
-        return Assets.Cached(path, bytes => new SvgFile(address, XElement.Load(new MemoryStream(bytes, writable: false)), Assets.SourceOf(path)));
+        return Assets.Cached(path, bytes => Parse(address, bytes, Assets.SourceOf(path)));
     }
+
+    internal static bool IsFile(string path) => Assets.AddressOf(path, "art", ".svg") is not null;
+
+    /// <summary>Parses a file of a bundle that is being prepared, on the calling thread.</summary>
+    internal static void Precache(Bundle bundle, string path) =>
+        Assets.Precache(bundle, path, bytes => Parse(Assets.AddressOf(path, "art", ".svg")!, bytes, bundle));
+
+    // From the bytes, which spares a copy of the whole text.
+    static SvgFile Parse(string address, byte[] bytes, Bundle? source) =>
+        new(address, XElement.Load(new MemoryStream(bytes, writable: false)), source);
 
     /// <summary>The numbers in an attribute such as data-pivot; none if it is absent.</summary>
     public static float[] Numbers(XElement element, string attribute) =>
