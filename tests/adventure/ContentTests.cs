@@ -1,3 +1,5 @@
+using System.Xml.Linq;
+
 namespace OttoAndOla.Tests;
 
 /// <summary>What the templates must get right that no code checks: names to match, lists in order, the camera's reach.</summary>
@@ -57,4 +59,19 @@ public sealed class ContentTests
         Assert.Single(Stage.Find<BagGame.BagGame>()!.bagItems, item => item.item.Node.Name == BagGame.BagGame.Compass);
         Assert.Equal(1.85f, Stage.Find<CameraPan>()!.screenEdge);
     });
+
+    /// <summary>
+    /// A sprite is found by its id, so an id given twice in one drawing shows whichever comes first: a shape from the
+    /// definitions, or a group that draws itself and so nothing at all (the story's compass case once did).
+    /// </summary>
+    [Fact]
+    public void NoDrawingNamesTwoOfItsPartsAlike()
+    {
+        var art = Path.GetFullPath(Path.Combine(AppContext.BaseDirectory, "../../../../../src/adventure/content/art"));
+        var twice = Directory.GetFiles(art, "*.svg", SearchOption.AllDirectories)
+            .SelectMany(file => XDocument.Load(file).Descendants().Attributes("id")
+                .CountBy(id => id.Value).Where(id => id.Value > 1).Select(id => $"{Path.GetRelativePath(art, file)}#{id.Key}"));
+        Assert.True(Directory.Exists(art), art);
+        Assert.Empty(twice);
+    }
 }

@@ -18,6 +18,23 @@ public sealed class EpisodeLoadingTests
     });
 
     [Fact]
+    public void AnEpisodeStartsWithThePicturesAndSoundsOfItsPackReady() => TestDevice.RunOnce(app =>
+    {
+        app.OpenMenu();
+        app.Tap("TreasureHunt");
+        app.WaitUntil(() => Playing.Running?.Name == "MapGame");
+
+        // Neither is used before the last activity: the step that first needs them only looks them up.
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Sprite.Load("adventure/treasurehunt/coin-items#coin");
+        var found = ((Sound)"adventure/treasurehunt/coingame-coinfound").Length;
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.True(found > 0);
+        Assert.InRange(allocated, 0, 8 << 10);
+    });
+
+    [Fact]
     public void ADamagedPackTellsTheChildAndGivesTheMenuBack()
     {
         using var device = new TestDevice();

@@ -53,7 +53,7 @@ public sealed class RunnerTests
     });
 
     [Fact]
-    public void ThePauseScreensMenuButtonUnloadsTheEpisode() => TestDevice.RunOnce(app =>
+    public void ThePauseScreensMenuButtonUnloadsTheEpisodeAndKeepsItsTemplateOutOfSight() => TestDevice.RunOnce(app =>
     {
         app.OpenMenu();
         app.Choose("LibraryVandal");
@@ -62,7 +62,10 @@ public sealed class RunnerTests
         app.Tap("MenuButton");
         app.WaitForMenu();
         Assert.False(AssetBundleManager.Instance!.GetAssetBundleInfo("LibraryVandal")!.bundle!.IsLoaded);
+        Assert.Equal(["BookGame"], Playing.Game.currentMiniGame.Children.Select(child => child.Name));
+        Assert.False(Playing.Running!.IsActive);
         app.Choose("TreasureHunt");
+        Assert.True(Playing.Running!.IsActive);
     });
 
     [Fact]

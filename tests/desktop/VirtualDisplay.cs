@@ -23,6 +23,9 @@ sealed class VirtualDisplay : IDisposable
 
     public string DataFolder => Path.Combine(folder, "data");
 
+    /// <summary>The display's name, as DISPLAY gives it.</summary>
+    public string Name => name;
+
     public static void Until(string what, Func<bool> condition)
     {
         var waited = Stopwatch.StartNew();

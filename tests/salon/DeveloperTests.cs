@@ -18,6 +18,10 @@ public class DeveloperTests
             Assert.Equal("laugh2", app.TextOf("laugh/Clip"));
             app.Tap("Boys/Boy4");
             Assert.Equal(("american", "idle"), (rig.Skin, rig.Current()!.Name));
+
+            // From the preview a developer can open the salon from its start.
+            app.Tap("OpenSalon");
+            app.WaitForScene(SalonModule.HomeScene);
         });
     }
 }

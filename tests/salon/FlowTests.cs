@@ -76,9 +76,9 @@ public class FlowTests
             app.WaitFor("ShopSelectionScreen/BackButton");
             Assert.Equal("asian-icon", Stage.Find<ShopSelectionScreen>()!.backButtonImage.Sprite!.Name);
             app.Tap("ShopSelectionScreen/BackButton");
-            app.WaitFor("CharacterSelectionScreen/HomeButton");
+            app.WaitFor("CharacterSelectionScreen/k_homeButton");
             Assert.Equal((-1, ""), (Visit.Data.SelectedShoeIndex, Visit.Data.GetSelectedCharacter().charName));
-            app.Tap("CharacterSelectionScreen/HomeButton");
+            app.Tap("CharacterSelectionScreen/k_homeButton");
             app.WaitUntil(() => app.HasLeftGame);
             Assert.DoesNotContain(Stage.AllNodes(), node => node.Name is "SoundManager" or "GameDataManager" or "ShopStateManager" or "Hud" or "Loader");
         });

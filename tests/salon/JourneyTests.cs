@@ -11,6 +11,16 @@ public class JourneyTests
         {
             app.OpenSalon();
             app.WaitFor("CharacterSelectionScreen/hispanic");
+
+            // Each boy in turn: the rooms' screen shows him on its way back, and back there he is no longer chosen.
+            foreach (var boy in new[] { "caucasian", "indian", "asian", "american" })
+            {
+                app.ChooseBoy(boy);
+                Assert.EndsWith($"{boy}-icon", Stage.Find<ShopSelectionScreen>()!.backButtonImage.Sprite!.Name, StringComparison.Ordinal);
+                app.Tap("ShopSelectionScreen/BackButton");
+                app.WaitFor($"CharacterSelectionScreen/{boy}");
+                Assert.Equal("", Visit.Data.GetSelectedCharacter().charName);
+            }
             app.ChooseBoy("hispanic");
             Assert.Equal("hispanic", Visit.Data.GetSelectedCharacter().charName);
             app.OpenRoom("Dressup", SalonModule.DressupScene);
@@ -42,7 +52,8 @@ public class JourneyTests
             app.Tap("CameraButton");
             app.WaitUntil(() => device.SavedPictures(GalleryBridgeClass.Album).Count == 1, what: "the photo is saved");
             app.Wait(0.6f);
-            app.Snapshot("salon/print");
+            var screens = Path.GetDirectoryName(app.Snapshot("salon/print"))!;
+            File.Copy(device.SavedPictures(GalleryBridgeClass.Album)[0], Path.Combine(screens, "saved-photo.png"), overwrite: true);
             app.WaitUntil(() => !Stage.Find<PhotoBooth>()!.isAnimating, what: "the print has flown off");
             app.Tap("CameraButton");
             app.WaitUntil(() => device.SavedPictures(GalleryBridgeClass.Album).Count == 2, what: "a second photo is saved");
@@ -58,7 +69,7 @@ public class JourneyTests
             app.WaitForScene(SalonModule.HomeScene);
             app.WaitFor("ShopSelectionScreen/BackButton");
             app.Tap("ShopSelectionScreen/BackButton");
-            app.Tap("CharacterSelectionScreen/HomeButton");
+            app.Tap("CharacterSelectionScreen/k_homeButton");
             app.WaitUntil(() => app.HasLeftGame);
             Assert.Null(GameDataManager.Instance.GetSelectedCharacter().charName is "" ? null : "still chosen");
         });

@@ -39,10 +39,30 @@ public class ScreenTests
             app.ChooseBoy("caucasian");
             app.Tap("ShopSelectionScreen/HairSalon");
             app.WaitFor("ComingSoonCard/ComingSoon");
+            app.Wait(0.8f);
             app.Snapshot("salon/coming-soon");
             app.Tap("ComingSoon/CloseButton");
             Assert.Equal(SalonModule.HomeScene, app.Scene);
             Assert.True(app.CanTap("ShopSelectionScreen/Dressup"));
+        });
+    }
+
+    [Fact]
+    public void TheCarsDriveAcrossTheStreetTurnRoundAndTheSecondStartsEightSecondsLater()
+    {
+        TestDevice.RunOnce(app =>
+        {
+            app.LaunchSalon();
+            app.ChooseBoy("caucasian");
+            var (first, second) = (Stage.Find("Car1")!, Stage.Find("Car2")!);
+            var (from1, from2) = (first.LocalX, second.LocalX);
+            app.Wait(5);
+            Assert.True(first.LocalX > from1 + 100);
+            Assert.Equal(from2, second.LocalX);
+            app.Wait(5);
+            Assert.True(second.LocalX > from2);
+            app.Wait(2.5f);
+            Assert.Equal(180, first.Child("Body")!.LocalAngles.Y, 1);
         });
     }
 
@@ -91,6 +111,40 @@ public class ScreenTests
     }
 
     [Fact]
+    public void EachBoysEyeBasesStandOnTheEyesThatHisRigDraws()
+    {
+        TestDevice.RunOnce(app =>
+        {
+            app.Enter("Dressup", SalonModule.DressupScene);
+            var boyNode = Stage.Find<RigBoy>()!.Node;
+            var bases = Stage.FindAll<EyeballBase>().ToList();
+            Assert.Equal(2, bases.Count);
+            // A base with rows of its own, told apart by x, shows that it reads the chosen boy's row.
+            var rows = Enumerable.Range(0, 5).Select(id => new Vector3(id, 0, 0)).ToList();
+            var marker = Stage.Add(new Node("Marker", new EyeballBase { isLeftEye = true, defaultLeftEyeBallBasePositions = rows }));
+            foreach (var boy in Visit.Data.CharactersData)
+            {
+                Visit.Data.ResetAllCharacterData();
+                boy.IsSelected = true;
+                boyNode.Hide();
+                boyNode.Show();
+                marker.Hide();
+                marker.Show();
+                var drawn = Stage.Add(new Node("Measure", new Rig("salon/boy", BoyMoves.All) { Skin = boy.charName })).Get<Rig>();
+                Assert.Equal(boy.charName, Visit.Boy.Skin);
+                foreach (var eye in bases)
+                {
+                    var at = drawn.Bone(eye.isLeftEye ? "eyebase_left" : "eyebase_right").Position;
+                    Assert.Equal(at.X, eye.Node.LocalPosition.X, 3);
+                    Assert.Equal(at.Y, eye.Node.LocalPosition.Y, 3);
+                }
+                Assert.Equal(boy.charID, marker.LocalPosition.X);
+                drawn.Node.Destroy();
+            }
+        });
+    }
+
+    [Fact]
     public void HisEyesFollowAHeldFingerALittleWhileHeRests()
     {
         TestDevice.RunOnce(app =>
@@ -102,8 +156,11 @@ public class ScreenTests
             var rest = Pupil();
             app.Press((1050, 1000));
             app.Wait(1.5f);
-            var looking = Pupil() - rest;
-            Assert.InRange(looking.X, 0.05f, 0.21f);
+            // As far as a pupil may go, 20 pixels along his face (which the rig draws a little larger), towards the finger,
+            // whatever his size on the screen; the finger is hundreds of pixels away.
+            var looking = (Pupil() - rest) / (boy.Node.WorldScale.X / 100);
+            Assert.InRange(looking.Length(), 19, 30);
+            Assert.True(looking.X > 0);
             app.Release();
             app.Wait(1.5f);
             Assert.True((Pupil() - rest).Length() < 0.02f);

@@ -101,6 +101,10 @@ public class WardrobeTests
                 Assert.Equal($"bag{bag + 1}", outfit.Wearing(slot));
                 Assert.Single(new[] { "bag", "bag_trolley", "bag_onbody" }, worn => outfit.IsWorn(worn));
             }
+            // The loose bag waits on the bone where the bag now hangs, in place and in turn alike.
+            var loose = Stage.Find("BagItem")!;
+            var onBody = Visit.Boy.Node.ToWorld(Visit.Boy.Bone("bag_onbody").Position);
+            Assert.Equal(("bag_onbody", true), (loose.Get<BoneFollowerRotation>().bone, Vector2.Distance(loose.XY, onBody) < 0.01f));
             app.Pick("watches", "watch_0");
             Assert.Equal("watch1", outfit.Wearing("watch"));
             app.Pick("caps", "cap_0");
@@ -117,7 +121,7 @@ public class WardrobeTests
             Assert.Equal((-1, null), (Visit.Data.SelectedCapIndex, outfit.Wearing("cap")));
             Assert.Contains("salon/poof", app.Sounds);
             app.Wait(1.2f);
-            Assert.True(Stage.Find("CapItem")!.Get<BoneFollower>().Enabled);
+            Assert.True(Stage.Find("CapItem")!.Get<BoneFollower>().Enabled && Stage.Find("CapItem")!.Get<BoneFollowerRotation>().Enabled);
         });
     }
 
@@ -129,6 +133,10 @@ public class WardrobeTests
             app.Enter("Accessories", SalonModule.AccessoriesScene, boy: "hispanic");
             var front = Stage.Find<BoyOutfit>()!.hsFront[1];
             Assert.Equal((BoyOutfit.colorOptions[0], "hispanic-hair-1", null), (front.Layers[0].Color, front.Layers[0].Sprite!.Name, Visit.Boy.Shown("hair")));
+            // His hands pass in front of his face and his own hair, which the rig draws in its place.
+            Visit.Boy.Play(Constants.Animation_aftershave, loop: true);
+            app.Wait(0.5f);
+            app.Snapshot("salon/hands-over-face");
             app.Pick("caps", "cap_3");
             Assert.DoesNotContain(front.Layers, layer => layer.Node.IsActive);
             app.Tap("ResetButton");

@@ -9,6 +9,9 @@ public sealed record Kid(string Name, string Picture, (string Bone, double Degre
     /// <summary>From the soles to the top of the hair, in SVG pixels; both face right, with their feet on the origin.</summary>
     public const float Height = 640;
 
+    /// <summary>The skin that shows the kid from behind: the back of the head and of the clothes, no face. Every move plays in it.</summary>
+    public const string Back = "back";
+
     /// <summary>A node named after the kid that holds the rig, starting with <paramref name="startsWith"/>.</summary>
     public Node Create(string startsWith = "idle", params IEnumerable<RigAnimation> own) => new(Name, Rig(startsWith, own));
 

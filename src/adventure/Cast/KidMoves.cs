@@ -25,7 +25,7 @@ public static class KidMoves
         Idle(kid), IdleHappy(kid), Talk(kid), Think(kid), Sad(kid), LookAround(kid),
         Wave(kid), Point(kid), Nod(kid), HeadShake(kid), Surprise(kid), Cheer(kid), Shrug(kid),
         PickUp(kid), HoldUp(kid), Dig(kid),
-        Walk(kid), Run(kid), Jump(kid),
+        Walk(kid), WalkAway(kid), Run(kid), Jump(kid),
     ];
 
     // Loops at rest.
@@ -69,10 +69,10 @@ public static class KidMoves
     static RigAnimation Wave(Kid kid) => Lively(kid, "wave", 1.8, cycles: 2, trail: 1.4)
         .Hips((0.12, 0, -9), (0.35, -6, 0), (1.45, -6, 0), (1.8, 0, 0))
         .Turn("body", (0.12, -1), (0.38, 4), (1.4, 4), (1.8, 0)).Turn("head", (0.15, -2), (0.45, 7), (1.4, 5), (1.8, 0))
-        .FarArm((0.1, -8, 0), (0.34, 150, 30), (0.54, 144, -6), (0.74, 150, 30), (0.94, 144, -6), (1.14, 150, 30),
-            (1.36, 144, 0), (1.8, 0, 0))
-        .Turn("wrist-far", (0.4, 16), (0.6, -16), (0.8, 16), (1, -16), (1.2, 16), (1.42, -12), (1.8, 0))
-        .Show("hand-far", (0.16, "open"), (1.62, "rest")).Show("mouth", (0.2, "open"), (1.6, "smile"))
+        .NearArm((0.1, 8, 0), (0.34, -118, -48), (0.54, -112, -14), (0.74, -118, -48), (0.94, -112, -14), (1.14, -118, -48),
+            (1.36, -112, -20), (1.8, 0, 0))
+        .Turn("wrist-near", (0.4, -16), (0.6, 16), (0.8, -16), (1, 16), (1.2, -16), (1.42, 12), (1.8, 0))
+        .Show("hand-near", (0.16, "open"), (1.62, "rest")).Show("mouth", (0.2, "open"), (1.6, "smile"))
         .Show("eyes", (0.7, "happy"), (1.25, "open"));
 
     static RigAnimation Point(Kid kid) => Lively(kid, "point", 1.8, cycles: 2, trail: 1.2)
@@ -150,6 +150,13 @@ public static class KidMoves
         .Hold("body", -3).Sway("body", 1.5, 1).Sway("head", 2, 2, 0.15).Bob("head", 0, 3, 2, 0.4).Hold("face", 5, 0)
         .NearArm((0, 10, 10)).FarArm((0, -10, 14)).Sway("arm-near", 28, 1, 0.25).Sway("arm-far", -26, 1, 0.25)
         .Sway("forearm-near", 14, 1, 0.35).Sway("forearm-far", -14, 1, 0.35).Show("eyes", "ahead");
+
+    /// <summary>Walking away up a road, for the skin <see cref="Kid.Back"/>: the feet step where they are, the arms swing a little.</summary>
+    static RigAnimation WalkAway(Kid kid) => Lively(kid, "walk-away", 0.8, cycles: 2, trail: 1.2)
+        .Footwork(phase => Stance.Striding(phase, stride: 4, lift: 22, grounded: 0.5, hipsY: -6 + 5 * kid.Bounce * Swing(phase, 2, 0.25)))
+        .Sway("body", 2.5, 1).Sway("head", 2, 1, 0.15).Bob("head", 0, 3, 2, 0.4)
+        .NearArm((0, 4, 12)).FarArm((0, -4, 12)).Sway("arm-near", 10, 1, 0.25).Sway("arm-far", -10, 1, 0.25)
+        .Sway("forearm-near", 6, 1, 0.35).Sway("forearm-far", -6, 1, 0.35);
 
     static RigAnimation Run(Kid kid) => SideOn(kid, "run", 0.5, trail: 1.8)
         .Footwork(phase => Stance.Striding(phase, stride: 60, lift: 50, grounded: 0.34, hipsY: -6 + 12 * Swing(phase, 2, 0.55)))

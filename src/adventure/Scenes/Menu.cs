@@ -19,6 +19,7 @@ static class Menu
         var play = Screens.Game(out var gameScreen);
         var video = Screens.Video(out var videoScreen);
         var download = Screens.Download(out var downloadScreen);
+        var corner = new Node("ExitCorner", exit).Stretched();
         var fade = new Node("FadeScreen", new Image { Color = "#2A1A5E", TakesPointer = true }.As(out var fadeImage)).Stretched().Hidden();
         var ui = new UIManager
         {
@@ -37,7 +38,8 @@ static class Menu
             new Node("Managers", game, ui, new AssetBundleManager()),
             audio,
             game.currentMiniGame,
-            new Node("UI", new Canvas { SortingOrder = 10 }, main, play, video, pause, download, exit, blocker, fade),
+            new Node("UI", new Canvas { SortingOrder = 10 }, new SafeAreaPanel { safeAreaTransform = [play, video, pause, corner] },
+                main, play, video, pause, download, corner, blocker, fade),
         ];
     }
 

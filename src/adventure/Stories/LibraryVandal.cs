@@ -56,10 +56,10 @@ static class LibraryVandal
             .ActOnce(otto, (0.4, "surprise")).Line(otto, 0.8, Voice, "OttoKeyHolderIntro", 2.5)
             .ActOnce(ola, (4.2, "point")).Line(ola, 4.4, Voice, "KeyHolderIntroOla", 2.6).FadeOut());
 
-    /// <summary>With the keys back, the back door opens on muddy paw prints.</summary>
+    /// <summary>With the keys back, the back door opens, and little muddy hand prints lead across the floor and out of it.</summary>
     public static Story KeyHolderOutro() => Film(
         new Shot(8.5,
-                Set("library"), Thing("door-open", 980, 50).As(out var door), Prints(780, 60, -490).As(out var prints),
+                Set("library"), Thing("door-open", 980, 50).As(out var door), Prints(160, 860, -300).As(out var prints),
                 Cast(Ola.Kid, -160).As(out var ola), Cast(Otto.Kid, -410).As(out var otto), Front("library"))
             .FadeIn().Line(ola, 0.4, Voice, "KeyHolderOutroOla", 1.8).ActOnce(ola, (0.4, "nod")).Play(2.4, "kit/unlock").Show(door, 2.5).Play(2.6, "kit/whoosh")
             .Zoom((0, 1.1), (3, 1.1), (4.2, 1.25)).Pan((0, -100, 0), (3, -100, 0), (4.2, 250, -100))
@@ -102,10 +102,10 @@ static class LibraryVandal
     /// <summary>The store room is full of the teachers' things; somewhere two eyes shine.</summary>
     public static Story InventoryIntro() => Film(
         new Shot(9,
-                Set("storeroom"), Thing("glasses", -300, -200, 1.2f).As(out var glasses), Thing("whistle", 40, -380).As(out var whistle),
-                Thing("brush", 380, -240).As(out var brush), Thing("eyes", 900, 140, 0.8f).As(out var eyes),
+                Set("storeroom"), Found("magnifier", 60, -90, 1f).As(out var magnifier), Found("whistle", 40, -380, 0.9f).As(out var whistle),
+                Found("brush", 380, -240, 0.9f).As(out var brush), Thing("eyes", 900, 140, 0.8f).As(out var eyes),
                 Cast(Ola.Kid, -420).As(out var ola), Cast(Otto.Kid, -660).As(out var otto), Front("storeroom"))
-            .FadeIn().PopIn(glasses, 0.8).PopIn(whistle, 1.2).PopIn(brush, 1.6).Play(0.8, "kit/pop").Play(1.2, "kit/pop").Play(1.6, "kit/pop")
+            .FadeIn().PopIn(magnifier, 0.8).PopIn(whistle, 1.2).PopIn(brush, 1.6).Play(0.8, "kit/pop").Play(1.2, "kit/pop").Play(1.6, "kit/pop")
             .ActOnce(ola, (0.4, "point")).Line(ola, 0.6, Voice, "InventoryIntroOla", 2.6)
             .Zoom((0, 1.05), (4, 1.05), (5.4, 1.9), (9, 1.9)).Pan((0, -100, 0), (4, -100, 0), (5.4, 640, 100), (9, 640, 100))
             .Animate(eyes, clip => clip.Fade((0, 0), (4.8, 0), (5.2, 1)).Squash((6.6, 1), (6.7, 1, 0.1), (6.8, 1), (8, 1), (8.1, 1, 0.1), (8.2, 1)))
@@ -121,22 +121,31 @@ static class LibraryVandal
             .Zoom((0, 1), (3, 1), (4.2, 1.5)).Pan((0, 0, 0), (3, 0, 0), (4.2, 250, -150))
             .ActOnce(ola, (4.4, "idle-happy")).Line(ola, 4.6, Voice, "InventoryOutroOla", 2.3).FadeOut());
 
+    /// <summary>One of the things the child finds in the store room, drawn as the game draws it.</summary>
+    static Node Found(string thing, float x, float y, float size) =>
+        SpriteView.Of($"adventure/{Episode}/things#{thing}").At(x, y).Scaled(size);
+
     static Node Teachers(string mood) => new("Teachers",
         Thing($"teacher-librarian{mood}", -440, 40, 1.2f), Thing($"teacher-coach{mood}", 0, 30, 1.2f), Thing($"teacher-art{mood}", 440, 36, 1.2f));
 
-    /// <summary>The three teachers wait, each missing one thing: off to give them back.</summary>
+    /// <summary>The three teachers wait, each missing one thing; the raccoon hops in and lays down what it took.</summary>
     public static Story GivingBackIntro() => Film(
         new Shot(8.5,
                 Set("library"), Teachers("").As(out var teachers),
-                Thing("glasses", -260, -400).As(out var glasses), Thing("whistle", 40, -420).As(out var whistle),
-                Thing("brush", 330, -400).As(out var brush),
-                Cast(Ola.Kid, -620).As(out var ola), Cast(Otto.Kid, 700, facingLeft: true).As(out var otto), Front("library"))
+                Found("magnifier", -380, -400, 0.1f).As(out var magnifier), Found("whistle", -80, -420, 0.1f).As(out var whistle),
+                Found("brush", 200, -400, 0.1f).As(out var brush),
+                Cast(Ola.Kid, -620).As(out var ola), Cast(Otto.Kid, 760, facingLeft: true).As(out var otto),
+                Raccoon.Create().At(1200, -440).Scaled(1.05f).As(out var raccoon), Front("library"))
             .FadeIn().Zoom((0, 1.35), (3, 1.35), (4.4, 1)).Pan((0, 0, 120), (3, 0, 120), (4.4, 0, 0))
             .Animate(teachers, clip => clip.Sway(1.5, cycles: 2))
-            .Animate(glasses, clip => clip.Bob(0, 12, cycles: 3)).Animate(whistle, clip => clip.Bob(0, 12, cycles: 3, lag: 0.3))
-            .Animate(brush, clip => clip.Bob(0, 12, cycles: 3, lag: 0.6))
             .Line(ola, 0.6, Voice, "GivingIntroOla", 1.8).ActOnce(ola, (3.2, "shrug"))
-            .ActOnce(otto, (4.4, "point")).Line(otto, 4.6, Voice, "OttoGivingIntro", 2.7).ActOnce(ola, (7.4, "nod")).FadeOut());
+            // In it hops with the things it took, and sets them down one by one in front of the teachers.
+            .Move(raccoon, (3.2, 1200, -440), (4.6, 470, -440)).ActOnce(raccoon, (3.2, "hop"), (3.8, "hop")).Play(3.3, "kit/boing")
+            .Animate(magnifier, clip => clip.Scale((4.6, 0.1), (4.9, 1, Ease.OutBack)).Bob(0, 12, cycles: 3))
+            .Animate(whistle, clip => clip.Scale((4.8, 0.1), (5.1, 1, Ease.OutBack)).Bob(0, 12, cycles: 3, lag: 0.3))
+            .Animate(brush, clip => clip.Scale((5, 0.1), (5.3, 1, Ease.OutBack)).Bob(0, 12, cycles: 3, lag: 0.6))
+            .Play(4.7, "kit/pop").Play(4.9, "kit/pop").Play(5.1, "kit/pop")
+            .ActOnce(otto, (5.2, "point")).Line(otto, 5.4, Voice, "OttoGivingIntro", 2.7).ActOnce(ola, (7.6, "nod")).FadeOut());
 
     /// <summary>All given back: the teachers smile, and the two jump for joy in the tidy library.</summary>
     public static Story GivingBackOutro() => Film(

@@ -58,12 +58,12 @@ static class TreasureHunt
                 .FadeOut());
     }
 
-    /// <summary>At the crossroads: four roads, and the map's big tree beside the second one.</summary>
+    /// <summary>At the crossroads: four roads, as on the map, and the big tree over the one that climbs to the right.</summary>
     public static Story JunctionIntro() => Film(
         new Shot(11.5,
-                Set("woods"), Cast(Ola.Kid, 240, size: 0.9f).As(out var ola), Cast(Otto.Kid, 520, facingLeft: true, size: 0.9f).As(out var otto), Front("woods"))
+                Set("woods"), Cast(Ola.Kid, -560, size: 0.9f).As(out var ola), Cast(Otto.Kid, -280, size: 0.9f).As(out var otto), Front("woods"))
             .FadeIn().Zoom((0, 1.2), (2.4, 1), (5, 1), (6.4, 1.55), (9.4, 1.55), (10.6, 1.1))
-            .Pan((0, 0, 240), (2.4, 0, 0), (5, 0, 0), (6.4, -420, 80), (9.4, -420, 80), (10.6, 0, 0))
+            .Pan((0, 0, 240), (2.4, 0, 0), (5, 0, 0), (6.4, 440, 80), (9.4, 440, 80), (10.6, 0, 0))
             .Act(ola, (1.8, "look-around"), (5.4, "idle")).Line(ola, 2.2, Voice, "JunctionIntroOla", 2.2)
             .ActOnce(otto, (5.2, "point")).Line(otto, 5.6, Voice, "OttoJunctionIntro", 3.2)
             .ActOnce(ola, (9.7, "jump")).Play(9.9, "kit/boing").FadeOut());
@@ -71,10 +71,10 @@ static class TreasureHunt
     /// <summary>Off down the tree road; further on, a bag lies in the grass.</summary>
     public static Story JunctionOutro() => Film(
         new Shot(4.2,
-                Set("woods"), Cast(Otto.Kid, 300, "walk", facingLeft: true).As(out var otto), Cast(Ola.Kid, 560, "walk", facingLeft: true).As(out var ola), Front("woods"))
+                Set("woods"), Cast(Otto.Kid, -300, "walk").As(out var otto), Cast(Ola.Kid, -560, "walk").As(out var ola), Front("woods"))
             .FadeIn().Line(otto, 0.2, Voice, "OttoJunctionOutro", 2.7).Act(otto, (0.2, "walk"))
-            .Move(otto, (0, 300, Floor), (4.2, -460, Floor)).Move(ola, (0, 560, Floor), (4.2, -200, Floor))
-            .Zoom((0, 1), (4.2, 1.2)).Pan((0, 0, 0), (4.2, -300, 40)).FadeOut(0.4),
+            .Move(otto, (0, -300, Floor), (4.2, 460, Floor)).Move(ola, (0, -560, Floor), (4.2, 200, Floor))
+            .Zoom((0, 1), (4.2, 1.2)).Pan((0, 0, 0), (4.2, 300, 40)).FadeOut(0.4),
         new Shot(7.6,
                 Set("path"), Thing("bag", 460, -300, 0.9f).As(out var bag),
                 Cast(Otto.Kid, -1100, "walk").As(out var otto2), Cast(Ola.Kid, -1350, "walk").As(out var ola2), Front("path"))

@@ -71,6 +71,7 @@ public sealed class DownloadScreen : RunnerScreen
             yield break;
         }
         AssetBundleManager.Instance!.UpdateAssetBundleForODR(episode, bundle);
+        yield return bundle.Prepare();
         UIManager.Instance!.ShowScreen(ScreenName.VideoScreen);
         GameManager.Instance!.StartEpisode(episode);
     }
@@ -107,6 +108,7 @@ public sealed class DownloadScreen : RunnerScreen
         Track("DownloadSuccessful", name);
         TWLogger.log("DownloadScreen -> DownloadSuccessful -> BundleName: " + name);
         content.UpdateAssetBundle(name, bundle);
+        yield return bundle.Prepare();
         UIManager.Instance!.ShowScreen(ScreenName.VideoScreen);
         GameManager.Instance!.StartEpisode(name);
     }

@@ -37,6 +37,7 @@ public sealed class GameManager : Component
     public void LoadMiniGame(string episode, string scene)
     {
         foreach (var child in currentMiniGame.Children.ToList()) child.Destroy();
+        currentMiniGame.Show();
         selectedScene = scene;
         if (AssetBundleManager.Instance?.LoadAsset(episode, scene) is not Template template)
         {

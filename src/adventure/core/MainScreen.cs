@@ -38,6 +38,9 @@ public sealed class MainScreen : RunnerScreen
 
     public override void ShowScreen()
     {
+        // The template that was running stays until the next episode replaces it, out of sight and out of reach of the
+        // touches meant for the menu, so that the bitmaps of its unloaded episode can go.
+        GameManager.Instance?.currentMiniGame.Hide();
         Node.Show();
         exitScreen.Show();
         if (MusicOn) audioManager.PlayMusic(eAudioClip.Common_MiniGameMusic, loop: true);
@@ -142,39 +145,46 @@ public sealed class MainScreen : RunnerScreen
             // Opening a zip reads only its directory: a step is all the wait it needs.
             yield return Wait.Frame;
             var cached = AssetBundleManager.LoadBundle(file, entry.bundleName);
-            blockInputScreen.Hide();
             if (cached is null)
             {
+                blockInputScreen.Hide();
                 ReportLoadFailure(episode, file);
                 yield break;
             }
             entry.bundle = cached;
-            Begin(episode);
+            yield return Wait.For(Begin(episode, cached));
             yield break;
         }
         blockInputScreen.Hide();
         UpdateBorders();
         TWODRManager.Instance.CheckIfResourcesAvailable(entry.bundleName, "", (tag, present) =>
         {
-            if (present) StartFromPack(episode, tag);
+            if (present) Run(StartFromPack(episode, tag));
             else OfferDownload(episode);
         });
     }
 
-    static void StartFromPack(string episode, string tag)
+    IEnumerable<Wait> StartFromPack(string episode, string tag)
     {
         var file = AssetBundleManager.PackFile(tag);
         if (AssetBundleManager.LoadBundle(file, tag) is not { } bundle)
         {
             ReportLoadFailure(episode, file);
-            return;
+            yield break;
         }
         AssetBundleManager.Instance!.UpdateAssetBundleForODR(episode, bundle);
-        Begin(episode);
+        yield return Wait.For(Begin(episode, bundle));
     }
 
-    static void Begin(string episode)
+    /// <summary>
+    /// Starts the runner once the bundle has read its sounds and parsed its pictures on another thread, while the menu
+    /// holds the child's touches, so that the steps that build its templates and start its stories do neither.
+    /// </summary>
+    IEnumerable<Wait> Begin(string episode, Bundle bundle)
     {
+        blockInputScreen.Show();
+        yield return bundle.Prepare();
+        blockInputScreen.Hide();
         GameManager.Instance!.selectedEpisode = episode;
         UIManager.Instance!.ShowScreen(ScreenName.VideoScreen);
         GameManager.Instance.StartEpisode(episode);

@@ -158,18 +158,33 @@ public sealed unsafe class Window : IDisposable
         return true;
     }
 
+    /// <summary>What the textures held for drawing take.</summary>
+    public long TextureBytes
+    {
+        get
+        {
+            graphics.GetResourceCacheUsage(out _, out var bytes);
+            return bytes;
+        }
+    }
+
     /// <summary>A copy of part of the kept picture, as drawn so far.</summary>
     public SKImage? Snapshot(SKRectI area) => kept?.Snapshot(area);
 
-    /// <summary>Gives back the textures that no picture holds any more, and the memory that they and their bitmaps had.</summary>
+    /// <summary>
+    /// Gives back the textures that no picture holds any more, and the memory that they and their bitmaps had. The textures
+    /// of live pictures stay, hidden ones' too, or the next frame that shows them would upload them all again.
+    /// </summary>
     public void ReleaseUnusedMemory()
     {
-        graphics.PurgeUnlockedResources(scratchResourcesOnly: false);
+        // A freed bitmap's texture is left as scratch, which goes.
+        graphics.PurgeUnlockedResources(scratchResourcesOnly: true);
         NativeHeap.ReturnFreePages();
     }
 
     public void Dispose()
     {
+        Renderer.ForgetSurface();
         ReleaseSurface();
         graphics.AbandonContext(releaseResources: true);
         graphics.Dispose();

@@ -24,6 +24,9 @@ sealed class Recording
         if (Channels is not (1 or 2) || SampleRate <= 0 || Frames <= 0) throw new InvalidDataException("its format is unusable");
     }
 
+    /// <exception cref="InvalidDataException">It is not a whole mono or stereo Ogg Vorbis file.</exception>
+    public static Recording Of(byte[] file) => new(file);
+
     public int Channels { get; }
     public int SampleRate { get; }
     public long Frames { get; }

@@ -25,6 +25,11 @@ public sealed record Sound(string Address) : IShared
 
     public override string ToString() => Address;
 
+    internal static bool IsClip(string path) => Assets.AddressOf(path, "audio", ".ogg") is not null;
+
+    /// <summary>Reads a clip of a bundle that is being prepared, on the calling thread.</summary>
+    internal static void Precache(Bundle bundle, string path) => Assets.Precache(bundle, path, Recording.Of);
+
     internal Playback? Start(float volume, float pitch, bool loop)
     {
         if (Load() is not { } recording) return null;
@@ -37,7 +42,7 @@ public sealed record Sound(string Address) : IShared
     {
         try
         {
-            var recording = Assets.Cached(entry, static file => new Recording(file))
+            var recording = Assets.Cached(entry, Recording.Of)
                 ?? throw new InvalidDataException("no loaded bundle has it");
             return recording.Damage is { } damage ? throw new InvalidDataException(damage) : recording;
         }

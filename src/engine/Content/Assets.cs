@@ -18,6 +18,15 @@ public static class Assets
         return $"{address[..slash]}{folder}/{address[slash..]}{extension}";
     }
 
+    /// <summary>The address of a file in a folder of its module: "tangram/art/pieces.svg" in "art" with ".svg" is "tangram/pieces".</summary>
+    internal static string? AddressOf(string path, string folder, string extension)
+    {
+        var slash = path.IndexOf('/') + 1;
+        if (slash == 0 || !path.AsSpan(slash).StartsWith($"{folder}/") || !path.EndsWith(extension, StringComparison.Ordinal)) return null;
+        var rest = path[(slash + folder.Length + 1)..^extension.Length];
+        return rest == "" ? null : path[..slash] + rest;
+    }
+
     public static bool Exists(string path) => SourceOf(path) is not null;
 
     /// <summary>Null if no loaded bundle has the file; so too for the other ways to read.</summary>
@@ -37,6 +46,29 @@ public static class Assets
             var asset = parse(bytes);
             Cache[(typeof(T), path)] = (asset, source);
             return asset;
+        }
+    }
+
+    /// <summary>
+    /// Makes on the calling thread, outside the lock, what <see cref="Cached{T}"/> would make of a file of the bundle, for
+    /// it to find. A file that cannot be read or parsed is left for its first use to report.
+    /// </summary>
+    internal static void Precache<T>(Bundle bundle, string path, Func<byte[], T> parse) where T : class
+    {
+        if (bundle.Read(path, reportsErrors: false) is not { } bytes) return;
+        T asset;
+        try
+        {
+            asset = parse(bytes);
+        }
+        catch (Exception error) when (error is not OutOfMemoryException)
+        {
+            return;
+        }
+        lock (Cache)
+        {
+            // An unloaded bundle, or one that a later bundle hides, would never be asked for it, nor forget it.
+            if (SourceOf(path) == bundle) Cache.TryAdd((typeof(T), path), (asset, bundle));
         }
     }
 

@@ -6,9 +6,10 @@ namespace Quillora.Engine;
 public sealed class Bundle : IShared
 {
     readonly ZipArchive? archive;
-    readonly Dictionary<string, Func<Stream>> entries;
+    readonly Dictionary<string, Entry> entries;
+    Operation? preparation;
 
-    Bundle(string name, Dictionary<string, Func<Stream>> entries, ZipArchive? archive = null)
+    Bundle(string name, Dictionary<string, Entry> entries, ZipArchive? archive = null)
     {
         Name = name;
         this.entries = entries;
@@ -33,8 +34,8 @@ public sealed class Bundle : IShared
         try
         {
             archive = ZipFile.OpenRead(path);
-            var entries = new Dictionary<string, Func<Stream>>();
-            foreach (var entry in archive.Entries) entries[entry.FullName] = entry.Open;
+            var entries = new Dictionary<string, Entry>();
+            foreach (var entry in archive.Entries) entries[entry.FullName] = new(entry.Open, entry.Length);
             return new Bundle(name ?? Path.GetFileName(path), entries, archive);
         }
         catch (Exception error) when (error is IOException or InvalidDataException or UnauthorizedAccessException or ArgumentException)
@@ -52,21 +53,50 @@ public sealed class Bundle : IShared
         module,
         Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories).ToDictionary(
             file => $"{module}/{Path.GetRelativePath(folder, file).Replace('\\', '/')}",
-            Func<Stream> (file) => () => File.OpenRead(file)));
+            file => new Entry(() => File.OpenRead(file), Entry.UnknownLength)));
 
     /// <summary>Serves texts as if they were files, for tests.</summary>
     internal static Bundle FromTexts(string name, params (string Path, string Text)[] files) => new(
         name,
-        files.ToDictionary(file => file.Path, Func<Stream> (file) => () => new MemoryStream(System.Text.Encoding.UTF8.GetBytes(file.Text))));
+        files.ToDictionary(file => file.Path, file => new Entry(() => new MemoryStream(System.Text.Encoding.UTF8.GetBytes(file.Text)), Entry.UnknownLength)));
 
     public Template? FindTemplate(string name) => Catalogue.OwnTemplate(name);
+
+    /// <summary>
+    /// Reads its sounds and parses its pictures' files on another thread, so that the steps that first play or show them
+    /// do neither; they are kept until the bundle is unloaded. Wait for it behind a cover that is up anyway, before the
+    /// first scene or template that uses them. A file that cannot be read or parsed is left for its first use to report.
+    /// </summary>
+    public Operation Prepare()
+    {
+        if (preparation is { } known) return known;
+        var ready = preparation = new Operation();
+        var files = entries.Keys.ToArray();
+        BackgroundWork.Run(() =>
+        {
+            try
+            {
+                foreach (var path in files.TakeWhile(_ => IsLoaded))
+                {
+                    if (SvgFile.IsFile(path)) SvgFile.Precache(this, path);
+                    else if (Sound.IsClip(path)) Sound.Precache(this, path);
+                }
+            }
+            finally
+            {
+                Loop.AtEndOfStep(ready.Finish);
+            }
+            return Task.CompletedTask;
+        });
+        return ready;
+    }
 
     /// <summary>Forgets the bundle's assets. What is still on the stage stays drawable, and its bitmaps are freed when it goes.</summary>
     public void Unload()
     {
         if (!IsLoaded) return;
         Assets.Unmount(this);
-        Warmup.SweepSoon();
+        Warmup.SweepNext();
         lock (entries)
         {
             IsLoaded = false;
@@ -76,23 +106,44 @@ public sealed class Bundle : IShared
 
     internal bool Contains(string path) => entries.ContainsKey(path);
 
-    internal byte[]? Read(string path)
+    internal byte[]? Read(string path, bool reportsErrors = true)
     {
         lock (entries)
         {
-            if (!IsLoaded || !entries.TryGetValue(path, out var open)) return null;
+            if (!IsLoaded || !entries.TryGetValue(path, out var entry)) return null;
             try
             {
-                using var stream = open();
-                using var bytes = new MemoryStream();
-                stream.CopyTo(bytes);
-                return bytes.ToArray();
+                using var stream = entry.Open();
+                return entry.Length >= 0 ? ReadWhole(stream, entry.Length, path) : ReadToEnd(stream);
             }
             catch (Exception error) when (error is IOException or InvalidDataException)
             {
-                Log.Error($"Cannot read {path} from the bundle {Name}: {error.Message}");
+                if (reportsErrors) Log.Error($"Cannot read {path} from the bundle {Name}: {error.Message}");
                 return null;
             }
         }
+    }
+
+    // A file of known size is read straight into its own array: a growing buffer would take about three times its size.
+    static byte[] ReadWhole(Stream stream, long length, string path)
+    {
+        if (length > Array.MaxLength) throw new InvalidDataException($"{path} is too large to read");
+        var bytes = new byte[length];
+        stream.ReadExactly(bytes);
+        if (stream.ReadByte() >= 0) throw new InvalidDataException($"{path} is longer than the bundle says");
+        return bytes;
+    }
+
+    static byte[] ReadToEnd(Stream stream)
+    {
+        using var bytes = new MemoryStream();
+        stream.CopyTo(bytes);
+        return bytes.ToArray();
+    }
+
+    /// <summary>How to open a file of the bundle, and its size when the bundle knows it.</summary>
+    readonly record struct Entry(Func<Stream> Open, long Length)
+    {
+        public const long UnknownLength = -1;
     }
 }

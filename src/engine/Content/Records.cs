@@ -31,7 +31,10 @@ public static class Records
         return null;
     }
 
-    /// <summary>Every record of <typeparamref name="T"/> in the loaded bundles, checked: for a test of the content.</summary>
+    /// <summary>
+    /// Every record of <typeparamref name="T"/> in the loaded bundles, checked, each table in the order of its file: for a
+    /// catalogue, or a test of the content.
+    /// </summary>
     public static IReadOnlyList<T> All<T>(Bundle? within = null) where T : class =>
         [.. Tables<T>(within).SelectMany(entry => entry.Table.Names.Select(name => entry.Table.Get(name, entry.Type))).OfType<T>()];
 
@@ -70,6 +73,9 @@ public static class Records
     {
         readonly string path;
         readonly Dictionary<string, JsonElement> sources = new(StringComparer.Ordinal);
+
+        // A catalogue's order is its shop's order.
+        readonly List<string> names = [];
         readonly Dictionary<string, object?> made = new(StringComparer.Ordinal);
 
         public Table(string path, byte[] bytes)
@@ -83,7 +89,11 @@ public static class Records
                     Log.Fault($"{path}: the table should be an object of records by name.");
                     return;
                 }
-                foreach (var record in document.RootElement.EnumerateObject()) sources[record.Name] = record.Value.Clone();
+                foreach (var record in document.RootElement.EnumerateObject())
+                {
+                    if (sources.TryAdd(record.Name, record.Value.Clone())) names.Add(record.Name);
+                    else Log.Fault($"{path}: \"{record.Name}\" names two records; the first one counts.");
+                }
             }
             catch (JsonException error)
             {
@@ -91,7 +101,8 @@ public static class Records
             }
         }
 
-        public IEnumerable<string> Names => sources.Keys;
+        /// <summary>In the order of the file.</summary>
+        public IEnumerable<string> Names => names;
 
         public bool Has(string name) => sources.ContainsKey(name);
 

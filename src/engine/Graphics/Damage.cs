@@ -60,6 +60,35 @@ sealed class Damage
         if (covered > WholeFrom * AreaOf(area)) Whole(now.Area);
     }
 
+    /// <summary>
+    /// Finds the pixels where something that is not in the still layer is drawn beneath something that is: there the
+    /// layer lacks what lies under its own, and the frame must be drawn afresh. A clip with a shape or soft corners
+    /// counts as one thing drawn, over all of its window.
+    /// </summary>
+    public void UnderLayer(FramePlan now)
+    {
+        Rectangles.Clear();
+        area = SKRectI.Ceiling(now.Area, outwards: true);
+        var items = now.Items;
+        for (var i = 0; i < items.Count; i++)
+        {
+            var below = items[i];
+            var next = i + 1;
+            if (below.Kind == FramePlan.ItemKind.ClipBegin)
+            {
+                if (now.IsPlainClip(below)) continue;
+                next = below.End + 1;
+            }
+            else if (below.Kind == FramePlan.ItemKind.ClipEnd || below.InLayer) continue;
+            for (var j = next; j < items.Count; j++)
+            {
+                if (items[j].InLayer && items[j].Bounds.IntersectsWith(below.Bounds)) Add(SKRect.Intersect(items[j].Bounds, below.Bounds));
+            }
+            if (below.Kind == FramePlan.ItemKind.ClipBegin) i = below.End;
+        }
+        if (Rectangles.Count > 0) TakeInSoftShapes(items);
+    }
+
     /// <summary>Grows the rectangles until no shape with soft edges crosses their borders.</summary>
     void TakeInSoftShapes(List<FramePlan.Item> items)
     {

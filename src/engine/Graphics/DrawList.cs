@@ -35,7 +35,7 @@ sealed class DrawList
         }
         foreach (var component in node.Components)
         {
-            if (component is Visual { IsRunning: true } visual) Add(visual, visual.SortingOrder, group, alpha);
+            if (component is Visual { IsRunning: true } visual && visual.HostRig?.IsAlive() != true) Add(visual, visual.SortingOrder, group, alpha);
         }
         foreach (var child in node.Children) Collect(child, group, alpha);
     }

@@ -110,6 +110,42 @@ sealed class FramePlan
         return true;
     }
 
+    /// <summary>Whether a clip only cuts what is drawn inside it to a rectangle, with no shape and no soft corners.</summary>
+    public bool IsPlainClip(in Item begin)
+    {
+        var mark = Marks[begin.FirstMark];
+        return mark.Thing is null && mark.Values.X == 0;
+    }
+
+    /// <summary>Becomes the part of a frame that goes in the still layer: what is marked for it, and the plain clips around it.</summary>
+    public void TakeLayer(FramePlan frame)
+    {
+        Begin(frame.Area, frame.Background);
+        var items = frame.Items;
+        for (var i = 0; i < items.Count; i++)
+        {
+            var item = items[i];
+            switch (item.Kind)
+            {
+                case ItemKind.ClipBegin when !frame.IsPlainClip(item):
+                    i = item.End;
+                    continue;
+                case ItemKind.ClipBegin:
+                    openClips.Push(Items.Count);
+                    break;
+                case ItemKind.ClipEnd:
+                    var begin = openClips.Pop();
+                    Items[begin] = Items[begin] with { End = Items.Count };
+                    break;
+                default:
+                    if (!item.InLayer) continue;
+                    break;
+            }
+            Items.Add(item with { FirstMark = Marks.Count });
+            for (var m = 0; m < item.MarkCount; m++) Marks.Add(frame.Marks[item.FirstMark + m]);
+        }
+    }
+
     SKRect Clipped(SKRect bounds)
     {
         if (bounds.IsEmpty) return SKRect.Empty;
@@ -140,6 +176,12 @@ sealed class FramePlan
         object Subject, ItemKind Kind, int FirstMark, int MarkCount, SKRect Bounds, Matrix3x2 Projection, float Alpha, int End = 0)
     {
         public bool IsSoft { get; init; }
+
+        /// <summary>In how many frames before this one it was drawn alike.</summary>
+        public int StillFrames { get; init; }
+
+        /// <summary>It is drawn in the still layer, not over it.</summary>
+        public bool InLayer { get; init; }
 
         public bool IsSame(in Item other) => ReferenceEquals(Subject, other.Subject) && Kind == other.Kind;
     }

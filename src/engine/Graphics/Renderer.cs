@@ -10,11 +10,13 @@ public static class Renderer
 {
     static readonly SKPaint KeepInside = new() { BlendMode = SKBlendMode.DstIn };
     static readonly SKPaint KeepOutside = new() { BlendMode = SKBlendMode.DstOut };
+    static readonly SKPaint Copy = new() { BlendMode = SKBlendMode.Src };
     static readonly SKRoundRect Window = new();
     static readonly DrawList World = new();
     static readonly Painter Looker = new();
     static readonly FramePlan Still = new(), View = new();
     static readonly Damage Changes = new();
+    static readonly StillLayer Layer = new();
     static FramePlan shown = new(), next = new();
     static Painter? lastPainter;
     static Matrix3x2 screenToSurface;
@@ -49,6 +51,7 @@ public static class Renderer
         Look(canvas, next, area, waitForSharpPictures: false);
         if (isBlank) Changes.Whole(area);
         else Changes.Between(shown, next);
+        Layer.Follow(canvas, shown, next);
         (shown, next) = (next, shown);
         return !Changes.IsEmpty;
     }
@@ -59,9 +62,18 @@ public static class Renderer
     /// <summary>Draws the frame last looked at: only its changes, or whole, as if afresh, on a surface that kept nothing.</summary>
     public static void DrawLookedAt(SKCanvas canvas, bool whole)
     {
-        if (whole || Changes.IsWhole) Paint(PainterFor(canvas), shown, shown.Area);
-        else foreach (var rectangle in Changes.Rectangles) Paint(PainterFor(canvas), shown, rectangle);
+        if (whole || Changes.IsWhole) PaintOverLayer(PainterFor(canvas), shown, shown.Area);
+        else foreach (var rectangle in Changes.Rectangles) PaintOverLayer(PainterFor(canvas), shown, rectangle);
     }
+
+    /// <summary>Draws the frame last looked at whole, every part of it, as a surface with no still layer would.</summary>
+    internal static void DrawLookedAtAfresh(SKCanvas canvas) => Paint(PainterFor(canvas), shown, shown.Area);
+
+    /// <summary>Whether the frame last looked at is drawn over a layer of what stands still, and how much of it that holds.</summary>
+    internal static int PartsInLayer => Layer.Picture is null ? 0 : shown.Items.Count(item => item.InLayer);
+
+    /// <summary>Lets go of what is kept for drawing changes on a surface that goes away, such as the still layer.</summary>
+    public static void ForgetSurface() => Layer.GiveUp();
 
     /// <summary>The rectangles that the last <see cref="DrawChanges"/> drew, in the surface's pixels.</summary>
     public static IReadOnlyList<SKRectI> LastChanges => Changes.Rectangles;
@@ -165,7 +177,7 @@ public static class Renderer
 
         foreach (var component in node.Components)
         {
-            if (component is Visual { IsRunning: true } visual) LookAtVisual(plan, visual, projection, alpha);
+            if (component is Visual { IsRunning: true } visual && visual.HostRig?.IsAlive() != true) LookAtVisual(plan, visual, projection, alpha);
         }
         if (clipper is not null) plan.BeginClip(clipper, clipper.Node.PlaneMatrix * projection * screenToSurface, projection);
         for (var i = 0; i < node.Children.Count; i++) LookAtBranch(plan, node.Children[i], canvas, projection, alpha);
@@ -213,19 +225,45 @@ public static class Renderer
         }
     }
 
+    /// <summary>
+    /// Draws a rectangle of the frame: a copy of the still layer, if there is one, and over it what is not in the layer;
+    /// then, afresh, the gaps where something that the layer lacks lies beneath it.
+    /// </summary>
+    static void PaintOverLayer(Painter painter, FramePlan plan, SKRect clip)
+    {
+        if (Layer.Picture is not { } layer || Layer.IsMostlyGaps(clip))
+        {
+            Paint(painter, plan, clip);
+            return;
+        }
+        var canvas = painter.Target;
+        var saved = canvas.Save();
+        canvas.ResetMatrix();
+        canvas.ClipRect(clip);
+        canvas.DrawSurface(layer, 0, 0, Copy);
+        canvas.RestoreToCount(saved);
+        Paint(painter, plan, clip, overLayer: true);
+        foreach (var gap in Layer.Gaps.Rectangles)
+        {
+            var part = SKRect.Intersect(gap, clip);
+            if (!part.IsEmpty) Paint(painter, plan, part);
+        }
+    }
+
     /// <summary>Draws what a plan holds that touches a rectangle of the surface, and nothing outside it.</summary>
-    static void Paint(Painter painter, FramePlan plan, SKRect clip)
+    /// <param name="overLayer">The still layer is drawn there already: leave out what it holds.</param>
+    internal static void Paint(Painter painter, FramePlan plan, SKRect clip, bool overLayer = false)
     {
         var canvas = painter.Target;
         var saved = canvas.Save();
         canvas.ResetMatrix();
         canvas.ClipRect(clip);
-        canvas.Clear(plan.Background);
+        if (!overLayer) canvas.Clear(plan.Background);
         var items = plan.Items;
         for (var i = 0; i < items.Count; i++)
         {
             var item = items[i];
-            var isInside = item.Bounds.IntersectsWith(clip);
+            var isInside = item.Bounds.IntersectsWith(clip) && !(overLayer && item.InLayer);
             switch (item.Kind)
             {
                 case FramePlan.ItemKind.Visual when isInside:

@@ -26,6 +26,9 @@ public abstract class Visual : Component
 
     public Masking Masking { get; set; }
 
+    /// <summary>The rig that draws it among its own pictures, in place of the world.</summary>
+    internal Rig? HostRig { get; set; }
+
     /// <summary>Whether it stops the pointer in a canvas. In the world only colliders do.</summary>
     public bool TakesPointer { get; set; }
 

@@ -34,27 +34,25 @@ public sealed class Template : IShared
     internal Recipe Key => new(build);
 
     /// <summary>A live copy with the builder's own local pose.</summary>
-    public Node Instantiate(Node? parent = null)
-    {
-        Fetch();
-        return Stage.Add(Build(), parent);
-    }
+    public Node Instantiate(Node? parent = null) => Stage.Add(Fetch(), parent);
 
     /// <summary>A live copy that is at a world position before its first hook runs.</summary>
     public Node Instantiate(Vector3 position, Node? parent = null)
     {
-        Fetch();
-        var node = Build();
+        var node = Fetch();
         node.Place(parent, parent is null ? Stage.Current : null, keepWorldPose: false);
         node.Position = position;
         Activation.Refresh(node);
         return node;
     }
 
-    // A scene's own templates were made ready before its first frame; one from a later bundle is made ready now.
-    void Fetch()
+    // A scene's own templates were made ready before its first frame. One from a later bundle is made ready now, from the
+    // copy itself, since building a large template is a large part of the step that makes it.
+    Node Fetch()
     {
-        if (!Warmup.IsLoadingScene && !Warmup.IsHeld(Key)) Prepare();
+        var node = build();
+        if (!Warmup.IsLoadingScene && !Warmup.IsHeld(Key)) Warmup.Ready(Key, node);
+        return node.Named(Name + CopySuffix).With(new Copy(Key));
     }
 
     /// <summary>Marks a copy, so that the bitmaps of its template are held while it is on the stage.</summary>

@@ -40,9 +40,6 @@ public sealed class BoyOutfit : Component
         Rgb(228, 155, 255), Rgb(255, 95, 136), Rgb(108, 208, 255), Rgb(154, 156, 255), Rgb(255, 0, 96),
     ];
 
-    /// <summary>What the outfit has put on each slot, so that it can ask what is worn.</summary>
-    readonly Dictionary<string, string?> worn = [];
-
     public required RigBoy rigBoy { get; init; }
 
     /// <summary>Each boy's front hair: its anchors (0 his own style, 1 + k style k) and its three layers, by boy id.</summary>
@@ -81,11 +78,7 @@ public sealed class BoyOutfit : Component
     /// <summary>The default skin's attachment on a slot; no name empties it.</summary>
     public static void PutDefault(Rig rig, string slot, string? name) => rig.Show(slot, string.IsNullOrEmpty(name) ? null : name);
 
-    void Put(string slot, string? name)
-    {
-        worn[slot] = string.IsNullOrEmpty(name) ? null : name;
-        PutDefault(Skeleton, slot, name);
-    }
+    void Put(string slot, string? name) => PutDefault(Skeleton, slot, name);
 
     void Empty(params string[] slots)
     {
@@ -103,10 +96,11 @@ public sealed class BoyOutfit : Component
         if (HasSkin) Empty(slots);
     }
 
-    public bool IsWorn(string slot) => worn.GetValueOrDefault(slot) is not null;
+    /// <summary>Whether the rig shows anything in the slot.</summary>
+    public bool IsWorn(string slot) => Skeleton.Shown(slot) is not null;
 
-    /// <summary>What the slot shows, as far as the outfit has set it.</summary>
-    public string? Wearing(string slot) => worn.GetValueOrDefault(slot);
+    /// <summary>What the rig shows in the slot, or null while it is empty.</summary>
+    public string? Wearing(string slot) => Skeleton.Shown(slot);
 
     protected override void OnStarted()
     {
@@ -439,32 +433,5 @@ public sealed class BoyOutfit : Component
         HideTop(reset);
         HideBottom(reset);
         HideShoe(reset);
-    }
-}
-
-/// <summary>
-/// A set of hair or beard layers over the boy: invisible anchors, one a style, whose place and size the three picture
-/// layers take when that style is shown.
-/// </summary>
-public sealed record HairLayers(IReadOnlyList<Node> Anchors, IReadOnlyList<SpriteView> Layers)
-{
-    /// <summary>Shows the three pictures at an anchor; the first layer takes the colour, the others keep their own.</summary>
-    public void Show(IReadOnlyList<string> pictures, int anchor, Color tint)
-    {
-        if (anchor < 0 || anchor >= Anchors.Count) return;
-        for (var i = 0; i < Layers.Count && i < pictures.Count; i++)
-        {
-            var layer = Layers[i];
-            layer.Node.Show();
-            if (i == 0) layer.Color = tint;
-            layer.Sprite = pictures[i];
-            layer.Node.LocalPosition = Anchors[anchor].LocalPosition;
-            layer.Node.LocalScale = Anchors[anchor].LocalScale;
-        }
-    }
-
-    public void Hide()
-    {
-        foreach (var layer in Layers) layer.Node.Hide();
     }
 }

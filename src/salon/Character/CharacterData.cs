@@ -14,19 +14,11 @@ public sealed class CharacterData
     public string hair { get; init; } = "";
     public string conditionerDryHair { get; init; } = "";
     public string conditionerWetHair { get; init; } = "";
-    public bool IsLocked { get; set; }
+
+    /// <summary>For this run of the app only, as the chosen one is marked on its record.</summary>
     public bool IsSelected { get; set; }
 
     public int CharID => charID;
     public string CharName => charName;
     public string CharIcon => charIcon;
 }
-
-/// <summary>A hair style of the hair salon: three front layers and, for some, three back layers.</summary>
-public sealed record HairStyleData(IReadOnlyList<string> hsIcon, IReadOnlyList<string> hsBackIcon, bool isMultLayers);
-
-/// <summary>The streaks that go with a hair style.</summary>
-public sealed record HairHighlightsData(string hhStreaks);
-
-/// <summary>A beard style, in three layers.</summary>
-public sealed record BeardStyleData(IReadOnlyList<string> bsIcon);

@@ -1,35 +1,36 @@
 namespace GlamTowne;
 
 /// <summary>
-/// Lets the boy's pupils follow a held finger, a little, while he rests; they glide back when the finger lifts. The eyes
-/// are drawn in his rig, so the pupils' bones are nudged rather than sprites moved.
+/// Lets one of the boy's pupils follow a held finger, a little, while he rests, and glide back when it lifts. The eyes are
+/// drawn in his rig, each boy's in their own place, so the pupil's bone is nudged from where the rig puts it.
 /// </summary>
 public sealed class EyesAtMouse : Component
 {
     public required Rig rigBoy { get; init; }
 
-    /// <summary>The bones of the two pupils.</summary>
-    public IReadOnlyList<string> eyeBones { get; init; } = ["eyeball_left", "eyeball_right"];
+    public bool isLeftEye { get; init; }
 
     public float speed { get; init; } = 5;
 
-    /// <summary>How far a pupil may move, in world units.</summary>
+    /// <summary>How far the pupil may leave its rest, in units of a hundred rig pixels.</summary>
     public float maxDistance { get; init; } = 0.2f;
 
+    Vector2 offset;
     bool starMoving;
-    Vector2[] offsets = [];
+
+    public string Bone => isLeftEye ? "eyeball_left" : "eyeball_right";
 
     protected override void OnEnabled()
     {
-        offsets = new Vector2[eyeBones.Count];
+        offset = Vector2.Zero;
         starMoving = true;
     }
 
     protected override void OnDisabled()
     {
         starMoving = false;
-        if (!rigBoy.IsAlive()) return;
-        foreach (var bone in eyeBones) rigBoy.Nudge(bone, Vector2.Zero);
+        offset = Vector2.Zero;
+        if (rigBoy.IsAlive()) rigBoy.Nudge(Bone, Vector2.Zero);
     }
 
     bool IsResting => rigBoy.Current() is not { } entry || entry.Name.Contains("idle");
@@ -37,21 +38,17 @@ public sealed class EyesAtMouse : Component
     protected override void Update()
     {
         if (!starMoving || !IsResting || Camera.Main is not { } camera) return;
-        var perPixel = Room.Pixel * rigBoy.Node.WorldScale.X;
-        var t = Math.Clamp(speed * Clock.Delta, 0, 1);
-        for (var eye = 0; eye < eyeBones.Count; eye++)
+        var target = Vector2.Zero;
+        if (Touches.IsDown)
         {
-            var target = Vector2.Zero;
-            if (Touches.IsDown)
-            {
-                // From where the pupil would rest, so that the nudge does not chase itself.
-                var rest = rigBoy.Node.ToWorld(rigBoy.Bone(eyeBones[eye]).Position) - offsets[eye] * perPixel;
-                var reach = camera.ScreenToWorld(Touches.Position) - rest;
-                if (reach.Length() > maxDistance) reach = Vector2.Normalize(reach) * maxDistance;
-                target = reach / perPixel;
-            }
-            offsets[eye] = Vector2.Lerp(offsets[eye], target, t);
-            rigBoy.Nudge(eyeBones[eye], offsets[eye]);
+            // Towards the finger from where the pupil rests, measured in the world: the boy need not stand at its middle.
+            var perPixel = rigBoy.Node.WorldScale.X / Visual.PixelsPerUnit;
+            var rest = rigBoy.Node.ToWorld(rigBoy.Bone(Bone).Position) - offset * perPixel;
+            var reach = (camera.ScreenToWorld(Touches.Position) - rest) / perPixel;
+            var most = maxDistance * Visual.PixelsPerUnit;
+            target = reach.Length() > most ? Vector2.Normalize(reach) * most : reach;
         }
+        offset = Vector2.Lerp(offset, target, Math.Clamp(speed * Clock.Delta, 0, 1));
+        rigBoy.Nudge(Bone, offset);
     }
 }

@@ -1,12 +1,5 @@
 namespace GlamTowne;
 
-/// <summary>A named group of clips: the boy's voice for one expression, or one praise line in the six languages.</summary>
-public sealed record BoyExpressionVO(string voName, IReadOnlyList<Sound> voOptions)
-{
-    public string VoName => voName;
-    public IReadOnlyList<Sound> VoOptions => voOptions;
-}
-
 /// <summary>
 /// All of the salon's sound: the music, two effect channels (the first also carries the voices, the second the stars and
 /// the queue), the boy's expression voices and the praise. The first one lives from its scene to the way out.

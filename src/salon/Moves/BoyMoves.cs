@@ -49,8 +49,8 @@ public static class BoyMoves
     public static RigAnimation Giggle => new RigAnimation("giggle", 1.4)
         .Move("hips", (0.1, 0, -6), (0.3, 0, 0), (0.45, 0, -6), (0.6, 0, 0), (0.75, 0, -6), (0.9, 0, 0))
         .Turn("head", (0.2, -6), (0.5, -8), (0.8, -5), (1.1, -7), (1.4, 0)).Turn("torso", (0.2, -2), (1.1, -2), (1.4, 0))
-        .Arms((0.2, 30, 120, 0, 0), (0.45, 44, 140, 0, 0, Ease.OutBack), (1.1, 42, 138, -6, -10), (1.4, 0, 0, 0, 0))
-        .Turn("lefthand_palm", (0.45, -170), (1.1, -168), (1.4, 0))
+        .Arms((0.2, 60, 80, 0, 0), (0.45, 108, 100, 0, 0, Ease.OutBack), (1.1, 106, 98, -6, -10), (1.4, 0, 0, 0, 0))
+        .Turn("lefthand_palm", (0.45, -20), (1.1, -18), (1.4, 0))
         .Show("eyes", (0.1, "happy"), (1.2, null)).Show("mouth", (0.1, "cheeky"), (1.2, "smile")).Show("mood", (0.2, "blush"), (1.2, null));
 
     public static RigAnimation Funky => new RigAnimation("funky1", 2)
@@ -112,8 +112,8 @@ public static class BoyMoves
     /// <summary>The aftershave stings for a moment: he pats his cheeks, then beams.</summary>
     public static RigAnimation Aftershave => new RigAnimation("aftershave", 1.6)
         .Move("hips", (0.1, 0, -10), (0.3, 0, 10), (0.5, 0, 0)).Turn("head", (0.2, -6), (0.4, 6), (0.6, -4), (0.8, 0))
-        .Arms((0.2, 30, 130, -30, -130), (0.4, 40, 150, -40, -150, Ease.OutBack), (1.1, 40, 148, -40, -148), (1.5, 0, 0, 0, 0))
-        .Turn("lefthand_palm", (0.4, -180), (1.1, -180), (1.5, 0)).Turn("righthand_palm", (0.4, 180), (1.1, 180), (1.5, 0))
+        .Arms((0.15, -20, -40, 20, 40), (0.4, -110, -104, 110, 104, Ease.OutBack), (1.1, -108, -102, 108, 102), (1.5, 0, 0, 0, 0))
+        .Turn("lefthand_palm", (0.4, 0), (1.1, 0), (1.5, 0)).Turn("righthand_palm", (0.4, 0), (1.1, 0), (1.5, 0))
         .Show("eyes", (0.15, "closed"), (0.9, "happy"), (1.4, null)).Show("mouth", (0.15, "ooh"), (0.9, "grin"), (1.45, "smile"))
         .Show("mood", (0.2, "blush"), (1.3, null));
 
@@ -124,9 +124,10 @@ public static class BoyMoves
 
     /// <summary>He holds a phone up at arm's length and beams into it.</summary>
     public static RigAnimation Selfie => new RigAnimation("selfie", 2)
-        .Turn("arm_right", (0.3, 150, Ease.OutBack), (1.6, 146), (2, 0)).Turn("forearm_right", (0.3, -30), (1.6, -28), (2, 0))
+        .Turn("arm_right", (0.3, 128, Ease.OutBack), (1.6, 124), (2, 0)).Turn("forearm_right", (0.3, 12), (1.6, 14), (2, 0))
         .Turn("head", (0.3, -8), (1.6, -8), (2, 0)).Move("face", (0.3, 10, 6), (1.6, 10, 6), (2, 0, 0))
-        .Show("mouth", (0.3, "grin"), (1.7, "smile")).Show("eyes", (1, "happy"), (1.5, null)).Turn("torso", (0.3, -3), (1.6, -3), (2, 0));
+        .Show("mouth", (0.3, "grin"), (1.7, "smile")).Show("eyes", (1, "happy"), (1.5, null)).Turn("torso", (0.3, -3), (1.6, -3), (2, 0))
+        .Show("phone", (0.1, "phone"), (1.8, null));
 
     /// <summary>The character button's cheer: a hop with both arms up.</summary>
     public static RigAnimation Cheer => new RigAnimation("animation", 1.3)
@@ -135,7 +136,9 @@ public static class BoyMoves
         .Arms((0.12, 10, 20, -10, -20), (0.32, -118, -38, 118, 38, Ease.OutBack), (0.9, -112, -44, 112, 44), (1.3, 0, 0, 0, 0))
         .Show("eyes", (0.2, "happy"), (1.1, null)).Show("mouth", (0.12, "laugh"), (1.15, "smile")).Show("mood", (0.3, "sparkles"), (1.1, null));
 
+    /// <summary>At rest he stands easy, not to attention: elbows a little bent, one more than the other, his head a touch tilted.</summary>
     static RigAnimation Resting(string name, double length) => new RigAnimation(name, length)
+        .Turn("arm_left", (0, -5)).Turn("forearm_left", (0, 14)).Turn("arm_right", (0, 3)).Turn("forearm_right", (0, -7)).Turn("head", (0, 2))
         .Breathe("torso", 0.008, 0.016).Bob("head", 0, -3, 1, 0.12).Sway("head", 1.5, 1, 0.2)
         .Sway("arm_left", -2, 1, 0.25).Sway("arm_right", 2, 1, 0.25).Sway("forearm_left", -2, 1, 0.35).Sway("forearm_right", 2, 1, 0.35)
         .Sway("hair", 1, 1, 0.3);

@@ -66,7 +66,7 @@ public sealed class Accessories : WardrobeRoom
         };
         if (itemChangeEffect.Node.Parent?.Find<BoneFollower>() is { } effectFollower) effectFollower.Bone = effectBone;
         UpdatePrticleRadius(radius);
-        if (AccItems.Count > 3 && AccItems[3].Node.Find<BoneFollower>() is { } itemFollower) itemFollower.Bone = itemBone;
+        if (AccItems.Count > 3) FollowBone(AccItems[3].Node, itemBone);
         Prepare(3, AccessorySprite("bag", Data.BagDatas[index - 1].bagID));
         SoundManager.Instance?.PlayEffect2(sparcleEffect, loop: false, forcePlay: true);
         itemChangeEffect.Play();
@@ -86,117 +86,5 @@ public sealed class Accessories : WardrobeRoom
     public void PlayAnimation(string name)
     {
         if (isEnabled) PlayCharacterAnimation(name);
-    }
-}
-
-/// <summary>The accessories strip: caps, glasses, watches and bags.</summary>
-public sealed class AccessoriesItem : WardrobeStrip
-{
-    public required Accessories accessories { get; init; }
-
-    protected override void PopulateItems()
-    {
-        var data = GameDataManager.Instance;
-        // Caps, watches and bags are one choice in the strip, whose group is the caps panel's; glasses use the watches panel's.
-        var shared = content[0].Get<ToggleGroup>();
-        var glasses = content[2].Get<ToggleGroup>();
-        foreach (var (cap, i) in data.CapDatas.Select((cap, i) => (cap, i)))
-            Join(AddItem(0, $"cap_{i}", cap.hatIcon, TagOf(cap.isChristmas, cap.isCandy, cap.isEaster), Choosing(accessories.ChangeCap, i + 1)), shared);
-        foreach (var (glass, i) in data.GoggleDatas.Select((glass, i) => (glass, i)))
-            Join(AddItem(1, $"glass_{i}", glass.glassIcon, TagOf(glass.isChristmas, glass.isCandy, glass.isEaster), Choosing(accessories.ChangeGoggle, i + 1)), glasses);
-        foreach (var (watch, i) in data.WatchDatas.Select((watch, i) => (watch, i)))
-            Join(AddItem(2, $"watch_{i}", watch.watchIcon, 0, Choosing(accessories.ChangeWatch, i + 1)), shared);
-        foreach (var (bag, i) in data.BagDatas.Select((bag, i) => (bag, i)))
-            Join(AddItem(3, $"bag_{i}", bag.bagIcon, 0, Choosing(accessories.ChangeBag, i + 1)), shared);
-    }
-
-    static void Join(Node item, ToggleGroup group) => item.Get<Toggle>().Group = group;
-
-    protected override void Reset(int panel)
-    {
-        switch (panel)
-        {
-            case 1: accessories.ChangeGoggle(0); break;
-            case 0: accessories.ChangeCap(0); break;
-            case 2: accessories.ChangeWatch(0); break;
-            default: accessories.ChangeBag(0); break;
-        }
-    }
-}
-
-/// <summary>A worn accessory that a finger pulls off the boy: it follows the finger and vanishes with a poof.</summary>
-public sealed class DragAccesories : Component
-{
-    public enum AccesoriesType { kCap, kGlass, kWatch, kBag }
-
-    Vector3 startPosition;
-    Vector2 offset;
-    Pointer? pointerEventData;
-
-    public Sound? poof { get; init; }
-    public required BoyOutfit boyOutfit { get; init; }
-    public AccesoriesType currentAccesoriesType { get; init; }
-    public required ManageMultiTouch multiTouch { get; init; }
-    public required SpriteView picture { get; init; }
-    public Particles? poofEffect { get; set; }
-
-    BoneFollower? Follower => Node.Get<BoneFollower>();
-
-    protected override void OnEnabled() => startPosition = Node.LocalPosition - new Vector3(0, 20 * Room.Pixel, 0);
-
-    protected override void OnDisabled() => Node.LocalPosition = startPosition;
-
-    protected override void OnPressed(Pointer pointer)
-    {
-        if (currentAccesoriesType == AccesoriesType.kGlass && GameDataManager.Instance.SelectedGoggleIndex == -1)
-        {
-            // With no glasses of his own he cannot lose any: this one stays put, and poofs no more this visit.
-            poofEffect?.Node.Destroy();
-            poofEffect = null;
-            return;
-        }
-        pointerEventData ??= pointer;
-        offset = Node.XY - pointerEventData.WorldPosition;
-        multiTouch.DisableTouch(Node.Name);
-        if (Follower is { } follower) follower.Enabled = false;
-        picture.Enabled = true;
-        switch (currentAccesoriesType)
-        {
-            case AccesoriesType.kCap: boyOutfit.HideCap(true); break;
-            case AccesoriesType.kGlass: boyOutfit.HideGoggle(true); break;
-            case AccesoriesType.kWatch: boyOutfit.HideWatch(true); break;
-            default: boyOutfit.HideBag(true); break;
-        }
-    }
-
-    protected override void OnDragged(Pointer pointer)
-    {
-        if (pointerEventData is null) return;
-        if (ShopStateManager.Instance?.IsNavigationEnabled == false || pointerEventData is null)
-        {
-            Release(null);
-            return;
-        }
-        Node.XY = pointerEventData.WorldPosition + offset;
-    }
-
-    protected override void OnReleased(Pointer pointer) => Release(pointer);
-
-    void Release(Pointer? pointer)
-    {
-        if (picture.Sprite is not null)
-        {
-            picture.Sprite = null;
-            poofEffect?.Play();
-            SoundManager.Instance?.PlayEffect1(poof, loop: false, forcePlay: false);
-        }
-        multiTouch.EnableTouch();
-        if (pointer is null || pointer == pointerEventData) pointerEventData = null;
-        After(1, PlaceBack);
-    }
-
-    void PlaceBack()
-    {
-        if (Follower is { } follower) follower.Enabled = true;
     }
 }

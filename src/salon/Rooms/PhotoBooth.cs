@@ -164,27 +164,3 @@ public sealed class PhotoBooth : Component
 
     public void DisableCamButton() => cameraButton.Interactable = false;
 }
-
-/// <summary>Slides a node with the room's steps: left on next, right on back.</summary>
-public sealed class TableCanvasAnimation : Component
-{
-    protected override void OnEnabled()
-    {
-        if (ShopStateManager.Instance is not { } flow) return;
-        flow.OnNext += MoveLeft;
-        flow.OnBack += MoveRight;
-    }
-
-    protected override void OnDisabled()
-    {
-        if (ShopStateManager.Instance is not { } flow) return;
-        flow.OnNext -= MoveLeft;
-        flow.OnBack -= MoveRight;
-    }
-
-    public void MoveLeft(object? sender, EventArgs? e) => Node.MoveLocalXTo(Math.Clamp(Node.LocalX - 1000, -1000, 0), 0.5f);
-
-    public void MoveRight(object? sender, EventArgs? e) => Node.MoveLocalXTo(Math.Clamp(Node.LocalX + 1000, 0, 1000), 0.5f);
-
-    public void ResetAll(object? sender, EventArgs? e) => Node.MoveLocalXTo(1000, 0.01f);
-}

@@ -1,9 +1,5 @@
 namespace GlamTowne;
 
-/// <summary>The nodes of a strip: its scroll view, reset button and its picture, tabs and panels, and the template of an item.</summary>
-public sealed record StripParts(ScrollView Scroll, Button ResetButton, Image ResetPicture, IReadOnlyList<Toggle> Tabs,
-    IReadOnlyList<Node> Panels, IReadOnlyList<Sprite> ResetPictures, Template Item);
-
 /// <summary>
 /// The strip of pieces under the boy, with four tabs and a reset button, as the dress-up and accessories rooms share it.
 /// An item carries its list position + 1; choosing an item hands that number to the room, and reset hands 0.

@@ -7,6 +7,7 @@ static class AnimationTestScene
     {
         var rig = new Rig("salon/boy", BoyMoves.All) { StartsWith = Constants.Animation_idle, Skin = Constants.Character_caucasian };
         var test = new AnimationTest { rigBoy = rig };
+        var launcher = new TestExitScreen();
         var voices = SalonParts.BoyVoices.ToDictionary(vo => vo.voName, vo => vo.voOptions);
         var moves = BoyMoves.All.Select(move => move.Name).Where(name => name != "animation").ToList();
         var buttons = moves.Select(name =>
@@ -26,12 +27,15 @@ static class AnimationTestScene
             Camera.Orthographic(Room.CameraSize),
             SalonParts.Audio(),
             SalonParts.Backdrop("Backdrop", "salon/booth#wall-1"),
-            new Node("Boy", rig, test).At(0, 0.6f).Scaled(0.32f),
+            new Node("Boy", rig, test).At(0, -0.7f).Scaled(0.32f),
             new Node("Controls", new Canvas(),
                 Ui.Grid(4, new Vector2(250, 100), 12).Named("Animations").WithAll(buttons.Select(button => button.Scaled(0.62f)))
                     .Anchored(Anchor.Bottom).Pivoted(0.5f, 0).At(0, 20),
-                Ui.Row(8).Named("Boys").WithAll(boys).Anchored(Anchor.Top).At(110, -110),
-                RoundButton.Home(GameExit.ToHub).InCorner(Anchor.TopLeft)),
+                Ui.Row(8).Named("Boys").WithAll(boys).Anchored(Anchor.Top).At(0, -270),
+                RoundButton.Home(GameExit.ToHub).InCorner(Anchor.TopLeft),
+                Buttons.Pill("OpenSalon", new Label("GlamTowne") { FontSize = 30, MinFontSize = 10 }, launcher.OnLaunchSceneClicked, Ramp.Pink, width: 300)
+                    .Anchored(Anchor.TopRight).At(-190, -110)),
+            new Node("Launcher", launcher),
         ];
     }
 }

@@ -39,8 +39,13 @@ static class HomeSceneBuilder
         var titles = new[] { "en", "de", "zh", "es", "ja", "fr" }
             .Select(code => new Node($"title_{code}", new Image($"salon/title#{code}")).Anchored(Anchor.Top).At(0, -330).Scaled(0.9f).Hidden())
             .ToList();
+        // The two home buttons that the screen chooses between by language look alike here.
+        var homes = new[] { "homeButton", "k_homeButton" }
+            .Select(name => RoundButton.Home(null, Ramp.Pink).Silent().InCorner(Anchor.TopLeft).Named(name).Hidden()).ToList();
         var screen = new CharacterSelectionScreen
         {
+            homeButton = homes[0],
+            k_homeButton = homes[1],
             buttonClick = "salon/click",
             starEffect = "salon/star1",
             gamePlayBgMusic = "salon/salon-music",
@@ -48,19 +53,19 @@ static class HomeSceneBuilder
             characterOnSprites = [.. boys.Select(boy => (Sprite)$"salon/boys#{boy.charName}-on")],
             titles = titles,
         };
-        var home = RoundButton.Home(screen.GoToHome, Ramp.Pink).Silent().InCorner(Anchor.TopLeft);
+        foreach (var home in homes) home.Get<Button>().Clicked = screen.GoToHome;
         var music = RoundButton.Of(Icon.MusicOn, screen.MuteBGM, Ramp.Violet).Silent().InCorner(Anchor.TopRight);
         return new Node("CharacterSelectionScreen", new Canvas(), screen,
             new Node("Background", new Image($"{Sheet}#bg-default")).Stretched(),
             Effects.Twinkles(1000, 700).At(0, 500),
             new Node("Titles").WithAll(titles).Anchored(Anchor.Top),
             new Node("Boys").WithAll(buttons).At(0, -120),
-            home, music);
+            music).WithAll(homes);
     }
 
     static Node BoyButton(string skin) => Buttons.Of(skin, $"salon/boys#{skin}-button", null,
         new Node("Cheer", new Rig("salon/boy", BoyMoves.All) { Skin = skin }, new RigRandomAnimation { animatioName = Constants.Animation_idle })
-            .At(0, -170).Scaled(0.19f))
+            .At(0, -168).Scaled(0.245f))
         .Silent();
 
     static Node ShopScreen()
@@ -102,11 +107,14 @@ static class HomeSceneBuilder
     }
 
     /// <summary>A look's background and its decorations, all hidden until the season shows them.</summary>
+    /// <summary>Where each of a season's three things floats in the sky, from the top's middle: the first clear of the back button.</summary>
+    static readonly Vector2[] SkyPlaces = [new(-190, -150), new(0, -200), new(360, -260)];
+
     static List<Node> Decorations(string look) =>
     [
         new Node($"bg-{look}", new Image($"{Sheet}#bg-{look}")).Stretched().Hidden(),
         .. Enumerable.Range(1, 3).Select(n => new Node($"deco-{look}-{n}", new Image($"{Sheet}#deco-{look}-{n}"))
-            .Anchored(Anchor.Top).At((n - 2) * 360, -200 - (n % 2) * 60).Swaying(4, 2.2f + n * 0.3f).Hidden()),
+            .Anchored(Anchor.Top).At(SkyPlaces[n - 1].X, SkyPlaces[n - 1].Y).Swaying(4, 2.2f + n * 0.3f).Hidden()),
     ];
 
     static Node RoomButton(string name, int id)
@@ -122,8 +130,15 @@ static class HomeSceneBuilder
         new NewTagAnimation { currentShopType = shop },
         new Node("Word", new Label("NEW") { FontSize = 40, Color = Color.White }).Sized(150, 60)).At(175, 150).Turned(-12).Scaled(0.85f);
 
-    static Node Sticker(string theme) => new Node($"Sticker_{theme}", new Image($"{Sheet}#sticker-{theme}"), new SeasonalSticker { theme = theme })
+    static Node Sticker(string theme) => new Node($"Sticker_{theme}", new Image($"{Sheet}#sticker-{theme}"), StickerFor(theme))
         .At(-170, 160).Scaled(0.8f);
+
+    static SeasonalSticker StickerFor(string theme) => theme switch
+    {
+        ThemeManager.kChristmasTheme => new ChristmasTagAnimation(),
+        ThemeManager.kCandyTheme => new CandySticker(),
+        _ => new EasterSticker(),
+    };
 
     static Node Street()
     {

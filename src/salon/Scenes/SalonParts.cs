@@ -54,7 +54,7 @@ static class SalonParts
         // The safe area's rect is the HUD's first child, and the panel that the walk shows and hides.
         var hud = new Hud { homeButton = home, navigationPanel = safe, nextButton = next.Get<Button>(), backButton = back.Get<Button>(), curtain = transition };
         home.Get<Button>().Clicked = hud.OnHomeClicked;
-        return new Node("Hud", new Canvas { SortingOrder = 500 }, new SafeAreaPanel(), safe, curtain, hud);
+        return new Node("Hud", new Canvas { SortingOrder = 500 }, new AttachCamera(), new SafeAreaPanel(), safe, curtain, hud);
     });
 
     /// <summary>The stage curtain over everything, resting open and out of sight.</summary>
@@ -76,17 +76,25 @@ static class SalonParts
         var hair = Wardrobe.Boys().Select(one => HairFront(rig, one.charID)).ToList();
         outfit = new BoyOutfit { rigBoy = boy, hsFront = [.. hair.Select(layers => layers.Layers)] };
         return new Node("BoyHolder", new BoyScale { rigBoy = rig, screenRatio = faceShare },
-            new Node("Boy", rig, boy, outfit, new EyesAtMouse { rigBoy = rig }).WithAll(hair.Select(layers => layers.Node)));
+            new Node("Boy", rig, boy, outfit, Eye(rig, isLeftEye: true), Eye(rig, isLeftEye: false)).WithAll(hair.Select(layers => layers.Node)));
     }
+
+    /// <summary>An eye's base at this boy's eye, carrying the pupil that follows the finger.</summary>
+    static Node Eye(Rig rig, bool isLeftEye) => new(isLeftEye ? "EyeBaseLeft" : "EyeBaseRight", new EyeballBase { isLeftEye = isLeftEye },
+        new Node(isLeftEye ? "EyeLeft" : "EyeRight", new EyesAtMouse { rigBoy = rig, isLeftEye = isLeftEye }));
 
     /// <summary>The hair's picture is centred 185 picture pixels above the face's bone.</summary>
     static readonly Vector3 OwnHairAnchor = new(0, 185 * Room.Pixel, 0);
 
-    /// <summary>A boy's front hair: a node on the face's bone with his own style's anchor and three layers over the rig.</summary>
+    /// <summary>
+    /// A boy's front hair: a node on the face's bone with his own style's anchor and three layers, which the rig draws where
+    /// its own hair was, so that a cap, glasses and raised hands still come over them.
+    /// </summary>
     static (Node Node, HairLayers Layers) HairFront(Rig rig, int id)
     {
         var anchors = new List<Node> { new Node("Own").At(OwnHairAnchor.X, OwnHairAnchor.Y) };
-        var layers = Enumerable.Range(0, 3).Select(layer => new SpriteView { SortingOrder = 1 + layer }).ToList();
+        var layers = Enumerable.Range(0, 3).Select(_ => new SpriteView()).ToList();
+        foreach (var layer in layers) rig.Host(RigBoy.rig_hair, layer);
         var node = new Node($"HairFront{id}", new BoneFollower { Rig = rig, Bone = "face" })
             .WithAll(anchors).WithAll(layers.Select((layer, i) => new Node($"Layer{i}", layer).Hidden()));
         return (node, new HairLayers(anchors, layers));

@@ -58,6 +58,13 @@ public sealed class ScreenTransition : Component
         touchCatcher.TakesPointer = false;
     }
 
+    /// <summary>Stops catching touches after a while; nothing waits on it.</summary>
+    public IEnumerable<Wait> Done(float waitTime)
+    {
+        yield return Wait.Seconds(waitTime);
+        touchCatcher.TakesPointer = false;
+    }
+
     // The last entry of a queue is reported complete when it has played through, and ended only when replaced.
     void ReleaseAfter(RigEntry last) => last.Completed += entry =>
     {

@@ -44,6 +44,11 @@ public sealed class ShopStateManager : GameStateMachine<ShopStateManager>
 
     public event ScreenEventHandler? OnNext, OnBack;
 
+    /// <summary>Nothing raises it; a step slider still listens, to go back to its start.</summary>
+#pragma warning disable CS0067
+    public event ScreenEventHandler? OnReset;
+#pragma warning restore CS0067
+
     public bool isFirstTime { get; set; } = true;
 
     /// <summary>The one on the stage, or none; it is never made here.</summary>
@@ -178,7 +183,9 @@ public sealed class ShopStateManager : GameStateMachine<ShopStateManager>
             case ShopStates.DressupSalon: dressUpSection = FindSection<DressUp>(); break;
             case ShopStates.Accesaries: accessoriesSection = FindSection<Accessories>(); break;
             case ShopStates.Photobooth: photoBoothSection = FindSection<PhotoBooth>(); break;
+            default: return;
         }
+        GetHUD().Node.Find<AttachCamera>()?.UpdateCamera();
     }
 
     /// <summary>The node of the first such component in the loaded scenes, shown or not.</summary>

@@ -137,6 +137,21 @@ public class RigTests : PuppetTest
     }
 
     [Fact]
+    public void AHostedVisualIsDrawnRightAfterItsSlotAndNotOverTheWholeRig()
+    {
+        var rig = Puppet();
+        var patch = new Image { Color = new Color(1, 0, 1) };
+        var canvas = new Node("Canvas", new Canvas(), new Node("Puppet", rig), new Node("Patch", patch).Sized(80, 40).At(20, 100));
+        Show(canvas);
+        rig.Host("arm", patch);
+
+        // Over the arm, under the white square drawn after the arm, and nowhere on its own on top.
+        Assert.Equal(["ff00ff", "ffffff"], [ColorAt(30, 100), ColorAt(5, 100)]);
+        patch.Node.Hide();
+        Assert.Equal("00ff00", ColorAt(30, 100));
+    }
+
+    [Fact]
     public void ANudgeFromCodeAddsToWhatTheAnimationsDoUntilItIsTakenBack()
     {
         var rig = Staged();

@@ -99,6 +99,18 @@ public class RecordTests : StageTest
     }
 
     [Fact]
+    public void All_records_come_in_the_order_of_their_file_and_a_doubled_name_is_a_fault()
+    {
+        Kitchen("{}", """{ "Plum": {}, "Apple": {}, "Lemon": {}, "Apple": { "batter_1": "whisko/batter#vanilla" } }""");
+
+        string[] order = ["Plum", "Apple", "Lemon"];
+        Assert.Equal(order.Select(name => Records.Find<FlavourRecord>(name)), Records.All<FlavourRecord>());
+        Assert.Null(Records.Find<FlavourRecord>("Apple")!.batter_1);
+        Assert.Equal("whisko/records/FlavourRecord.json: \"Apple\" names two records; the first one counts.", Assert.Single(Faults));
+        Faults.Clear();
+    }
+
+    [Fact]
     public void A_table_that_is_not_json_is_a_fault_and_has_no_records()
     {
         Kitchen("""{ "Vanilla_Data": { "trayScale": 1 """);

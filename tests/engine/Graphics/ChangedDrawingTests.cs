@@ -60,9 +60,42 @@ public class ChangedDrawingTests : StageTest
         Assert.True(drawn.Skip(12).Max() is > 0 and < 0.005f, $"shares drawn: {string.Join(" ", drawn.Skip(12))}");
     }
 
-    /// <summary>Draws both ways for some frames, and answers the share of the screen that each frame drew again.</summary>
-    static List<float> Compare(int frames)
+    [Fact]
+    public void Still_layers_over_and_under_moving_things_are_drawn_as_a_whole_redraw_would_draw_them()
     {
+        Show(Layered());
+
+        var drawn = Compare(frames: 160, layers: out var layered);
+
+        Assert.True(layered.Count(parts => parts > 0) > 100, "the still parts were seldom drawn in a layer: " + string.Join(" ", layered));
+        Assert.True(layered.Skip(12).Zip(layered.Skip(13)).Count(pair => pair.First != pair.Second) >= 4, "what the layer holds seldom changed");
+        Assert.True(drawn.Max() > 0.5f, "the layered scene never changed much at once");
+    }
+
+    [Fact]
+    public void Still_pictures_under_what_bobs_are_drawn_once_and_then_copied()
+    {
+        Show(
+            new Node("Camera", new Camera { Background = Color.White }).At(0, 0, -10),
+            new Node("Back", new Tally(Ramp.Sky.Base, 0)),
+            new Node("Middle", new Tally(Ramp.Leaf.Base.WithAlpha(0.5f), 1)),
+            new Node("Front", new Tally(Ramp.Gold.Base.WithAlpha(0.5f), 1)).Scaled(0.5f),
+            new Node("Bobbing", SpriteView.Of("test/sheet#ball", 2).With(new Bob(every: 1))).At(2, 0));
+        Tally.Drawn = 0;
+
+        Compare(frames: 40, layers: out _);
+
+        // The first frames are drawn whole, until the pictures have stood still long enough to be kept.
+        Assert.InRange(Tally.Drawn, 3 * 8, 3 * 12);
+    }
+
+    /// <summary>Draws both ways for some frames, and answers the share of the screen that each frame drew again.</summary>
+    static List<float> Compare(int frames) => Compare(frames, out _);
+
+    /// <param name="layers">How many parts of each frame were drawn in the still layer.</param>
+    static List<float> Compare(int frames, out List<int> layers)
+    {
+        layers = [];
         using var whole = SKSurface.Create(new SKImageInfo((int)Area.Width, (int)Area.Height));
         using var kept = SKSurface.Create(new SKImageInfo((int)Area.Width, (int)Area.Height));
         var shares = new List<float>();
@@ -71,8 +104,11 @@ public class ChangedDrawingTests : StageTest
             Steps();
             Renderer.DrawChanges(kept.Canvas, Area, isBlank: frame == 0);
             shares.Add(Renderer.LastChanges.Sum(r => r.Width * r.Height) / (Area.Width * Area.Height));
+            layers.Add(Renderer.PartsInLayer);
             // Drawn from the same look: a bitmap that another thread finishes in between would differ, as it should.
-            Renderer.DrawLookedAt(whole.Canvas, whole: true);
+            var counted = Tally.Drawn;
+            Renderer.DrawLookedAtAfresh(whole.Canvas);
+            Tally.Drawn = counted;
             using var expected = whole.Snapshot();
             using var actual = kept.Snapshot();
             var e = expected.PeekPixels().GetPixelSpan<uint>();
@@ -100,6 +136,66 @@ public class ChangedDrawingTests : StageTest
             new Node("Dial", new Image { Color = Ramp.Red.Base, FillDirection = FillDirection.Clockwise }, new Dial()).Sized(160, 160).At(600, -300),
             Ui.Box(Ramp.Leaf.Base, 30).Sized(240, 120).At(0, -400).With(new Blink())),
     ];
+
+    /// <summary>
+    /// Still pictures stacked with things that move beneath and over them: a ball that wanders under a hill, one that stops
+    /// and goes, a post that changes its colour once, soft boxes over moving ones, and a scroll view with a moving row.
+    /// </summary>
+    static Node[] Layered() =>
+    [
+        new Node("Camera", new Camera { Background = Color.White }).At(0, 0, -10),
+        new Node("Sky", new SpriteView("test/sheet#hill") { Size = new Vector2(19.2f, 10.8f) }),
+        new Node("Under", new Wander(3), SpriteView.Of("test/sheet#ball", 1).Scaled(2)).At(-3, -1),
+        new Node("Hill", new SpriteView("test/sheet#hill") { Size = new Vector2(12, 6), SortingOrder = 2, Color = Ramp.Sky.Base }).At(-3, -1),
+        new Node("Band", new SpriteView("test/sheet#ball") { Size = new Vector2(19.2f, 4), SortingOrder = 3, Color = Ramp.Gold.Base }, new Recolour(at: 70)).At(0, -3.4f),
+        new Node("Pausing", SpriteView.Of("test/sheet#ball", 4).With(new StopAndGo())).At(3, 1),
+        .. Enumerable.Range(0, 3).Select(i => new Node("Ball", new Wander(i), SpriteView.Of("test/sheet#ball", 5)).At(i * 3 - 3, 2)),
+        new Node("Canvas", new Canvas(),
+            Ui.Box(Ramp.Gold.Base, 0).Sized(300, 300).At(600, 200).With(new Slide()),
+            Ui.Box(Ramp.Sky.Base.WithAlpha(0.7f), 24).Sized(400, 200).At(600, 200),
+            Ui.Scroll(Axes.Horizontal, Ui.Row(10, [.. Enumerable.Range(0, 6).Select(i => Ui.Box(Ramp.Red.Base).Sized(120, 90))]))
+                .Sized(700, 120).At(-500, -420),
+            Ui.Box(Ramp.Leaf.Base).Sized(100, 60).At(-500, -420).With(new Slide())),
+    ];
+
+    /// <summary>A rectangle over the whole screen, which counts how often it is drawn, not looked at.</summary>
+    sealed class Tally : Visual
+    {
+        public static int Drawn;
+
+        readonly Color colour;
+
+        public Tally(Color colour, int order) => (this.colour, SortingOrder) = (colour, order);
+
+        public override Rect LocalBounds => new(-9.6f, -5.4f, 19.2f, 10.8f);
+
+        protected internal override void Draw(Painter painter)
+        {
+            if (!painter.IsLooking) Drawn++;
+            painter.Fill(LocalBounds, colour);
+        }
+    }
+
+    sealed class StopAndGo : Component
+    {
+        protected override void Update()
+        {
+            if (Clock.Step % 50 < 20) Node.X += 0.05f;
+        }
+    }
+
+    sealed class Recolour(int at) : Component
+    {
+        protected override void Update()
+        {
+            if (Clock.Step == at) Node.Get<SpriteView>().Color = Ramp.Red.Base;
+        }
+    }
+
+    sealed class Slide : Component
+    {
+        protected override void Update() => Node.X += 2 * MathF.Sin(Clock.Time * 3);
+    }
 
     sealed class Wander(int seed) : Component
     {

@@ -59,6 +59,25 @@ public class DrawingTests : StageTest
     }
 
     [Fact]
+    public void A_sheet_is_read_as_its_own_encoding_says_with_or_without_a_byte_order_mark()
+    {
+        var folder = Directory.CreateTempSubdirectory("sheets-").FullName;
+        Directory.CreateDirectory(Path.Combine(folder, "art"));
+        File.WriteAllText(Path.Combine(folder, "art", "bowl.svg"),
+            """<?xml version="1.0" encoding="UTF-8"?><svg xmlns="http://www.w3.org/2000/svg"><g id="müsli"><rect width="40" height="30" fill="#F4484F"/></g></svg>""",
+            new System.Text.UTF8Encoding(encoderShouldEmitUTF8Identifier: true));
+        try
+        {
+            Bundle.FromFolder("marked", folder);
+            Assert.Equal(SKRect.Create(0, 0, 40, 30), Sprite.Load("marked/bowl#müsli").Picture.Box);
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    [Fact]
     public void A_sliced_sprite_keeps_its_borders()
     {
         Show(WhiteCamera, new Node("Frame", new SpriteView("test/sheet#frame") { Size = new Vector2(6, 2) }));

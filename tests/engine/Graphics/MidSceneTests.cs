@@ -52,6 +52,56 @@ public class MidSceneTests : StageTest
     }
 
     [Fact]
+    public void A_template_from_a_later_bundle_is_built_once_for_its_first_copy()
+    {
+        var builds = 0;
+        Catalogue.App.InBundle("episode").Template("Books", () =>
+        {
+            builds++;
+            return new Node("Books", SpriteView.Of("episode/map"));
+        });
+        Show(new Node("Camera", new Camera()).At(0, 0, -10));
+        Frame();
+        var episode = Bundle.FromTexts("episode", ("episode/art/map.svg", Page));
+
+        var copy = episode.FindTemplate("Books")!.Instantiate(new Vector3(1, 0, 0));
+
+        Assert.Equal(1, builds);
+        Assert.Equal("Books(Clone)", copy.Name);
+        Assert.True(Sprite.Load("episode/map").Picture.IsComing);
+        Assert.True(SpinWait.SpinUntil(() => Frame() && Picture.Resident.Contains(Sprite.Load("episode/map").Picture), TimeSpan.FromSeconds(5)));
+    }
+
+    [Fact]
+    public void What_is_hidden_of_a_bundle_that_is_gone_gives_up_its_bitmaps_and_what_shows_keeps_them()
+    {
+        Show(new Node("Camera", new Camera()).At(0, 0, -10));
+        Frame();
+        var episode = Bundle.FromTexts("episode", ("episode/art/map.svg", Page), ("episode/art/sea.svg", Page));
+        Catalogue.App.InBundle("episode").Template("Shore", () => new Node("Shore", SpriteView.Of("episode/map"), new Node("Sea", SpriteView.Of("episode/sea"))));
+        var copy = episode.FindTemplate("Shore")!.Instantiate();
+        var (map, sea) = (Sprite.Load("episode/map").Picture, Sprite.Load("episode/sea").Picture);
+        Assert.True(SpinWait.SpinUntil(() => Frame() && Picture.Resident.Contains(map) && Picture.Resident.Contains(sea), TimeSpan.FromSeconds(5)));
+
+        // Hidden while its bundle is loaded, a node keeps its bitmap for when it shows again.
+        copy.FindChild("Sea")!.Hide();
+        Seconds(1.1f);
+        Frame();
+        Assert.Contains(sea, Picture.Resident);
+
+        // Gone with its bundle, it gives the bitmap up at the next frame, since nothing can make it again.
+        episode.Unload();
+        Frame();
+        Assert.DoesNotContain(sea, Picture.Resident);
+        Assert.Contains(map, Picture.Resident);
+
+        // Shown again, it is drawn afresh from its strokes.
+        copy.FindChild("Sea")!.Show();
+        Frame();
+        Assert.Contains(sea, Picture.Resident);
+    }
+
+    [Fact]
     public void A_prepared_template_is_whole_at_its_first_frame()
     {
         Show(new Node("Camera", new Camera()).At(0, 0, -10));

@@ -8,6 +8,7 @@ public sealed class TuneParser
     readonly OrderedDictionary<string, Section> sections = [];
     readonly List<string> meaningful = [];
     bool loops = true;
+    float level;
 
     public static ClipSource Parse(string source, string file)
     {
@@ -15,7 +16,7 @@ public sealed class TuneParser
         SourceLines.Read(source, file, parser.Read);
         if (parser.score.Stems.Count == 0)
             throw new InvalidDataException($"{file}: nothing plays; end it with a line such as 'play A A B A'");
-        return new Tune(Path.ChangeExtension(file, null), string.Join('\n', parser.meaningful), parser.score, parser.loops);
+        return new Tune(Path.ChangeExtension(file, null), string.Join('\n', parser.meaningful), parser.score, parser.loops, parser.level);
     }
 
     void Read(string line)
@@ -29,12 +30,13 @@ public sealed class TuneParser
             case ["beats", var beats]: score.BeatsPerBar = (int)SourceLines.Number(beats, 2, 12); break;
             case ["swing", var swing]: score.Swing = SourceLines.Number(swing, 0, 1); break;
             case ["once"]: loops = false; break;
+            case ["level", var decibels]: level = SourceLines.Number(decibels, -12, 6); break;
             case ["player", var name, var instrument, .. var options]: AddPlayer(name, instrument, options, bars); break;
             case ["section", var name]: AddSection(name, bars); break;
             case ["play", .. var turns]: Array.ForEach(turns, Play); break;
             case [var name] when bars.Count > 0 && sections.Count > 0: AddLine(PlayerNamed(name), bars); break;
             default:
-                throw new InvalidDataException("expected tempo, beats, swing, once, player, section, play, or 'name : bars' in a section");
+                throw new InvalidDataException("expected tempo, beats, swing, once, level, player, section, play, or 'name : bars' in a section");
         }
     }
 

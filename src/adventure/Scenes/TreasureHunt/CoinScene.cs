@@ -9,7 +9,7 @@ static class CoinScene
 
     static readonly (string Name, float X, float Y, float ToX, float ToY, float Turn)[] Treasure =
     [
-        ("crown", -2.6f, 0.2f, -5.4f, -2.4f, 25), ("goblet", 0.6f, -0.2f, 4.7f, -2.3f, -30), ("necklace", -0.9f, -0.6f, -4.9f, 1.9f, 40),
+        ("crown", -2.6f, 0.2f, -5.4f, -2.4f, 25), ("goblet", 0.6f, -0.2f, 5.5f, -0.4f, -30), ("necklace", -0.9f, -0.6f, -4.9f, 1.9f, 40),
         ("gem-box", 2.5f, 0.3f, 5.0f, 2.0f, -15), ("shield", -0.3f, 0.6f, 0.2f, 3.1f, 10),
     ];
 

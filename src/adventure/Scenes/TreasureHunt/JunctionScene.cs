@@ -21,11 +21,12 @@ static class JunctionScene
         var correct = SpriteView.Of("kit/items#star", sortingOrder: 6).Named("CorrectMarker").At(2.6f, 3.2f).Hidden();
         Rig otto = Otto.Kid.Rig(), ola = Ola.Kid.Rig();
         otto.SortingOrder = ola.SortingOrder = 5;
-        // The walkers' animator: on "Walk" both friends set off.
+        // The walkers' animator: on "Walk" both friends turn their backs and set off up the road.
         var walk = new Clip("Walk", 0.1).Event(0, () =>
         {
-            otto.Play("walk", loop: true);
-            ola.Play("walk", loop: true);
+            otto.Skin = ola.Skin = Kid.Back;
+            otto.Play("walk-away", loop: true);
+            ola.Play("walk-away", loop: true);
         });
         var friends = new Node("OttoAndOla", new ClipPlayer(walk) { StartsWith = null },
             new Node("Ola", ola).At(0.35f, 0.1f).Scaled(0.3f), new Node("Otto", otto).At(-0.35f, 0).Scaled(0.3f)).At(-0.4f, -1.3f);

@@ -18,6 +18,9 @@ public sealed partial class Rig : Visual
     /// <summary>The moves that code adds to bones, by bone.</summary>
     readonly Dictionary<int, Vector2> nudges = [];
 
+    /// <summary>Visuals drawn among the rig's own pictures, each before the picture at its place, in the order given.</summary>
+    readonly List<(int Place, Visual Visual)> hosted = [];
+
     // A step only moves the playheads; the pose is worked out when something looks at it.
     bool poseIsStale = true;
 
@@ -49,6 +52,12 @@ public sealed partial class Rig : Visual
             {
                 if (Solved.Colors[part.Index].W <= 0 || sprite.Bounds.IsEmpty) continue;
                 var area = sprite.Bounds.Transformed(FlipY * pose.Matrices[part.Index] * toLocal);
+                bounds = bounds?.Union(area) ?? area;
+            }
+            foreach (var (_, visual) in hosted)
+            {
+                if (!visual.IsRunning || visual.LocalBounds.IsEmpty) continue;
+                var area = visual.LocalBounds.Transformed(HostedToLocal(visual));
                 bounds = bounds?.Union(area) ?? area;
             }
             return bounds ?? default;
@@ -102,6 +111,24 @@ public sealed partial class Rig : Visual
         poseIsStale = true;
     }
 
+    /// <summary>
+    /// Draws a visual of another node inside the rig, right after everything in a slot or bone, rather than above or below
+    /// the whole rig: hair of the code's choosing sits under what the rig draws after the hair. The visual keeps its own
+    /// node, place and colour, and shows while it runs.
+    /// </summary>
+    public void Host(string slotOrBone, Visual visual)
+    {
+        if (shape.BoneOrSlot(slotOrBone, Caller) < 0
+            || (shape.Find(RigPartKind.Slot, slotOrBone) ?? shape.Find(RigPartKind.Bone, slotOrBone)) is not { } part) return;
+        var place = shape.PictureEnds[part.Index];
+        var at = hosted.FindLastIndex(entry => entry.Place <= place) + 1;
+        hosted.Insert(at, (place, visual));
+        visual.HostRig = this;
+    }
+
+    Matrix3x2 HostedToLocal(Visual visual) =>
+        Matrix3x2.Invert(Node.PlaneMatrix, out var fromWorld) ? visual.Node.PlaneMatrix * fromWorld : Matrix3x2.Identity;
+
     /// <summary>The full name of the attachment in a slot, or null while it is empty.</summary>
     public string? Shown(string slot) => shape.Slot(slot, Caller) is >= 0 and var index ? Solved.Shown[index] : null;
 
@@ -122,11 +149,31 @@ public sealed partial class Rig : Visual
     protected internal override void Draw(Painter painter)
     {
         var toLocal = FileToLocal;
-        foreach (var (part, sprite) in shape.Pictures)
+        var next = 0;
+        for (var i = 0; i < shape.Pictures.Count; i++)
         {
+            next = DrawHosted(painter, next, i);
+            var (part, sprite) = shape.Pictures[i];
             var color = Solved.Colors[part.Index];
             if (color.W > 0) painter.Draw(sprite, FlipY * pose.Matrices[part.Index] * toLocal, Color * Color.FromVector(color));
         }
+        DrawHosted(painter, next, shape.Pictures.Count);
+    }
+
+    /// <summary>Draws the hosted visuals whose place has come, from the one at <paramref name="next"/> on.</summary>
+    int DrawHosted(Painter painter, int next, int place)
+    {
+        if (next >= hosted.Count || hosted[next].Place > place) return next;
+        var (own, alpha) = (painter.Matrix, painter.Alpha);
+        for (; next < hosted.Count && hosted[next].Place <= place; next++)
+        {
+            var visual = hosted[next].Visual;
+            if (!visual.IsRunning || visual.Alpha <= 0 || visual.Opacity <= 0) continue;
+            (painter.Matrix, painter.Alpha) = (HostedToLocal(visual) * own, alpha * visual.Opacity);
+            visual.Draw(painter);
+        }
+        (painter.Matrix, painter.Alpha) = (own, alpha);
+        return next;
     }
 
     protected internal override void Prepare(Warmup warmup)

@@ -40,6 +40,9 @@ sealed class RigShape : IShared
     /// <summary>Each run of drawing between named groups, in draw order.</summary>
     public List<(RigPart Part, Sprite Sprite)> Pictures { get; } = [];
 
+    /// <summary>By part: how many pictures are drawn up to the end of the part and all within it.</summary>
+    public List<int> PictureEnds { get; } = [];
+
     /// <summary>By name index.</summary>
     public string?[] SetupAttachments { get; }
 
@@ -149,6 +152,7 @@ sealed class RigShape : IShared
             Read(child, part);
         }
         CutRun();
+        PictureEnds[part.Index] = Pictures.Count;
 
         void CutRun()
         {
@@ -183,6 +187,7 @@ sealed class RigShape : IShared
             Setup = SvgTransform.Parse((string?)group.Attribute("transform")),
         };
         Parts.Add(part);
+        PictureEnds.Add(0);
         parent?.Children.Add(part);
         if (kind == RigPartKind.Attachment) parent!.HasAttachments = true;
         return part;

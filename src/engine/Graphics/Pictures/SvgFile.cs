@@ -15,10 +15,11 @@ public sealed partial class SvgFile : IShared
     readonly Dictionary<string, XElement> byId = [];
     readonly Dictionary<string, Sprite> groups = [];
 
-    public SvgFile(string address, string xml, Bundle? source = null)
+    public SvgFile(string address, string xml, Bundle? source = null) : this(address, XElement.Parse(xml), source) { }
+
+    SvgFile(string address, XElement root, Bundle? source)
     {
-        (Address, Source) = (address, source);
-        Root = XElement.Parse(xml);
+        (Address, Source, Root) = (address, source, root);
         foreach (var element in Root.Descendants())
         {
             if (element.Attribute("id")?.Value is { } id) byId.TryAdd(id, element);
@@ -48,8 +49,18 @@ public sealed partial class SvgFile : IShared
     public static SvgFile? Find(string address)
     {
         var path = Assets.PathOf(address, "art", ".svg");
-        return Assets.Cached(path, bytes => new SvgFile(address, System.Text.Encoding.UTF8.GetString(bytes), Assets.SourceOf(path)));
+        return Assets.Cached(path, bytes => Parse(address, bytes, Assets.SourceOf(path)));
     }
+
+    internal static bool IsFile(string path) => Assets.AddressOf(path, "art", ".svg") is not null;
+
+    /// <summary>Parses a file of a bundle that is being prepared, on the calling thread.</summary>
+    internal static void Precache(Bundle bundle, string path) =>
+        Assets.Precache(bundle, path, bytes => Parse(Assets.AddressOf(path, "art", ".svg")!, bytes, bundle));
+
+    // From the bytes, which spares a copy of the whole text.
+    static SvgFile Parse(string address, byte[] bytes, Bundle? source) =>
+        new(address, XElement.Load(new MemoryStream(bytes, writable: false)), source);
 
     /// <summary>The numbers in an attribute such as data-pivot; none if it is absent.</summary>
     public static float[] Numbers(XElement element, string attribute) =>

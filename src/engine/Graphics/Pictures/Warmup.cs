@@ -28,6 +28,9 @@ public sealed class Warmup
     // An interface template's sample has no canvas above it, yet its sizes are the canvas's pixels.
     bool isInterfaceSample;
 
+    // Whether the node being visited is hidden, and the visit a sweep, where what is hidden holds only what can still load.
+    bool isHidden, isSweep;
+
     Warmup(float surfaceScale) => this.surfaceScale = surfaceScale;
 
     /// <summary>Raised when bitmaps were freed in the middle of a scene, for the window to hand back their memory.</summary>
@@ -39,8 +42,12 @@ public sealed class Warmup
     /// <summary>Asks for a sprite at <paramref name="scale"/> times its own size on the visual's node.</summary>
     public void Need(Sprite? sprite, float scale = 1)
     {
-        if (sprite is not null) densities[sprite.Picture] = MathF.Max(densities.GetValueOrDefault(sprite.Picture), density * scale);
+        if (sprite is null || isSweep && isHidden && IsLeftOver(sprite.Picture)) return;
+        densities[sprite.Picture] = MathF.Max(densities.GetValueOrDefault(sprite.Picture), density * scale);
     }
+
+    /// <summary>A picture of a bundle that is gone, which only what is left of its game still shows.</summary>
+    static bool IsLeftOver(Picture picture) => picture.Source is { IsLoaded: false };
 
     /// <summary>What is loaded while a scene is built and started will be shown sooner or later, if only as a second look.</summary>
     internal static void Expect(Picture? picture)
@@ -79,6 +86,9 @@ public sealed class Warmup
 
     /// <summary>Frees, a little later, the bitmaps of what has gone: a template's last copy, or a bundle.</summary>
     internal static void SweepSoon() => sweepDue = Math.Min(sweepDue, Clock.ExactRealTime + Grace);
+
+    /// <summary>Frees before the next frame what a bundle that is gone leaves unshown: none of its templates can be made again.</summary>
+    internal static void SweepNext() => sweepDue = Math.Min(sweepDue, Clock.ExactRealTime);
 
     /// <summary>A copy has gone: its template's bitmaps are held from now on only by the copies that are left.</summary>
     internal static void CopyIsGone(Template.Recipe key)
@@ -172,11 +182,14 @@ public sealed class Warmup
 
     /// <summary>
     /// Frees the bitmaps that nothing on the stage shows or may show: neither a node, hidden or not, nor the scene's own
-    /// warmup, unless its bundle is gone, nor a template with a copy on the stage. A camera's pictures stay to the scene's end.
+    /// warmup, nor a template with a copy on the stage. A bundle that is gone leaves its pictures only to the nodes that
+    /// still show them: what is hidden of its game, say a finished level kept under a menu, would show them again only after
+    /// a fresh rasterising. A camera's pictures stay to the scene's end.
     /// </summary>
     void Sweep()
     {
         sweepDue = double.PositiveInfinity;
+        isSweep = true;
         foreach (var root in Stage.Scenes.SelectMany(scene => scene.Roots)) Visit(root, WorldDensity(root));
         var now = Clock.ExactRealTime;
         foreach (var (recipe, (_, until)) in HeldByTemplates.Where(held => !copies.Contains(held.Key)).ToArray())
@@ -188,7 +201,7 @@ public sealed class Warmup
 
         var held = new HashSet<Picture>(densities.Keys);
         held.UnionWith(SceneNeeds);
-        foreach (var (pictures, _) in HeldByTemplates.Values) held.UnionWith(pictures);
+        foreach (var (pictures, _) in HeldByTemplates.Values) held.UnionWith(pictures.Where(picture => !IsLeftOver(picture)));
         var freed = 0;
         foreach (var unused in Picture.Resident.Where(picture => picture.CanBeRemade && !held.Contains(picture)).ToArray())
         {
@@ -230,6 +243,7 @@ public sealed class Warmup
         }
 
         density = own;
+        isHidden = !node.IsActive;
         foreach (var component in node.Components)
         {
             if (component is Visual visual) Log.Guard(visual.Prepare, this);

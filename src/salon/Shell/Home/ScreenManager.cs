@@ -62,37 +62,3 @@ public sealed class ScreenManager : Component
         flow.OpenShop((ShopStates)shopId);
     }
 }
-
-/// <summary>A car that drives along the road of the home screen, and back.</summary>
-public sealed class MovingCar : Component
-{
-    public required float roadWidth { get; init; }
-    public bool isAnotherCar { get; init; }
-
-    protected override void OnStarted()
-    {
-        if (isAnotherCar) After(8, StartMovingCar);
-        else StartMovingCar();
-    }
-
-    void StartMovingCar()
-    {
-        // The car turns on its body, and bounces on the picture within it.
-        var body = Node.Children[0];
-        body.Children[0].ScaleTo(0.98f, 0.5f).BackAndForth();
-        var width = Node.Rect.Size.X;
-        var start = Node.LocalPosition;
-        Tween.Sequence(this)
-            .Wait(1)
-            .Append(Node.MoveLocalXTo(roadWidth / 2 + width / 2, 10).Linear())
-            .Call(() => body.LocalScale = new Vector3(-1, 1, 1))
-            .Wait(1)
-            .Append(Node.MoveLocalXTo(-roadWidth / 2 - width / 2, 10).Linear())
-            .Call(() =>
-            {
-                body.LocalScale = Vector3.One;
-                Node.LocalPosition = start;
-            })
-            .Looped();
-    }
-}

@@ -1,36 +1,5 @@
 namespace GlamTowne;
 
-/// <summary>A value of some enumeration, which only equals a value of the same enumeration.</summary>
-public readonly record struct StateId(Type Type, long Value)
-{
-    public static StateId Of<TState>(TState value) where TState : struct, Enum => new(typeof(TState), Convert.ToInt64(value));
-
-    public string Name => Enum.GetName(Type, Enum.ToObject(Type, Value)) ?? $"{Value}";
-
-    /// <summary>The number, when the id belongs to that enumeration.</summary>
-    public bool Is<TState>(out TState value) where TState : struct, Enum
-    {
-        value = Type == typeof(TState) ? (TState)Enum.ToObject(Type, Value) : default;
-        return Type == typeof(TState);
-    }
-
-    public override string ToString() => Name;
-}
-
-/// <summary>A state that its machine enters and leaves; it lives on the machine's node, named like its state.</summary>
-public abstract class StateComponentBase<T> : Component where T : GameStateMachine<T>
-{
-    public T? Behaviour { get; private set; }
-    public StateId NextState { get; set; }
-    public bool IsActive { get; set; }
-
-    protected override void OnCreated() => Behaviour = Node.Get<T>();
-
-    public abstract void EnterState();
-
-    public abstract void ExitState();
-}
-
 /// <summary>Keeps the current and the previous state of a machine over any enumeration, and its state components.</summary>
 public abstract class GameStateMachine<T> : Component where T : GameStateMachine<T>
 {
@@ -107,43 +76,3 @@ public abstract class GameStateMachine<T> : Component where T : GameStateMachine
         foreach (var (id, state) in MachineStates) Log.Info($"[{id}, {state?.GetType().Name}]");
     }
 }
-
-/// <summary>A room's step holder, found on the stage or made on demand; it ends with its room's scene.</summary>
-public abstract class RoomState<T, TState> : GameStateMachine<T> where T : RoomState<T, TState>, new() where TState : struct, Enum
-{
-    static T? _instance;
-
-    public static T Instance
-    {
-        get
-        {
-            _instance = _instance.OrNull() ?? Stage.Find<T>() ?? Stage.Add(new Node(typeof(T).Name, new T())).Get<T>();
-            return _instance;
-        }
-    }
-
-    /// <summary>The step, as a number, when it is one of this room's.</summary>
-    public int Step => CurrentStateID.Is<TState>(out var step) ? Convert.ToInt32(step) : -1;
-
-    protected override void OnCreated() => Initialize<TState>();
-
-    public void Purge() => Node.Destroy();
-}
-
-public enum FSStates { FaceWash, FaceScrub, FaceAcne, FacePack }
-
-public enum HSStates { HairWash, HairConditioner, Shaving, HairStyle, HairHighlights, BeardStyle }
-
-public enum DSStates { DressUp }
-
-public enum ASStates { Hat, Glass, Watch, Bag }
-
-/// <summary>The spa's step.</summary>
-public sealed class FaceSaloneState : RoomState<FaceSaloneState, FSStates>;
-
-/// <summary>The hair salon's step.</summary>
-public sealed class HairSaloneState : RoomState<HairSaloneState, HSStates>;
-
-public sealed class DressUpSalonState : RoomState<DressUpSalonState, DSStates>;
-
-public sealed class AccesariesState : RoomState<AccesariesState, ASStates>;

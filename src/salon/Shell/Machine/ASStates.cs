@@ -1,0 +1,3 @@
+namespace GlamTowne;
+
+public enum ASStates { Hat, Glass, Watch, Bag }

@@ -1,0 +1,3 @@
+namespace GlamTowne;
+
+public sealed class AccesariesState : RoomState<AccesariesState, ASStates>;

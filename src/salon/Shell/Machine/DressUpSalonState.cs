@@ -1,0 +1,3 @@
+namespace GlamTowne;
+
+public sealed class DressUpSalonState : RoomState<DressUpSalonState, DSStates>;

@@ -1,0 +1,3 @@
+namespace GlamTowne;
+
+public enum FSStates { FaceWash, FaceScrub, FaceAcne, FacePack }

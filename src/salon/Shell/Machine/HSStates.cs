@@ -1,0 +1,3 @@
+namespace GlamTowne;
+
+public enum HSStates { HairWash, HairConditioner, Shaving, HairStyle, HairHighlights, BeardStyle }

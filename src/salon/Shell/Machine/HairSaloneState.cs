@@ -1,0 +1,4 @@
+namespace GlamTowne;
+
+/// <summary>The hair salon's step.</summary>
+public sealed class HairSaloneState : RoomState<HairSaloneState, HSStates>;
