@@ -81,6 +81,50 @@ public sealed class OvenTests
     });
 
     [Fact]
+    public void AHastyFingerNeverLeavesTheBowlUnableToPour() => TestDevice.RunOnce(app =>
+    {
+        app.OpenKitchen("Cupcake");
+        app.PickFlavour("Chocolate");
+        app.MixTheBatter();
+        app.WaitUntil(() => ChooseToOven.instance is ChooseWrapperToOven { HolderObj.IsActive: true }, what: "the cases are offered");
+        var step = (ChooseWrapperToOven)ChooseToOven.instance!;
+        app.Tap("0");
+        app.WaitUntil(() => step.batterBoxCollider.Enabled, what: "the bowl can be poured");
+        app.Wait(1.6f);
+
+        // Taps in quick succession, and a dollop lifted and let go again over the bowl, fill nothing.
+        for (var tap = 0; tap < 3; tap++) app.Tap("BatterBowl");
+        app.Drag("BatterBowl", onto: Target.InWorld(step.bowlTransform.XY + new Vector2(0.4f, 0.3f)));
+        app.Wait(0.3f);
+        Assert.Equal((0, 0, true), (DragBatter.Count, step.cupcakeCount, step.batterBoxCollider.Enabled));
+
+        // A second finger on the bowl, lifted before the first, changes nothing for the first.
+        app.Press("BatterBowl", finger: 0);
+        app.Press("BatterBowl", finger: 1);
+        app.Release(finger: 1);
+        app.Move("Cup0", seconds: 0.3f, finger: 0);
+        app.Release(finger: 0);
+        Assert.Equal(1, DragBatter.Count);
+
+        // Let go beside the counter, and at once lifted again.
+        app.Drag("BatterBowl", onto: Target.InWorld(new Vector2(0, 3.2f)));
+        app.Press("BatterBowl");
+        app.Move("Cup1", seconds: 0.3f);
+        app.Release();
+        Assert.Equal(2, DragBatter.Count);
+
+        // A finger still down on the bowl when the window loses focus is let go.
+        app.Press("BatterBowl");
+        app.LoseFocus();
+        app.RegainFocus();
+        app.Wait(0.5f);
+        app.Drag("BatterBowl", onto: "Cup2");
+        app.Drag("BatterBowl", onto: "Cup3");
+        Assert.Equal(DragBatter.Cups, DragBatter.Count);
+        app.WaitUntil(() => step.trayManager.isDrag, what: "the tray is ready for the oven");
+    });
+
+    [Fact]
     public void BackAfterTwoDollopsEmptiesTheCupsAndTheSecondTryStillBakes() => TestDevice.RunOnce(app =>
     {
         app.OpenKitchen("Cupcake");

@@ -55,8 +55,9 @@ static class CupcakeOven
 
         var bowlLook = new SpriteView("cake/bowl#batter-base") { SortingOrder = 26, Size = new Vector2(2.8f, 2.8f) };
         var bowlCollider = new BoxCollider(3.2f, 3.2f) { Enabled = false };
+        // A dollop takes whatever it is let go over for a case, except this name: let go over the bowl, it goes back in.
         var bowl = new Node("BatterBowl", new SpriteView("cake/bowl#bowl-back") { SortingOrder = 25 }, new Node("Batter5", bowlLook),
-            new Node("Rim", new SpriteView("cake/bowl#bowl-front") { SortingOrder = 27 }), bowlCollider,
+            new Node("Rim", new SpriteView("cake/bowl#bowl-front") { SortingOrder = 27 }), new Node(Batter.BatterHitter, bowlCollider),
             new DragBatter { batterTemplate = Dollop, batterSR = bowlLook, boxCollider = bowlCollider }).At(-6.81f, -1.2f).Scaled(0.8f);
 
         var back = RoundButton.Back(null).Silent().InCorner(Anchor.TopLeft).Hidden();
