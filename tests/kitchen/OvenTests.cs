@@ -106,10 +106,12 @@ public sealed class OvenTests
         app.Release(finger: 0);
         Assert.Equal(1, DragBatter.Count);
 
-        // Let go beside the counter, and at once lifted again.
+        // Let go beside the counter, and at once lifted again: the dollop stays on the finger all the way to its case.
         app.Drag("BatterBowl", onto: Target.InWorld(new Vector2(0, 3.2f)));
         app.Press("BatterBowl");
         app.Move("Cup1", seconds: 0.3f);
+        var dollop = step.bowlTransform.Parent!.FindAll<Batter>().Single().Node;
+        Assert.True(dollop.IsActive);
         app.Release();
         Assert.Equal(2, DragBatter.Count);
 

@@ -10,6 +10,7 @@ public sealed class Batter : Component
     static readonly Vector3 InCase = new(0, 0.11f, -0.1f);
 
     DragBatter? dragBatter;
+    Tween? goingBack;
 
     public required SpriteView spriteRenderer { get; init; }
     public required Collider _collider { get; init; }
@@ -65,5 +66,16 @@ public sealed class Batter : Component
         SoundManager.instance?.PlaySFXAudioOneShot(ChooseToOven.instance?.AddBatterAudioClip);
     }
 
-    public void GoBackAndDestroy() => Node.MoveTo(batterBowlPosition, BackSeconds).Then(Node.Hide);
+    public void GoBackAndDestroy()
+    {
+        StopGoingBack();
+        goingBack = Node.MoveTo(batterBowlPosition, BackSeconds).Then(Node.Hide);
+    }
+
+    /// <summary>Lifted again on its way home, it stays on the finger.</summary>
+    public void StopGoingBack()
+    {
+        goingBack?.Kill();
+        goingBack = null;
+    }
 }

@@ -67,6 +67,7 @@ public sealed class DragBatter : DragIntoTray
         SoundManager.instance?.PlaySFXAudioOneShot(ChooseToOven.instance?.PickBatterAudioclip);
         if (batterObj is not null)
         {
+            batter?.StopGoingBack();
             batterObj.Position = currentPosition;
             batterObj.Show();
             return;
