@@ -91,12 +91,14 @@ public sealed class OvenTests
         app.Tap("0");
         app.WaitUntil(() => step.batterBoxCollider.Enabled, what: "the bowl can be poured");
         app.Wait(1.6f);
+        var full = step.bowlTransform.LocalScale.X;
 
         // Taps in quick succession, and a dollop lifted and let go again over the bowl, fill nothing.
         for (var tap = 0; tap < 3; tap++) app.Tap("BatterBowl");
         app.Drag("BatterBowl", onto: Target.InWorld(step.bowlTransform.XY + new Vector2(0.4f, 0.3f)));
         app.Wait(0.3f);
         Assert.Equal((0, 0, true), (DragBatter.Count, step.cupcakeCount, step.batterBoxCollider.Enabled));
+        Assert.Equal(full, step.bowlTransform.LocalScale.X, 0.001f);
 
         // A second finger on the bowl, lifted before the first, changes nothing for the first.
         app.Press("BatterBowl", finger: 0);
@@ -137,6 +139,7 @@ public sealed class OvenTests
         app.Tap("1");
         app.WaitUntil(() => step.batterBoxCollider.Enabled, what: "the bowl can be poured");
         app.Wait(1.6f);
+        var full = step.bowlTransform.LocalScale.X;
         app.Drag("BatterBowl", onto: "Cup0");
         app.Drag("BatterBowl", onto: "Cup1");
         Assert.Equal(2, step.cupcakeCount);
@@ -146,6 +149,7 @@ public sealed class OvenTests
         app.Wait(1);
         Assert.Equal((0, 0), (step.cupcakeCount, DragBatter.Count));
         Assert.Empty(step.FadeOutObjs);
+        Assert.Equal(full, step.bowlTransform.LocalScale.X, 0.001f);
 
         app.BakeCupcakes("2");
         Assert.Equal(DragBatter.Cups, step.FadeOutObjs.Count);

@@ -209,7 +209,7 @@ public sealed class ChooseWrapperToOven : ChooseToOven
         foreach (var back in wrapperSRs) back.Sprite = null;
         cupcakeCount = 0;
         DragIntoTray.instance?.ResetList();
-        bowlTransform.ScaleTo(1, ShelfSeconds);
+        bowlTransform.Get<DragBatter>().Refill(ShelfSeconds);
         batterBoxCollider.Enabled = false;
     }
 }

@@ -9,6 +9,9 @@ public sealed class DragBatter : DragIntoTray
     Node? batterObj;
     Batter? batter;
 
+    // The bowl's size when full, and the size it is on its way to: a quick tap must not read it half-way through a tween.
+    float fullScale, scaleGoal;
+
     public required Template batterTemplate { get; init; }
     public required SpriteView batterSR { get; init; }
     public required Collider boxCollider { get; init; }
@@ -27,6 +30,7 @@ public sealed class DragBatter : DragIntoTray
     protected override void OnCreated()
     {
         Register();
+        fullScale = scaleGoal = Node.LocalScale.X;
         flavourSprite = GameManager.instance?.Cake_Data?.batter_5;
         batterSR.Sprite = flavourSprite ?? batterSR.Sprite;
         cakeSprite = BakedLooks.Top;
@@ -51,7 +55,18 @@ public sealed class DragBatter : DragIntoTray
         cakeFades = [];
     }
 
-    public void ShrinkEffect(bool inc) => Node.ScaleTo(Node.LocalScale.X + (inc ? -ShrinkStep : ShrinkStep), ShrinkSeconds);
+    public void ShrinkEffect(bool inc)
+    {
+        scaleGoal += inc ? -ShrinkStep : ShrinkStep;
+        Node.ScaleTo(scaleGoal, ShrinkSeconds);
+    }
+
+    /// <summary>The bowl grows full again.</summary>
+    public void Refill(float seconds)
+    {
+        scaleGoal = fullScale;
+        Node.ScaleTo(fullScale, seconds);
+    }
 
     protected override void Update()
     {
