@@ -3,24 +3,9 @@ namespace Quillora.Bench;
 /// <summary>Stirring the cupcake batter round the bowl, fast enough to splash.</summary>
 sealed class Kitchen : Scenario
 {
-    static readonly string[] Ingredients = ["flour", "sugar", "eggs", "milk", "butter", "baking-powder", "oil", "Strawberry_Ingredient"];
-
     public override void Reach(App app)
     {
-        Store.SetString("Whisko.Scene", "Cupcake");
-        app.Launch("IntroScene");
-        app.WaitForScene("Cupcake");
-        app.WaitFor("Strawberry");
-        app.Wait(1.5f);
-        app.Tap("Strawberry");
-        app.WaitFor("flour");
-        app.Wait(1);
-        foreach (var ingredient in Ingredients)
-        {
-            app.Drag(ingredient, onto: "Bowl");
-            app.Wait(0.4f);
-        }
-
+        Cupcakes.ToTheBowl(app);
         app.Wait(1.5f);
     }
 

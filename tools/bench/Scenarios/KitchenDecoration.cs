@@ -71,7 +71,8 @@ static class Cupcakes
 {
     static readonly string[] Ingredients = ["flour", "sugar", "eggs", "milk", "butter", "baking-powder", "oil", "Strawberry_Ingredient"];
 
-    public static void ToTheMenu(App app)
+    /// <summary>Into the kitchen, a strawberry batter chosen and everything dropped into the bowl.</summary>
+    public static void ToTheBowl(App app)
     {
         Store.SetString("Whisko.Scene", "Cupcake");
         app.Launch("IntroScene");
@@ -86,7 +87,11 @@ static class Cupcakes
             app.Drag(ingredient, onto: "Bowl");
             app.Wait(0.4f);
         }
+    }
 
+    public static void ToTheMenu(App app)
+    {
+        ToTheBowl(app);
         var mixing = AddAndMixIngredients.instance!.bowlController;
         app.WaitUntil(() => mixing.circleCollider.Enabled, what: "the bowl has zoomed");
         var bowl = AddAndMixIngredients.instance.bowlObj.XY;
