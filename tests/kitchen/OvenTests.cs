@@ -81,19 +81,6 @@ public sealed class OvenTests
     });
 
     [Fact]
-    public void AGermanChildIsAskedForACaseAndForTheOvenInGerman() => TestDevice.RunOnce(app =>
-    {
-        app.OpenKitchen("Cupcake");
-        app.PickFlavour("Vanilla");
-        app.MixTheBatter();
-        app.WaitUntil(() => app.Sounds.Contains("kitchen/Hints Audio/de/CHOOSE_CASE"), what: "the child is asked for a case");
-        app.Wait(0.5f);
-        app.BakeCupcakes("3");
-        Assert.Contains("kitchen/Hints Audio/de/INTO_OVEN", app.Sounds);
-        Assert.DoesNotContain(app.Sounds, sound => sound.Contains("Hints Audio/en/", StringComparison.Ordinal));
-    }, language: "de");
-
-    [Fact]
     public void AHastyFingerNeverLeavesTheBowlUnableToPour() => TestDevice.RunOnce(app =>
     {
         app.OpenKitchen("Cupcake");

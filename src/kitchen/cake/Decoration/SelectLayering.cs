@@ -21,7 +21,7 @@ public sealed class SelectLayering : SubProcess
     {
         if (asked) return;
         asked = true;
-        SoundManager.instance?.PlayHintAudioOneShot(chooseTallCakeAudioClip);
+        if (LocalizeController.IsEnglish) SoundManager.instance?.PlayHintAudioOneShot(chooseTallCakeAudioClip);
     }
 
     public void OnCakeSelected(string cakeName)

@@ -80,7 +80,7 @@ public sealed class ChooseTrayToOven : ChooseToOven
         SoundManager.instance?.PlaySFXAudio(slideInAudioClip);
         trayHolderTransform.MoveXTo(0, SlideSeconds).Eased(Ease.OutBack, amplitude).Then(() =>
         {
-            SoundManager.instance?.PlayHintAudioOneShot(chooseATrayAudioClip);
+            if (LocalizeController.IsEnglish) SoundManager.instance?.PlayHintAudioOneShot(chooseATrayAudioClip);
         });
     }
 
@@ -134,7 +134,7 @@ public sealed class ChooseTrayToOven : ChooseToOven
         });
         yield return Wait.Seconds(0.45f);
 
-        SoundManager.instance?.PlayHintAudioOneShot(pourBatterIntoTrayAudioClip);
+        if (LocalizeController.IsEnglish) SoundManager.instance?.PlayHintAudioOneShot(pourBatterIntoTrayAudioClip);
         prevBtnRectTransform.Show();
         Kitchen?.SetActiveHomeBtn(false);
         trayManager.SetColliderActive(true);
@@ -203,7 +203,7 @@ public sealed class ChooseTrayToOven : ChooseToOven
             trayManager!.SetPrevPosition();
             ovenManager.DoorToggleAnimation(true);
             trayManager.SetDrag(true);
-            SoundManager.instance?.PlayHintAudio(PutTheTrayIntoOvenAudioClip);
+            if (LocalizeController.IsEnglish) SoundManager.instance?.PlayHintAudio(PutTheTrayIntoOvenAudioClip);
         });
     }
 

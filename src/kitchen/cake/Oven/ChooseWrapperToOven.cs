@@ -114,7 +114,7 @@ public sealed class ChooseWrapperToOven : ChooseToOven
             var width = contentTransform.Rect.Size.X;
             contentTransform.SlideXTo(width * 0.5f - ContentShift, ContentSeconds).Then(() =>
             {
-                SoundManager.instance?.PlayHintAudio(PickAWrapperAudioClip);
+                if (LocalizeController.IsEnglish) SoundManager.instance?.PlayHintAudio(PickAWrapperAudioClip);
             });
         });
     }
@@ -180,7 +180,7 @@ public sealed class ChooseWrapperToOven : ChooseToOven
             trayManager.SetPrevPosition();
             ovenManager.DoorToggleAnimation(true);
             trayManager.SetDrag(true);
-            SoundManager.instance?.PlayHintAudio(PutTheTrayIntoOvenAudioClip);
+            if (LocalizeController.IsEnglish) SoundManager.instance?.PlayHintAudio(PutTheTrayIntoOvenAudioClip);
         });
     }
 

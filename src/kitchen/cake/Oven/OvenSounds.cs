@@ -3,8 +3,7 @@ namespace Whisko_Cake;
 /// <summary>What the oven steps of both kitchens sound like.</summary>
 public sealed record OvenSounds
 {
-    /// <summary>Made for each oven step, so that its hints are in the language the child has at the time.</summary>
-    public static OvenSounds Kitchen => new()
+    public static readonly OvenSounds Kitchen = new()
     {
         BackBatter = "kitchen/jump-back",
         AddBatter = "cake/batter-drop",
@@ -17,8 +16,8 @@ public sealed record OvenSounds
         OvenDoorClose = "cake/oven-door-close",
         PickTray = "cake/tray-slide",
         BackButton = "kitchen/back",
-        PickAWrapper = LocalizeController.HintClip("CHOOSE_CASE"),
-        PutTheTrayIntoOven = LocalizeController.HintClip("INTO_OVEN"),
+        PickAWrapper = "kitchen/Hints Audio/en/CHOOSE_CASE",
+        PutTheTrayIntoOven = "kitchen/Hints Audio/en/INTO_OVEN",
     };
 
     public Sound? BackBatter { get; init; }

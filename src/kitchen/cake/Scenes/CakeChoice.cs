@@ -12,7 +12,7 @@ static class CakeChoice
         choice = new SelectLayering
         {
             cakes = cakes,
-            chooseTallCakeAudioClip = LocalizeController.HintClip(DecoratedItem.SelectACupcakeStr),
+            chooseTallCakeAudioClip = "kitchen/Hints Audio/en/SELECT_CUPCAKE",
             resetAudio = "kitchen/select",
         };
         var table = new Node("Cakes").WithAll(cakes.Select((cake, i) => cake.Node.At((i - 1) * 4.3f, -1.9f)));

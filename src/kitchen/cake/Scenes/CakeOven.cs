@@ -55,8 +55,8 @@ static class CakeOven
             prevBtnRectTransform = back,
             bgSR = ovenWall,
             sparkleAudioClip = "kitchen/sparkle",
-            chooseATrayAudioClip = LocalizeController.HintClip("CHOOSE_SHAPE"),
-            pourBatterIntoTrayAudioClip = LocalizeController.HintClip("FILL_BATTER"),
+            chooseATrayAudioClip = "kitchen/Hints Audio/en/CHOOSE_SHAPE",
+            pourBatterIntoTrayAudioClip = "kitchen/Hints Audio/en/FILL_BATTER",
             slideInAudioClip = "cake/tray-slide",
         };
         back.Get<Button>().Clicked = step.OnBackBtnPressed;

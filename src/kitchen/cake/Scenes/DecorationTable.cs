@@ -134,7 +134,7 @@ static class DecorationTable
             binPressAudioClip = "kit/boing",
             nextSFXAudio = "cake/confetti",
             resetAudio = "kitchen/tap",
-            chooseTallCakeAudioClip = LocalizeController.HintClip(DecoratedItem.SelectACupcakeStr),
+            chooseTallCakeAudioClip = "kitchen/Hints Audio/en/SELECT_CUPCAKE",
             frosting1Sprite = "kit/effects#dot",
             frosting2Sprite = "kit/effects#sparkle",
         };

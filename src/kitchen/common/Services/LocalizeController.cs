@@ -27,9 +27,6 @@ public sealed class LocalizeController : Sole<LocalizeController>
 
     public bool IsIngredAudioPlaying => ingred.IsPlaying;
 
-    /// <summary>A hint in the child's language, for the hints that are played as clips rather than through the channel.</summary>
-    public static Sound HintClip(string key) => new($"kitchen/{HintsTable}/{Locale.Code}/{key}");
-
     /// <summary>Used when the kitchen is left.</summary>
     public static void Forget() => instance = null;
 
