@@ -154,4 +154,34 @@ public sealed class OvenTests
         app.BakeCupcakes("2");
         Assert.Equal(DragBatter.Cups, step.FadeOutObjs.Count);
     });
+    /// <summary>Each flavour, from its button on the default table to its own batter in the bowl and its baked tops in the cases.</summary>
+    [Theory, MemberData(nameof(EveryFlavour))]
+    public void EveryFlavourMixesAndBakesIntoItsOwnCupcakes(string flavour)
+    {
+        using var device = new TestDevice();
+        device.Run(app =>
+        {
+            app.Preferences.Set("QuilloraCurrentThemeV12", "default");
+            app.OpenKitchen("Cupcake");
+            // The last buttons lie past the screen's edge until the strip is swiped along.
+            for (var swipes = 0; !app.CanTap(flavour); swipes++)
+            {
+                Assert.True(swipes < 4, $"{flavour} never comes into view");
+                app.Swipe("FlavourStrip", by: new Vector2(-700, 0));
+                app.Wait(0.5f);
+            }
+
+            app.PickFlavour(flavour);
+            Assert.Equal(flavour, Cooking.Kitchen.BatterName);
+            app.MixTheBatter();
+            app.WaitUntil(() => ChooseToOven.instance is ChooseWrapperToOven, what: "the cases are offered");
+            var step = (ChooseWrapperToOven)ChooseToOven.instance!;
+            app.BakeCupcakes();
+            var bowl = step.bowlTransform.Get<DragBatter>();
+            Assert.Equal(DragBatter.Cups, bowl.cakeFades.Count);
+            Assert.All(bowl.cakeFades, baked => Assert.Equal($"{flavour.ToLowerInvariant()}-baked-top", baked.spriteRenderer.Sprite?.Name));
+        });
+    }
+
+    public static TheoryData<string> EveryFlavour => [.. FlavourStrip.Flavours];
 }
