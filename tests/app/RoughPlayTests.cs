@@ -7,7 +7,7 @@ public sealed class RoughPlayTests
 
     public static TheoryData<int> Seeds => [.. SeedRange()];
 
-    public static IEnumerable<object[]> GamesAndSeeds => Outing.All.SelectMany(game => SeedRange().Select(seed => new object[] { game.Icon, seed }));
+    public static IEnumerable<object[]> GamesAndSeeds => Outing.Everywhere.SelectMany(game => SeedRange().Select(seed => new object[] { game.Icon, seed }));
 
     [Theory, MemberData(nameof(Seeds))]
     public void TheHubSurvives(int seed)
@@ -19,7 +19,7 @@ public sealed class RoughPlayTests
             app.Start();
             for (var left = Sitting; left > 0;)
             {
-                left -= toddler.Mash(left, until: () => Outing.All.Any(game => game.FirstScene == app.Scene));
+                left -= toddler.Mash(left, until: Outing.IsInAGame);
                 toddler.FindTheWayOut(Outing.IsHome);
             }
         });
