@@ -12,7 +12,11 @@ public sealed class ChangeLanguage : Component
 
     static readonly Dictionary<string, int> Options = new()
     {
-        ["English (en)"] = 0, ["Chinese (Simplified) (zh-Hans)"] = 1, ["German (de)"] = 2, ["Spanish (es)"] = 3, ["Japanese (ja)"] = 4,
+        ["English (en)"] = 0,
+        ["Chinese (Simplified) (zh-Hans)"] = 1,
+        ["German (de)"] = 2,
+        ["Spanish (es)"] = 3,
+        ["Japanese (ja)"] = 4,
     };
 
     public static IReadOnlyList<string> LanguageNames => [.. Options.Keys];

@@ -53,9 +53,10 @@ static class CakeChoice
         var stand = new SpriteView { SortingOrder = 26, Masking = Masking.None };
         var frosting = new SpriteView { SortingOrder = 40 - 1, Masking = Masking.Outside };
         // The new frosting is piped on: it drops a little, spreads wide and settles.
-        var frostingAnim = new ClipPlayer(new Clip(Whisko_Cake.Cake.FrostClip, 0.45)
+        var frost = new Clip(Whisko_Cake.Cake.FrostClip, 0.45)
             .On("Frosting").Scale((0, 0.55), (0.22, 1.12, Ease.OutBack), (0.32, 0.96), (0.45, 1))
-            .Move((0, 0, 0.35f), (0.22, 0, -0.04f), (0.45, 0, 0))) { StartsWith = null };
+            .Move((0, 0, 0.35f), (0.22, 0, -0.04f), (0.45, 0, 0));
+        var frostingAnim = new ClipPlayer(frost) { StartsWith = null };
         var frostingMain = new Node("FrostingMain", frostingAnim, new Node("Frosting", frosting)).At(0, 1.55f, -0.05f);
         var unique = new Node("UniqueFrosting", new SpriteView("kit/effects#sparkle") { SortingOrder = 39 }).Hidden();
         var standShadow = new SpriteView { SortingOrder = 24 };

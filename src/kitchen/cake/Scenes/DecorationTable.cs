@@ -147,7 +147,11 @@ static class DecorationTable
         step.subProcessObjs.AddRange([choice.Hidden(), addTopping.Hidden(), eatingItem.Hidden()]);
         var photoService = new CameraController
         {
-            homeBtn = home, cameraBtn = camera, resetBtn = reset, photoFrameRawImg = photo, photoFrameAnimation = frame,
+            homeBtn = home,
+            cameraBtn = camera,
+            resetBtn = reset,
+            photoFrameRawImg = photo,
+            photoFrameAnimation = frame,
             photoSnap = "kitchen/photo-snap",
         };
         camera.Get<Button>().Clicked = photoService.TakePhoto;
