@@ -45,16 +45,10 @@ public sealed class PhoneView
         return new Vector2((pixel.X - area.Left) / area.Width, (area.Bottom - pixel.Y) / area.Height) * Screen.Size;
     }
 
-    /// <summary>The share of the window that the last frame drew again, from 0 to 1.</summary>
-    public float DrawnShare { get; private set; }
-
     /// <summary>Shows the frame, if it differs from the last one; answers whether it did.</summary>
     public bool Present()
     {
         var isShown = window.Present(draw);
-        var (drawn, size) = (0L, window.PixelSize);
-        foreach (var rectangle in Renderer.LastChanges) drawn += (long)rectangle.Width * rectangle.Height;
-        DrawnShare = isShown ? MathF.Min(1, (float)drawn / ((long)size.Width * size.Height)) : 0;
         if (framesUntilRelease > 0 && --framesUntilRelease == 0) ReleaseUnusedMemory();
         return isShown;
     }

@@ -27,14 +27,17 @@ public class CutsceneTests : PuppetTest
         player.Play();
         Assert.Empty(heard);
         Seconds(1);
+        Assert.True(Cutscene.IsAnyPlaying);
         player.Pause();
         Seconds(5);
         Assert.Equal(45, Lift(rig));
+        Assert.False(Cutscene.IsAnyPlaying);
 
         player.Play();
         Seconds(5);
         Assert.Equal(["prepared", "started", "first", "started", "second", "ended"], heard);
         Assert.Equal((4f, false), (player.Time, player.IsPlaying));
+        Assert.False(Cutscene.IsAnyPlaying);
     }
 
     [Fact]

@@ -53,6 +53,11 @@ public sealed class Cutscene : Component
     public bool IsPlaying { get; private set; }
     public bool IsPaused { get; private set; }
 
+    /// <summary>Whether some film played in this step or the last: the child watches it, and every frame of it is wanted.</summary>
+    public static bool IsAnyPlaying => Clock.Step - stepLastPlayed <= 1;
+
+    static long stepLastPlayed = long.MinValue / 2;
+
     /// <summary>A canvas that the player fills, under all other overlays, with any controls on top.</summary>
     public static Node FullScreen(string name, Cutscene player, params ReadOnlySpan<IPart?> controls) =>
         new Node(name, new Canvas { SortingOrder = -1 }, player).With(controls);
@@ -118,6 +123,7 @@ public sealed class Cutscene : Component
         }
         if (!IsPlaying || Clock.Delta == 0) return;
 
+        stepLastPlayed = Clock.Step;
         head.Push(Clock.Delta);
         while (IsPlaying && head.Next(out var stop))
         {
