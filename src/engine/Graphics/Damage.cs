@@ -6,10 +6,14 @@ namespace Quillora.Engine;
 sealed class Damage
 {
     /// <summary>Beyond this many, the two whose union wastes least are joined.</summary>
-    const int MostRectangles = 12;
+    const int MostRectangles = 16;
 
-    /// <summary>Rectangles this close are joined: the strip between them is cheaper than another pass.</summary>
-    const int Gap = 16;
+    /// <summary>
+    /// Two rectangles are drawn as one where their union adds at most this many pixels to theirs, or a quarter: about what
+    /// another pass costs. Rectangles far apart, or crossing, stay two, or the union of all that moves soon takes in the
+    /// whole screen.
+    /// </summary>
+    const int PassPixels = 64 * 64;
 
     /// <summary>Above this share of the screen, the whole of it is drawn.</summary>
     const float WholeFrom = 0.85f;
@@ -133,7 +137,7 @@ sealed class Damage
         for (var i = Rectangles.Count - 1; i >= 0; i--)
         {
             var other = Rectangles[i];
-            if (!SKRectI.Inflate(other, Gap, Gap).IntersectsWith(rectangle)) continue;
+            if (!AreBetterJoined(rectangle, other)) continue;
             rectangle = SKRectI.Union(rectangle, other);
             Rectangles.RemoveAt(i);
             // The larger rectangle may reach others that the first did not.
@@ -141,6 +145,12 @@ sealed class Damage
         }
         Rectangles.Add(rectangle);
         if (Rectangles.Count > MostRectangles) JoinClosest();
+    }
+
+    static bool AreBetterJoined(SKRectI one, SKRectI other)
+    {
+        var apart = AreaOf(one) + AreaOf(other) - AreaOf(SKRectI.Intersect(one, other));
+        return AreaOf(SKRectI.Union(one, other)) - apart <= Math.Max(PassPixels, apart / 4);
     }
 
     void JoinClosest()
