@@ -80,14 +80,15 @@ public sealed class PhoneView
     /// <summary>
     /// Draws what changed into the kept picture, which is then shown. A frame that changes everything, in a window that the
     /// phone fills, is drawn straight onto the screen instead, which spares the copy; the kept picture is then drawn whole
-    /// once a frame changes less.
+    /// once a frame changes less. A window that keeps its pixels is given as both.
     /// </summary>
     Drawn Draw(SKCanvas kept, SKCanvas screen, SKSizeI size, bool isNew)
     {
         var area = AreaIn(size);
         keptIsBehind |= isNew;
         var changed = Renderer.LookForChanges(kept, area, isBlank: isNew);
-        if (changed && Renderer.ChangesAll && !HasBars(size, area))
+        // A window that keeps its own pixels is the kept picture, and has no copy to spare.
+        if (changed && Renderer.ChangesAll && !HasBars(size, area) && kept != screen)
         {
             DrawBesides(screen, size, area);
             Renderer.DrawLookedAt(screen, whole: true);

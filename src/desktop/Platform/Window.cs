@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
@@ -6,7 +7,9 @@ namespace Quillora.Desktop;
 
 /// <summary>
 /// The native window, with a Skia surface over its OpenGL framebuffer, and a picture of the window's size that keeps its
-/// pixels from frame to frame, so that a frame draws only what changed and is then copied to the screen.
+/// pixels from frame to frame, so that a frame draws only what changed and is then copied to the screen. Where the drawing
+/// is done in software the window's own framebuffer keeps its pixels instead, and is never swapped, only shown: then the
+/// frame that changes little costs little, with no copy of the whole.
 /// </summary>
 public sealed unsafe class Window : IDisposable
 {
@@ -22,8 +25,14 @@ public sealed unsafe class Window : IDisposable
     readonly GRContext graphics;
     static readonly SKPaint Copy = new() { BlendMode = SKBlendMode.Src };
 
+    /// <summary>The GLX call that shows part of the framebuffer, which it leaves as it is, if the window keeps its pixels.</summary>
+    delegate* unmanaged<nint, ulong, int, int, int, int, void> showPart;
+    readonly nint x11Display;
+    readonly ulong x11Window;
+
     GRBackendRenderTarget? framebuffer;
     SKSurface? surface, kept;
+    bool isExposed;
 
     /// <exception cref="NoWindowException">There is no display, or it has no OpenGL.</exception>
     public Window(string title, SKSizeI size)
@@ -51,7 +60,18 @@ public sealed unsafe class Window : IDisposable
             ?? throw new NoWindowException("this machine's OpenGL is too old");
         graphics.SetResourceCacheLimit(TextureCacheBytes);
         SDL_SetWindowMinimumSize(handle, 320, 240);
+        if (DrawsInSoftware())
+        {
+            (var found, x11Display, x11Window) = FindShowPart(handle);
+            showPart = (delegate* unmanaged<nint, ulong, int, int, int, int, void>)found;
+        }
     }
+
+    /// <summary>
+    /// Whether the framebuffer keeps its pixels from frame to frame, and is the kept picture itself. A graphics card swaps
+    /// its buffers cheaply; in software the swap costs as much as drawing the whole, and keeping the pixels spares the copy.
+    /// </summary>
+    public bool KeepsItsPixels => showPart is not null;
 
     public SKSizeI PixelSize
     {
@@ -144,19 +164,59 @@ public sealed unsafe class Window : IDisposable
         var isNew = surface is null || framebuffer?.Size != size;
         if (isNew)
         {
+            // The framebuffer takes the window's new size only once it is swapped; what the swap shows is drawn over at once.
+            if (KeepsItsPixels) SDL_GL_SwapWindow(handle);
             ReleaseSurface();
             framebuffer = new GRBackendRenderTarget(size.Width, size.Height, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
             surface = SKSurface.Create(graphics, framebuffer, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
-            kept = SKSurface.Create(graphics, budgeted: false, new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul),
-                sampleCount: 0, GRSurfaceOrigin.BottomLeft);
+            kept = KeepsItsPixels ? surface : SKSurface.Create(graphics, budgeted: false,
+                new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul), sampleCount: 0, GRSurfaceOrigin.BottomLeft);
         }
         var drawn = draw(kept!.Canvas, surface!.Canvas, size, isNew);
-        if (drawn == Drawn.Nothing) return false;
-        if (drawn == Drawn.Kept) surface.Canvas.DrawSurface(kept, 0, 0, Copy);
+        if (drawn == Drawn.Nothing && !isExposed) return false;
+        isExposed = false;
+        if (drawn == Drawn.Kept && kept != surface) surface.Canvas.DrawSurface(kept, 0, 0, Copy);
         graphics.Flush();
-        SDL_GL_SwapWindow(handle);
-        return true;
+        if (!KeepsItsPixels || !ShowKeptPixels(size)) SDL_GL_SwapWindow(handle);
+        return drawn != Drawn.Nothing;
     }
+
+    static bool xFailed;
+
+    [UnmanagedCallersOnly]
+    static int NoteXFailure(nint display, nint failure)
+    {
+        xFailed = true;
+        return 0;
+    }
+
+    /// <summary>
+    /// Shows the framebuffer, which keeps its pixels. Should the display refuse, as it might for a framebuffer that has not
+    /// yet taken the window's size, the window goes over to swapping, which always works, and this frame is swapped.
+    /// </summary>
+    bool ShowKeptPixels(SKSizeI size)
+    {
+        xFailed = false;
+        var before = XSetErrorHandler(&NoteXFailure);
+        showPart(x11Display, x11Window, 0, 0, size.Width, size.Height);
+        XSync(x11Display, 0);
+        XSetErrorHandler(before);
+        if (!xFailed) return true;
+        Log.Warning("The window could not show its kept pixels, and swaps its framebuffer from now on");
+        // The next frame is drawn whole, into a kept picture of its own.
+        showPart = null;
+        ReleaseSurface();
+        return false;
+    }
+
+    [DllImport("libX11.so.6")]
+    static extern delegate* unmanaged<nint, nint, int> XSetErrorHandler(delegate* unmanaged<nint, nint, int> handler);
+
+    [DllImport("libX11.so.6")]
+    static extern int XSync(nint display, int discard);
+
+    /// <summary>The screen lost what the window showed, as when another window lay over it: it is shown again with the next frame.</summary>
+    public void NoteExposed() => isExposed = true;
 
     /// <summary>What the textures held for drawing take.</summary>
     public long TextureBytes
@@ -195,9 +255,38 @@ public sealed unsafe class Window : IDisposable
 
     void ReleaseSurface()
     {
-        kept?.Dispose();
+        if (kept != surface) kept?.Dispose();
         surface?.Dispose();
         framebuffer?.Dispose();
+        (kept, surface, framebuffer) = (null, null, null);
+    }
+
+    static bool DrawsInSoftware()
+    {
+        const uint Renderer = 0x1F01;
+        var getString = (delegate* unmanaged<uint, byte*>)SDL_GL_GetProcAddress("glGetString");
+        var name = getString is null ? null : Marshal.PtrToStringUTF8((nint)getString(Renderer));
+        return name is not null && (name.Contains("llvmpipe") || name.Contains("softpipe") || name.Contains("Software Rasterizer"));
+    }
+
+    /// <summary>
+    /// Finds how to show part of the framebuffer without a swap: on X11, through GLX, where the driver offers it.
+    /// </summary>
+    static (nint, nint, ulong) FindShowPart(SDL_Window* window)
+    {
+        if (SDL_GetCurrentVideoDriver() != "x11" || !NativeLibrary.TryLoad("libGL.so.1", out var glx)) return (0, 0, 0);
+        var properties = SDL_GetWindowProperties(window);
+        var display = SDL_GetPointerProperty(properties, SDL_PROP_WINDOW_X11_DISPLAY_POINTER, 0);
+        var screen = (int)SDL_GetNumberProperty(properties, SDL_PROP_WINDOW_X11_SCREEN_NUMBER, 0);
+        var drawable = (ulong)SDL_GetNumberProperty(properties, SDL_PROP_WINDOW_X11_WINDOW_NUMBER, 0);
+        if (display == 0 || drawable == 0
+            || !NativeLibrary.TryGetExport(glx, "glXGetCurrentContext", out var currentContext)
+            || !NativeLibrary.TryGetExport(glx, "glXQueryExtensionsString", out var queryExtensions)
+            || ((delegate* unmanaged<nint>)currentContext)() == 0)
+            return (0, 0, 0);
+        var extensions = Marshal.PtrToStringUTF8(((delegate* unmanaged<nint, int, nint>)queryExtensions)(display, screen)) ?? "";
+        var showPart = extensions.Split(' ').Contains("GLX_MESA_copy_sub_buffer") ? SDL_GL_GetProcAddress("glXCopySubBufferMESA") : 0;
+        return showPart == 0 ? (0, 0, 0) : (showPart, display, drawable);
     }
 }
 

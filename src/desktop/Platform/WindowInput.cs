@@ -38,6 +38,9 @@ public sealed unsafe class WindowInput
         }
         switch (e.Type)
         {
+            case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED:
+                window.NoteExposed();
+                break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
                 var point = ToScreen(e.button.x, e.button.y);
                 if (Screen.Bounds.Contains(point)) Touches.Press(point);
