@@ -13,7 +13,7 @@ sealed class Damage
     /// another pass costs. Rectangles far apart, or crossing, stay two, or the union of all that moves soon takes in the
     /// whole screen.
     /// </summary>
-    const int PassPixels = 64 * 64;
+    const int PassPixels = 48 * 48;
 
     /// <summary>Above this share of the screen, the whole of it is drawn.</summary>
     const float WholeFrom = 0.85f;
@@ -122,8 +122,42 @@ sealed class Damage
     void Compare(FramePlan before, in FramePlan.Item old, FramePlan now, in FramePlan.Item current)
     {
         if (now.DrawsAlike(current, before, old)) return;
+        // A visual of many parts that keeps them all, such as a spray or a rig, changes only where its parts changed: a few
+        // petals falling across the screen are not all the screen between them.
+        if (current.Kind == FramePlan.ItemKind.Visual && !current.IsSoft && current.MarkCount > 1 && current.MarkCount == old.MarkCount)
+        {
+            for (var i = 0; i < current.MarkCount; i++)
+            {
+                var (was, isNow) = (before.Marks[old.FirstMark + i], now.Marks[current.FirstMark + i]);
+                if (was.Equals(isNow)) continue;
+                Add(FramePlan.BoundsOf(was, old));
+                Add(FramePlan.BoundsOf(isNow, current));
+            }
+            // Where the item begins or ends to be cut by a clip, what it draws there changes too.
+            if (old.Bounds != current.Bounds) AddDifference(old.Bounds, current.Bounds);
+            return;
+        }
         Add(old.Bounds);
         Add(current.Bounds);
+    }
+
+    /// <summary>Adds what lies in one of two rectangles and not in the other, as a few rectangles.</summary>
+    void AddDifference(SKRect one, SKRect other)
+    {
+        var both = SKRect.Intersect(one, other);
+        if (both.IsEmpty)
+        {
+            Add(one);
+            Add(other);
+            return;
+        }
+        foreach (var rectangle in (ReadOnlySpan<SKRect>)[one, other])
+        {
+            Add(new SKRect(rectangle.Left, rectangle.Top, rectangle.Right, both.Top));
+            Add(new SKRect(rectangle.Left, both.Bottom, rectangle.Right, rectangle.Bottom));
+            Add(new SKRect(rectangle.Left, both.Top, both.Left, both.Bottom));
+            Add(new SKRect(both.Right, both.Top, rectangle.Right, both.Bottom));
+        }
     }
 
     void Add(SKRect bounds)

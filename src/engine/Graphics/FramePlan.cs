@@ -110,6 +110,15 @@ sealed class FramePlan
         return true;
     }
 
+    /// <summary>The pixels that one of an item's marks may touch: what it draws, or what it cuts, within the item's own.</summary>
+    public static SKRect BoundsOf(in Mark mark, in Item item)
+    {
+        var covered = Transformed(mark.Area, mark.Matrix);
+        if (covered.IsEmpty) return SKRect.Empty;
+        covered.Inflate(Fringe, Fringe);
+        return SKRect.Intersect(covered, item.Bounds);
+    }
+
     /// <summary>Whether a clip only cuts what is drawn inside it to a rectangle, with no shape and no soft corners.</summary>
     public bool IsPlainClip(in Item begin)
     {

@@ -61,6 +61,21 @@ public class ChangedDrawingTests : StageTest
     }
 
     [Fact]
+    public void A_few_particles_spread_far_apart_redraw_their_own_pixels_not_all_between_them()
+    {
+        Show(
+            new Node("Camera", new Camera { Background = Color.White }).At(0, 0, -10),
+            SpriteView.Of("test/sheet#hill").Scaled(5),
+            new Node("Petals", new Particles("test/sheet#ball") { Rate = 3, Loop = true, Lifetime = 2.5f, Speed = (500, 700), Scale = 0.5f, SortingOrder = 1 }));
+
+        var drawn = Compare(frames: 150);
+
+        // The petals fly out over all the screen: together they would take in nearly all of it.
+        var median = drawn.Skip(110).Order().ElementAt(20);
+        Assert.True(median is > 0 and < 0.07f, $"shares drawn: {string.Join(" ", drawn.Skip(110))}");
+    }
+
+    [Fact]
     public void Still_layers_over_and_under_moving_things_are_drawn_as_a_whole_redraw_would_draw_them()
     {
         Show(Layered());
