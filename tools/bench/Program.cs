@@ -11,6 +11,7 @@ var trials = new Dictionary<string, Func<bool>>(StringComparer.OrdinalIgnoreCase
     [nameof(FirstPicture)] = FirstPicture.Run,
     [nameof(Kills)] = Kills.Run,
     [nameof(LongSitting)] = LongSitting.Run,
+    [nameof(ThreeGames)] = ThreeGames.Run,
 };
 
 switch (args)
