@@ -22,6 +22,8 @@ switch (args)
     case [Kills.VictimFlag, var dataFolder]:
         Kills.LiveUntilKilled(dataFolder);
         return 0;
+    case [ThreeGames.OwnFlag]:
+        return ThreeGames.RunHere() ? 0 : 1;
 }
 
 string[] known = [.. scenarios.Keys, .. trials.Keys];

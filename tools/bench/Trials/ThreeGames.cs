@@ -17,9 +17,20 @@ sealed class ThreeGames
 
     static readonly string[] Games = ["Tangrams", "GloopBurst", "SweetZip"];
 
+    /// <summary>Runs the trial in this process, which the trial starts afresh so that it inherits nothing of what ran before.</summary>
+    public const string OwnFlag = "--three-games";
+
     bool isNewScene, hasLeft;
 
-    public static bool Run() => new ThreeGames().Play();
+    public static bool Run()
+    {
+        using var child = Workbench.StartChild(OwnFlag);
+        Console.Write(child.StandardOutput.ReadToEnd());
+        child.WaitForExit();
+        return child.ExitCode == 0;
+    }
+
+    public static bool RunHere() => new ThreeGames().Play();
 
     bool Play()
     {
