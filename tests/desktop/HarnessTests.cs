@@ -125,8 +125,8 @@ public sealed class HarnessTests
     {
         Vector2 grip;
 
-        protected override void OnPressed(Pointer pointer) => grip = Node.XY - pointer.WorldPosition;
+        protected internal override void OnPressed(Pointer pointer) => grip = Node.XY - pointer.WorldPosition;
 
-        protected override void OnDragged(Pointer pointer) => Node.XY = pointer.WorldPosition + grip;
+        protected internal override void OnDragged(Pointer pointer) => Node.XY = pointer.WorldPosition + grip;
     }
 }

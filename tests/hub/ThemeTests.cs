@@ -14,8 +14,9 @@ public sealed class ThemeTests
 
         foreach (var (isOn, theme) in new[] { (false, "default"), (true, "easter") })
         {
+            // The look that was off is made on the first press, and fades in once its bitmaps are ready.
             app.Tap("ThemeButton");
-            app.Wait(0.6f);
+            app.Wait(1.5f);
             Assert.All(Stage.FindAll<QuilloraHomeScreenThemeHandler>(), set =>
             {
                 Assert.All(set.spriteRenderersList, picture => Assert.Equal(set.isFestive == isOn ? 1 : 0, picture.Alpha));

@@ -11,6 +11,7 @@ var trials = new Dictionary<string, Func<bool>>(StringComparer.OrdinalIgnoreCase
     [nameof(FirstPicture)] = FirstPicture.Run,
     [nameof(Kills)] = Kills.Run,
     [nameof(LongSitting)] = LongSitting.Run,
+    [nameof(ThreeGames)] = ThreeGames.Run,
 };
 
 switch (args)
@@ -21,6 +22,8 @@ switch (args)
     case [Kills.VictimFlag, var dataFolder]:
         Kills.LiveUntilKilled(dataFolder);
         return 0;
+    case [ThreeGames.OwnFlag]:
+        return ThreeGames.RunHere() ? 0 : 1;
 }
 
 string[] known = [.. scenarios.Keys, .. trials.Keys];

@@ -59,6 +59,7 @@ public sealed unsafe class Window : IDisposable
         graphics = (functions is null ? null : GRContext.CreateGl(functions))
             ?? throw new NoWindowException("this machine's OpenGL is too old");
         graphics.SetResourceCacheLimit(TextureCacheBytes);
+        GraphicsCard.Context = graphics;
         SDL_SetWindowMinimumSize(handle, 320, 240);
         if (DrawsInSoftware())
         {
@@ -245,6 +246,7 @@ public sealed unsafe class Window : IDisposable
     public void Dispose()
     {
         Renderer.ForgetSurface();
+        if (GraphicsCard.Context == graphics) GraphicsCard.Context = null;
         ReleaseSurface();
         graphics.AbandonContext(releaseResources: true);
         graphics.Dispose();

@@ -9,9 +9,6 @@ namespace Quillora.Engine;
 /// </summary>
 public sealed class Painter
 {
-    /// <summary>Below this share of a bitmap's resolution, plain filtering starts to sparkle.</summary>
-    const float MipmapBelow = 0.5f;
-
     const int MostTints = 512;
 
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
@@ -141,7 +138,7 @@ public sealed class Painter
 
     static float DensityOf(Matrix3x2 m) => MathF.Sqrt(MathF.Max(m.M11 * m.M11 + m.M12 * m.M12, m.M21 * m.M21 + m.M22 * m.M22));
 
-    static SKSamplingOptions SamplingFor(Raster bitmap, float density) => density < bitmap.Density * MipmapBelow ? Shrunk : Smooth;
+    static SKSamplingOptions SamplingFor(Raster bitmap, float density) => bitmap.IsShrunkAt(density) ? Shrunk : Smooth;
 
     Raster? Begin(Sprite sprite, float density, Color tint)
     {

@@ -1,9 +1,12 @@
 namespace quillora;
 
-// The plain and the festive look: both are built when the screen is, and the toggle fades between them.
+// The plain and the festive look, between which the toggle fades. Only the look that is on is built with the screen: the
+// other's layers are made when the toggle is first pressed, their bitmaps on other threads, and the fade waits for them.
 public sealed partial class QuilloraHomeScreen
 {
     readonly List<QuilloraHomeScreenThemeHandler> layerSets = [];
+    readonly HashSet<bool> builtLooks = [];
+    bool isLookComing;
     Node? baseLogoObj, festiveLogoObj, snowFlakeObj;
 
     public required Node bgHolder { get; init; }
@@ -27,11 +30,8 @@ public sealed partial class QuilloraHomeScreen
         foreach (var icon in Strip.FindAll<GameInfo>().ToList()) icon.CheckAndShowFestiveSticker();
         ShowCurrentLook();
         CloudGenerator.Instance.toggleCloudSprites();
-        foreach (var set in layerSets)
-        {
-            if (set.isFestive == isFestive) set.FadeIn();
-            else set.FadeOut();
-        }
+        if (builtLooks.Contains(isFestive)) FadeToCurrentLook();
+        else if (!isLookComing) PrepareLook(isFestive);
         Log.Info("ThemeToggle : " + ThemeManager.CurrentFestiveTheme);
         TWAudioManager.Instance.PlayBGMusic(null);
         TWAudioManager.Instance.SetBackgroundVolume(1);
@@ -40,21 +40,63 @@ public sealed partial class QuilloraHomeScreen
     void SetUpUI()
     {
         var (plain, festive) = (ThemeManager.kDefaultTheme, ThemeManager.CurrentFestiveTheme);
-        AddLayerSet(HubTemplates.Background(plain), bgHolder);
-        AddLayerSet(HubTemplates.Foreground(plain), fgHolder);
+        BuildLook(ThemeManager.IsFestiveThemeOn);
         baseLogoObj = HubBundle.Base.Instantiate(HubTemplates.Logo(plain, HubTemplates.LanguageFolder), titleHolder);
-
-        AddLayerSet(HubTemplates.Background(festive), bgHolder);
-        AddLayerSet(HubTemplates.Foreground(festive), fgHolder);
-        AddLayerSet(HubTemplates.MiddleGround(festive), mgHolder);
         if (festive == ThemeManager.kHalloweenTheme) HubBundle.Base.Instantiate(HubTemplates.Decoration(festive), titleHolder);
         if (festive == ThemeManager.kChristmasTheme) snowFlakeObj = HubBundle.Base.Instantiate(HubTemplates.Snowflake);
         festiveLogoObj = HubBundle.Base.Instantiate(HubTemplates.Logo(festive, HubTemplates.LanguageFolder), titleHolder);
         ShowCurrentLook();
     }
 
-    void AddLayerSet(string template, Node holder) =>
-        layerSets.Add(HubBundle.Base.Instantiate(template, holder).Get<QuilloraHomeScreenThemeHandler>());
+    /// <summary>The templates of a look's layers, each with its holder. The plain look lies beneath the festive one.</summary>
+    IEnumerable<(string Template, Node Holder)> LayersOf(bool isFestive)
+    {
+        var theme = isFestive ? ThemeManager.CurrentFestiveTheme : ThemeManager.kDefaultTheme;
+        yield return (HubTemplates.Background(theme), bgHolder);
+        yield return (HubTemplates.Foreground(theme), fgHolder);
+        if (isFestive) yield return (HubTemplates.MiddleGround(theme), mgHolder);
+    }
+
+    void BuildLook(bool isFestive)
+    {
+        if (!builtLooks.Add(isFestive)) return;
+        foreach (var (template, holder) in LayersOf(isFestive))
+        {
+            var set = HubBundle.Base.Instantiate(template, holder);
+            if (!isFestive) set.SiblingIndex = 0;
+            layerSets.Add(set.Get<QuilloraHomeScreenThemeHandler>());
+        }
+    }
+
+    void PrepareLook(bool isFestive)
+    {
+        isLookComing = true;
+        var ready = LayersOf(isFestive).Select(layer => HubBundle.Base.Find<Template>(layer.Template)?.Prepare()).OfType<Operation>().ToList();
+        Run(WhenReady());
+
+        IEnumerable<Wait> WhenReady()
+        {
+            yield return Wait.Until(() => ready.All(operation => operation.IsDone));
+            isLookComing = false;
+            var first = layerSets.Count;
+            BuildLook(isFestive);
+            // Made while its look is on, the new layers start clear and fade in as the others fade out.
+            foreach (var set in layerSets.Skip(first)) set.HidePictures();
+            FadeToCurrentLook();
+        }
+    }
+
+    /// <summary>Fades in the layers of the look that is on, from where they are, and fades out the others.</summary>
+    void FadeToCurrentLook()
+    {
+        var isFestive = ThemeManager.IsFestiveThemeOn;
+        if (!builtLooks.Contains(isFestive)) return;
+        foreach (var set in layerSets)
+        {
+            if (set.isFestive == isFestive) set.FadeIn();
+            else set.FadeOut();
+        }
+    }
 
     void ShowCurrentLook()
     {

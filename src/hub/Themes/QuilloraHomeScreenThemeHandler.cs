@@ -17,10 +17,15 @@ public sealed class QuilloraHomeScreenThemeHandler : Component
 
     public void FadeOut() => Fade(shown: false);
 
+    public void HidePictures()
+    {
+        foreach (var picture in spriteRenderersList) picture.Color = Color.White.WithAlpha(0);
+    }
+
     protected override void OnEnabled()
     {
         if (ThemeManager.IsFestiveThemeOn == isFestive) return;
-        foreach (var picture in spriteRenderersList) picture.Color = Color.White.WithAlpha(0);
+        HidePictures();
         foreach (var prop in gameObjectList) prop.Hide();
     }
 

@@ -8,6 +8,8 @@ namespace Quillora.Bench;
 /// </summary>
 sealed class Adventure : Scenario
 {
+    public override long MostMegabytes => 310;
+
     const double MostGrowth = 0.1;
 
     readonly List<string> complaints = [];

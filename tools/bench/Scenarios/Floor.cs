@@ -3,6 +3,8 @@ namespace Quillora.Bench;
 /// <summary>The yardstick for this machine: one full-screen picture, a hundred turning sprites and a line of text.</summary>
 sealed class Floor : Scenario
 {
+    public override long MostMegabytes => 220;
+
     static readonly string[] Pictures = ["coin", "star", "heart", "lock", "lock-open"];
 
     public override void Reach(App app) => app.Show(() =>

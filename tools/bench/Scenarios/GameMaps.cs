@@ -15,6 +15,8 @@ abstract class GameMap : Scenario
 /// <summary>The tangram game's grid of animals, opened from a puzzle.</summary>
 sealed class TangramMap : GameMap
 {
+    public override long MostMegabytes => 280;
+
     public override void Reach(App app)
     {
         app.Preferences.Set("Tangrams_TutorialProgress", "Null");
@@ -30,6 +32,8 @@ sealed class TangramMap : GameMap
 /// <summary>The runner's map of roofs, opened from the pause popup halfway through the levels.</summary>
 sealed class RooftopRunnerMap : GameMap
 {
+    public override long MostMegabytes => 350;
+
     public override void Reach(App app)
     {
         app.Preferences.Set(Constants.Prefs_totalUnlockedLevels, 12);
@@ -50,6 +54,8 @@ sealed class RooftopRunnerMap : GameMap
 /// <summary>The shooter's menu, upright, with its trail of levels halfway along.</summary>
 sealed class ShooterMap : GameMap
 {
+    public override long MostMegabytes => 260;
+
     public override void Reach(App app)
     {
         app.Launch(ShooterModule.LoaderScene, portrait: true);
@@ -62,6 +68,8 @@ sealed class ShooterMap : GameMap
 /// <summary>The brick breaker's first screen, upright: its coins, paddles and the way into the next wall.</summary>
 sealed class LetterWallsMap : GameMap
 {
+    public override long MostMegabytes => 255;
+
     public override void Reach(App app)
     {
         Store.SetInt(Keys.CurrentLevel, 12);

@@ -3,6 +3,8 @@ namespace Quillora.Bench;
 /// <summary>Stirring the cupcake batter round the bowl, fast enough to splash.</summary>
 sealed class Kitchen : Scenario
 {
+    public override long MostMegabytes => 300;
+
     public override void Reach(App app)
     {
         Cupcakes.ToTheBowl(app);

@@ -5,6 +5,8 @@ namespace Quillora.Bench;
 /// <summary>A cupcake dressed with forty toppings, fruits and sprinkles by turns, some of them moved again.</summary>
 sealed class KitchenDecoration : Scenario
 {
+    public override long MostMegabytes => 335;
+
     public override void Reach(App app) => Cupcakes.ToTheMenu(app);
 
     public override void Play(App app)
@@ -37,6 +39,8 @@ sealed class KitchenDecoration : Scenario
 /// <summary>The dressed cupcake eaten in sixty bites, and made whole again twice on the way.</summary>
 sealed class KitchenEating : Scenario
 {
+    public override long MostMegabytes => 330;
+
     public override void Reach(App app)
     {
         Cupcakes.ToTheMenu(app);

@@ -9,6 +9,8 @@ namespace Quillora.Bench;
 /// </summary>
 sealed class LaterBundle : Scenario
 {
+    public override long MostMegabytes => 260;
+
     const string Module = "laterbundle";
     const int Pages = 3;
     const int Rounds = 3;

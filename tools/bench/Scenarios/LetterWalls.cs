@@ -5,6 +5,8 @@ namespace Quillora.Bench;
 /// <summary>Three balls in the fullest wall, and then that wall's collapse.</summary>
 sealed class LetterWalls : Scenario
 {
+    public override long MostMegabytes => 260;
+
     const int Castle = 26;
 
     public override void Reach(App app)

@@ -3,6 +3,8 @@ namespace Quillora.Bench;
 /// <summary>The last level of the directional coding game: its longest program is built by dragging, and run.</summary>
 sealed class LogicTrek : Scenario
 {
+    public override long MostMegabytes => 285;
+
     static readonly int[] Solution = [4, 2, 0, 4, 4, 2, 0, 0];
 
     public override void Reach(App app)

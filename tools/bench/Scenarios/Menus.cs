@@ -15,15 +15,26 @@ abstract class Menu(string icon) : Scenario
     public override void Play(App app) => app.Wait(5);
 }
 
-sealed class DiscoverMenu() : Menu("STEM");
+sealed class DiscoverMenu() : Menu("STEM")
+{
+    public override long MostMegabytes => 260;
+}
 
-sealed class ArcadeMenu() : Menu("Arcade");
+sealed class ArcadeMenu() : Menu("Arcade")
+{
+    public override long MostMegabytes => 260;
+}
 
-sealed class CookMenu() : Menu("Cooking");
+sealed class CookMenu() : Menu("Cooking")
+{
+    public override long MostMegabytes => 250;
+}
 
 /// <summary>The directional coding game's map of levels, all of them open.</summary>
 sealed class LogicTrekMap : Scenario
 {
+    public override long MostMegabytes => 290;
+
     public override double? MostIdleCores => 0.25;
 
     public override void Reach(App app)

@@ -5,6 +5,8 @@ namespace Quillora.Bench;
 /// <summary>The dress-up room with the boy in a superhero suit, cap, glasses, watch and bag, changing pieces and reacting.</summary>
 sealed class Salon : Scenario
 {
+    public override long MostMegabytes => 300;
+
     public override void Reach(App app)
     {
         app.Launch(SalonModule.EntryScene, portrait: true);

@@ -3,6 +3,8 @@ namespace Quillora.Bench;
 /// <summary>A finger wipes a full-screen card away through a mask of the screen's size, and it is laid again once clean.</summary>
 sealed class ScratchCard : Scenario
 {
+    public override long MostMegabytes => 215;
+
     public override void Reach(App app) => app.Show(() =>
     [
         Camera.Orthographic(9.6f),

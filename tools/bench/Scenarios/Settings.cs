@@ -3,6 +3,8 @@ namespace Quillora.Bench;
 /// <summary>A parent scrolls through the settings.</summary>
 sealed class Settings : Scenario
 {
+    public override long MostMegabytes => 260;
+
     public override double? MostIdleCores => 0.25;
 
     public override void Reach(App app)

@@ -3,6 +3,8 @@ namespace Quillora.Bench;
 /// <summary>The fullest level of the shape-block game: six blocks, five gaps and falling snow, with blocks dragged about.</summary>
 sealed class ShapeLevel : Scenario
 {
+    public override long MostMegabytes => 270;
+
     public override void Reach(App app)
     {
         ShapeMap.Open(app, launch: "1", "CODING_GAMEV2", finished: 29);

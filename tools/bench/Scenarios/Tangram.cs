@@ -3,6 +3,8 @@ namespace Quillora.Bench;
 /// <summary>Carrying tangram pieces about in the garden, with a hint flashing.</summary>
 sealed class Tangram : Scenario
 {
+    public override long MostMegabytes => 280;
+
     public override void Reach(App app)
     {
         app.Preferences.Set("Tangrams_TutorialProgress", "Null");

@@ -92,6 +92,15 @@ sealed partial class Picture : IShared
     /// <summary>The bitmap to draw now. If it is too coarse, another thread makes a finer one for a later frame.</summary>
     public Raster? RasterFor(float density)
     {
+        // A texture of a window that is gone, or one that a picture drawn in memory cannot read, is made again.
+        if (raster?.Card is { } card && (card != GraphicsCard.Context || WaitsUntilSharp)) Keep(null);
+        return Choose(density) is { } chosen && GraphicsCard.Context is { } window && !isView && !WaitsUntilSharp
+            ? OnCard(chosen, window, density)
+            : raster;
+    }
+
+    Raster? Choose(float density)
+    {
         if (finer is { IsCompleted: true })
         {
             if (finer.IsCompletedSuccessfully) Keep(finer.Result);
@@ -106,6 +115,20 @@ sealed partial class Picture : IShared
         else if (WaitsUntilSharp) Keep(Rasterise(density));
         else finer ??= RasteriseInBackground(density * Stretch);
         return raster;
+    }
+
+    /// <summary>
+    /// Hands the bitmap to the graphics card, which would otherwise keep a texture of it beside it, and keeps only the
+    /// texture. Its smaller copies are made from the same pixels, in memory, as they would be for the bitmap.
+    /// </summary>
+    Raster OnCard(Raster bitmap, GRContext card, float density)
+    {
+        var needsMipmaps = bitmap.IsShrunkAt(density);
+        if (bitmap.Card is not null && (bitmap.HasMipmaps || !needsMipmaps)) return bitmap;
+        using var pixels = bitmap.Card is null ? null : bitmap.Image.ToRasterImage();
+        if ((pixels ?? bitmap.Image).ToTextureImage(card, needsMipmaps, budgeted: true) is not { } texture) return bitmap;
+        Keep(bitmap with { Image = texture, Card = card, HasMipmaps = needsMipmaps });
+        return raster!;
     }
 
     public bool IsSharpAt(float density) => isView || raster is not null && MathF.Min(density, Finest(raster.Area)) <= raster.Density * Stretch;
