@@ -71,6 +71,8 @@ sealed class AdventureMenu : GameMap
         app.OpenFromHome("OttoAndOla");
         app.WaitForScene(AdventureModule.MenuScene);
         app.WaitUntil(() => UIManager.Instance?.currScreenName == ScreenName.MainScreen && app.CanTap("TreasureHunt"), what: "the episodes are offered");
+        // The back button comes last, when the intro has ended: what the intro loads is not a cost of looking.
+        app.WaitFor("BackButton");
         app.Wait(2);
     }
 }
