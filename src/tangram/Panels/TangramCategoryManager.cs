@@ -59,6 +59,7 @@ sealed partial class TangramCategoryManager : SceneService<TangramCategoryManage
     public void HideCategoryPanel(bool playSound)
     {
         IsPanelOpen = false;
+        GardenUnderPanel.instance.Wake();
         Panels.screenStatus = ScreenStatus.Idle;
         Game.ToggleHintTimer(true);
         clickDisablePanel.Show();
@@ -117,6 +118,7 @@ sealed partial class TangramCategoryManager : SceneService<TangramCategoryManage
 
     void ActivateTutorialGlow()
     {
+        GardenUnderPanel.instance.Rest();
         Panels.screenStatus = ScreenStatus.LevelPopup;
         var isAskedFor = SavedProgress.Tutorial == TutorialStep.Level2;
         TutorialButton.Glow.SetActive(isAskedFor);

@@ -5,15 +5,21 @@ static class Garden
 {
     const float TrayX = 6.6f, TrayY = -0.72f;
 
-    public static Node Build() => new("Garden",
-        SpriteView.Of("tangram/garden", Layers.Garden),
-        Cloud(-4, 2.8f, scale: 0.9f, speed: 0.12f),
-        Cloud(3, 2.1f, scale: 0.6f, speed: 0.07f),
-        Cloud(7, 3f, scale: 0.7f, speed: 0.1f),
-        new Node("Koi", Koi(-0.9f, -4.62f, period: 9), Koi(1.1f, -4.2f, period: 12).Scaled(-0.55f, 0.55f)),
-        Branch().At(-8.3f, 5.2f),
-        Branch().At(8.3f, 5.2f).Scaled(-1, 1),
-        Petals().At(0, 5.3f).Ordered(Layers.Ambience));
+    public static Node Build()
+    {
+        var koi = new Node("Koi", Koi(-0.9f, -4.62f, period: 9), Koi(1.1f, -4.2f, period: 12).Scaled(-0.55f, 0.55f));
+        var petals = Petals().At(0, 5.3f).Ordered(Layers.Ambience);
+        return new Node("Garden",
+            new GardenUnderPanel { Petals = petals.Get<Particles>(), Hidden = [koi] },
+            SpriteView.Of("tangram/garden", Layers.Garden),
+            Cloud(-4, 2.8f, scale: 0.9f, speed: 0.12f),
+            Cloud(3, 2.1f, scale: 0.6f, speed: 0.07f),
+            Cloud(7, 3f, scale: 0.7f, speed: 0.1f),
+            koi,
+            Branch().At(-8.3f, 5.2f),
+            Branch().At(8.3f, 5.2f).Scaled(-1, 1),
+            petals);
+    }
 
     /// <summary>They are out of sight until there are pieces to put on them.</summary>
     public static Node Trays(out UiGroup fade) => new("Trays", new UiGroup { Alpha = 0 }.As(out fade),

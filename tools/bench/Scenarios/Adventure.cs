@@ -64,3 +64,17 @@ sealed class Adventure : Scenario
         return Environment.WorkingSet >> 20;
     }
 }
+
+/// <summary>The adventure's menu of episodes, opened from its tile on the home screen, watched while the child chooses.</summary>
+sealed class AdventureMenu : GameMap
+{
+    public override void Reach(App app)
+    {
+        app.OpenFromHome("OttoAndOla");
+        app.WaitForScene(AdventureModule.MenuScene);
+        app.WaitUntil(() => UIManager.Instance?.currScreenName == ScreenName.MainScreen && app.CanTap("TreasureHunt"), what: "the episodes are offered");
+        // The back button comes last, when the intro has ended: what the intro loads is not a cost of looking.
+        app.WaitFor("BackButton");
+        app.Wait(2);
+    }
+}

@@ -1,3 +1,5 @@
+using Whisko_Cake;
+
 namespace Quillora.Bench;
 
 /// <summary>Stirring the cupcake batter round the bowl, fast enough to splash.</summary>
@@ -27,3 +29,20 @@ sealed class Kitchen : Scenario
         app.Release();
     }
 }
+
+/// <summary>A kitchen's choice of flavours, opened from the cooking menu, watched while the child chooses.</summary>
+abstract class Flavours(string dish) : GameMap
+{
+    public override void Reach(App app)
+    {
+        app.OpenFromHome("Cooking", dish);
+        app.WaitForScene(dish);
+        app.WaitUntil(() => GameManager.instance is { IsReady: true, IsInputOn: true } && FlavourSelectionPanel.instance is { } panel
+            && app.CanTap(panel.panelBtnImages.First(button => button.Node.IsActive).Node), what: "the flavours are offered");
+        app.Wait(2);
+    }
+}
+
+sealed class CupcakeFlavours() : Flavours("Cupcake");
+
+sealed class CakeFlavours() : Flavours("Cake");

@@ -35,3 +35,17 @@ sealed class Salon : Scenario
         }
     }
 }
+
+/// <summary>The salon's street of shops, reached from the home screen with a boy chosen, watched while the child chooses.</summary>
+sealed class SalonStreet : GameMap
+{
+    public override void Reach(App app)
+    {
+        app.OpenFromHome("GlamTowne");
+        app.WaitForScene(SalonModule.HomeScene);
+        app.WaitFor("CharacterSelectionScreen/hispanic");
+        app.Tap("CharacterSelectionScreen/hispanic");
+        app.WaitFor("ShopSelectionScreen/Dressup");
+        app.Wait(2);
+    }
+}
