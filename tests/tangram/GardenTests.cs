@@ -14,14 +14,12 @@ public sealed class GardenTests
         app.OpenLevels();
         var (koiAt, lanternAngle, cloudAt) = (koi.LocalXY, lantern.Angle, cloud.LocalX);
         app.Wait(1);
-        Assert.False(garden.Petals.IsEmitting);
         Assert.Equal(koiAt, koi.LocalXY);
         Assert.NotEqual(lanternAngle, lantern.Angle);
         Assert.NotEqual(cloudAt, cloud.LocalX);
 
         app.Back();
         app.Wait(1);
-        Assert.True(garden.Petals.IsEmitting && garden.Petals.Count > 0);
         Assert.NotEqual(koiAt, koi.LocalXY);
     });
 }

@@ -10,7 +10,7 @@ static class Garden
         var koi = new Node("Koi", Koi(-0.9f, -4.62f, period: 9), Koi(1.1f, -4.2f, period: 12).Scaled(-0.55f, 0.55f));
         var petals = Petals().At(0, 5.3f).Ordered(Layers.Ambience);
         return new Node("Garden",
-            new GardenUnderPanel { Petals = petals.Get<Particles>(), Hidden = [koi] },
+            new GardenUnderPanel { Hidden = [koi] },
             SpriteView.Of("tangram/garden", Layers.Garden),
             Cloud(-4, 2.8f, scale: 0.9f, speed: 0.12f),
             Cloud(3, 2.1f, scale: 0.6f, speed: 0.07f),
