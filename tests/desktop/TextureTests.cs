@@ -2,6 +2,7 @@ using SkiaSharp;
 
 namespace Quillora.Desktop.Tests;
 
+[Collection(nameof(Window))]
 public sealed class TextureTests
 {
     const int Side = 256;
