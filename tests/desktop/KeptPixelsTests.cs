@@ -2,6 +2,8 @@ using SkiaSharp;
 
 namespace Quillora.Desktop.Tests;
 
+/// <remarks>The window's library has one display per process: tests that open a window take turns.</remarks>
+[Collection(nameof(Window))]
 public sealed class KeptPixelsTests
 {
     [Fact]

@@ -3,6 +3,7 @@ using SkiaSharp;
 
 namespace Quillora.Desktop.Tests;
 
+[Collection(nameof(Window))]
 public sealed class TextureTests
 {
     const int Side = 256;

@@ -276,17 +276,17 @@ public sealed unsafe class Window : IDisposable
     /// </summary>
     static (nint, nint, ulong) FindShowPart(SDL_Window* window)
     {
-        if (SDL_GetCurrentVideoDriver() != "x11" || !NativeLibrary.TryLoad("libGL.so.1", out var glx)) return (0, 0, 0);
+        // Asked of the window's own OpenGL library, which the window's library loads and, once it is done, unloads.
+        var currentContext = (delegate* unmanaged<nint>)SDL_GL_GetProcAddress("glXGetCurrentContext");
+        var queryExtensions = (delegate* unmanaged<nint, int, nint>)SDL_GL_GetProcAddress("glXQueryExtensionsString");
         var properties = SDL_GetWindowProperties(window);
         var display = SDL_GetPointerProperty(properties, SDL_PROP_WINDOW_X11_DISPLAY_POINTER, 0);
         var screen = (int)SDL_GetNumberProperty(properties, SDL_PROP_WINDOW_X11_SCREEN_NUMBER, 0);
         var drawable = (ulong)SDL_GetNumberProperty(properties, SDL_PROP_WINDOW_X11_WINDOW_NUMBER, 0);
-        if (display == 0 || drawable == 0
-            || !NativeLibrary.TryGetExport(glx, "glXGetCurrentContext", out var currentContext)
-            || !NativeLibrary.TryGetExport(glx, "glXQueryExtensionsString", out var queryExtensions)
-            || ((delegate* unmanaged<nint>)currentContext)() == 0)
+        if (SDL_GetCurrentVideoDriver() != "x11" || display == 0 || drawable == 0 || currentContext is null || queryExtensions is null
+            || currentContext() == 0)
             return (0, 0, 0);
-        var extensions = Marshal.PtrToStringUTF8(((delegate* unmanaged<nint, int, nint>)queryExtensions)(display, screen)) ?? "";
+        var extensions = Marshal.PtrToStringUTF8(queryExtensions(display, screen)) ?? "";
         var showPart = extensions.Split(' ').Contains("GLX_MESA_copy_sub_buffer") ? SDL_GL_GetProcAddress("glXCopySubBufferMESA") : 0;
         return showPart == 0 ? (0, 0, 0) : (showPart, display, drawable);
     }
