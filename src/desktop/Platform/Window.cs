@@ -240,6 +240,8 @@ public sealed unsafe class Window : IDisposable
     {
         // A freed bitmap's texture is left as scratch, which goes.
         graphics.PurgeUnlockedResources(scratchResourcesOnly: true);
+        // So do the copies in memory that drawing a texture into a picture in memory made of it.
+        SKGraphics.PurgeResourceCache();
         NativeHeap.ReturnFreePages();
     }
 
