@@ -45,20 +45,6 @@ public class DrawingTests : StageTest
         Assert.False(picture.IsSharpAt(2));
     }
 
-    [Theory, InlineData(1, 1), InlineData(3, 4)]
-    public void A_bitmap_that_the_next_scene_shows_far_smaller_is_made_again_for_it(float nextScale, float keptDensity)
-    {
-        Show(WhiteCamera, SpriteView.Of("test/sheet#red").Scaled(4));
-        Warmup.BeforeFrame(surfaceScale: 1, isStill: false);
-        var picture = Sprite.Load("test/sheet#red").Picture;
-        Assert.Equal(4, picture.Shown!.Density, 0.01f);
-
-        Show(WhiteCamera, SpriteView.Of("test/sheet#red").Scaled(nextScale));
-        Warmup.BeforeFrame(surfaceScale: 1, isStill: false);
-
-        Assert.Equal(keptDensity, picture.Shown!.Density, 0.01f);
-    }
-
     [Fact]
     public void An_interface_template_is_prepared_for_the_pixels_of_its_copies()
     {

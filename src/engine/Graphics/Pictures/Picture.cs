@@ -131,12 +131,6 @@ sealed partial class Picture : IShared
         return raster!;
     }
 
-    /// <summary>
-    /// Whether its bitmap is so much finer than a density that it would be drawn there through its smaller copies: a scene
-    /// that shows it only that small has it made again, rather than hold the pixels of a larger place that has gone.
-    /// </summary>
-    public bool IsOverFineAt(float density) => !isView && raster is not null && raster.IsShrunkAt(MathF.Min(density, Finest(raster.Area)));
-
     public bool IsSharpAt(float density) => isView || raster is not null && MathF.Min(density, Finest(raster.Area)) <= raster.Density * Stretch;
 
     /// <summary>Any thread may call this.</summary>

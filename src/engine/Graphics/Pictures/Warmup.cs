@@ -170,12 +170,7 @@ public sealed class Warmup
         SceneNeeds.UnionWith(densities.Keys);
         SceneTemplates.UnionWith(Templates.Select(template => template.Key));
 
-        // What only the scene before showed larger is made again at this one's size, though never below the usual, so that
-        // something on its way in keeps its sharpness.
-        var missing = densities.Where(need => need.Value > 0)
-            .Select(need => need.Key.IsSharpAt(need.Value) ? KeyValuePair.Create(need.Key, MathF.Max(need.Value, surfaceScale)) : need)
-            .Where(need => !need.Key.IsSharpAt(need.Value) || need.Key.IsOverFineAt(need.Value))
-            .ToArray();
+        var missing = densities.Where(need => need.Value > 0 && !need.Key.IsSharpAt(need.Value)).ToArray();
         var bitmaps = new Raster?[missing.Length];
         Parallel.For(0, missing.Length, i => bitmaps[i] = missing[i].Key.Rasterise(missing[i].Value));
         for (var i = 0; i < missing.Length; i++) missing[i].Key.Keep(bitmaps[i]);
