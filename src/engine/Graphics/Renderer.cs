@@ -231,7 +231,7 @@ public static class Renderer
     /// </summary>
     static void PaintOverLayer(Painter painter, FramePlan plan, SKRect clip)
     {
-        if (Layer.Picture is not { } layer || Layer.IsMostlyGaps(clip))
+        if (Layer.Picture is null || Layer.IsMostlyGaps(clip))
         {
             Paint(painter, plan, clip);
             return;
@@ -240,7 +240,7 @@ public static class Renderer
         var saved = canvas.Save();
         canvas.ResetMatrix();
         canvas.ClipRect(clip);
-        canvas.DrawSurface(layer, 0, 0, Copy);
+        Layer.DrawOnto(canvas, Copy);
         canvas.RestoreToCount(saved);
         Paint(painter, plan, clip, overLayer: true);
         foreach (var gap in Layer.Gaps.Rectangles)

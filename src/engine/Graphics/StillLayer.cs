@@ -25,6 +25,9 @@ sealed class StillLayer
     readonly Damage changes = new();
     FramePlan shown = new(), next = new();
     SKSurface? surface;
+    Bands? bands;
+    // In memory, an image over the layer's own pixels, which change under it only between frames.
+    SKImage? pixels;
     Painter? painter;
     GRRecordingContext? context;
     SKSizeI size;
@@ -57,10 +60,20 @@ sealed class StillLayer
         if (isNew) changes.Whole(now.Area);
         else changes.Between(shown, next);
         (shown, next) = (next, shown);
-        if (changes.IsWhole) Renderer.Paint(painter!, shown, shown.Area);
-        else foreach (var rectangle in changes.Rectangles) Renderer.Paint(painter!, shown, rectangle);
+        var painter = PainterFor(bands?.Record() ?? surface!.Canvas);
+        if (changes.IsWhole) Renderer.Paint(painter, shown, shown.Area);
+        else foreach (var rectangle in changes.Rectangles) Renderer.Paint(painter, shown, rectangle);
+        bands?.Play();
         Gaps.UnderLayer(now);
         Picture = surface;
+    }
+
+    /// <summary>Draws the layer at the surface's origin.</summary>
+    public void DrawOnto(SKCanvas canvas, SKPaint paint)
+    {
+        // Skia would draw a surface in memory through a copy of all its pixels.
+        if (pixels is not null) canvas.DrawImage(pixels, 0, 0, SKSamplingOptions.Default, paint);
+        else if (Picture is not null) canvas.DrawSurface(Picture, 0, 0, paint);
     }
 
     /// <summary>Whether a rectangle is better drawn afresh, all of it, than over the layer.</summary>
@@ -79,8 +92,10 @@ sealed class StillLayer
     public void GiveUp()
     {
         Picture = null;
+        pixels?.Dispose();
+        bands?.Dispose();
         surface?.Dispose();
-        (surface, painter, context) = (null, null, null);
+        (surface, pixels, bands, painter, context) = (null, null, null, null, null);
         shown.Begin(SKRect.Empty, default);
     }
 
@@ -120,6 +135,12 @@ sealed class StillLayer
         return pixels;
     }
 
+    Painter PainterFor(SKCanvas canvas)
+    {
+        if (painter?.Targets(canvas) != true) painter = new Painter(canvas);
+        return painter;
+    }
+
     /// <summary>Makes the layer's picture, if there is none for this surface and size. Answers whether it is new.</summary>
     bool Prepare(SKCanvas target, SKRect area)
     {
@@ -131,8 +152,14 @@ sealed class StillLayer
         // which lie there upside down, and in memory the usual kind.
         var info = new SKImageInfo(needed.Width, needed.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
         surface = context is not null ? SKSurface.Create(context, budgeted: false, info, 0, GRSurfaceOrigin.BottomLeft) : null;
-        surface ??= SKSurface.Create(new SKImageInfo(needed.Width, needed.Height));
-        painter = new Painter(surface.Canvas);
+        // In memory it is drawn as the window is, on all cores.
+        if (surface is null)
+        {
+            surface = SKSurface.Create(new SKImageInfo(needed.Width, needed.Height));
+            bands = new Bands(surface);
+            using var all = surface.PeekPixels();
+            pixels = SKImage.FromPixels(all);
+        }
         return true;
     }
 }

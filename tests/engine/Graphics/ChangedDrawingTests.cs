@@ -113,16 +113,21 @@ public class ChangedDrawingTests : StageTest
         layers = [];
         using var whole = SKSurface.Create(new SKImageInfo((int)Area.Width, (int)Area.Height));
         using var kept = SKSurface.Create(new SKImageInfo((int)Area.Width, (int)Area.Height));
+        // Drawn as the window draws in memory: recorded, then played in bands.
+        using var wholeBands = new Bands(whole);
+        using var keptBands = new Bands(kept);
         var shares = new List<float>();
         for (var frame = 0; frame < frames; frame++)
         {
             Steps();
-            Renderer.DrawChanges(kept.Canvas, Area, isBlank: frame == 0);
+            Renderer.DrawChanges(keptBands.Record(), Area, isBlank: frame == 0);
+            keptBands.Play();
             shares.Add(Renderer.LastChanges.Sum(r => r.Width * r.Height) / (Area.Width * Area.Height));
             layers.Add(Renderer.PartsInLayer);
             // Drawn from the same look: a bitmap that another thread finishes in between would differ, as it should.
             var counted = Tally.Drawn;
-            Renderer.DrawLookedAtAfresh(whole.Canvas);
+            Renderer.DrawLookedAtAfresh(wholeBands.Record());
+            wholeBands.Play();
             Tally.Drawn = counted;
             using var expected = whole.Snapshot();
             using var actual = kept.Snapshot();
