@@ -105,7 +105,8 @@ public sealed class FrameLoop
                 }
             }
 
-            // Software OpenGL does not wait for the display, and would draw frames that nobody sees.
+            // Drawing in software, in memory or through OpenGL, does not wait for the display, and would draw frames that
+            // nobody sees.
             var spare = displayTurn - Stopwatch.GetElapsedTime(frame) - SleepSlack;
             if (spare > TimeSpan.Zero) Thread.Sleep(spare);
         }

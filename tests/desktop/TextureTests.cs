@@ -17,7 +17,8 @@ public sealed class TextureTests(TextureTests.OneWindow shared) : IClassFixture<
         {
             // The window's library reads the process's own environment, which the runtime's copy does not reach.
             Assert.Equal(0, setenv("DISPLAY", Display.Name, 1));
-            Window = new Window(Title, new SKSizeI(320, 240));
+            // The tests are of the textures that a graphics card, or OpenGL done in software, keeps.
+            Window = new Window(Title, new SKSizeI(320, 240), WindowDrawing.OpenGl);
         }
 
         public const string Title = "Textures";

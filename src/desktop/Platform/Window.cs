@@ -10,6 +10,11 @@ namespace Quillora.Desktop;
 /// pixels from frame to frame, so that a frame draws only what changed and is then copied to the screen. Where the drawing
 /// is done in software the window's own framebuffer keeps its pixels instead, and is never swapped, only shown: then the
 /// frame that changes little costs little, with no copy of the whole.
+/// <para>
+/// On a machine with no graphics card OpenGL could only be had in software, and the window has none: Skia draws into the
+/// window's own pixels in memory, which the display is then handed. That spares the software driver's compiler, a library
+/// that takes some 40 MB the moment it is loaded and more for each kind of drawing, and it draws faster too.
+/// </para>
 /// </summary>
 public sealed unsafe class Window : IDisposable
 {
@@ -22,7 +27,7 @@ public sealed unsafe class Window : IDisposable
 
     readonly SDL_Window* handle;
     readonly SDL_GLContextState* openGl;
-    readonly GRContext graphics;
+    readonly GRContext? graphics;
     static readonly SKPaint Copy = new() { BlendMode = SKBlendMode.Src };
 
     /// <summary>The GLX call that shows part of the framebuffer, which it leaves as it is, if the window keeps its pixels.</summary>
@@ -34,8 +39,14 @@ public sealed unsafe class Window : IDisposable
     SKSurface? surface, kept;
     bool isExposed;
 
+    // In memory: the window's pixels that the surface was made over, and the bands of them that cores draw at once.
+    nint pixels;
+    SKSizeI pixelsSize;
+    Bands? bands;
+
+    /// <param name="drawing">How to draw: unless told, in memory where there is no graphics card.</param>
     /// <exception cref="NoWindowException">There is no display, or it has no OpenGL.</exception>
-    public Window(string title, SKSizeI size)
+    public Window(string title, SKSizeI size, WindowDrawing drawing = WindowDrawing.Chosen)
     {
         // With XInput2 some window managers deliver most clicks twice.
         SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
@@ -48,31 +59,46 @@ public sealed unsafe class Window : IDisposable
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO)) throw new NoWindowException($"there is no display ({SDL_GetError()})");
         if (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy") throw new NoWindowException("there is no display");
 
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
-        handle = SDL_CreateWindow(title, size.Width, size.Height,
-            SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
-        if (handle is not null) openGl = SDL_GL_CreateContext(handle);
-        if (openGl is null) throw new NoWindowException($"OpenGL is not available ({SDL_GetError()})");
-
-        var functions = GRGlInterface.Create() ?? GRGlInterface.Create(name => SDL_GL_GetProcAddress(name));
-        graphics = (functions is null ? null : GRContext.CreateGl(functions))
-            ?? throw new NoWindowException("this machine's OpenGL is too old");
-        graphics.SetResourceCacheLimit(TextureCacheBytes);
-        GraphicsCard.Context = graphics;
-        SDL_SetWindowMinimumSize(handle, 320, 240);
-        if (DrawsInSoftware())
+        DrawsInMemory = drawing == WindowDrawing.Chosen && HasNoGraphicsCard();
+        const SDL_WindowFlags Flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        if (DrawsInMemory)
         {
-            (var found, x11Display, x11Window) = FindShowPart(handle);
-            showPart = (delegate* unmanaged<nint, ulong, int, int, int, int, void>)found;
+            // The window's pixels go to the display as they are, not through a renderer of the library's own.
+            SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
+            handle = SDL_CreateWindow(title, size.Width, size.Height, Flags);
+            if (handle is null) throw new NoWindowException($"there is no window ({SDL_GetError()})");
+            Log.Info("The window draws in memory: this machine has no graphics card");
         }
+        else
+        {
+            SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
+            SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+            handle = SDL_CreateWindow(title, size.Width, size.Height, SDL_WindowFlags.SDL_WINDOW_OPENGL | Flags);
+            if (handle is not null) openGl = SDL_GL_CreateContext(handle);
+            if (openGl is null) throw new NoWindowException($"OpenGL is not available ({SDL_GetError()})");
+
+            var functions = GRGlInterface.Create() ?? GRGlInterface.Create(name => SDL_GL_GetProcAddress(name));
+            graphics = (functions is null ? null : GRContext.CreateGl(functions))
+                ?? throw new NoWindowException("this machine's OpenGL is too old");
+            graphics.SetResourceCacheLimit(TextureCacheBytes);
+            GraphicsCard.Context = graphics;
+            if (DrawsInSoftware())
+            {
+                (var found, x11Display, x11Window) = FindShowPart(handle);
+                showPart = (delegate* unmanaged<nint, ulong, int, int, int, int, void>)found;
+            }
+        }
+        SDL_SetWindowMinimumSize(handle, 320, 240);
     }
 
     /// <summary>
     /// Whether the framebuffer keeps its pixels from frame to frame, and is the kept picture itself. A graphics card swaps
     /// its buffers cheaply; in software the swap costs as much as drawing the whole, and keeping the pixels spares the copy.
     /// </summary>
-    public bool KeepsItsPixels => showPart is not null;
+    public bool KeepsItsPixels => showPart is not null || DrawsInMemory;
+
+    /// <summary>Whether Skia draws into the window's pixels in memory, with no OpenGL.</summary>
+    public bool DrawsInMemory { get; }
 
     public SKSizeI PixelSize
     {
@@ -144,7 +170,10 @@ public sealed unsafe class Window : IDisposable
 
     public void ShowIcon() => WindowIcon.Apply(handle);
 
-    public void WaitForDisplay(bool wait) => SDL_GL_SetSwapInterval(wait ? 1 : 0);
+    public void WaitForDisplay(bool wait)
+    {
+        if (!DrawsInMemory) SDL_GL_SetSwapInterval(wait ? 1 : 0);
+    }
 
     /// <summary>Text events are asked for only while a field takes them, or a tablet would keep its keyboard up.</summary>
     public void AcceptText(bool accept)
@@ -161,6 +190,7 @@ public sealed unsafe class Window : IDisposable
     /// </summary>
     public bool Present(Func<SKCanvas, SKCanvas, SKSizeI, bool, Drawn> draw)
     {
+        if (DrawsInMemory) return PresentFromMemory(draw);
         var size = PixelSize;
         var isNew = surface is null || framebuffer?.Size != size;
         if (isNew)
@@ -177,10 +207,60 @@ public sealed unsafe class Window : IDisposable
         if (drawn == Drawn.Nothing && !isExposed) return false;
         isExposed = false;
         if (drawn == Drawn.Kept && kept != surface) surface.Canvas.DrawSurface(kept, 0, 0, Copy);
-        graphics.Flush();
+        graphics!.Flush();
         if (!KeepsItsPixels || !ShowKeptPixels(size)) SDL_GL_SwapWindow(handle);
         return drawn != Drawn.Nothing;
     }
+
+    /// <summary>
+    /// Draws into the window's own pixels, which keep the frame before, in bands on all cores, and hands the part drawn to
+    /// the display. The library makes the pixels anew when the window's size changes.
+    /// </summary>
+    bool PresentFromMemory(Func<SKCanvas, SKCanvas, SKSizeI, bool, Drawn> draw)
+    {
+        var window = SDL_GetWindowSurface(handle);
+        if (window is null) return false;
+        var size = new SKSizeI(window->w, window->h);
+        var isNew = surface is null || pixels != window->pixels || pixelsSize != size;
+        if (isNew)
+        {
+            ReleaseSurface();
+            (pixels, pixelsSize) = (window->pixels, size);
+            // The display's usual 32-bit pixels lie in memory as blue, green, red and a byte it ignores; other kinds are
+            // drawn apart and converted.
+            var info = new SKImageInfo(size.Width, size.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
+            surface = IsBgra(window->format) ? SKSurface.Create(info, window->pixels, window->pitch) : SKSurface.Create(info);
+            kept = surface;
+            bands = new Bands(surface);
+        }
+
+        var canvas = bands!.Record();
+        var drawn = draw(canvas, canvas, size, isNew);
+        var reached = bands.Play();
+        if (drawn == Drawn.Nothing && !isExposed) return false;
+        isExposed = false;
+        if (!IsBgra(window->format))
+        {
+            using var frame = surface!.PeekPixels();
+            SDL_ConvertPixels(size.Width, size.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, frame.GetPixels(), frame.RowBytes,
+                window->format, window->pixels, window->pitch);
+        }
+        var part = new SDL_Rect { x = reached.Left, y = reached.Top, w = reached.Width, h = reached.Height };
+        if (isNew || reached.IsEmpty) SDL_UpdateWindowSurface(handle);
+        else SDL_UpdateWindowSurfaceRects(handle, &part, 1);
+        return drawn != Drawn.Nothing;
+    }
+
+    static bool IsBgra(SDL_PixelFormat format) =>
+        format is SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888 or SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888 && BitConverter.IsLittleEndian;
+
+    /// <summary>
+    /// On Linux a graphics card that OpenGL can use offers a render node; where there is none, OpenGL would only be
+    /// drawn in software.
+    /// </summary>
+    static bool HasNoGraphicsCard() => OperatingSystem.IsLinux()
+        && (Environment.GetEnvironmentVariable("LIBGL_ALWAYS_SOFTWARE") is "1" or "true"
+            || !Directory.Exists("/dev/dri") || !Directory.EnumerateFileSystemEntries("/dev/dri", "renderD*").Any());
 
     static bool xFailed;
 
@@ -224,12 +304,13 @@ public sealed unsafe class Window : IDisposable
     {
         get
         {
-            graphics.GetResourceCacheUsage(out _, out var bytes);
+            long bytes = 0;
+            graphics?.GetResourceCacheUsage(out _, out bytes);
             return bytes;
         }
     }
 
-    /// <summary>A copy of part of the kept picture, as drawn so far.</summary>
+    /// <summary>A copy of part of the kept picture, as drawn so far: in memory, as the last frame left it.</summary>
     public SKImage? Snapshot(SKRectI area) => kept?.Snapshot(area);
 
     /// <summary>
@@ -239,7 +320,7 @@ public sealed unsafe class Window : IDisposable
     public void ReleaseUnusedMemory()
     {
         // A freed bitmap's texture is left as scratch, which goes.
-        graphics.PurgeUnlockedResources(scratchResourcesOnly: true);
+        graphics?.PurgeUnlockedResources(scratchResourcesOnly: true);
         // So do the copies in memory that drawing a texture into a picture in memory made of it.
         SKGraphics.PurgeResourceCache();
         NativeHeap.ReturnFreePages();
@@ -248,17 +329,19 @@ public sealed unsafe class Window : IDisposable
     public void Dispose()
     {
         Renderer.ForgetSurface();
-        if (GraphicsCard.Context == graphics) GraphicsCard.Context = null;
+        if (graphics is not null && GraphicsCard.Context == graphics) GraphicsCard.Context = null;
         ReleaseSurface();
-        graphics.AbandonContext(releaseResources: true);
-        graphics.Dispose();
-        SDL_GL_DestroyContext(openGl);
+        graphics?.AbandonContext(releaseResources: true);
+        graphics?.Dispose();
+        if (openGl is not null) SDL_GL_DestroyContext(openGl);
         SDL_DestroyWindow(handle);
         SDL_Quit();
     }
 
     void ReleaseSurface()
     {
+        bands?.Dispose();
+        bands = null;
         if (kept != surface) kept?.Dispose();
         surface?.Dispose();
         framebuffer?.Dispose();
@@ -296,3 +379,6 @@ public sealed unsafe class Window : IDisposable
 
 /// <summary>Where a frame was drawn.</summary>
 public enum Drawn { Nothing, Kept, Screen }
+
+/// <summary>How a window draws: as suits the machine, or with OpenGL wherever it can be had.</summary>
+public enum WindowDrawing { Chosen, OpenGl }
