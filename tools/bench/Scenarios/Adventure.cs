@@ -8,7 +8,7 @@ namespace Quillora.Bench;
 /// </summary>
 sealed class Adventure : Scenario
 {
-    public override long MostMegabytes => 310;
+    public override long MostMegabytes => 185;
 
     const double MostGrowth = 0.1;
 
@@ -68,6 +68,8 @@ sealed class Adventure : Scenario
 /// <summary>The adventure's menu of episodes, opened from its tile on the home screen, watched while the child chooses.</summary>
 sealed class AdventureMenu : GameMap
 {
+    public override long MostMegabytes => 145;
+
     public override void Reach(App app)
     {
         app.OpenFromHome("OttoAndOla");

@@ -3,7 +3,7 @@ namespace Quillora.Bench;
 /// <summary>The yardstick for this machine: one full-screen picture, a hundred turning sprites and a line of text.</summary>
 sealed class Floor : Scenario
 {
-    public override long MostMegabytes => 220;
+    public override long MostMegabytes => 110;
 
     static readonly string[] Pictures = ["coin", "star", "heart", "lock", "lock-open"];
 

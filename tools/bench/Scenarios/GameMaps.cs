@@ -15,7 +15,7 @@ abstract class GameMap : Scenario
 /// <summary>The tangram game's grid of animals, opened from a puzzle.</summary>
 sealed class TangramMap : GameMap
 {
-    public override long MostMegabytes => 280;
+    public override long MostMegabytes => 165;
 
     public override void Reach(App app)
     {
@@ -32,7 +32,7 @@ sealed class TangramMap : GameMap
 /// <summary>The runner's map of roofs, opened from the pause popup halfway through the levels.</summary>
 sealed class RooftopRunnerMap : GameMap
 {
-    public override long MostMegabytes => 350;
+    public override long MostMegabytes => 230;
 
     public override void Reach(App app)
     {
@@ -54,7 +54,7 @@ sealed class RooftopRunnerMap : GameMap
 /// <summary>The shooter's menu, upright, with its trail of levels halfway along.</summary>
 sealed class ShooterMap : GameMap
 {
-    public override long MostMegabytes => 260;
+    public override long MostMegabytes => 145;
 
     public override void Reach(App app)
     {
@@ -68,7 +68,7 @@ sealed class ShooterMap : GameMap
 /// <summary>The brick breaker's first screen, upright: its coins, paddles and the way into the next wall.</summary>
 sealed class LetterWallsMap : GameMap
 {
-    public override long MostMegabytes => 255;
+    public override long MostMegabytes => 130;
 
     public override void Reach(App app)
     {

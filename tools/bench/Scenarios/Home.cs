@@ -3,7 +3,7 @@ namespace Quillora.Bench;
 /// <summary>The home screen, flicked from one end of its strip to the other.</summary>
 sealed class Home : Scenario
 {
-    public override long MostMegabytes => 290;
+    public override long MostMegabytes => 165;
 
     public override double? MostIdleCores => 0.25;
 

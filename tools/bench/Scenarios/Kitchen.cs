@@ -5,7 +5,7 @@ namespace Quillora.Bench;
 /// <summary>Stirring the cupcake batter round the bowl, fast enough to splash.</summary>
 sealed class Kitchen : Scenario
 {
-    public override long MostMegabytes => 300;
+    public override long MostMegabytes => 185;
 
     public override void Reach(App app)
     {
@@ -43,6 +43,12 @@ abstract class Flavours(string dish) : GameMap
     }
 }
 
-sealed class CupcakeFlavours() : Flavours("Cupcake");
+sealed class CupcakeFlavours() : Flavours("Cupcake")
+{
+    public override long MostMegabytes => 195;
+}
 
-sealed class CakeFlavours() : Flavours("Cake");
+sealed class CakeFlavours() : Flavours("Cake")
+{
+    public override long MostMegabytes => 190;
+}

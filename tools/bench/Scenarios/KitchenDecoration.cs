@@ -5,7 +5,7 @@ namespace Quillora.Bench;
 /// <summary>A cupcake dressed with forty toppings, fruits and sprinkles by turns, some of them moved again.</summary>
 sealed class KitchenDecoration : Scenario
 {
-    public override long MostMegabytes => 335;
+    public override long MostMegabytes => 210;
 
     public override void Reach(App app) => Cupcakes.ToTheMenu(app);
 
@@ -39,7 +39,7 @@ sealed class KitchenDecoration : Scenario
 /// <summary>The dressed cupcake eaten in sixty bites, and made whole again twice on the way.</summary>
 sealed class KitchenEating : Scenario
 {
-    public override long MostMegabytes => 330;
+    public override long MostMegabytes => 210;
 
     public override void Reach(App app)
     {

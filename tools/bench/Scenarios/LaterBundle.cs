@@ -9,7 +9,7 @@ namespace Quillora.Bench;
 /// </summary>
 sealed class LaterBundle : Scenario
 {
-    public override long MostMegabytes => 260;
+    public override long MostMegabytes => 150;
 
     const string Module = "laterbundle";
     const int Pages = 3;

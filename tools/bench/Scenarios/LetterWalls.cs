@@ -5,7 +5,7 @@ namespace Quillora.Bench;
 /// <summary>Three balls in the fullest wall, and then that wall's collapse.</summary>
 sealed class LetterWalls : Scenario
 {
-    public override long MostMegabytes => 260;
+    public override long MostMegabytes => 135;
 
     const int Castle = 26;
 

@@ -3,7 +3,7 @@ namespace Quillora.Bench;
 /// <summary>The last level of the directional coding game: its longest program is built by dragging, and run.</summary>
 sealed class LogicTrek : Scenario
 {
-    public override long MostMegabytes => 285;
+    public override long MostMegabytes => 165;
 
     static readonly int[] Solution = [4, 2, 0, 4, 4, 2, 0, 0];
 

@@ -17,23 +17,23 @@ abstract class Menu(string icon) : Scenario
 
 sealed class DiscoverMenu() : Menu("STEM")
 {
-    public override long MostMegabytes => 260;
+    public override long MostMegabytes => 145;
 }
 
 sealed class ArcadeMenu() : Menu("Arcade")
 {
-    public override long MostMegabytes => 260;
+    public override long MostMegabytes => 145;
 }
 
 sealed class CookMenu() : Menu("Cooking")
 {
-    public override long MostMegabytes => 250;
+    public override long MostMegabytes => 135;
 }
 
 /// <summary>The directional coding game's map of levels, all of them open.</summary>
 sealed class LogicTrekMap : Scenario
 {
-    public override long MostMegabytes => 290;
+    public override long MostMegabytes => 160;
 
     public override double? MostIdleCores => 0.25;
 

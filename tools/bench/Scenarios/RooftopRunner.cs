@@ -6,7 +6,7 @@ namespace Quillora.Bench;
 /// <summary>The last level, zoomed out, through its magnet's swarm of candies and its invincible rampage.</summary>
 sealed class RooftopRunner : Scenario
 {
-    public override long MostMegabytes => 370;
+    public override long MostMegabytes => 245;
 
     public override void Reach(App app)
     {

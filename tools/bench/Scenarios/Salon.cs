@@ -5,7 +5,7 @@ namespace Quillora.Bench;
 /// <summary>The dress-up room with the boy in a superhero suit, cap, glasses, watch and bag, changing pieces and reacting.</summary>
 sealed class Salon : Scenario
 {
-    public override long MostMegabytes => 300;
+    public override long MostMegabytes => 190;
 
     public override void Reach(App app)
     {
@@ -39,6 +39,8 @@ sealed class Salon : Scenario
 /// <summary>The salon's street of shops, reached from the home screen with a boy chosen, watched while the child chooses.</summary>
 sealed class SalonStreet : GameMap
 {
+    public override long MostMegabytes => 160;
+
     public override void Reach(App app)
     {
         app.OpenFromHome("GlamTowne");

@@ -3,7 +3,7 @@ namespace Quillora.Bench;
 /// <summary>A finger wipes a full-screen card away through a mask of the screen's size, and it is laid again once clean.</summary>
 sealed class ScratchCard : Scenario
 {
-    public override long MostMegabytes => 215;
+    public override long MostMegabytes => 100;
 
     public override void Reach(App app) => app.Show(() =>
     [

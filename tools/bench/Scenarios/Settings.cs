@@ -3,7 +3,7 @@ namespace Quillora.Bench;
 /// <summary>A parent scrolls through the settings.</summary>
 sealed class Settings : Scenario
 {
-    public override long MostMegabytes => 260;
+    public override long MostMegabytes => 140;
 
     public override double? MostIdleCores => 0.25;
 

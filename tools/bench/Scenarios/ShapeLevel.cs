@@ -3,7 +3,7 @@ namespace Quillora.Bench;
 /// <summary>The fullest level of the shape-block game: six blocks, five gaps and falling snow, with blocks dragged about.</summary>
 sealed class ShapeLevel : Scenario
 {
-    public override long MostMegabytes => 270;
+    public override long MostMegabytes => 150;
 
     public override void Reach(App app)
     {

@@ -3,7 +3,7 @@ namespace Quillora.Bench;
 /// <summary>The rocket's map with every stone open, scrolled from end to end.</summary>
 sealed class ShapeMap : Scenario
 {
-    public override long MostMegabytes => 265;
+    public override long MostMegabytes => 140;
 
     public static void Open(App app, string launch, string keys, int finished)
     {

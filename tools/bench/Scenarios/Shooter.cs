@@ -5,7 +5,7 @@ namespace Quillora.Bench;
 /// <summary>The last boss behind all its guards, blowing both its patterns at once, against both kinds of wave ammunition.</summary>
 sealed class Shooter : Scenario
 {
-    public override long MostMegabytes => 265;
+    public override long MostMegabytes => 150;
 
     public override void Reach(App app)
     {

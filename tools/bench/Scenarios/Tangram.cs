@@ -3,7 +3,7 @@ namespace Quillora.Bench;
 /// <summary>Carrying tangram pieces about in the garden, with a hint flashing.</summary>
 sealed class Tangram : Scenario
 {
-    public override long MostMegabytes => 280;
+    public override long MostMegabytes => 165;
 
     public override void Reach(App app)
     {
