@@ -321,8 +321,10 @@ public sealed unsafe class Window : IDisposable
     {
         // A freed bitmap's texture is left as scratch, which goes.
         graphics?.PurgeUnlockedResources(scratchResourcesOnly: true);
-        // So do the copies in memory that drawing a texture into a picture in memory made of it.
+        // So do the copies in memory that drawing a texture into a picture in memory made of it, and the glyphs of the
+        // words that the scene before wrote into its bitmaps.
         SKGraphics.PurgeResourceCache();
+        SKGraphics.PurgeFontCache();
         NativeHeap.ReturnFreePages();
     }
 
