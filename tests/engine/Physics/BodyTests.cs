@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.CompilerServices;
 using Xunit.Abstractions;
 
 namespace Quillora.Engine.Tests;
@@ -32,6 +33,32 @@ public class BodyTests(ITestOutputHelper output) : StageTest
         Assert.Equal(start + 24, hero.X, 0.02f);
         Assert.Contains("+Wall", seen.Contacts);
         Assert.InRange(seen.Contacts.Count(line => line == "+Roof"), 25, 26);
+    }
+
+    [Fact]
+    public void AFinishedSceneIsHeldNeitherByTheLastBodyMovedNorByWhatTouched()
+    {
+        var left = PlayAndLeave();
+        for (var i = 0; i < 3; i++)
+        {
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+        }
+        Assert.All(left, node => Assert.False(node.TryGetTarget(out _)));
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static WeakReference<Node>[] PlayAndLeave()
+    {
+        var hero = Block("Hero", 0, 1.5f).With(new Body());
+        var roof = Block("Roof", 0, -0.5f);
+        Show(hero, roof, new Node("Gate", new BoxCollider(1, 1) { IsTrigger = true }).At(0, 1));
+        Seconds(1);
+        hero.Hide();
+        Steps(2);
+        Show();
+        Steps(2);
+        return [new(hero), new(roof)];
     }
 
     [Fact]

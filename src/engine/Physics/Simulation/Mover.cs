@@ -37,6 +37,8 @@ static class Mover
             Collide(body, hit);
         }
         if (!body.Kinematic) PushOut(body);
+        // Held over, the last body's colliders would keep a finished scene alive.
+        Carried.Clear();
         return body.Node.LocalXY - start;
     }
 

@@ -1,9 +1,10 @@
 namespace Quillora.Engine;
 
 /// <summary>Two colliders that touch, from the step that finds them to the one that reports their parting.</summary>
-sealed class Pair(Collider a, Collider b)
+sealed class Pair
 {
-    public Collider A = a, B = b;
+    /// <summary>Who touch; a spare pair holds nobody, or a scene that has ended would stay alive in it.</summary>
+    public Collider? A, B;
     public (int, int, bool) Key;
     public Gap Gap;
     public bool IsSolid;

@@ -18,7 +18,7 @@ static class Pairs
         var key = (a.Serial, b.Serial, solid);
         if (!ByKey.TryGetValue(key, out var pair))
         {
-            if (!Spare.TryPop(out pair)) pair = new Pair(a, b);
+            if (!Spare.TryPop(out pair)) pair = new Pair();
             (pair.A, pair.B, pair.Key, pair.IsSolid, pair.Ended, pair.SeenThisStep) = (a, b, key, solid, false, false);
             ByKey.Add(key, pair);
             All.Add(pair);
@@ -71,14 +71,18 @@ static class Pairs
     static void Recycle()
     {
         foreach (var pair in All)
-            if (pair.Ended) Spare.Push(pair);
+        {
+            if (!pair.Ended) continue;
+            (pair.A, pair.B) = (null, null);
+            Spare.Push(pair);
+        }
         All.RemoveAll(static pair => pair.Ended);
     }
 
     static void Tell(Pair pair, Phase phase)
     {
-        Tell(pair.A, pair.IsSolid, phase, new Contact(pair.B, pair.Gap.Point, pair.Gap.Normal));
-        Tell(pair.B, pair.IsSolid, phase, new Contact(pair.A, pair.Gap.Point, -pair.Gap.Normal));
+        Tell(pair.A!, pair.IsSolid, phase, new Contact(pair.B!, pair.Gap.Point, pair.Gap.Normal));
+        Tell(pair.B!, pair.IsSolid, phase, new Contact(pair.A!, pair.Gap.Point, -pair.Gap.Normal));
     }
 
     static void Tell(Collider own, bool solid, Phase phase, Contact contact)
