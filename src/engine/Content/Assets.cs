@@ -3,7 +3,7 @@ namespace Quillora.Engine;
 /// <summary>The files of all loaded bundles, by paths such as "tangram/levels/cat.json". Any thread may read.</summary>
 public static class Assets
 {
-    static readonly Dictionary<(Type Type, string Key), (object Asset, Bundle Source)> Cache = [];
+    static readonly Dictionary<(Type Type, string Key), Entry> Cache = [];
     static volatile Bundle[] bundles = [];
 
     /// <summary>A bundle has been loaded or unloaded.</summary>
@@ -36,15 +36,23 @@ public static class Assets
 
     public static string? ReadText(string path) => Open(path) is { } stream ? new StreamReader(stream).ReadToEnd() : null;
 
-    /// <summary>What <paramref name="parse"/> makes of a file, kept until the file's bundle is unloaded.</summary>
-    public static T? Cached<T>(string path, Func<byte[], T> parse) where T : class
+    /// <summary>
+    /// What <paramref name="parse"/> makes of a file, kept until the file's bundle is unloaded; or, once asked for, only as
+    /// long as something else holds it <paramref name="whileUsed"/>, when a scene that is gone would leave a bundle that
+    /// stays, such as the hub's, holding all it made of it. Asked for again after that, the file is parsed again.
+    /// </summary>
+    public static T? Cached<T>(string path, Func<byte[], T> parse, bool whileUsed = false) where T : class
     {
         lock (Cache)
         {
-            if (Cache.TryGetValue((typeof(T), path), out var known)) return (T)known.Asset;
+            if (Cache.TryGetValue((typeof(T), path), out var known) && known.Asset is T asset)
+            {
+                if (whileUsed) Cache[(typeof(T), path)] = known with { Held = null };
+                return asset;
+            }
             if (SourceOf(path) is not { } source || source.Read(path) is not { } bytes) return null;
-            var asset = parse(bytes);
-            Cache[(typeof(T), path)] = (asset, source);
+            asset = parse(bytes);
+            Cache[(typeof(T), path)] = new Entry(whileUsed ? null : asset, new WeakReference<object>(asset), source);
             return asset;
         }
     }
@@ -68,7 +76,8 @@ public static class Assets
         lock (Cache)
         {
             // An unloaded bundle, or one that a later bundle hides, would never be asked for it, nor forget it.
-            if (SourceOf(path) == bundle) Cache.TryAdd((typeof(T), path), (asset, bundle));
+            // Held until it is first asked for, whatever the asker then does with it.
+            if (SourceOf(path) == bundle) Cache.TryAdd((typeof(T), path), new Entry(asset, new WeakReference<object>(asset), bundle));
         }
     }
 
@@ -103,4 +112,9 @@ public static class Assets
     }
 
     internal static Bundle? SourceOf(string path) => Array.FindLast(bundles, bundle => bundle.Contains(path));
+
+    readonly record struct Entry(object? Held, WeakReference<object> Kept, Bundle Source)
+    {
+        public object? Asset => Held ?? (Kept.TryGetTarget(out var asset) ? asset : null);
+    }
 }

@@ -1,10 +1,12 @@
 using System.IO.Compression;
+using System.Runtime.CompilerServices;
 
 namespace Quillora.Engine.Tests;
 
 public class BundleTests : StageTest
 {
     readonly string path = Path.Combine(Path.GetTempPath(), $"bundle-{Guid.NewGuid():N}.zip");
+    Sprite? kept;
 
     public override void Dispose()
     {
@@ -54,6 +56,42 @@ public class BundleTests : StageTest
         Assert.Equal(3, length, 0.01f);
         Assert.Equal(new Vector2(40, 30), size);
         Assert.InRange(allocated, 0, 8 << 10);
+    }
+
+    [Fact]
+    public void A_parsed_picture_file_is_kept_while_a_sprite_cut_from_it_is_held_and_parsed_again_once_none_is()
+    {
+        using (var zip = ZipFile.Open(path, ZipArchiveMode.Create))
+        using (var sheet = new StreamWriter(zip.CreateEntry("test/art/sheet.svg").Open()))
+            sheet.Write("<svg xmlns=\"http://www.w3.org/2000/svg\" viewBox=\"0 0 100 100\"><g id=\"blob\" data-box=\"0 0 40 30\"><path d=\"M0 0 H40 V30 Z\"/></g></svg>");
+        Bundle.Load(path);
+
+        var file = Parsed();
+        kept = Sprite.Load("test/sheet#blob");
+        // A new scene expects nothing of the last.
+        Show();
+        Collect();
+        Assert.True(IsAlive(file));
+
+        kept = null;
+        Collect();
+        Assert.False(IsAlive(file));
+        Assert.Equal(new Vector2(40, 30), Sprite.Load("test/sheet#blob").Size);
+        Assert.True(IsAlive(Parsed()));
+
+        [MethodImpl(MethodImplOptions.NoInlining)]
+        static WeakReference<SvgFile> Parsed() => new(SvgFile.Find("test/sheet")!);
+
+        // Not in the test itself, where what it got could stay in a hidden local.
+        [MethodImpl(MethodImplOptions.NoInlining)]
+        static bool IsAlive(WeakReference<SvgFile> file) => file.TryGetTarget(out _);
+
+        static void Collect()
+        {
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+            GC.Collect();
+        }
     }
 
     [Fact]

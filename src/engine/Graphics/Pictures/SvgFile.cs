@@ -49,7 +49,8 @@ public sealed partial class SvgFile : IShared
     public static SvgFile? Find(string address)
     {
         var path = Assets.PathOf(address, "art", ".svg");
-        return Assets.Cached(path, bytes => Parse(address, bytes, Assets.SourceOf(path)));
+        // Every picture cut from it holds it, so it is kept while any of them is on the stage or in a template.
+        return Assets.Cached(path, bytes => Parse(address, bytes, Assets.SourceOf(path)), whileUsed: true);
     }
 
     internal static bool IsFile(string path) => Assets.AddressOf(path, "art", ".svg") is not null;
