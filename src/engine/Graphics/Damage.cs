@@ -130,6 +130,11 @@ sealed class Damage
             {
                 var (was, isNow) = (before.Marks[old.FirstMark + i], now.Marks[current.FirstMark + i]);
                 if (was.Equals(isNow)) continue;
+                if (FramePlan.WipedPart(was, isNow) is { } wiped)
+                {
+                    Add(FramePlan.BoundsOf(isNow, current, wiped));
+                    continue;
+                }
                 Add(FramePlan.BoundsOf(was, old));
                 Add(FramePlan.BoundsOf(isNow, current));
             }

@@ -19,6 +19,9 @@ public sealed class EraseMask : IDisposable
     int counted;
     long hiddenSum;
 
+    /// <summary>The texels that each of the latest changes reached, oldest first, for a frame to draw again only those.</summary>
+    readonly Queue<(int Version, SKRectI Texels)> changes = [];
+
     // A copy of the mask makes its own picture.
     [NotCloned] SKImage? image;
     [NotCloned] int imageVersion;
@@ -37,6 +40,9 @@ public sealed class EraseMask : IDisposable
 
     /// <summary>Changes with every change to the texels.</summary>
     public int Version { get; private set; }
+
+    /// <summary>How many changes back <see cref="ChangedBetween"/> can tell: more than a finger makes between two frames.</summary>
+    const int ChangesKept = 256;
 
     /// <summary>The share of the picture that is hidden, from 0 to 1 in steps of 1/255, as an 8-bit read of the average.</summary>
     public float Hidden => counted == 0 ? 0 : MathF.Round((float)((double)hiddenSum / counted)) / 255f;
@@ -102,7 +108,7 @@ public sealed class EraseMask : IDisposable
             var changed = Blend(row, from, weights, hide);
             hiddenSum += hide ? changed : -changed;
         }
-        Version++;
+        Changed(new SKRectI(x0, y0, x1, y1));
         return true;
     }
 
@@ -198,6 +204,29 @@ public sealed class EraseMask : IDisposable
     {
         Array.Fill(texels, value);
         hiddenSum = (long)counted * value;
+        Changed(new SKRectI(0, 0, Width, Height));
+    }
+
+    void Changed(SKRectI texels)
+    {
         Version++;
+        if (changes.Count == ChangesKept) changes.Dequeue();
+        changes.Enqueue((Version, texels));
+    }
+
+    /// <summary>
+    /// The texels that the changes after one version, up to and with another, reached, as one rectangle; null when the
+    /// first is further back than is kept.
+    /// </summary>
+    internal SKRectI? ChangedBetween(int version, int later)
+    {
+        var reached = SKRectI.Empty;
+        if (version == later) return reached;
+        if (changes.Count == 0 || changes.Peek().Version > version + 1 || later < version) return null;
+        foreach (var (change, texels) in changes)
+        {
+            if (change > version && change <= later) reached = reached.IsEmpty ? texels : SKRectI.Union(reached, texels);
+        }
+        return reached;
     }
 }

@@ -119,6 +119,33 @@ sealed class FramePlan
         return SKRect.Intersect(covered, item.Bounds);
     }
 
+    /// <summary>
+    /// Where the same mask over the same picture in the same place was stamped between two frames: the part of the
+    /// picture's area that the changed texels cover, with a texel to spare for smooth filtering, and to the area's edge
+    /// where they reach the mask's, whose texels stretch beyond it. Null for any other change.
+    /// </summary>
+    public static SKRect? WipedPart(in Mark was, in Mark isNow)
+    {
+        if (isNow.Thing is not EraseMask mask || !ReferenceEquals(was.Thing, mask)) return null;
+        if (was.Matrix != isNow.Matrix || was.Area != isNow.Area || was.Values != isNow.Values) return null;
+        if (mask.ChangedBetween((int)was.Colour, (int)isNow.Colour) is not { } texels) return null;
+        if (texels.IsEmpty) return SKRect.Empty;
+
+        // The box that the mask is stretched over; its first row lies along the box's bottom.
+        var (left, top, right, bottom) = (isNow.Values.X, isNow.Values.Y, isNow.Values.Z, isNow.Values.W);
+        var (across, down) = ((right - left) / mask.Width, (bottom - top) / mask.Height);
+        var area = isNow.Area;
+        var part = new SKRect(
+            texels.Left <= 0 ? area.Left : left + (texels.Left - 1) * across,
+            texels.Bottom >= mask.Height ? area.Top : bottom - (texels.Bottom + 1) * down,
+            texels.Right >= mask.Width ? area.Right : left + (texels.Right + 1) * across,
+            texels.Top <= 0 ? area.Bottom : bottom - (texels.Top - 1) * down);
+        return SKRect.Intersect(part, area);
+    }
+
+    /// <summary>The pixels that a part of a mark's area may touch, within the item's own.</summary>
+    public static SKRect BoundsOf(in Mark mark, in Item item, SKRect part) => BoundsOf(mark with { Area = part }, item);
+
     /// <summary>Whether a clip only cuts what is drawn inside it to a rectangle, with no shape and no soft corners.</summary>
     public bool IsPlainClip(in Item begin)
     {

@@ -111,13 +111,15 @@ public sealed class Painter
         var toSurface = sprite.FromPage * placement * Matrix;
         var density = DensityOf(toSurface);
         if (Begin(sprite, density, tint) is not { } bitmap) return;
+        var box = sprite.Picture.Box;
         if (plan is not null)
         {
             plan.Note(bitmap, toSurface, bitmap.Area, new Vector4(SamplingFor(bitmap, density).Equals(Shrunk) ? 1 : 0), ImagePaint.Color);
-            plan.Note(mask, toSurface, bitmap.Area, new Vector4(mask.Version), default);
+            // The version goes whole in the colour's bits: a float would stop telling versions apart after 2^24 stamps.
+            plan.Note(mask, toSurface, bitmap.Area, new Vector4(box.Left, box.Top, box.Right, box.Bottom), new SKColor((uint)mask.Version));
             return;
         }
-        var (area, box, image) = (bitmap.Area, sprite.Picture.Box, bitmap.Image);
+        var (area, image) = (bitmap.Area, bitmap.Image);
         var toArea = SKMatrix.CreateScale(area.Width / image.Width, area.Height / image.Height).PostConcat(SKMatrix.CreateTranslation(area.Left, area.Top));
         var toBox = SKMatrix.CreateScale(box.Width / mask.Width, -box.Height / mask.Height).PostConcat(SKMatrix.CreateTranslation(box.Left, box.Bottom));
         using var picture = image.ToShader(SKShaderTileMode.Decal, SKShaderTileMode.Decal, SamplingFor(bitmap, density), toArea);

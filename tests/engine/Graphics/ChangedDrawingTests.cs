@@ -76,6 +76,22 @@ public class ChangedDrawingTests : StageTest
     }
 
     [Fact]
+    public void A_mask_being_wiped_redraws_where_it_was_wiped_not_all_of_its_picture()
+    {
+        var mask = new EraseMask(100, 50);
+        Show(
+            new Node("Camera", new Camera { Background = Color.White }).At(0, 0, -10),
+            SpriteView.Of("test/sheet#post").Scaled(4).At(-1, -4),
+            new Node("Card", new SpriteView("test/sheet#hill") { Mask = mask, SortingOrder = 1 }, new Wipe(mask)).Scaled(5).At(-2, -1));
+
+        var drawn = Compare(frames: 90);
+
+        // A finger's width of the picture at a time, at its edges too; when it is laid again, all of it.
+        Assert.True(drawn.Skip(12).Count(share => share > 0.1f) is 1 or 2, $"shares drawn: {string.Join(" ", drawn.Skip(12))}");
+        Assert.True(drawn.Skip(12).Order().ElementAt(40) is > 0 and < 0.03f, $"shares drawn: {string.Join(" ", drawn.Skip(12))}");
+    }
+
+    [Fact]
     public void Still_layers_over_and_under_moving_things_are_drawn_as_a_whole_redraw_would_draw_them()
     {
         Show(Layered());
@@ -258,6 +274,20 @@ public class ChangedDrawingTests : StageTest
     sealed class Blink : Component
     {
         protected override void Update() => Node.Get<Image>().Color = Clock.Step % 20 < 10 ? Ramp.Leaf.Base : Ramp.Gold.Base;
+    }
+
+    /// <summary>Wipes across the mask and up it, past its edges, and lays it again once.</summary>
+    sealed class Wipe(EraseMask mask) : Component
+    {
+        readonly MaskBrush brush = MaskBrush.Round(8);
+
+        protected override void Update()
+        {
+            var step = Clock.Step % 60;
+            if (step == 59) mask.Clear();
+            else if (step < 30) mask.Line(brush, new Vector2(step * 4 - 10, 5 + step), new Vector2(step * 4 - 6, 5 + step), hide: true);
+            else mask.Stamp(brush, new Vector2(97, (step - 30) * 2 - 4), hide: true);
+        }
     }
 
     sealed class Bob(int every) : Component
