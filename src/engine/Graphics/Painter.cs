@@ -73,7 +73,22 @@ public sealed class Painter
         if (Begin(sprite, DensityOf(toSurface), tint) is not { } bitmap) return;
         var sampling = SamplingFor(bitmap, DensityOf(toSurface));
         if (plan is not null) plan.Note(bitmap, toSurface, bitmap.Area, new Vector4(sampling.Equals(Shrunk) ? 1 : 0), ImagePaint.Color);
+        else if (PixelForPixel(bitmap, toSurface) is { } corner) Using(Matrix3x2.Identity).DrawImage(bitmap.Image, corner.X, corner.Y, SKSamplingOptions.Default, ImagePaint);
         else Using(toSurface).DrawImage(bitmap.Image, bitmap.Area, sampling, ImagePaint);
+    }
+
+    /// <summary>
+    /// Where a bitmap that lands pixel for pixel on the surface, unturned and within half a pixel of its own size, puts its
+    /// top left corner, rounded to a whole pixel; null for any other bitmap. Such a bitmap is copied rather than filtered:
+    /// filtered, it would come out the same but a shade blurred, at several times the cost where the surface is in memory.
+    /// </summary>
+    static SKPoint? PixelForPixel(Raster bitmap, in Matrix3x2 toSurface)
+    {
+        var (width, height) = (bitmap.Image.Width, bitmap.Image.Height);
+        var area = bitmap.Area;
+        var m = Matrix3x2.CreateScale(area.Width / width, area.Height / height) * Matrix3x2.CreateTranslation(area.Left, area.Top) * toSurface;
+        if (m.M12 != 0 || m.M21 != 0 || MathF.Abs(m.M11 - 1) * width >= 0.5f || MathF.Abs(m.M22 - 1) * height >= 0.5f) return null;
+        return new SKPoint(MathF.Round(m.M31), MathF.Round(m.M32));
     }
 
     /// <summary>Stretches a picture over an area. Its slice borders, if it has any, are drawn at <paramref name="borderScale"/>.</summary>

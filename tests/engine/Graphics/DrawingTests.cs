@@ -33,6 +33,19 @@ public class DrawingTests : StageTest
         Assert.Equal([Blue, Blue, Green, Red, SKColors.White], ColoursAt((0, 20), (0, 190), (30, 0), (-5, -20), (0, -70)));
     }
 
+    [Theory, InlineData(0.3f), InlineData(-0.45f)]
+    public void A_picture_at_its_own_size_lands_sharp_on_whole_pixels_wherever_it_is_placed(float offset)
+    {
+        Show(WhiteCamera, SpriteView.Of("test/sheet#red").At(offset / 100, offset / 100), SpriteView.Of("test/sheet#red").At(2 + offset / 100, 0).Turned(1));
+
+        var across = ColoursAt([.. Enumerable.Range(-54, 9).Select(x => (x, 0))]);
+        var turned = ColoursAt([.. Enumerable.Range(200 - 54, 9).Select(x => (x, 0))]);
+
+        Assert.Equal([SKColors.White, Red], across.Distinct());
+        // Turned, it is filtered as before: its edge is shaded.
+        Assert.Contains(turned, colour => colour != Red && colour != SKColors.White);
+    }
+
     [Theory, InlineData(0, 1), InlineData(0.01f, 100)]
     public void A_picture_under_a_tiny_parent_is_prepared_for_the_size_it_will_have(float parentScale, float ownScale)
     {
