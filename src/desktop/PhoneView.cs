@@ -58,8 +58,8 @@ public sealed class PhoneView
         // Parsing a new scene's pictures swells the heap, and only an aggressive collection hands the pages back. A scene
         // that replaces the last is still behind its curtain, where the pause goes unseen; a popup's is not.
         if (collectsHeap) GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        window.ReleaseUnusedMemory(dropsCaches: collectsHeap);
         collectsHeap = false;
-        window.ReleaseUnusedMemory();
     }
 
     /// <summary>Makes every kind of drawing once, in the kept picture and on the screen, under a frame that covers them.</summary>

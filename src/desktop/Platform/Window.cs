@@ -317,14 +317,20 @@ public sealed unsafe class Window : IDisposable
     /// Gives back the textures that no picture holds any more, and the memory that they and their bitmaps had. The textures
     /// of live pictures stay, hidden ones' too, or the next frame that shows them would upload them all again.
     /// </summary>
-    public void ReleaseUnusedMemory()
+    /// <param name="dropsCaches">
+    /// Skia's caches go too: the copies in memory that drawing a texture into a picture in memory made of it, the smaller
+    /// copies of bitmaps drawn shrunk, and the glyphs of the words that the scene before wrote into its bitmaps. The next
+    /// frame makes again those that it needs, which takes a few milliseconds: do it while a new scene is behind its curtain.
+    /// </param>
+    public void ReleaseUnusedMemory(bool dropsCaches = true)
     {
         // A freed bitmap's texture is left as scratch, which goes.
         graphics?.PurgeUnlockedResources(scratchResourcesOnly: true);
-        // So do the copies in memory that drawing a texture into a picture in memory made of it, and the glyphs of the
-        // words that the scene before wrote into its bitmaps.
-        SKGraphics.PurgeResourceCache();
-        SKGraphics.PurgeFontCache();
+        if (dropsCaches)
+        {
+            SKGraphics.PurgeResourceCache();
+            SKGraphics.PurgeFontCache();
+        }
         NativeHeap.ReturnFreePages();
     }
 
