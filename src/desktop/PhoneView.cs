@@ -67,6 +67,7 @@ public sealed class PhoneView
     {
         DrawRehearsal.Perform(kept);
         DrawRehearsal.Perform(screen);
+        SceneBars.Rehearse(kept, window.Snapshot(SKRectI.Create(16, 16)));
         return Draw(kept, screen, size, isNew: true);
     });
 

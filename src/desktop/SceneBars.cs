@@ -13,11 +13,28 @@ sealed class SceneBars
 
     static readonly SKPaint Dim = new() { Color = new SKColor(0x2A, 0x1A, 0x5E, 0x80) };
 
-    // Once a scene, on the processor and on a quarter of the window: too little to cost a frame.
-    static readonly SKPaint Blurred = new() { ImageFilter = SKImageFilter.CreateBlur(10, 10, SKShaderTileMode.Clamp) };
+    /// <summary>
+    /// The bars are spread out on the processor at this fraction of the window's size, and stretched from there: the small
+    /// copy has no detail that a finer spread would keep, and a quarter of the window took a frame's worth of time.
+    /// </summary>
+    const int Coarseness = 16;
+
+    static readonly SKPaint Blurred = new() { ImageFilter = SKImageFilter.CreateBlur(40f / Coarseness, 40f / Coarseness, SKShaderTileMode.Clamp) };
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.None);
 
     SKImage? small;
+
+    /// <summary>
+    /// Takes and paints bars once, small, where a frame will cover them: the first scene's bars then come without the
+    /// pause of doing it all for the first time.
+    /// </summary>
+    public static void Rehearse(SKCanvas canvas, SKImage? picture)
+    {
+        var bars = new SceneBars();
+        bars.Take(picture);
+        bars.Draw(canvas, new SKSizeI(4 * Coarseness, 2 * Coarseness), SKRect.Create(Coarseness, 0, Coarseness, 2 * Coarseness));
+        bars.small?.Dispose();
+    }
 
     /// <summary>Keeps a small copy of what the phone shows now.</summary>
     public void Take(SKImage? picture)
@@ -39,8 +56,8 @@ sealed class SceneBars
         if (small is null) return false;
         canvas.Save();
         canvas.ClipRect(phone, SKClipOperation.Difference);
-        // Spread out on the processor first, at a quarter of the window's size, where smoothing is sure to be done.
-        var softSize = new SKSizeI(Math.Max(1, size.Width / 4), Math.Max(1, size.Height / 4));
+        // Spread out on the processor first, where smoothing is sure to be done.
+        var softSize = new SKSizeI(Math.Max(1, size.Width / Coarseness), Math.Max(1, size.Height / Coarseness));
         using var soft = SKSurface.Create(new SKImageInfo(softSize.Width, softSize.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
         var scale = MathF.Max((float)softSize.Width / small.Width, (float)softSize.Height / small.Height);
         var (width, height) = (small.Width * scale, small.Height * scale);
