@@ -14,9 +14,11 @@ sealed class StillLayer
 
     /// <summary>
     /// The layer is made once what stands still adds up to this many screens' worth of pixels, and given up below the
-    /// second figure: below that, a copy of it costs about as much as drawing it.
+    /// second figure: below that, a copy of it costs about as much as drawing it. That holds on a graphics card; in
+    /// memory a copy costs far less than a picture drawn turned or scaled, which filters its pixels, so a layer there pays
+    /// from half as much, such as one backdrop stretched over the screen.
     /// </summary>
-    const float UsedFrom = 1.5f, GivenUpBelow = 1f;
+    const float UsedFrom = 1.5f, GivenUpBelow = 1f, InMemory = 0.5f;
 
     /// <summary>Where so much of a rectangle lies under the layer's gaps, it is drawn afresh without the layer.</summary>
     const float GapsTooLarge = 0.5f;
@@ -47,7 +49,7 @@ sealed class StillLayer
     {
         CountStillFrames(previous, now);
         var stillPixels = now.HasUnknown ? 0 : Choose(now, mark: false);
-        var threshold = Picture is null ? UsedFrom : GivenUpBelow;
+        var threshold = (Picture is null ? UsedFrom : GivenUpBelow) * (target.Context is null ? InMemory : 1);
         if (stillPixels < threshold * now.Area.Width * now.Area.Height)
         {
             GiveUp();
