@@ -1,3 +1,4 @@
+using System.Runtime.ExceptionServices;
 using SkiaSharp;
 
 namespace Quillora.Engine;
@@ -56,7 +57,7 @@ public sealed class Bands : IDisposable
             if (band.Top < reached.Bottom && band.Bottom > reached.Top) playing[count++] = band;
         }
         if (count == 1) playing[0].Draw(drawing);
-        else Parallel.For(0, count, i => playing[i].Draw(drawing));
+        else Crew.Share(count, i => playing[i].Draw(drawing));
         return reached;
     }
 
@@ -64,6 +65,78 @@ public sealed class Bands : IDisposable
     {
         foreach (var band in all) band.Surface.Dispose();
         recorder.Dispose();
+    }
+
+    /// <summary>
+    /// Threads of the program's own, with the caller, that share out the bands among them. The shared pool would do, but
+    /// pictures being made in the background can fill it for tens of milliseconds, and a frame then waits for its bands
+    /// to be drawn by one core.
+    /// </summary>
+    static class Crew
+    {
+        static readonly Lock Gate = new();
+        static readonly SemaphoreSlim Called = new(0);
+        static readonly ManualResetEventSlim AllDone = new();
+        static readonly int Size = Environment.ProcessorCount - 1;
+        static volatile Job? current;
+        static bool isHired;
+
+        /// <summary>Does jobs 0 to count − 1 on all cores at once; the first failure is thrown once all are done.</summary>
+        public static void Share(int count, Action<int> work)
+        {
+            lock (Gate)
+            {
+                Hire();
+                var job = new Job(work, count);
+                AllDone.Reset();
+                current = job;
+                Called.Release(Math.Min(Size, count - 1));
+                job.Help();
+                AllDone.Wait();
+                current = null;
+                job.Failure?.Throw();
+            }
+        }
+
+        static void Hire()
+        {
+            if (isHired) return;
+            isHired = true;
+            for (var i = 0; i < Size; i++) new Thread(Serve) { IsBackground = true, Name = "Drawing" }.Start();
+        }
+
+        static void Serve()
+        {
+            while (true)
+            {
+                Called.Wait();
+                // Called for a job that others finished, it finds the next one, if any, with nothing left to take.
+                current?.Help();
+            }
+        }
+
+        sealed class Job(Action<int> work, int count)
+        {
+            int taken, done;
+
+            public ExceptionDispatchInfo? Failure { get; private set; }
+
+            public void Help()
+            {
+                for (var i = Interlocked.Increment(ref taken) - 1; i < count; i = Interlocked.Increment(ref taken) - 1)
+                {
+                    try
+                    {
+                        work(i);
+                    }
+                    catch (Exception error)
+                    {
+                        Failure ??= ExceptionDispatchInfo.Capture(error);
+                    }
+                    if (Interlocked.Increment(ref done) == count) AllDone.Set();
+                }
+            }
+        }
     }
 
     /// <summary>A run of the rows, which one core draws at a time.</summary>
