@@ -90,7 +90,8 @@ public sealed class Bands : IDisposable
                 var job = new Job(work, count);
                 AllDone.Reset();
                 current = job;
-                Called.Release(Math.Min(Size, count - 1));
+                // A single core has no crew to call.
+                if (Size > 0) Called.Release(Math.Min(Size, count - 1));
                 job.Help();
                 AllDone.Wait();
                 current = null;
