@@ -13,10 +13,10 @@ public enum InventoryType
 /// <summary>A found thing to give back, dragged onto the teacher who misses it.</summary>
 public sealed class TeacherItem : DragItem
 {
+    public TeacherItem() => Lift = 0.65f;
+
     public required InventoryType type { get; init; }
     public Collider? itemCollider { get; private set; }
-
-    protected override float Lift => 0.65f;
 
     protected override void OnEnabled() => itemCollider = Node.Get<Collider>();
 

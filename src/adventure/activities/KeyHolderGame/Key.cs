@@ -3,6 +3,8 @@ namespace OttoAndOla.KeyHolderGame;
 /// <summary>A key to hang on its own hook.</summary>
 public sealed class Key : DragItem
 {
+    public Key() => Lift = 0.65f;
+
     public SpriteView? keyRenderer { get; private set; }
     public Collider? keyCollider { get; private set; }
 
@@ -17,8 +19,6 @@ public sealed class Key : DragItem
 
     public required Node shineAnim { get; init; }
     public required Node glowAnim { get; init; }
-
-    protected override float Lift => 0.65f;
 
     public bool IsColliding(Collider other) => keyCollider is { } own && own.Bounds.Touches(other.Bounds);
 
