@@ -1,13 +1,13 @@
 namespace GlamTowne;
 
 /// <summary>A worn accessory that a finger pulls off the boy: it follows the finger and vanishes with a poof.</summary>
-public sealed class DragAccesories : Component
+public sealed class DragAccesories : Carry
 {
     public enum AccesoriesType { kCap, kGlass, kWatch, kBag }
 
     Vector3 startPosition;
-    Vector2 offset;
-    Pointer? pointerEventData;
+
+    public DragAccesories() => KeepsGrip = true;
 
     public Sound? poof { get; init; }
     public required BoyOutfit boyOutfit { get; init; }
@@ -18,19 +18,23 @@ public sealed class DragAccesories : Component
 
     protected override void OnEnabled() => startPosition = Node.LocalPosition - new Vector3(0, 20 * Room.Pixel, 0);
 
-    protected override void OnDisabled() => Node.LocalPosition = startPosition;
-
-    protected override void OnPressed(Pointer pointer)
+    protected override void OnDisabled()
     {
-        if (currentAccesoriesType == AccesoriesType.kGlass && GameDataManager.Instance.SelectedGoggleIndex == -1)
-        {
-            // With no glasses of his own he cannot lose any: this one stays put, and poofs no more this visit.
-            poofEffect?.Node.Destroy();
-            poofEffect = null;
-            return;
-        }
-        pointerEventData ??= pointer;
-        offset = Node.XY - pointerEventData.WorldPosition;
+        base.OnDisabled();
+        Node.LocalPosition = startPosition;
+    }
+
+    protected override bool CanLift(Pointer pointer)
+    {
+        if (currentAccesoriesType != AccesoriesType.kGlass || GameDataManager.Instance.SelectedGoggleIndex != -1) return true;
+        // With no glasses of his own he cannot lose any: this one stays put, and poofs no more this visit.
+        poofEffect?.Node.Destroy();
+        poofEffect = null;
+        return false;
+    }
+
+    protected override void OnLifted()
+    {
         multiTouch.DisableTouch(Node.Name);
         TapCloth.StopFollowing(Node);
         picture.Enabled = true;
@@ -43,20 +47,9 @@ public sealed class DragAccesories : Component
         }
     }
 
-    protected override void OnDragged(Pointer pointer)
-    {
-        if (pointerEventData is null) return;
-        if (ShopStateManager.Instance?.IsNavigationEnabled == false || pointerEventData is null)
-        {
-            Release(null);
-            return;
-        }
-        Node.XY = pointerEventData.WorldPosition + offset;
-    }
+    protected override bool KeepsCarrying() => ShopStateManager.Instance?.IsNavigationEnabled != false;
 
-    protected override void OnReleased(Pointer pointer) => Release(pointer);
-
-    void Release(Pointer? pointer)
+    protected override void OnDropped(Collider? target)
     {
         if (picture.Sprite is not null)
         {
@@ -65,7 +58,6 @@ public sealed class DragAccesories : Component
             SoundManager.Instance?.PlayEffect1(poof, loop: false, forcePlay: false);
         }
         multiTouch.EnableTouch();
-        if (pointer is null || pointer == pointerEventData) pointerEventData = null;
         After(1, PlaceBack);
     }
 
