@@ -34,11 +34,18 @@ public sealed class EpisodeLoadingTests
         Assert.InRange(allocated, 0, 8 << 10);
     });
 
-    [Fact]
-    public void ADamagedPackTellsTheChildAndGivesTheMenuBack()
+    /// <summary>A file that is no archive, and an archive that holds nothing of the episode.</summary>
+    [Theory, InlineData(false), InlineData(true)]
+    public void ADamagedPackTellsTheChildAndGivesTheMenuBack(bool emptyArchive)
     {
         using var device = new TestDevice();
-        File.WriteAllText(Path.Combine(device.Shipped("packs/treasurehunt"), "treasurehunt", "treasurehunt"), "not a bundle");
+        var file = Path.Combine(device.Shipped("packs/treasurehunt"), "treasurehunt", "treasurehunt");
+        if (emptyArchive)
+        {
+            File.Delete(file);
+            ZipFile.Open(file, ZipArchiveMode.Create).Dispose();
+        }
+        else File.WriteAllText(file, "not a bundle");
         device.Run(app =>
         {
             app.AllowFault("treasurehunt");

@@ -14,8 +14,10 @@ public sealed class LibraryVandalTests
         app.Snapshot("adventure/libraryvandal/books");
         var book = game.books[0];
         var other = book.bookType == BookType.Nature ? game.storyCollider : game.natureCollider;
+        app.Sounds.Clear();
         app.DragInWorld(book, other.Node.XY);
         Assert.Equal(book.startPosition, book.Node.LocalPosition);
+        Assert.True(app.HeardRetry);
         app.SolveBooks();
         Assert.Equal(12, game.booksPlaced);
         app.Snapshot("adventure/libraryvandal/books-shelved");
@@ -79,8 +81,10 @@ public sealed class LibraryVandalTests
         app.Snapshot("adventure/libraryvandal/teachers");
         var item = game.inventoryItems[0];
         var wrong = game.teachers.First(teacher => teacher.missingItem != item.type).teacher;
+        app.Sounds.Clear();
         app.DragInWorld(item, wrong.XY - new Vector2(0, 0.65f));
         Assert.Equal(Vector3.Zero, item.Node.LocalPosition);
+        Assert.True(app.HeardRetry);
         app.SolveGivingBack();
         Assert.All(game.inventoryItems, thing => Assert.False(thing.Enabled));
         app.Snapshot("adventure/libraryvandal/teachers-happy");

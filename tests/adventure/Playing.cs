@@ -9,8 +9,14 @@ static class Playing
     /// <summary>The template that runs now.</summary>
     public static Node? Running => Game.currentMiniGame.Children.LastOrDefault(child => !child.IsDestroyed);
 
+    /// <summary>The retry lines that a wrong answer draws from.</summary>
+    static readonly string[] RetryLines = ["OttoLetsTryAgain", "OlaLetsTryAgain", "OttoThatDoesntSeemCorrect", "OlaThatDoesntSeemCorrect", "OlaUhOh", "OttoUhOh"];
+
     extension(App app)
     {
+        /// <summary>Whether a retry line has played since the sounds were last cleared.</summary>
+        public bool HeardRetry => app.Sounds.Any(sound => RetryLines.Any(line => sound.EndsWith("/" + line)));
+
         public void OpenMenu()
         {
             app.Launch(AdventureModule.MenuScene);

@@ -147,4 +147,36 @@ public sealed class RunnerTests
         app.Wait(4);
         Assert.True(junction.junctions[3].state.IsActive && junction.junctions[1].state.IsActive);
     });
+
+    [Fact]
+    public void UnderNextsFadeTheCameraNoLongerPans() => TestDevice.RunOnce(app =>
+    {
+        app.StartAt("TreasureHunt", "RockGame");
+        app.WaitForPlay("RockGame");
+        var game = Stage.Find<RockGame.RockGame>()!;
+        app.WaitUntil(() => game.enableClick);
+        app.Next();
+        var camera = Camera.Main!.Node;
+        var before = camera.Position.X;
+        app.Swipe((900, 500), new Vector2(-400, 0));
+        Assert.Equal(before, camera.Position.X);
+    });
+
+    [Fact]
+    public void AFillerShowsItsOutroAndGoesOnWhereTheContentSays() => TestDevice.RunOnce(app =>
+    {
+        app.OpenMenu();
+        app.Choose("LibraryVandal");
+        foreach (var child in Playing.Game.currentMiniGame.Children.ToList()) child.Destroy();
+        var intro = Scenes.Templates.Video("IntroVideo", "LibraryVandal/EpisodeEnd/Intro", out var introNode);
+        var outro = Scenes.Templates.Video("OutroVideo", "LibraryVandal/EpisodeEnd/Outro", out var outroNode);
+        var audio = Scenes.Templates.Board("LibraryVandal", out var sounds);
+        var filler = new EpisodeFiller { introVideo = intro, outroVideo = outro, audioManager = sounds, episode_name = "LibraryVandal", scene_name = "KeyHolderGame" };
+        new Node("EpisodeFiller1", filler, audio, introNode, outroNode).SetParent(Playing.Game.currentMiniGame);
+        app.WaitUntil(() => outro.IsPlaying, within: 30);
+        app.Wait(1);
+        Assert.True(outroNode.IsActive);
+        Assert.False(introNode.IsActive);
+        app.WaitForTemplate("KeyHolderGame");
+    });
 }

@@ -91,9 +91,18 @@ public sealed class AssetBundleManager : Component
 
     /// <summary>
     /// Loads an episode's bundle from a file, under the name its templates are registered with, or null when the file is
-    /// missing or damaged.
+    /// missing or damaged. An archive without the episode's pictures is as damaged as one that cannot be read: its stories
+    /// and games would play on an empty screen.
     /// </summary>
-    public static Bundle? LoadBundle(string file, string bundleName) => Bundle.Load(file, bundleName);
+    public static Bundle? LoadBundle(string file, string bundleName)
+    {
+        if (Bundle.Load(file, bundleName) is not { } bundle) return null;
+        var pictures = $"adventure/art/{bundleName}/";
+        if (bundle.Entries.Any(entry => entry.StartsWith(pictures, StringComparison.Ordinal))) return bundle;
+        bundle.Unload();
+        Log.Error($"Cannot load the bundle {file}: it holds none of the episode's pictures");
+        return null;
+    }
 
     protected override void OnCreated() => Instance = this;
 

@@ -162,6 +162,7 @@ public abstract class Activity : Component
     {
         if (IsEnding) return;
         IsEnding = true;
+        UI.StopCameraDrags();
         UI.ShowFadeScreen();
         After(FadeDelay, FadesToNext ? GoToNextScene : PlayOutroVideo);
     }

@@ -15,11 +15,11 @@ public sealed class EpisodeFiller : Activity
 
     protected override void AfterIntro() => After(0.1f, PlayOutroVideo);
 
-    /// <summary>A filler's outro must be shown in the content: it is not shown here.</summary>
+    /// <summary>The outro is shown as it starts, as at an episode's end: templates keep every story hidden until its turn.</summary>
     public override void PlayOutroVideo()
     {
         introVideo?.Node.Hide();
         UI.ShowScreen(ScreenName.VideoScreen);
-        if (outroVideo is { } outro) outro.Play();
+        if (outroVideo is { } outro) PlayVideo(outro);
     }
 }

@@ -58,6 +58,13 @@ public sealed class UIManager : Component
         Tween.Sequence(fadeScreen).Append(fadeScreen.FadeTo(0, 0.1f)).Append(fadeScreen.FadeTo(1, 1));
     }
 
+    /// <summary>The camera stays where it is and no longer follows a finger: nothing is touched under a fade.</summary>
+    public void StopCameraDrags()
+    {
+        panComponent.Enabled = false;
+        scrollCompnent.Enabled = false;
+    }
+
     public void SetCameraPan(bool on)
     {
         PutCameraBack();

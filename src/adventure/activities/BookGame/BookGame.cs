@@ -87,9 +87,11 @@ public sealed class BookGame : Activity
         currentBook = -1;
         if (!IsPlaceCorrect(book))
         {
+            // Judged where it was dropped, before it goes home.
+            var onTheOtherShelf = IsPlacedWrong(book);
             audioManager.PlayOneShot(eAudioClip.BookGame_BookWrong, 1);
             book.Node.LocalPosition = book.startPosition;
-            if (IsPlacedWrong(book)) audioManager.PlayRandomWrongVO();
+            if (onTheOtherShelf) audioManager.PlayRandomWrongVO();
             yield break;
         }
         audioManager.PlayOneShot(eAudioClip.BookGame_BookCorrect, 1);

@@ -73,9 +73,11 @@ public sealed class GivingBackGame : Activity
         var item = inventoryItems[selectedItem];
         if (!IsMissingItemFound(item))
         {
+            // Judged where it was dropped, before it goes home.
+            var onAnotherTeacher = IsWrongTeacher(item);
             audioManager.PlayOneShot(eAudioClip.GivingBackGame_GivingWrong, 1);
             item.Node.LocalPosition = Vector3.Zero;
-            if (IsWrongTeacher(item)) audioManager.PlayRandomWrongVO();
+            if (onAnotherTeacher) audioManager.PlayRandomWrongVO();
             return;
         }
         audioManager.PlayOneShot(eAudioClip.GivingBackGame_GivingCorrect, 1);
