@@ -24,6 +24,12 @@ public sealed class MainScreen : RunnerScreen
 
     bool started;
 
+    /// <summary>
+    /// The episodes that play from start to end. The pack of any other is treated as absent, so its tile answers as for a
+    /// download that failed; a developer adds an episode here to play it while it is being made.
+    /// </summary>
+    internal static readonly HashSet<string> Playable = ["TreasureHunt", "LibraryVandal"];
+
     static readonly Dictionary<string, eAudioClip> EpisodeVoices = new()
     {
         ["TreasureHunt"] = eAudioClip.Common_TreasureHunt_VO,
@@ -159,7 +165,7 @@ public sealed class MainScreen : RunnerScreen
         UpdateBorders();
         TWODRManager.Instance.CheckIfResourcesAvailable(entry.bundleName, "", (tag, present) =>
         {
-            if (present) Run(StartFromPack(episode, tag));
+            if (present && Playable.Contains(episode)) Run(StartFromPack(episode, tag));
             else OfferDownload(episode);
         });
     }
