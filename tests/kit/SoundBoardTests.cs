@@ -71,6 +71,9 @@ public sealed class SoundBoardTests : KitTest
         Assert.Equal((false, false), (voice.IsPlaying, effects.IsPlaying));
         board.SetPaused(false, staysPaused: voice);
         Assert.Equal((false, true), (voice.IsPlaying, effects.IsPlaying));
+        voice.StopIfPlaying();
+        voice.Source.Resume();
+        Assert.True(voice.IsPlaying);
 
         effects.PlayOneShot(Tick, volume: 0.4f);
         Assert.Equal(0.4f, effects.Source.Volume);

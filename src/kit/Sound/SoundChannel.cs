@@ -70,6 +70,12 @@ public sealed class SoundChannel
 
     public void Stop() => Source.Stop();
 
+    /// <summary>Stops what plays; a paused channel is left to go on when it is resumed.</summary>
+    public void StopIfPlaying()
+    {
+        if (IsPlaying) Stop();
+    }
+
     /// <summary>Stops the channel if the clip of that name is what it plays; an empty name stops whatever plays.</summary>
     public void Stop(string clipName)
     {
