@@ -6,8 +6,6 @@ namespace GlamTowne;
 /// </summary>
 public sealed class SoundManager : Component
 {
-    readonly List<Routine> queue = [];
-
     public static SoundManager? Instance { get; private set; }
 
     public required SoundSource EffectsSource1 { get; init; }
@@ -17,6 +15,16 @@ public sealed class SoundManager : Component
     public IReadOnlyList<BoyExpressionVO> rigBoyVO { get; init; } = [];
     public IReadOnlyList<Sound> starEffectSFX { get; init; } = [];
     public IReadOnlyList<BoyExpressionVO> correctVO { get; init; } = [];
+
+    SoundBoard Board => field ??= new SoundBoard(("effects 1", EffectsSource1), ("effects 2", EffectsSource2), ("music", MusicSource))
+    {
+        // A spell is heard to its end.
+        Uninterruptible = clip => clip.Address.Contains("magic"),
+    };
+
+    SoundChannel Effects1 => Board["effects 1"];
+
+    SoundChannel Effects2 => Board["effects 2"];
 
     protected override void OnCreated()
     {
@@ -41,45 +49,38 @@ public sealed class SoundManager : Component
         if (Instance == this) Instance = null;
     }
 
-    public void PlayEffect1(Sound? clip, bool loop, bool forcePlay) => PlayOn(EffectsSource1, clip, loop, forcePlay);
+    public void PlayEffect1(Sound? clip, bool loop, bool forcePlay) => PlayOn(Effects1, clip, loop, forcePlay);
 
-    public void PlayEffect2(Sound? clip, bool loop, bool forcePlay) => PlayOn(EffectsSource2, clip, loop, forcePlay);
+    public void PlayEffect2(Sound? clip, bool loop, bool forcePlay) => PlayOn(Effects2, clip, loop, forcePlay);
 
     /// <summary>A playing clip is cut off only when forced, and a magic sound not even then.</summary>
-    static void PlayOn(SoundSource channel, Sound? clip, bool loop, bool forcePlay)
+    static void PlayOn(SoundChannel channel, Sound? clip, bool loop, bool forcePlay)
     {
-        if (channel.IsPlaying && !forcePlay) return;
-        if (channel.IsPlaying && channel.Clip?.Address.Contains("magic") == true) return;
-        channel.Loop = loop;
-        channel.Play(clip, loop);
+        if (forcePlay) channel.Force(clip, loop);
+        else channel.PlayIfSilent(clip, loop);
     }
 
-    public void StopEffect1(string name) => StopOn(EffectsSource1, name);
+    public void StopEffect1(string name) => Effects1.Stop(name);
 
-    public void StopEffect2(string name) => StopOn(EffectsSource2, name);
-
-    static void StopOn(SoundSource channel, string name)
-    {
-        if (name == "" || (channel.Clip is { } clip && ClipName(clip) == name)) channel.Stop();
-    }
+    public void StopEffect2(string name) => Effects2.Stop(name);
 
     /// <summary>The last part of a clip's address, as a clip is named.</summary>
-    public static string ClipName(Sound clip) => clip.Address[(clip.Address.LastIndexOf('/') + 1)..];
+    public static string ClipName(Sound clip) => SoundBoard.NameOf(clip);
 
     public void PlayCharacterVO(string clipName, bool loop)
     {
         if (rigBoyVO.FirstOrDefault(vo => vo.voName == clipName) is not { } record) return;
-        EffectsSource1.Stop();
+        Effects1.Stop();
         EffectsSource1.Loop = loop;
         if (record.voOptions.Count == 0) return;
-        EffectsSource1.Play(record.voOptions[Chance.Range(0, record.voOptions.Count)], loop);
+        Effects1.Play(record.voOptions[Chance.Range(0, record.voOptions.Count)], loop);
     }
 
     public void PlayStarEffect()
     {
-        StopEffect2("");
+        Effects2.Stop();
         if (starEffectSFX.Count == 0) return;
-        EffectsSource2.Play(starEffectSFX[Chance.Range(0, starEffectSFX.Count)], loop: false);
+        Effects2.Play(starEffectSFX[Chance.Range(0, starEffectSFX.Count)]);
     }
 
     /// <summary>A praise line in the child's language.</summary>
@@ -94,37 +95,24 @@ public sealed class SoundManager : Component
     /// <summary>Starts the music, or stops it while it plays.</summary>
     public void PlayMusic(Sound? clip, bool loop)
     {
-        if (MusicSource.IsPlaying)
+        var music = Board["music"];
+        if (music.IsPlaying)
         {
-            MusicSource.Stop();
+            music.Stop();
             return;
         }
         MusicSource.Volume = 0.8f;
         if (loop) MusicSource.Loop = true;
-        MusicSource.Play(clip, MusicSource.Loop);
+        music.Play(clip, MusicSource.Loop);
     }
 
     /// <summary>Plays the clip on the second channel as soon as that is silent, after those queued before it.</summary>
-    public void PlayEffectInQueue(Sound? clip)
-    {
-        queue.RemoveAll(routine => routine.IsDone);
-        queue.Add(Run(WhenSilent(clip)));
-    }
+    public void PlayEffectInQueue(Sound? clip) => Effects2.Queue(clip);
 
-    IEnumerable<Wait> WhenSilent(Sound? clip)
-    {
-        while (EffectsSource2.IsPlaying) yield return Wait.Frame;
-        PlayAudio(clip);
-    }
-
-    public void PlayAudio(Sound? clip) => EffectsSource2.Play(clip, loop: false);
+    public void PlayAudio(Sound? clip) => Effects2.Play(clip);
 
     /// <summary>Drops what is queued; the clip that is playing plays on.</summary>
-    public void StopQueue()
-    {
-        foreach (var routine in queue) routine.Stop();
-        queue.Clear();
-    }
+    public void StopQueue() => Effects2.StopQueue();
 
     public void Purge()
     {
