@@ -14,6 +14,14 @@ public sealed class AudioManager : Component
     public required SoundSource SFXAudioSource { get; init; }
     public List<AudioClipInfo> audioClips { get; init; } = [];
 
+    SoundBoard Board => field ??= new SoundBoard(("music", MusicAudioSource), ("voice", VOAudioSource), ("effects", SFXAudioSource));
+
+    SoundChannel Music => Board["music"];
+
+    SoundChannel Voice => Board["voice"];
+
+    SoundChannel Effects => Board["effects"];
+
     /// <summary>A node with the three sources and the board.</summary>
     public static Node Create(string name, IEnumerable<AudioClipInfo> clips, out AudioManager manager)
     {
@@ -24,26 +32,21 @@ public sealed class AudioManager : Component
 
     public Sound? GetAudioClip(eAudioClip clip) => audioClips.FirstOrDefault(info => info.clip == clip)?.audioClip;
 
-    public void PlayMusic(eAudioClip clip, bool loop) => Play(MusicAudioSource, GetAudioClip(clip), loop);
+    public void PlayMusic(eAudioClip clip, bool loop) => Music.Play(GetAudioClip(clip), loop);
 
-    public void StopMusic() => StopIfPlaying(MusicAudioSource);
+    public void StopMusic() => Music.StopIfPlaying();
 
     /// <summary>Cuts off the voice that was speaking.</summary>
-    public void PlayVO(eAudioClip clip) => Play(VOAudioSource, GetAudioClip(clip), loop: false);
+    public void PlayVO(eAudioClip clip) => Voice.Play(GetAudioClip(clip));
 
-    public void StopVO() => StopIfPlaying(VOAudioSource);
+    public void StopVO() => Voice.StopIfPlaying();
 
-    public void PlaySFX(eAudioClip clip, bool loop) => Play(SFXAudioSource, GetAudioClip(clip), loop);
+    public void PlaySFX(eAudioClip clip, bool loop) => Effects.Play(GetAudioClip(clip), loop);
 
-    public void StopSFX() => StopIfPlaying(SFXAudioSource);
+    public void StopSFX() => Effects.StopIfPlaying();
 
     /// <summary>Overlaps whatever the effect source plays. The source keeps the volume for what it plays next.</summary>
-    public void PlayOneShot(eAudioClip clip, float volume)
-    {
-        if (GetAudioClip(clip) is not { } sound) return;
-        SFXAudioSource.Volume = volume;
-        SFXAudioSource.PlayOneShot(sound);
-    }
+    public void PlayOneShot(eAudioClip clip, float volume) => Effects.PlayOneShot(GetAudioClip(clip), volume);
 
     public void PlayButtonClick() => PlayOneShot(eAudioClip.Common_ButtonClick, 1);
 
@@ -53,26 +56,7 @@ public sealed class AudioManager : Component
 
     public float GetAudioLength(eAudioClip clip) => GetAudioClip(clip) is { } sound ? sound.Length : MissingClipLength;
 
-    protected override void OnAppPaused(bool paused)
-    {
-        foreach (var source in new[] { MusicAudioSource, VOAudioSource, SFXAudioSource })
-            if (paused) source.Pause();
-            else source.Resume();
-    }
+    protected override void OnAppPaused(bool paused) => Board.SetPaused(paused);
 
-    void PlayPraise(ShuffledAudioClips? deck)
-    {
-        if (deck?.GetRandomAudioClip() is { } sound) Play(VOAudioSource, sound, loop: false);
-    }
-
-    static void Play(SoundSource source, Sound? sound, bool loop)
-    {
-        if (sound is null) return;
-        source.Play(sound, loop);
-    }
-
-    static void StopIfPlaying(SoundSource source)
-    {
-        if (source.IsPlaying) source.Stop();
-    }
+    void PlayPraise(ShuffledAudioClips? deck) => Voice.Play(deck?.GetRandomAudioClip());
 }
