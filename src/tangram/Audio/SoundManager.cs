@@ -8,6 +8,8 @@ sealed class SoundManager : SceneService<SoundManager>
     readonly SoundSource voAudioSource = new(), sfxAudioSource = new(), audioSource = new(), bgAudioSource = new() { Loop = true };
 
     Sound? voAudioClip, sfxAudioClip;
+
+    SoundBoard Board => field ??= new SoundBoard(("voice", voAudioSource), ("effects", sfxAudioSource), ("general", audioSource), ("music", bgAudioSource));
     string? voAudioKey;
 
     public static Node Create()
@@ -27,20 +29,20 @@ sealed class SoundManager : SceneService<SoundManager>
     /// <summary>Speaks a line in the child's language, and gives its length.</summary>
     public float PlayVO(string key) => PlayVO(GetAudioClipFromAssetTable(key));
 
-    public float PlayVO(Sound? clip) => Play(voAudioSource, clip);
+    public float PlayVO(Sound? clip) => Play("voice", clip);
 
     /// <summary>Speaks the clip, or else the key, that was set beforehand.</summary>
     public float PlayVO() => voAudioClip is null && voAudioKey is not null ? PlayVO(voAudioKey) : PlayVO(voAudioClip);
 
-    public void PlaySFX(Sound clip) => Play(sfxAudioSource, clip);
+    public void PlaySFX(Sound clip) => Play("effects", clip);
 
     /// <summary>Plays the effect that was set beforehand, and gives its length.</summary>
-    public float PlaySFX() => Play(sfxAudioSource, sfxAudioClip);
+    public float PlaySFX() => Play("effects", sfxAudioClip);
 
     /// <summary>The general channel: panels, jingles and the figures' names.</summary>
-    public void PlayAudio(Sound clip) => Play(audioSource, clip);
+    public void PlayAudio(Sound clip) => Play("general", clip);
 
-    public void PlayBgMusic(Sound clip) => Play(bgAudioSource, clip);
+    public void PlayBgMusic(Sound clip) => Board["music"].Play(clip, loop: true);
 
     public void SetAudioClip(Sound? voice, Sound? effect) => (voAudioClip, sfxAudioClip) = (voice, effect);
 
@@ -48,25 +50,19 @@ sealed class SoundManager : SceneService<SoundManager>
 
     public void StopAudio()
     {
-        audioSource.Stop();
+        Board["general"].Stop();
         audioSource.Clip = null;
     }
 
-    public void StopVO() => voAudioSource.Stop();
+    public void StopVO() => Board["voice"].Stop();
 
     public void StopVOAndSFXAudio()
     {
-        voAudioSource.Stop();
-        sfxAudioSource.Stop();
+        Board["voice"].Stop();
+        Board["effects"].Stop();
     }
 
-    public void StopBgMusic() => bgAudioSource.Stop();
+    public void StopBgMusic() => Board["music"].Stop();
 
-    static float Play(SoundSource channel, Sound? clip)
-    {
-        if (clip is null) return 0;
-        channel.Clip = clip;
-        channel.Play();
-        return clip.Length;
-    }
+    float Play(string channel, Sound? clip) => Board[channel].Play(clip);
 }
