@@ -13,6 +13,14 @@ public sealed class AudioManager : StaticInstance<AudioManager>
     public required IReadOnlyDictionary<eAudioClip, Sound> audioClips { get; init; }
     public required IReadOnlyDictionary<gameAudioClip, Sound> gameAudios { get; init; }
 
+    SoundBoard Board => field ??= new SoundBoard(("music", MusicAudioSource), ("voice", VOAudioSource), ("effects", SFXAudioSource));
+
+    SoundChannel Music => Board["music"];
+
+    SoundChannel Voice => Board["voice"];
+
+    SoundChannel Effects => Board["effects"];
+
     public Sound? GetAudioClip(eAudioClip letter) => audioClips.GetValueOrDefault(letter);
 
     public Sound? GetAudioClip(gameAudioClip clip) => gameAudios.GetValueOrDefault(clip);
@@ -45,31 +53,31 @@ public sealed class AudioManager : StaticInstance<AudioManager>
         else PauseBGMusic();
     }
 
-    public void PlayMusic(eAudioClip letter, bool loop) => Play(MusicAudioSource, GetAudioClip(letter), loop);
+    public void PlayMusic(eAudioClip letter, bool loop) => Music.Play(GetAudioClip(letter), loop);
 
-    public void StopMusic() => MusicAudioSource.Stop();
+    public void StopMusic() => Music.Stop();
 
     /// <returns>Its length, for whoever waits for it.</returns>
-    public float PlayVO(Sound? clip) => Play(VOAudioSource, clip, loop: false);
+    public float PlayVO(Sound? clip) => Voice.Play(clip);
 
     public void PlayVO(eAudioClip letter) => PlayVO(GetAudioClip(letter));
 
     /// <summary>A voice that may loop goes on the effects' channel.</summary>
-    public void PlayVO(Sound? clip, bool loop) => Play(SFXAudioSource, clip, loop);
+    public void PlayVO(Sound? clip, bool loop) => Effects.Play(clip, loop);
 
-    public void StopVO() => VOAudioSource.Stop();
+    public void StopVO() => Voice.Stop();
 
     /// <inheritdoc cref="PlayVO(Sound)"/>
-    public float PlaySFX(gameAudioClip clip, bool loop = false) => Play(SFXAudioSource, GetAudioClip(clip), loop);
+    public float PlaySFX(gameAudioClip clip, bool loop = false) => Effects.Play(GetAudioClip(clip), loop);
 
-    public void PlaySFX(eAudioClip letter, bool loop = false) => Play(SFXAudioSource, GetAudioClip(letter), loop);
+    public void PlaySFX(eAudioClip letter, bool loop = false) => Effects.Play(GetAudioClip(letter), loop);
 
     public void StopSFX(gameAudioClip clip)
     {
         if (gameAudios.ContainsKey(clip)) StopSFX();
     }
 
-    public void StopSFX() => SFXAudioSource.Stop();
+    public void StopSFX() => Effects.Stop();
 
     public void PlayOneShot(gameAudioClip clip, float volume) => PlayOneShot(GetAudioClip(clip), volume);
 
@@ -77,25 +85,8 @@ public sealed class AudioManager : StaticInstance<AudioManager>
 
     public void PlayButtonClick() => PlayOneShot(gameAudioClip.ButtonClick, 1);
 
-    protected override void OnAppPaused(bool paused)
-    {
-        foreach (var source in (ReadOnlySpan<SoundSource>)[MusicAudioSource, VOAudioSource, SFXAudioSource])
-        {
-            if (paused) source.Pause();
-            else if (source != MusicAudioSource || !isMusicPaused) source.Resume();
-        }
-    }
+    // Music that the game paused stays paused when the app comes back.
+    protected override void OnAppPaused(bool paused) => Board.SetPaused(paused, staysPaused: isMusicPaused ? Music : null);
 
-    static float Play(SoundSource channel, Sound? clip, bool loop)
-    {
-        if (clip is not null) channel.Play(clip, loop);
-        return clip?.Length ?? 0;
-    }
-
-    void PlayOneShot(Sound? clip, float volume)
-    {
-        if (clip is null) return;
-        SFXAudioSource.Volume = volume;
-        SFXAudioSource.PlayOneShot(clip);
-    }
+    void PlayOneShot(Sound? clip, float volume) => Effects.PlayOneShot(clip, volume);
 }
