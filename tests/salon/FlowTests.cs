@@ -11,7 +11,7 @@ public class FlowTests
             app.Enter("Dressup", SalonModule.DressupScene);
             var closings = app.Sounds.Count(sound => sound == "salon/curtain-close");
             Assert.False(app.Sees("Hud/HomeButton"));
-            ShopStateManager.Instance!.ShowNextStep();
+            ShopStateManager.Instance!.ShowNextStep(ShopStateManager.Instance.CurrentStep!);
             Assert.False(ShopStateManager.Instance.IsNavigationEnabled);
             app.Tap("Hud/HomeButton");
             app.Tap(app.Where("Hud/HomeButton"));
@@ -94,6 +94,40 @@ public class FlowTests
             app.AllowFault("glamtowne");
             app.Launch(SalonModule.EntryScene, portrait: true);
             app.WaitUntil(() => app.HasLeftGame);
+        });
+    }
+
+    [Fact]
+    public void WhileTheCurtainMovesNextAndBackCannotBeTapped()
+    {
+        TestDevice.RunOnce(app =>
+        {
+            app.LaunchSalon();
+            app.ChooseBoy("asian");
+            app.Tap("ShopSelectionScreen/Dressup");
+            var hud = ShopStateManager.Instance!.GetHUD();
+            app.WaitForScene(SalonModule.DressupScene);
+            app.WaitUntil(() => Stage.Find<DressUp>() is { IsRunning: true } && hud.IsNavigationEnabled, what: "the room is in");
+            Assert.True(hud.curtain.IsCatchingTouches);
+            Assert.False(app.CanTap("Hud/NextButton") || app.CanTap("Hud/BackButton"));
+            app.WaitUntil(() => !hud.curtain.IsCatchingTouches, what: "the curtain has opened");
+            Assert.True(app.CanTap("Hud/NextButton"));
+        });
+    }
+
+    [Fact]
+    public void ABoyLooksTheSameOnHisButtonAsInTheRooms()
+    {
+        TestDevice.RunOnce(app =>
+        {
+            app.LaunchSalon();
+            var cheer = app.Find("CharacterSelectionScreen/american").FindBelow<Rig>()!;
+            var onButton = cheer.Node.FindAll<SpriteView>().First(layer => layer.Node.IsActive);
+            Assert.Null(cheer.Shown("hair"));
+            app.ChooseBoy("american");
+            app.OpenRoom("Dressup", SalonModule.DressupScene);
+            var inRoom = Visit.Outfit.hsFront[4].Layers[0];
+            Assert.Equal((inRoom.Sprite!.Name, inRoom.Color), (onButton.Sprite!.Name, onButton.Color));
         });
     }
 }

@@ -128,4 +128,21 @@ public class PhotoTests
         });
         Assert.Single(device.SavedPictures(GalleryBridgeClass.Album));
     }
+
+    [Fact]
+    public void ATapAnywhereOnTheBoyBringsAThumbsUp()
+    {
+        TestDevice.RunOnce(app =>
+        {
+            app.Enter("Photobooth", SalonModule.PhotoboothScene);
+            app.Wait(0.5f);
+            foreach (var bone in new[] { "hair", "face", "torso", "shin_left" })
+            {
+                var boy = Visit.Boy;
+                boy.Play(Constants.Animation_idle, loop: true);
+                app.Tap(Camera.Main!.WorldToScreen(new Vector3(boy.Node.ToWorld(boy.Bone(bone).Position), 0)));
+                Assert.Equal(Constants.Animation_thumbsup, boy.Current()!.Name);
+            }
+        });
+    }
 }

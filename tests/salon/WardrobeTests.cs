@@ -148,4 +148,35 @@ public class WardrobeTests
             Assert.Equal(BoyOutfit.defaultColorOptions[1], Stage.Find<BoyOutfit>()!.hsFront[1].Layers[0].Color);
         });
     }
+
+    [Fact]
+    public void APieceTakenOffComesBackWithOneTapOnItsItem()
+    {
+        TestDevice.RunOnce(app =>
+        {
+            app.Enter("Dressup", SalonModule.DressupScene, "default");
+            // Reset, a tap on him and a top over a suit each take a piece off, and its item lets go of it.
+            app.Pick("tops", "top_2");
+            app.Tap("ResetButton");
+            Assert.False(Toggled("top_2"));
+            app.Pick("tops", "top_2");
+            Assert.Equal(2, Visit.Data.SelectedTopIndex);
+            app.Tap(app.Where("Tap_kTop"));
+            app.Pick("tops", "top_2");
+            Assert.Equal(2, Visit.Data.SelectedTopIndex);
+            app.Pick("suits", "dress_6");
+            app.Pick("tops", "top_0");
+            Assert.False(Toggled("dress_6"));
+            app.Pick("suits", "dress_6");
+            Assert.Equal(("suit7_top", 6), (Visit.Outfit.Wearing("outfit_top"), Visit.Data.SelectedDressIndex));
+
+            app.Next(SalonModule.AccessoriesScene);
+            app.Pick("caps", "cap_0");
+            app.WaitUntil(() => !SoundManager.Instance!.EffectsSource1.IsPlaying, what: "the boy is quiet");
+            app.Drag("CapItem", onto: (900, 900));
+            Assert.False(Toggled("cap_0"));
+            app.Pick("caps", "cap_0");
+            Assert.Equal("cap1", Visit.Outfit.Wearing("cap"));
+        });
+    }
 }

@@ -126,12 +126,11 @@ public sealed class BoyOutfit : Component
         Empty(RigBoy.rig_beard);
     }
 
-    public Color GetHairColor()
-    {
-        var index = Data.GetLastHsColorIndex();
-        var id = Math.Clamp(Data.GetSelectedCharacter().charID, 0, defaultColorOptions.Length - 1);
-        return index == -1 ? defaultColorOptions[id] : colorOptions[index];
-    }
+    public Color GetHairColor() => HairColor(Data.GetLastHsColorIndex(), Data.GetSelectedCharacter().charID);
+
+    /// <summary>A boy's hair colour under a dye, or with none (-1) his natural one.</summary>
+    public static Color HairColor(int dye, int boyId) =>
+        dye == -1 ? defaultColorOptions[Math.Clamp(boyId, 0, defaultColorOptions.Length - 1)] : colorOptions[dye];
 
     public Color GetBeardColor() => Data.GetLastBsColorIndex() is not -1 and var index ? colorOptions[index] : GetHairColor();
 

@@ -9,13 +9,21 @@ public sealed class ClothItem : WardrobeStrip
     {
         var data = GameDataManager.Instance;
         foreach (var (top, i) in data.TopDatas.Select((top, i) => (top, i)))
-            AddItem(0, $"top_{i}", top.ctIcon, TagOf(top.isChristmas, top.isCandy, top.isEaster), Choosing(dressUp.ChangeTop, i + 1));
+            AddItem(0, i, top.ctIcon, TagOf(top.isChristmas, top.isCandy, top.isEaster), dressUp.ChangeTop);
         foreach (var (bottom, i) in data.BottomDatas.Select((bottom, i) => (bottom, i)))
-            AddItem(1, $"bottom_{i}", bottom.cbIcon, TagOf(false, bottom.isCandy, bottom.isEaster), Choosing(dressUp.ChangeBottom, i + 1));
+            AddItem(1, i, bottom.cbIcon, TagOf(false, bottom.isCandy, bottom.isEaster), dressUp.ChangeBottom);
         foreach (var (suit, i) in data.DressDatas.Select((suit, i) => (suit, i)))
-            AddItem(2, $"dress_{i}", suit.cdIcon, TagOf(suit.isChristmas, suit.isCandy, suit.isEaster), Choosing(dressUp.ChangeDress, i + 1));
+            AddItem(2, i, suit.cdIcon, TagOf(suit.isChristmas, suit.isCandy, suit.isEaster), dressUp.ChangeDress);
         foreach (var (shoe, i) in data.ShoeDatas.Select((shoe, i) => (shoe, i)))
-            AddItem(3, $"shoe_{i}", shoe.csIcon, TagOf(shoe.isChristmas, false, false), Choosing(dressUp.ChangeShoe, i + 1));
+            AddItem(3, i, shoe.csIcon, TagOf(shoe.isChristmas, false, false), dressUp.ChangeShoe);
+    }
+
+    protected override IReadOnlyList<string> ItemNames { get; } = ["top", "bottom", "dress", "shoe"];
+
+    protected override int Chosen(int panel)
+    {
+        var data = GameDataManager.Instance;
+        return panel switch { 0 => data.SelectedTopIndex, 1 => data.SelectedBottomIndex, 2 => data.SelectedDressIndex, _ => data.SelectedShoeIndex };
     }
 
     protected override void Reset(int panel)

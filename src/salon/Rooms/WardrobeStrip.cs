@@ -62,19 +62,47 @@ public abstract class WardrobeStrip : Component
 
     protected abstract void PopulateItems();
 
-    /// <summary>Makes an item in a panel, with its icon and its season's tag (1 Christmas, 2 candy, 3 Easter, 0 none).</summary>
-    protected Node AddItem(int panel, string name, Sprite icon, int tag, Action<bool> changed, Node? group = null)
+    /// <summary>
+    /// Makes the item of a piece, the <paramref name="index"/>th of its panel's list, with its icon and its season's tag
+    /// (1 Christmas, 2 candy, 3 Easter, 0 none).
+    /// </summary>
+    protected Node AddItem(int panel, int index, Sprite icon, int tag, Action<int> change)
     {
         var item = itemTemplate.Instantiate(Vector3.Zero, content[panel]);
-        item.Name = name;
+        item.Name = $"{ItemNames[panel]}_{index}";
         var face = item.Child("Icon")!.Get<Image>();
         face.Sprite = icon;
         face.UseNativeSize();
-        item.Get<Toggle>().Changed = changed;
+        var toggle = item.Get<Toggle>();
+        toggle.Changed = Choosing(change, index + 1);
+        items.Add((panel, index, toggle));
         var tags = item.Child("Tags")!;
         if (tag == 0) tags.Children[0].Destroy();
         else tags.Children[tag - 1].Show();
         return item;
+    }
+
+    readonly List<(int Panel, int Index, Toggle Toggle)> items = [];
+
+    /// <summary>The name of each panel's items, which carry their place in the list after it.</summary>
+    protected abstract IReadOnlyList<string> ItemNames { get; }
+
+    /// <summary>The place in a panel's list of the piece he wears, or -1.</summary>
+    protected abstract int Chosen(int panel);
+
+    /// <summary>
+    /// Lets go, quietly, of every item whose piece he no longer wears (reset, a tap on him, a piece pulled off, a suit
+    /// that a top replaced): an item left on could not be chosen again by a tap. Pieces come off in many ways, so the
+    /// strip looks after each frame rather than being told by each.
+    /// </summary>
+    protected override void LateUpdate() => LetGo();
+
+    void LetGo()
+    {
+        foreach (var (panel, index, toggle) in items)
+        {
+            if (toggle.IsOn && Chosen(panel) != index) toggle.SetQuietly(false);
+        }
     }
 
     /// <summary>The season's tag of a piece: Christmas before candy before Easter.</summary>
@@ -116,7 +144,7 @@ public abstract class WardrobeStrip : Component
     protected abstract void Reset(int panel);
 
     /// <summary>A toggle that turns on chooses; one that turns off does nothing.</summary>
-    protected Action<bool> Choosing(Action<int> change, int id) => on =>
+    Action<bool> Choosing(Action<int> change, int id) => on =>
     {
         if (isEnabled && on) change(id);
     };

@@ -35,7 +35,7 @@ static class HomeSceneBuilder
     static Node CharacterScreen()
     {
         var boys = Wardrobe.Boys();
-        var buttons = boys.Select((boy, id) => BoyButton(boy.charName).At(id < 3 ? (id - 1) * 330 : (id - 3.5f) * 330, id < 3 ? 120 : -330)).ToList();
+        var buttons = boys.Select((boy, id) => BoyButton(boy).At(id < 3 ? (id - 1) * 330 : (id - 3.5f) * 330, id < 3 ? 120 : -330)).ToList();
         var titles = new[] { "en", "de", "zh", "es", "ja", "fr" }
             .Select(code => new Node($"title_{code}", new Image($"salon/title#{code}")).Anchored(Anchor.Top).At(0, -330).Scaled(0.9f).Hidden())
             .ToList();
@@ -63,10 +63,17 @@ static class HomeSceneBuilder
             music).WithAll(homes);
     }
 
-    static Node BoyButton(string skin) => Buttons.Of(skin, $"salon/boys#{skin}-button", null,
-        new Node("Cheer", new Rig("salon/boy", BoyMoves.All) { Skin = skin }, new RigRandomAnimation { animatioName = Constants.Animation_idle })
-            .At(0, -168).Scaled(0.245f))
-        .Silent();
+    /// <summary>A boy's button: he cheers on it with the hair that the rooms give him.</summary>
+    static Node BoyButton(CharacterData boy)
+    {
+        var rig = new Rig("salon/boy", BoyMoves.All) { Skin = boy.charName };
+        // On a canvas a picture pixel is a unit.
+        var (hairNode, hair) = SalonParts.HairFront(rig, boy.charID, pixel: 1);
+        return Buttons.Of(boy.charName, $"salon/boys#{boy.charName}-button", null,
+            new Node("Cheer", rig, new RigRandomAnimation { animatioName = Constants.Animation_idle },
+                new RoomHair { rig = rig, hair = hair, boyId = boy.charID }, hairNode).At(0, -168).Scaled(0.245f))
+            .Silent();
+    }
 
     static Node ShopScreen()
     {

@@ -13,6 +13,9 @@ static class PhotoboothSceneBuilder
 
     const int CandyWall = 7, EasterWall = 8;
 
+    /// <summary>The tap area on the boy, in his rig's units from his feet: all of him, cap to soles.</summary>
+    static readonly Vector2 BoyTapArea = new(6.4f, 17);
+
     public static IEnumerable<Node> Build()
     {
         var boy = SalonParts.Boy(out var rigBoy, out _, WardrobeScene.FullLength).At(0, 3.2f);
@@ -61,7 +64,7 @@ static class PhotoboothSceneBuilder
             cameraButton = shutter.Get<Button>(),
         };
         shutter.Get<Button>().Clicked = booth.OnCameraButtonClicked;
-        boy.Child("Boy")!.With(new BoxCollider(3, 4) { Offset = new Vector2(0, -1.5f) }, new Tapped(booth.OnPlayerClicked));
+        boy.Child("Boy")!.With(new BoxCollider(BoyTapArea.X, BoyTapArea.Y) { Offset = new Vector2(0, BoyTapArea.Y / 2) }, new Tapped(booth.OnPlayerClicked));
         return
         [
             camera,

@@ -57,13 +57,16 @@ static class SalonParts
         return new Node("Hud", new Canvas { SortingOrder = 500 }, new AttachCamera(), new SafeAreaPanel(), safe, curtain, hud);
     });
 
-    /// <summary>The stage curtain over everything, resting open and out of sight.</summary>
+    /// <summary>
+    /// The stage curtain over everything, resting open and out of sight. It spans the screen, so that while it moves its
+    /// catcher covers next and back too.
+    /// </summary>
     static Node Curtain(out ScreenTransition transition) => new Node("Curtain",
         new Canvas { SortingOrder = 900 },
         new Node("Cloth", new Rig("salon/curtain", CurtainMoves.All) { StartsWith = ScreenTransition.OpenIdle }.As(out var rig)),
         new Node("TouchCatcher", new Blocker().As(out var catcher)).Stretched(),
         new ScreenTransition { transitionEffect = rig, touchCatcher = catcher, curtain_close = "salon/curtain-close", curtain_open = "salon/curtain-open" }
-            .As(out transition));
+            .As(out transition)).Stretched();
 
     /// <summary>
     /// The boy on a holder that sizes him to the screen and puts his face on its origin: 0.6 of the width for a close-up,
@@ -83,16 +86,16 @@ static class SalonParts
     static Node Eye(Rig rig, bool isLeftEye) => new(isLeftEye ? "EyeBaseLeft" : "EyeBaseRight", new EyeballBase { isLeftEye = isLeftEye },
         new Node(isLeftEye ? "EyeLeft" : "EyeRight", new EyesAtMouse { rigBoy = rig, isLeftEye = isLeftEye }));
 
-    /// <summary>The hair's picture is centred 185 picture pixels above the face's bone.</summary>
-    static readonly Vector3 OwnHairAnchor = new(0, 185 * Room.Pixel, 0);
+    /// <summary>The hair's picture is centred this many picture pixels above the face's bone.</summary>
+    const float OwnHairAbove = 185;
 
     /// <summary>
     /// A boy's front hair: a node on the face's bone with his own style's anchor and three layers, which the rig draws where
     /// its own hair was, so that a cap, glasses and raised hands still come over them.
     /// </summary>
-    static (Node Node, HairLayers Layers) HairFront(Rig rig, int id)
+    public static (Node Node, HairLayers Layers) HairFront(Rig rig, int id, float pixel = Room.Pixel)
     {
-        var anchors = new List<Node> { new Node("Own").At(OwnHairAnchor.X, OwnHairAnchor.Y) };
+        var anchors = new List<Node> { new Node("Own").At(0, OwnHairAbove * pixel) };
         var layers = Enumerable.Range(0, 3).Select(_ => new SpriteView()).ToList();
         foreach (var layer in layers) rig.Host(RigBoy.rig_hair, layer);
         var node = new Node($"HairFront{id}", new BoneFollower { Rig = rig, Bone = "face" })

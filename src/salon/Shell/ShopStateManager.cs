@@ -92,20 +92,45 @@ public sealed class ShopStateManager : GameStateMachine<ShopStateManager>
         closing = Run(CloseShops());
     }
 
-    /// <summary>A room's step is finished: navigation goes off, and 2 s later the walk goes on as if next were pressed.</summary>
-    public void ShowNextStep()
+    /// <summary>
+    /// A room's step is finished: navigation goes off, and 2 s later the walk goes on as if next were pressed. A step
+    /// can finish after the child has already left it (a dryer let go as its step slides out): that must not carry the
+    /// walk past the step the child is on now, so only the step on show moves the walk on.
+    /// </summary>
+    public void ShowNextStep(Node finishedStep)
     {
-        pendingStep = Run(NextStep());
+        if (CurrentStep != finishedStep) return;
+        CancelPendingStep();
+        pendingStep = Run(NextStep(finishedStep));
         GetHUD().EnableNavigation(false);
         GetHUD().ShowHomeButton();
     }
 
     public void ShowNextHint() => GetHUD().ShowNextHint();
 
-    IEnumerable<Wait> NextStep()
+    IEnumerable<Wait> NextStep(Node finishedStep)
     {
         yield return Wait.Seconds(StepWait);
-        OnNextClicked();
+        if (CurrentStep == finishedStep) OnNextClicked();
+    }
+
+    /// <summary>The step on show: a step of the spa or the hair salon, or the room itself for the rooms of one step.</summary>
+    public Node? CurrentStep
+    {
+        get
+        {
+            if (!CurrentStateID.Is<ShopStates>(out var room)) return null;
+            return room switch
+            {
+                ShopStates.FaceSalon => At(faceSalonShops, FaceSaloneState.Instance.Step),
+                ShopStates.HairSalon => At(hairSalonShops, HairSaloneState.Instance.Step),
+                ShopStates.DressupSalon => dressUpSection,
+                ShopStates.Accesaries => accessoriesSection,
+                _ => photoBoothSection,
+            };
+
+            static Node? At(List<Node> steps, int step) => step >= 0 && step < steps.Count ? steps[step] : null;
+        }
     }
 
     // The home button stays live during the wait: going home must not leave an advance to run in the home scene.
@@ -158,9 +183,11 @@ public sealed class ShopStateManager : GameStateMachine<ShopStateManager>
         OnNext?.Invoke(null, null);
         hud.UpdateNavigationPanel();
 
+        // The first step slides in like every other, with next and back off until it is in place.
         void Enter(List<Node> steps)
         {
             if (steps.Count == 0) return;
+            hud.EnableNavigation(false);
             steps[0].Show();
             MoveLeftAnim(steps[0]);
         }
