@@ -55,7 +55,9 @@ public sealed class DownloadScreen : RunnerScreen
             yield return Wait.Seconds(0.1f);
         }
         StopLabel();
-        if (packs.DownloadStatus(tag) != TWODRDownloadStatus.SUCCESSFULL)
+        // An episode still being made may already have a pack of its first pictures and voices: it still answers as a
+        // failed download, and starts nothing.
+        if (packs.DownloadStatus(tag) != TWODRDownloadStatus.SUCCESSFULL || !MainScreen.Playable.Contains(episode))
         {
             Failed(episode);
             yield break;
