@@ -111,4 +111,17 @@ public sealed class ControlTests : KitTest
         Seconds(1.5f);
         Assert.False(poof.IsAlive());
     }
+
+    [Fact]
+    public void An_effect_fitted_to_the_world_puffs_as_far_there_as_on_a_canvas()
+    {
+        Show(Camera.Orthographic(5.4f));
+        var inWorld = Effects.Poof().InWorld().PlayAt(Vector3.Zero);
+        var onCanvas = Effects.Poof().PlayAt(Vector3.Zero, Stage.Add(Overlay()));
+        Seconds(0.3f);
+
+        var (world, canvas) = (inWorld.Get<Particles>().WorldBounds.Size, onCanvas.Get<Particles>().WorldBounds.Size);
+        Assert.InRange(world.X, 0.5f, 8);
+        Assert.InRange(world.X * Visual.PixelsPerUnit / canvas.X, 0.6f, 1.6f);
+    }
 }
