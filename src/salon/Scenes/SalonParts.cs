@@ -108,35 +108,18 @@ static class SalonParts
         .Scaled(Room.CameraSize * 2 / (picture.Size.Y * Room.Pixel));
 
     /// <summary>A burst of sparkles in the world, told when to play, whose parent follows a bone of the boy.</summary>
-    public static Node Sparkle(Rig rig, string bone, out Particles sparkles) => new("ChangeEffect",
-        new BoneFollower { Rig = rig, Bone = bone },
-        new Node("Sparkles", new Particles("kit/effects#sparkle")
-        {
-            Colors = [Color.White, Ramp.Gold.Light, Ramp.Pink.Light],
-            Burst = 18,
-            Speed = (1.5f, 4.5f),
-            Drag = 4,
-            Radius = 2,
-            Lifetime = (0.5f, 0.9f),
-            Scale = (0.5f, 1.1f),
-            EndScale = 0.2f,
-            Spin = (-120, 120),
-            PlayOnEnable = false,
-            SortingOrder = 50,
-        }.As(out sparkles)));
+    public static Node Sparkle(Rig rig, string bone, out Particles sparkles)
+    {
+        var effect = Effects.Sparkles(count: 18).InWorld(Room.Pixel).Waiting(out sparkles);
+        (sparkles.Colors, sparkles.SortingOrder) = ([Color.White, Ramp.Gold.Light, Ramp.Pink.Light], 50);
+        return new Node("ChangeEffect", new BoneFollower { Rig = rig, Bone = bone }, effect);
+    }
 
     /// <summary>A puff of cloud in the world, told when to play.</summary>
-    public static Node Poof(out Particles poof) => new("Poof", new Particles("kit/effects#poof")
+    public static Node Poof(out Particles poof)
     {
-        Burst = 10,
-        Radius = (0.1f, 0.36f),
-        Speed = (1.8f, 4),
-        Drag = 5,
-        Gravity = -1.6f,
-        Lifetime = (0.45f, 0.7f),
-        Scale = (0.8f, 1.35f),
-        EndScale = 0.35f,
-        PlayOnEnable = false,
-        SortingOrder = 60,
-    }.As(out poof));
+        var effect = Effects.Poof().InWorld(Room.Pixel).Waiting(out poof);
+        poof.SortingOrder = 60;
+        return effect;
+    }
 }
