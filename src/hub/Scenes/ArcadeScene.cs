@@ -47,8 +47,8 @@ static class ArcadeScene
         Icon("LetterWalls", Face("LetterWalls", Ramp.Fur), new JoyhallAppletInfo
         {
             titleVoSource = new SoundSource(),
-            gameName = "Letter_Wall",
-            odrTag = "letterwall",
+            gameName = Rooms.LetterWallScene,
+            odrTag = Rooms.LetterWallPack,
             isDownloadable = true,
             orientation = Orientation.Portrait,
             language_not_supported = [.. Locale.Codes.Except([Locale.English])],
@@ -57,7 +57,8 @@ static class ArcadeScene
         Icon("GloopBurst", Face("GloopBurst", Ramp.Teal), new JoyhallAppletInfo
         {
             titleVoSource = Voice("GloopBurst"),
-            odrTag = "gloopburst",
+            gameName = Rooms.GloopBurstScene,
+            odrTag = Rooms.GloopBurstPack,
             isDownloadable = true,
             orientation = Orientation.Portrait,
             NewStickerID = "GloopBurst",
@@ -67,8 +68,8 @@ static class ArcadeScene
             new JoyhallAppletInfo
             {
                 titleVoSource = Voice("SweetZip"),
-                gameName = "RTLoadingScene",
-                odrTag = "sweetzip",
+                gameName = Rooms.SweetZipScene,
+                odrTag = Rooms.SweetZipPack,
                 isDownloadable = true,
                 NewStickerID = "SweetZip",
             }),

@@ -65,7 +65,7 @@ static class CookingScene
     {
         var face = new Node("Face", Tiles.Card(Sheet, name), Tiles.Hero(Sheet, name), Tiles.Caption(name, colour, 44, width: 270).At(0, -141));
         var voice = new SoundSource();
-        var script = new WhiskoAppletInfo { titleVoSource = voice, odrTag = "whiskoinapp", isDownloadable = true };
+        var script = new WhiskoAppletInfo { titleVoSource = voice, odrTag = Rooms.KitchenPack, isDownloadable = true };
         return Tiles.Touchable(name, face, 330, 350).Scaled(0).With(voice, script);
     }
 

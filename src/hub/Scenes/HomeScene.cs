@@ -5,8 +5,7 @@ static class HomeScene
 {
     const string Sheet = "hub/home/tiles";
 
-    // The adventure's menu scene, which ships with the app; its episodes are packs of their own.
-    const string Adventure = "OttoAndOla";
+    const string Adventure = Rooms.AdventureScene;
     const string AdventureSheet = "hub/home/adventure-tile";
     const float StripWidth = Screen.LongSide - QuilloraHomeScreenController.SlideInStart;
 
@@ -33,7 +32,7 @@ static class HomeScene
             merchUpSellCanvas = MerchCard.Build().Hidden(),
             touchBlockingLayer = Ui.Cover().Named("TouchBlockingLayer"),
             slideIn = "hub/home/slide-in",
-            iconOrderData = new(["STEM", "Cooking", "Arcade", Adventure, "GlamTowne"]),
+            iconOrderData = new(["STEM", "Cooking", "Arcade", Adventure, Rooms.SalonScene]),
             bgHolder = sky,
             fgHolder = land,
             mgHolder = props,
@@ -81,10 +80,10 @@ static class HomeScene
             }),
             Icon("Arcade", Ramp.Gold, tilt: -2.5f, _ => new GameInfo { gameName = JoyhallHomeScreen.SceneName }),
             Icon(Adventure, Ramp.Teal, tilt: 2, _ => new GameInfo { gameName = Adventure }, AdventureSheet),
-            Icon("GlamTowne", Ramp.Violet, tilt: -2, _ => new GameInfo
+            Icon(Rooms.SalonScene, Ramp.Violet, tilt: -2, _ => new GameInfo
             {
-                gameName = "GlamTowne",
-                odrTag = "glamtowne",
+                gameName = Rooms.SalonScene,
+                odrTag = Rooms.SalonPack,
                 orientation = Orientation.Portrait,
             }, sheet: "hub/home/salon-tile"),
             Holder("Friends").With(

@@ -3,7 +3,7 @@ namespace quillora;
 /// <summary>An arcade icon: it says its game's name before it launches it.</summary>
 public sealed class JoyhallAppletInfo : GameInfo
 {
-    const string UnspokenGame = "Letter_Wall";
+    const string UnspokenGame = Rooms.LetterWallScene;
 
     public required SoundSource titleVoSource { get; init; }
 

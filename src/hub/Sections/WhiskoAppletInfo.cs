@@ -6,7 +6,7 @@ public sealed class WhiskoAppletInfo : GameInfo
     public const string VoiceTable = "Whisko_VO";
 
     const string ChosenKitchenKey = "Whisko.Scene";
-    const string KitchenEntryScene = "IntroScene";
+    const string KitchenEntryScene = Rooms.KitchenScene;
 
     public required SoundSource titleVoSource { get; init; }
 

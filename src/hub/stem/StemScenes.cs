@@ -18,11 +18,11 @@ static class StemScenes
     public static IEnumerable<Node> Home()
     {
         var grid = Ui.Grid(0, Cell, 52,
-            Icon("Rocket", Ramp.Sky, level: 1, "CodingGameLoader", StemHomeScreenController.FirstCodingGame, "orbitsaviour"),
-            Icon("Car", Ramp.Red, level: 2, "CodingGameLoader", "OrbitSaviourCar", "orbitsaviour"),
-            Icon("LogicTrek", Ramp.Leaf, level: 3, "LogicTrekLoader", "LogicTrek", "logictrek", isNew: true,
+            Icon("Rocket", Ramp.Sky, level: 1, Rooms.ShapeCodingScene, StemHomeScreenController.FirstCodingGame, Rooms.ShapeCodingPack),
+            Icon("Car", Ramp.Red, level: 2, Rooms.ShapeCodingScene, "OrbitSaviourCar", Rooms.ShapeCodingPack),
+            Icon("LogicTrek", Ramp.Leaf, level: 3, Rooms.LogicTrekScene, "LogicTrek", Rooms.LogicTrekPack, isNew: true,
                 CaptainZeph.Create("walk").At(-62, -46).Scaled(0.42f)),
-            Icon("Tangrams", Ramp.Teal, level: 2, "Tangrams_LoadingScene", "Tangrams", "tangram", isNew: true));
+            Icon("Tangrams", Ramp.Teal, level: 2, Rooms.TangramScene, "Tangrams", Rooms.TangramPack, isNew: true));
         var homeButton = RoundButton.Home(null).Silent().InCorner(Anchor.TopLeft);
         var parcel = Buttons.Of("ComingSoonEntry", $"{Sheet}#parcel", null).Anchored(Anchor.BottomRight).At(-270, 130).Swaying(3, 1.6f);
         var close = Popup.CloseButton(null).Silent();
