@@ -4,7 +4,7 @@ namespace GlamTowne;
 public sealed class SalonModule : IModule
 {
     /// <summary>The scene that the hub's tile opens.</summary>
-    public const string EntryScene = "GlamTowne";
+    public const string EntryScene = Rooms.SalonScene;
 
     public const string HomeScene = "GlamTowne_Home";
     public const string DressupScene = "GlamTowne_Dressup";

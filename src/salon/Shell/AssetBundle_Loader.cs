@@ -8,7 +8,7 @@ public sealed class AssetBundle_Loader : GameLoader<AssetBundle_Loader>
 {
     public const string BundleName = "glamtowne";
 
-    protected override string PackTag => "glamtowne";
+    protected override string PackTag => Rooms.SalonPack;
     protected override string BundleFile => $"glamtowne/android/{BundleName}";
     /// <summary>The scene to open: the home, or a developers' scene.</summary>
     public string key { get; init; } = SalonModule.HomeScene;
