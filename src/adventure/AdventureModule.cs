@@ -4,7 +4,7 @@ namespace OttoAndOla;
 public sealed class AdventureModule : IModule
 {
     /// <summary>The menu's scene, which the hub opens; the whole adventure runs in it.</summary>
-    public const string MenuScene = "OttoAndOla";
+    public const string MenuScene = Rooms.AdventureScene;
 
     public void Register(Catalogue app)
     {
