@@ -4,7 +4,7 @@ namespace Whisko_AsstBndl;
 public sealed class SelectionManager : Component
 {
     const string ThemeKey = "QuilloraCurrentTheme";
-    const string IntroScene = "IntroScene";
+    const string IntroScene = Rooms.KitchenScene;
 
     static readonly string[] Languages = ["en", "de", "zh-Hans", "es", "ja", "fr"];
 

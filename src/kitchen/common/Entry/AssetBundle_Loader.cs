@@ -6,7 +6,7 @@ namespace Whisko_AsstBndl;
 /// </summary>
 public sealed class AssetBundle_Loader : GameLoader<AssetBundle_Loader>
 {
-    public const string PackName = "whiskoinapp";
+    public const string PackName = Rooms.KitchenPack;
     public const string ChosenSceneKey = "Whisko.Scene";
 
     // Without a choice from the menu or the tester, the loader opens the gummy kitchen.
