@@ -3,7 +3,7 @@ namespace tangram;
 /// <summary>Tangram puzzles: forty figures to fill with the seven pieces.</summary>
 public sealed class TangramModule : IModule
 {
-    public const string EntryScene = "Tangrams_LoadingScene";
+    public const string EntryScene = Rooms.TangramScene;
     public const string PlayScene = "tangrams";
 
     // Nothing in the app leads to these two: start them with ./run --scene.

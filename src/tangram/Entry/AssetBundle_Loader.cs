@@ -6,7 +6,7 @@ sealed class AssetBundle_Loader : GameLoader<AssetBundle_Loader>
     /// <summary>The scene to open.</summary>
     public required string key { get; init; }
 
-    protected override string PackTag => "tangram";
+    protected override string PackTag => Rooms.TangramPack;
     protected override string BundleFile => $"Tangram/Android/{TangramModule.BundleName}";
     protected override string FirstScene => key;
     protected override float MinimumSeconds => 0.8f;
