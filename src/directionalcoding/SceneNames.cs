@@ -3,7 +3,7 @@ namespace DirectionalCoding;
 /// <summary>The game's scenes.</summary>
 public static class SceneNames
 {
-    public const string Loader = "LogicTrekLoader";
+    public const string Loader = Rooms.LogicTrekScene;
     public const string Intro = "IntroVideo";
     public const string Map = "LevelSelectionScreen";
     public const string Level = "GameScene";

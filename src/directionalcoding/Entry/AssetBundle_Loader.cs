@@ -3,7 +3,7 @@ namespace DirectionalCoding;
 /// <summary>Loads the game's bundle and opens the intro. It goes with its scene, but still unloads the bundle at the exit.</summary>
 public sealed class AssetBundle_Loader(string firstScene) : GameLoader<AssetBundle_Loader>
 {
-    public const string key = "logictrek";
+    public const string key = Rooms.LogicTrekPack;
     public const string bundle_name = "logictrek";
 
     protected override string PackTag => key;
