@@ -5,7 +5,7 @@ public sealed class ShapeCodingModule : IModule
 {
     public void Register(Catalogue app)
     {
-        app.Scene("CodingGameLoader", () => EntryScene.Build(test: false));
+        app.Scene(Rooms.ShapeCodingScene, () => EntryScene.Build(test: false));
         app.Scene("CodingGameTestLoader", () => EntryScene.Build(test: true));
 
         var bundle = app.InBundle(AssetBundle_Loader.bundle_name)

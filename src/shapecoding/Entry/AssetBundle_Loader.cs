@@ -14,7 +14,7 @@ public sealed class AssetBundle_Loader : GameLoader<AssetBundle_Loader>
 
     public bool test => test_panel is not null;
 
-    protected override string PackTag => "orbitsaviour";
+    protected override string PackTag => Rooms.ShapeCodingPack;
     protected override string BundleFile => $"CodingGame/Android/{bundle_name}";
     protected override string FirstScene => key;
     protected override string Language => HubSettings.StoredLanguage;
