@@ -3,7 +3,7 @@ namespace CometBlaster;
 /// <summary>Gloop Burst: a little ship against rows of gloops, and their six bosses.</summary>
 public sealed class ShooterModule : IModule
 {
-    public const string LoaderScene = "GloopBurst";
+    public const string LoaderScene = Rooms.GloopBurstScene;
 
     public void Register(Catalogue catalogue)
     {

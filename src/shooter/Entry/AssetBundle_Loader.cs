@@ -8,7 +8,7 @@ public sealed class AssetBundle_Loader : GameLoader<AssetBundle_Loader>
 
     public const string bundle_name = "gloopburst";
 
-    protected override string PackTag => "gloopburst";
+    protected override string PackTag => Rooms.GloopBurstPack;
     protected override string BundleFile => $"GloopBurst/Android/{bundle_name}";
     protected override string FirstScene => key;
     protected override float MinimumSeconds => 0.25f;
