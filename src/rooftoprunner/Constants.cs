@@ -15,7 +15,7 @@ public static class Constants
     public const string Prefs_debugMusic = "rt_debugMusic";
     public const string Prefs_totalEarnedCoins = Wallet.Key;
 
-    public const string Scene_loading = "RTLoadingScene";
+    public const string Scene_loading = Rooms.SweetZipScene;
     public const string Scene_intro = "RTIntroScene";
     public const string Scene_roofTopRunner = "RoofTopRunner";
     public const string Scene_outro = "RTOutroScene";

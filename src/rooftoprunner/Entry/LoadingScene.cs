@@ -8,7 +8,7 @@ public sealed class LoadingScene : GameLoader<LoadingScene>
 
     public string textData { get; private set; } = "Loading";
 
-    protected override string PackTag => "sweetzip";
+    protected override string PackTag => Rooms.SweetZipPack;
     protected override string BundleFile => "sweetzip/android/rooftoprunner";
     protected override string FirstScene => Texts.IsEnglish ? Constants.Scene_intro : Constants.Scene_roofTopRunner;
 
