@@ -3,7 +3,7 @@ namespace BrickBreaker;
 /// <summary>Letter Walls: a brick breaker whose bricks hide the letters of a word.</summary>
 public sealed class BrickBreakerModule : IModule
 {
-    public const string EntrySceneName = "Letter_Wall";
+    public const string EntrySceneName = Rooms.LetterWallScene;
     public const string GameSceneName = "BrickBreakerGameScene";
     public const string DesignSceneName = "BrickBreakerLevelDesign";
 

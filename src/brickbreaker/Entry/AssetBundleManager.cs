@@ -6,7 +6,7 @@ public sealed class AssetBundleManager : GameLoader<AssetBundleManager>
     public const string GameName = "LetterWall";
     public const string BundleName = "letterwall.v1";
 
-    protected override string PackTag => "letterwall";
+    protected override string PackTag => Rooms.LetterWallPack;
 
     protected override string BundleFile => $"{GameName}/Android/{BundleName}";
 
