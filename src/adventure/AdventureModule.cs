@@ -16,6 +16,11 @@ public sealed class AdventureModule : IModule
             .Template("KeyGame", Scenes.TreasureHunt.KeyScene.Build)
             .Template("RockGame", Scenes.TreasureHunt.RockScene.Build)
             .Template("CoinGame", Scenes.TreasureHunt.CoinScene.Build);
+        app.InBundle("penguinprankster")
+            .Template("GarbageGame", Scenes.PenguinPrankster.GarbageScene.Build)
+            .Template("ZooMapGame", Scenes.PenguinPrankster.ZooMapScene.Build)
+            .Template("BoyIdGame", Scenes.PenguinPrankster.BoyIdScene.Build)
+            .Template("EpisodeEnd", Scenes.PenguinPrankster.EndScene.Build);
         app.InBundle("libraryvandal")
             .Template("BookGame", Scenes.LibraryVandal.BookScene.Build)
             .Template("KeyHolderGame", Scenes.LibraryVandal.KeyHolderScene.Build)

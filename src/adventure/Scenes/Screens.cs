@@ -14,10 +14,17 @@ static class Screens
         ("BigFootHunt", ["EpisodeStart", "JungleMazeGame", "TentGame", "EpisodeFiller1", "BirdWatchingGame", "CreekGame", "UnravelGame", "EpisodeEnd"]),
     ];
 
+    /// <summary>The penguins whose names the panel offers, in its order; each button shows its penguin's face.</summary>
+    public static readonly string[] Penguins = ["jenny", "joey", "mia", "penny", "polo", "raul"];
+
     public static Node Game(out GameScreen screen)
     {
-        var penguins = new Node("PenguinPanel").Anchored(Anchor.Left).Hidden();
-        screen = new GameScreen { penguinPanel = penguins };
+        GameScreen? made = null;
+        var buttons = Penguins.Select(name => RoundButton.Dome(name, () => made!.OnPenguinSelection(name), Ramp.Sky,
+            Ui.Picture($"{Art.Menu}/penguin-buttons#{name}").Stretched(14, 14, 14, 14))).ToList();
+        var penguins = new Node("PenguinPanel", Ui.Grid(2, new Vector2(RoundButton.Size, RoundButton.Size), 22, [.. buttons]).At(230, 0))
+            .Anchored(Anchor.Left).Hidden();
+        made = screen = new GameScreen { penguinPanel = penguins, penguinButtons = [.. buttons.Select(button => button.Get<Button>())] };
         var next = RoundButton.Next(screen.NextButtonClicked).InCorner(Anchor.BottomRight);
         return new Node("GameScreen", screen, next, penguins).Stretched().Hidden();
     }
