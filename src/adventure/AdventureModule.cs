@@ -20,13 +20,22 @@ public sealed class AdventureModule : IModule
             .Template("GarbageGame", Scenes.PenguinPrankster.GarbageScene.Build)
             .Template("ZooMapGame", Scenes.PenguinPrankster.ZooMapScene.Build)
             .Template("BoyIdGame", Scenes.PenguinPrankster.BoyIdScene.Build)
-            .Template("EpisodeEnd", Scenes.PenguinPrankster.EndScene.Build);
+            .Template("EpisodeEnd", () => Scenes.Templates.End("PenguinPrankster"));
+        app.InBundle("dogshowthief")
+            .Template("EpisodeStart", () => Scenes.Templates.Filler("DogShowThief", "EpisodeStart", "DogShowGame"))
+            .Template("DogShowGame", Scenes.DogShowThief.DogShowScene.Build)
+            .Template("EpisodeFiller1", () => Scenes.Templates.Filler("DogShowThief", "EpisodeFiller1", "MazeGame"))
+            .Template("MazeGame", Scenes.DogShowThief.MazeScene.Build)
+            .Template("BakeryGame", Scenes.DogShowThief.BakeryScene.Build)
+            .Template("TrackGame", Scenes.DogShowThief.TrackScene.Build)
+            .Template("ClownGame", Scenes.DogShowThief.ClownScene.Build)
+            .Template("EpisodeEnd", () => Scenes.Templates.End("DogShowThief"));
         app.InBundle("libraryvandal")
             .Template("BookGame", Scenes.LibraryVandal.BookScene.Build)
             .Template("KeyHolderGame", Scenes.LibraryVandal.KeyHolderScene.Build)
             .Template("AnimalTrackGame", Scenes.LibraryVandal.AnimalTrackScene.Build)
             .Template("InventoryGame", Scenes.LibraryVandal.InventoryScene.Build)
             .Template("GivingBackGame", Scenes.LibraryVandal.GivingBackScene.Build)
-            .Template("EpisodeEnd", Scenes.LibraryVandal.EndScene.Build);
+            .Template("EpisodeEnd", () => Scenes.Templates.End("LibraryVandal"));
     }
 }

@@ -11,6 +11,25 @@ static class Templates
         return player;
     }
 
+    /// <summary>The two stories that end an episode, then the menu.</summary>
+    public static Node End(string episode)
+    {
+        var intro = Video("IntroVideo", $"{episode}/EpisodeEnd/Intro", out var introNode);
+        var outro = Video("OutroVideo", $"{episode}/EpisodeEnd/Outro", out var outroNode);
+        var audio = Board(episode, out var sounds);
+        return new Node("EpisodeEnd", new EpisodeEnd { introVideo = intro, outroVideo = outro, audioManager = sounds }, audio, introNode, outroNode);
+    }
+
+    /// <summary>Two stories between activities, or before the first, and then the template <paramref name="next"/>.</summary>
+    public static Node Filler(string episode, string name, string next)
+    {
+        var intro = Video("IntroVideo", $"{episode}/{name}/Intro", out var introNode);
+        var outro = Video("OutroVideo", $"{episode}/{name}/Outro", out var outroNode);
+        var audio = Board(episode, out var sounds);
+        var filler = new EpisodeFiller { introVideo = intro, outroVideo = outro, audioManager = sounds, episode_name = episode, scene_name = next };
+        return new Node(name, filler, audio, introNode, outroNode);
+    }
+
     /// <summary>
     /// An episode's sound board: the voices of the table "&lt;Episode&gt;_VO" (each intro among them), an effect of the
     /// episode's audio folder for each other id of an activity, and the menu's click and praise for the common ids.
