@@ -19,6 +19,8 @@ public sealed class AdventureModule : IModule
         app.InBundle("penguinprankster")
             .Template("GarbageGame", Scenes.PenguinPrankster.GarbageScene.Build)
             .Template("ZooMapGame", Scenes.PenguinPrankster.ZooMapScene.Build)
+            .Template("PenguinIdGame", Scenes.PenguinPrankster.PenguinIdScene.Build)
+            .Template("VineGame", Scenes.PenguinPrankster.VineScene.Build)
             .Template("BoyIdGame", Scenes.PenguinPrankster.BoyIdScene.Build)
             .Template("EpisodeEnd", () => Scenes.Templates.End("PenguinPrankster"));
         app.InBundle("dogshowthief")

@@ -78,13 +78,14 @@ public sealed class RunnerTests
         bag.outroVideo!.Started += _ => started++;
         app.Next();
         app.Tap(app.Where("compass"));
-        var fadedOverTheOutro = false;
+        // The fade stays over the outro only until its first picture is drawn, a step or two.
+        var fadedOverTheOutro = 0;
         app.WaitUntil(() =>
         {
-            fadedOverTheOutro |= bag.outroVideo.IsPlaying && Playing.Screens.fadeScreen.Node.IsActive;
+            if (bag.outroVideo.IsPlaying && Playing.Screens.fadeScreen.Node.IsActive) fadedOverTheOutro++;
             return Playing.Running?.Name == "KeyGame";
         }, within: 20);
-        Assert.False(fadedOverTheOutro);
+        Assert.InRange(fadedOverTheOutro, 0, 3);
         Assert.Equal(1, started);
         Assert.Equal(1, app.AppLog.Split('\n').Count(line => line.Contains("GameplayScreen - NextButtonClicked - SelectedEpisode: TreasureHunt, SelectedChapter: BagGame")));
     });
@@ -178,5 +179,33 @@ public sealed class RunnerTests
         Assert.True(outroNode.IsActive);
         Assert.False(introNode.IsActive);
         app.WaitForTemplate("KeyHolderGame");
+    });
+
+    /// <summary>Whether something is seen: the menu, the fade, or a film that has drawn its first picture.</summary>
+    static bool SomethingIsSeen() =>
+        Stage.Find<MainScreen>() is { Node.IsActive: true } || Playing.Screens.IsFaded || Playing.Screens.currScreenName != ScreenName.VideoScreen
+        || Playing.Running?.Subtree().Any(node => node.Find<Cutscene>() is { IsPlaying: true, Time: > 0 }) == true;
+
+    [Fact]
+    public void NoEmptyFrameShowsBetweenTheMenuOrAFadeAndTheFilmAfterIt() => TestDevice.RunOnce(app =>
+    {
+        app.OpenMenu();
+        app.Tap("TreasureHunt");
+        for (var step = 0; step < 400 && Playing.Running?.Name != "MapGame"; step++) app.Step(1);
+        for (var step = 0; step < 10; step++)
+        {
+            Assert.True(SomethingIsSeen(), "an empty video screen after the menu");
+            app.Step(1);
+        }
+        app.JumpTo("BagGame");
+        app.WaitForPlay("BagGame");
+        app.Next();
+        while (Playing.Running?.Name == "BagGame" && !Stage.Find<BagGame.BagGame>()!.outroVideo!.IsPlaying) app.Step(1);
+        for (var step = 0; step < 10; step++)
+        {
+            Assert.True(SomethingIsSeen(), "an empty video screen after the fade");
+            app.Step(1);
+        }
+        Assert.False(Playing.Screens.IsFaded);
     });
 }

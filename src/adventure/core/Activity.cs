@@ -102,12 +102,19 @@ public abstract class Activity : Component
 
     protected override void Update()
     {
-        if (!begun)
-        {
-            begun = true;
-            Begin();
-        }
+        BeginNow();
         if (IsPlaying) Play();
+    }
+
+    /// <summary>
+    /// Starts the template's first film or its play, once. The runner calls it in the step that loads the template, so
+    /// that no frame passes between the screen before and the film.
+    /// </summary>
+    public void BeginNow()
+    {
+        if (begun || !Node.IsActive) return;
+        begun = true;
+        Begin();
     }
 
     /// <summary>Each step of the play, while answers count.</summary>
@@ -211,10 +218,19 @@ public abstract class Activity : Component
 
     public void PlayButtonClick() => audioManager.PlayButtonClick();
 
+    /// <summary>The fade lifts on the film once it has played a step and its picture has been drawn.</summary>
+    IEnumerable<Wait> LiftFadeOnceShown(Cutscene video)
+    {
+        while (video.Time <= 0 && video.IsPlaying) yield return Wait.Frame;
+        yield return Wait.Frame;
+        if (UI.currScreenName == ScreenName.VideoScreen) UI.LiftFade();
+    }
+
     protected void PlayVideo(Cutscene video)
     {
         video.Node.Show();
         video.Play();
+        if (UI.IsFaded) Run(LiftFadeOnceShown(video));
         if (TWAppConfig.isDevMode && video.Node.Find<SkipVideo>() is null) video.Node.Add(new SkipVideo { videoPlayer = video });
     }
 }

@@ -48,6 +48,7 @@ public sealed class GameManager : Component
         }
         var instance = template.Instantiate(currentMiniGame.Position, currentMiniGame);
         instance.Name = scene;
+        instance.Find<Activity>()?.BeginNow();
     }
 
     protected override void OnCreated() => Instance = this;

@@ -39,14 +39,21 @@ public sealed class UIManager : Component
 
     public void RaiseReachedMazeEnd() => OnReachedMazeEnd?.Invoke();
 
-    /// <summary>Every change of screen takes the fade overlay away.</summary>
+    /// <summary>
+    /// Every change of screen takes the fade overlay away, but for the film's: a film lifts it once its first picture
+    /// has been drawn (<see cref="LiftFade"/>), so that no empty frame shows between the fade and the film.
+    /// </summary>
     public void ShowScreen(ScreenName screen)
     {
         HideScreen(currScreenName);
         currScreenName = screen;
         Screen(screen).ShowScreen();
-        fadeScreen.Node.Hide();
+        if (screen != ScreenName.VideoScreen) fadeScreen.Node.Hide();
     }
+
+    public bool IsFaded => fadeScreen.Node.IsActiveSelf;
+
+    public void LiftFade() => fadeScreen.Node.Hide();
 
     public void HideScreen(ScreenName screen) => Screen(screen).HideScreen();
 
