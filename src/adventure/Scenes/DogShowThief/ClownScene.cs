@@ -12,7 +12,11 @@ static class ClownScene
     /// <summary>Where each stands in the ring, from the left; the thief stands among them.</summary>
     static readonly Dictionary<string, float> Places = new()
     {
-        ["loopy"] = -5.0f, ["bozo"] = -2.6f, [ClownGame.ClownGame.Thief] = -0.2f, ["smiley"] = 2.2f, ["kookoo"] = 4.4f,
+        ["loopy"] = -5.0f,
+        ["bozo"] = -2.6f,
+        [ClownGame.ClownGame.Thief] = -0.2f,
+        ["smiley"] = 2.2f,
+        ["kookoo"] = 4.4f,
     };
 
     static readonly Vector2 ClownSize = new(1.6f, 3.2f);

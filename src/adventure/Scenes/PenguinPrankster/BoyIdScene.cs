@@ -33,7 +33,7 @@ static class BoyIdScene
         var board = new Node("Checklist", new SpriteView($"{List}#board") { Size = new Vector2(2.6f, 3), SortingOrder = 4 },
             new Node("Lines", [.. checks.Select((line, i) => new Node(Lines[i],
                 new Node("Icon", new SpriteView($"{List}#{Lines[i]}") { Size = new Vector2(0.6f, 0.6f), SortingOrder = 5 }).At(-0.55f, 0),
-                line.tick, line.cross).At(0, 0.6f - i * 0.78f))])).At(BoyIdGame.BoyIdGame.Away, 0.2f);
+                line.tick, line.cross).At(0, 0.6f - i * 0.78f))])).At(BoyIdGame.BoyIdGame.Away, 1.95f);
         var prankster = characters[1].character.Node;
         var busted = new Node("Busted", new SpriteView($"{Boys}#boy2-busted") { Size = BoySize * 1.15f, SortingOrder = 3 },
             Effects.Stars().Named("Stars")).At(prankster.XY.X, prankster.XY.Y).Hidden();
@@ -61,12 +61,13 @@ static class BoyIdScene
         var middle = FeetY + BoySize.Y / 2;
         var collider = new BoxCollider(BoySize.X, BoySize.Y);
         new Node(name, new SpriteView($"{Boys}#{name}") { Size = BoySize, SortingOrder = 2 }, collider).At(x, middle);
+        // The checklist comes up over the heads, a little to the side with room, so that no face is hidden.
         var side = x < 1 ? 1 : -1;
         return new Character
         {
             character = collider,
             charHighlight = new Node(name + "-highlight", Effects.Glow(Ramp.Gold.Light).Named("Glow").Scaled(3.2f)).At(x, middle).Hidden(),
-            checklistPos = new Vector3(x + side * 2.3f, 0.2f, 0),
+            checklistPos = new Vector3(x + side * 0.9f, 1.95f, 0),
             hasTshirt = tshirt,
             hasBlondeHair = blonde,
             hasBlackPaint = paint,

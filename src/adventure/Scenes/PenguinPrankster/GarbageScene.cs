@@ -18,7 +18,7 @@ static class GarbageScene
     ];
 
     static readonly (ItemType Type, string Picture, float X)[] BinPlaces =
-        [(ItemType.PlasticItem, "bin-plastic", -3.6f), (ItemType.FoodItem, "bin-food", 0), (ItemType.PaperItem, "bin-paper", 3.6f)];
+        [(ItemType.PlasticItem, "bin-plastic", -2.6f), (ItemType.FoodItem, "bin-food", 0), (ItemType.PaperItem, "bin-paper", 2.6f)];
 
     const float BinY = 1.35f;
 
@@ -34,7 +34,7 @@ static class GarbageScene
             allowedItemType = place.Type,
             // The bin takes what touches its open top and its front; the litter flies in over the rim.
             bin = new Node(place.Picture, new SpriteView($"{Bins}#{place.Picture}") { Size = new Vector2(1.8f, 2.4f), SortingOrder = 1 },
-                new BoxCollider(1.7f, 2.2f) { TakesPointer = false }).At(place.X, BinY),
+                new BoxCollider(1.8f, 2.2f) { TakesPointer = false }).At(place.X, BinY),
             throwPosition = new Vector3(place.X, BinY + 0.9f, 0),
         }).ToList();
         var items = Pieces.Select((piece, i) => Piece(i, piece.Type, piece.Picture, piece.At)).ToList();

@@ -31,7 +31,7 @@ static class PenguinIdScene
         var left = new Node("LeftPosition").At(-1.6f, -2.7f);
         var right = new Node("RightPosition").At(1.5f, -2.7f);
         var lion = Lion.Rig();
-        var gamePlay = new Node("GamePlay", SpriteView.Of("adventure/penguinprankster/penguin-pool", sortingOrder: -10),
+        var gamePlay = new Node("GamePlay", SpriteView.Of("adventure/penguinprankster/lion-rock", sortingOrder: -10),
             Movers.Cloud(-3, 3.2f, 0.1f, 0.7f, 8), Movers.Glints(0.5f, -1.2f, 6, 0.8f, 2),
             new Node("Lion", lion).At(4.1f, -2.1f).Scaled(Lion.Scale), left, right,
             new Node("Penguins", [.. penguins.Select(penguin => penguin.animator.Node)])).Hidden();

@@ -25,6 +25,7 @@ static class VineScene
             eAudioClip.VineGame_Intro, eAudioClip.VineGame_CorrectVine, eAudioClip.VineGame_WrongVine);
 
         var penguin = PenguinFigure.Hanging();
+        penguin.SortingOrder = 3;
         var vines = Vines.Select(vine => Vine(vine.Name, vine.X, vine.Length, vine.Name == VineGame.RightVine ? penguin : null)).ToList();
         var swaying = new Node("Vines", [.. vines.Select(vine => vine.Node)]).At(0, Branch);
         var gamePlay = new Node("GamePlay", SpriteView.Of("adventure/penguinprankster/vines", sortingOrder: -10),
@@ -49,7 +50,9 @@ static class VineScene
     /// </summary>
     static (Node Node, Vine Vine) Vine(string name, float x, float length, Rig? penguin)
     {
-        var picture = new Node("Picture", new SpriteView($"{Sheet}#vine") { Size = new Vector2(0.6f, 6), SortingOrder = 1 }).At(0, 3 - length);
+        // The picture hangs from its top, six units long; the part above the branch is off the screen.
+        var look = penguin is null ? "vine" : "vine-flowers";
+        var picture = new Node("Picture", new SpriteView($"{Sheet}#{look}") { SortingOrder = 1 }).At(0, 6 - length);
         var glow = new Node("Highlight", new SpriteView("kit/effects#glow") { Size = new Vector2(1.4f, 1.4f), Color = Ramp.Gold.Light, SortingOrder = 0 });
         var highlight = new Node("Effect", glow, new ClipPlayer(new Clip("Pulse", 0.6).Looping().Squash((0, 1, 1), (0.3, 1.15, 1.15), (0.6, 1, 1)).On(glow))).Hidden();
         var button = new Node(name, new SpriteView($"{Sheet}#vine-leaf") { Size = new Vector2(0.8f, 0.8f), SortingOrder = 2 },
@@ -60,7 +63,7 @@ static class VineScene
         {
             var give = new ClipPlayer(new Clip("Give", 1).Shift((0, 0, 0), (0.4, 0, -Give * 1.2f), (0.7, 0, -Give * 0.9f), (1, 0, -Give))) { Enabled = false };
             node.Add(give);
-            node.Add(new Node("Penguin", penguin).At(0, -length - 1.45f).Scaled(PenguinFigure.BabyScale));
+            node.Add(new Node("Penguin", penguin).At(0, -length - 1.0f).Scaled(PenguinFigure.BabyScale));
             animator = give;
         }
         else
