@@ -55,4 +55,97 @@ public class HairSalonTests
             Assert.Equal(1, HairSaloneState.Instance.Step);
         });
     }
+
+    /// <summary>Next, and the slide to the step after.</summary>
+    static void NextStep(App app, int step)
+    {
+        app.Tap("Hud/NextButton");
+        app.WaitUntil(() => HairSaloneState.Instance.Step == step && ShopStateManager.Instance!.IsNavigationEnabled, what: $"step {step} is in");
+    }
+
+    [Fact]
+    public void ConditionerIsRinsedOffAndTheHairDriedForMoreThanTwoSeconds()
+    {
+        TestDevice.RunOnce(app =>
+        {
+            EnterSalon(app, boy: "caucasian");
+            NextStep(app, 1);
+            var step = Stage.Find<HairDry>()!;
+            var spots = step.hairs.Children.ToList();
+
+            // A short blow before any cream counts for nothing; a long one counts even then.
+            app.Press("Dryer");
+            app.Wait(1.5f);
+            app.Release();
+            Assert.False(step.IsDryerApplied);
+            app.Tap("ConditionerChoice0");
+            Assert.Equal(("conditioner-0", HairDry.colorOptions[0]), (step.cream.Sprite!.Name, step.conditionerMask.Color));
+            Rub(app, "Conditioner", [.. spots, .. spots.AsEnumerable().Reverse(), .. spots]);
+            Assert.True(step.IsConditinerApplied);
+            Assert.All(spots, spot => Assert.InRange(spot.Children.Count, 1, 2));
+            app.Wait(0.6f);
+            app.Snapshot("salon/salon-conditioner");
+            Rub(app, "Shower", [.. spots, .. spots.AsEnumerable().Reverse(), .. spots], Stage.FindAll<Shower>().First(shower => shower.IsRunning).rainCollider);
+            app.WaitUntil(step.ChekcIfCreamCleared, what: "the cream is rinsed off");
+            Assert.True(Stage.Find<HairSalon>()!.IsHairsWet);
+            Assert.DoesNotContain("GlamTowne_Step_Complete Salon: Conditioner", app.AppLog);
+
+            app.Press("Dryer");
+            app.Wait(2.5f);
+            app.Snapshot("salon/salon-dryer");
+            app.Release();
+            Assert.True(step.IsDryerApplied && step.IsConditinerCleaned);
+            Assert.Contains("GlamTowne_Step_Complete Salon: Conditioner", app.AppLog);
+            app.WaitUntil(() => HairSaloneState.Instance.Step == 2, what: "the walk moves on");
+        });
+    }
+
+    [Fact]
+    public void NoToolIsTakenWhileTheStepsMoveAndNoneStaysHeldInAStepLeft()
+    {
+        TestDevice.RunOnce(app =>
+        {
+            app.LaunchSalon();
+            app.ChooseBoy("hispanic");
+            ShopStateManager.Instance!.OpenShop(ShopStates.HairSalon);
+            app.WaitUntil(() => Stage.Find<HairShampoo>() is { IsRunning: true }, what: "the first step slides in");
+            Assert.False(ShopStateManager.Instance.IsNavigationEnabled);
+            app.WaitUntil(() => ShopStateManager.Instance.IsNavigationEnabled, what: "the first step is in");
+
+            // While a finished step waits for the walk, every tool is refused.
+            NextStep(app, 1);
+            var dryer = Stage.Find<HairDryer>()!;
+            Stage.Find<HairSalon>()!.StepCompleted(HairSalonStates.HS_State_HairDry);
+            app.Press("Dryer");
+            Assert.False(dryer.IsCarried);
+            app.Release();
+            app.WaitUntil(() => HairSaloneState.Instance.Step == 2 && ShopStateManager.Instance.IsNavigationEnabled, what: "the walk moves on");
+
+            // The dryer in one hand and next with the other: the dryer stops as its step goes.
+            app.Tap("Hud/BackButton");
+            app.WaitUntil(() => HairSaloneState.Instance.Step == 1 && ShopStateManager.Instance.IsNavigationEnabled, what: "back on the dryer's step");
+            app.Press("Dryer");
+            app.Wait(0.5f);
+            Assert.True(dryer.IsCarried && dryer.wind.IsActive);
+            app.Tap("Hud/NextButton", finger: 1);
+            app.Release();
+            app.WaitUntil(() => HairSaloneState.Instance.Step == 2, what: "the step after is in");
+            Assert.False(dryer.IsCarried || dryer.wind.IsActiveSelf || SoundManager.Instance!.EffectsSource1.Clip?.Address == "salon/dryer");
+        });
+    }
+
+    [Fact]
+    public void AStepThatFinishesAfterTheChildHasLeftItDoesNotCarryTheWalkOn()
+    {
+        TestDevice.RunOnce(app =>
+        {
+            EnterSalon(app);
+            NextStep(app, 1);
+            // As a rinse that ends once its step has slid away: the shampoo reports itself done on the next step.
+            Stage.Find<HairSalon>()!.StepCompleted(HairSalonStates.HS_State_Shampoo);
+            app.Wait(3);
+            Assert.Equal(1, HairSaloneState.Instance.Step);
+            Assert.True(ShopStateManager.Instance!.IsNavigationEnabled);
+        });
+    }
 }

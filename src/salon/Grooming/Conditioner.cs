@@ -40,7 +40,8 @@ public sealed class Conditioner : DragSprite
     {
         var spot = other.Node;
         if (!IsCarried || spot.Tag != "Respawn" || spot.Children.Count >= MostBlobsASpot) return;
-        var blob = conditioner.Instantiate(Node.Position, spot);
+        // The cream lands on the spot rubbed, so that it lies on his hair wherever the tube met it.
+        var blob = conditioner.Instantiate(spot.Position, spot);
         blob.Find<SpriteView>()?.Color = HairDry.colorOptions[hairDry.currentCream];
         Foam.Grow(blob);
         hairDry.IsConditinerApplied = true;

@@ -9,13 +9,8 @@ public sealed class ConditionerMask : Component
     public required HairDry hairDry { get; init; }
     public required SpriteView picture { get; init; }
 
-    bool shown;
-
-    protected override void OnEnabled()
-    {
-        picture.Opacity = 0;
-        shown = false;
-    }
+    // Its colour is the conditioner's, so it comes and goes by its opacity.
+    protected override void OnEnabled() => picture.Opacity = 0;
 
     protected override void LateUpdate()
     {
@@ -25,8 +20,6 @@ public sealed class ConditionerMask : Component
         Node.Position = hair.Position with { Z = Node.Position.Z };
         Node.LocalScale = hair.WorldScale;
         var on = hairDry.IsConditinerApplied && !hairDry.ChekcIfCreamCleared();
-        if (on == shown) return;
-        shown = on;
-        picture.FadeTo(on ? Coverage : 0, FadeSeconds);
+        picture.Opacity = Maths.Approach(picture.Opacity, on ? Coverage : 0, Clock.Delta * Coverage / FadeSeconds);
     }
 }

@@ -9,6 +9,6 @@ public sealed class HairDirtPatch : Component
     protected override void OnTriggerEntered(Collider other)
     {
         if (!other.Node.Name.Contains("WaterCollider", StringComparison.Ordinal) || !hairShampoo.IsShampooApplied) return;
-        if (picture.Opacity != 0) picture.FadeTo(0, 1);
+        if (picture.Alpha != 0) picture.FadeTo(0, 1);
     }
 }

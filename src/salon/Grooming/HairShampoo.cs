@@ -43,7 +43,7 @@ public sealed class HairShampoo : Component
             IsShampooApplied = IsShampooCleaned = false;
             foreach (var dirt in dirtPatches)
             {
-                if (dirt.Opacity != 1) dirt.FadeTo(1, DirtFadeSeconds);
+                if (dirt.Alpha != 1) dirt.FadeTo(1, DirtFadeSeconds);
             }
         }
         hairSalon.EnableHairSpikes(Done && !hairSalon.IsStepCompleted(HairSalonStates.HS_State_HairDry));
@@ -59,7 +59,7 @@ public sealed class HairShampoo : Component
     {
         foreach (var dirt in dirtPatches)
         {
-            if (dirt.Opacity != 0) dirt.FadeTo(0, DirtFadeSeconds);
+            if (dirt.Alpha != 0) dirt.FadeTo(0, DirtFadeSeconds);
         }
         foreach (var spot in head.Children)
         {
