@@ -28,6 +28,23 @@ public static class StoryBook
         ["LibraryVandal/GivingBackGame/Outro"] = LibraryVandal.GivingBackOutro,
         ["LibraryVandal/EpisodeEnd/Intro"] = LibraryVandal.EndIntro,
         ["LibraryVandal/EpisodeEnd/Outro"] = LibraryVandal.EndOutro,
+        ["PenguinPrankster/GarbageGame/Intro"] = PenguinPrankster.LitterIntro,
+        ["PenguinPrankster/ZooMapGame/Intro"] = PenguinPrankster.MapIntro,
+        ["PenguinPrankster/ZooMapGame/Outro"] = PenguinPrankster.MapOutro,
+        ["PenguinPrankster/PenguinIdGame/Intro"] = PenguinPrankster.PenguinIntro,
+        ["PenguinPrankster/PenguinIdGame/Found-jenny"] = PenguinPrankster.FoundJenny,
+        ["PenguinPrankster/PenguinIdGame/Found-joey"] = PenguinPrankster.FoundJoey,
+        ["PenguinPrankster/PenguinIdGame/Found-mia"] = PenguinPrankster.FoundMia,
+        ["PenguinPrankster/PenguinIdGame/Found-penny"] = PenguinPrankster.FoundPenny,
+        ["PenguinPrankster/PenguinIdGame/Found-polo"] = PenguinPrankster.FoundPolo,
+        ["PenguinPrankster/PenguinIdGame/Found-raul"] = PenguinPrankster.FoundRaul,
+        ["PenguinPrankster/PenguinIdGame/Outro"] = PenguinPrankster.PenguinOutro,
+        ["PenguinPrankster/VineGame/Intro"] = PenguinPrankster.VineIntro,
+        ["PenguinPrankster/VineGame/Outro"] = PenguinPrankster.VineOutro,
+        ["PenguinPrankster/BoyIdGame/Intro"] = PenguinPrankster.LineUpIntro,
+        ["PenguinPrankster/BoyIdGame/Outro"] = PenguinPrankster.LineUpOutro,
+        ["PenguinPrankster/EpisodeEnd/Intro"] = PenguinPrankster.EndIntro,
+        ["PenguinPrankster/EpisodeEnd/Outro"] = PenguinPrankster.EndOutro,
     };
 
     public static IEnumerable<string> Names => Films.Keys;
