@@ -121,6 +121,23 @@ public sealed class EpisodeLoadingTests
         });
     }
 
+    [Theory, InlineData("de", "Etwas ist schiefgelaufen. Bitte versuche es später noch einmal!", "OK"), InlineData("ja", "うまく いきませんでした。あとで もう いちど ためしてね！", "OK")]
+    public void TheMessagesOfTheDownloadSpeakTheAppsLanguage(string language, string failed, string ok)
+    {
+        using var device = new TestDevice { Language = language };
+        File.WriteAllText(Path.Combine(device.Shipped("packs/treasurehunt"), "treasurehunt", "treasurehunt"), "not a bundle");
+        device.Run(app =>
+        {
+            app.AllowFault("treasurehunt");
+            app.OpenMenu();
+            app.Tap("TreasureHunt");
+            app.WaitUntil(() => OneButtonDialog.Current is not null);
+            Assert.Equal(failed, OneButtonDialog.Current!.Message);
+            Assert.True(app.SeesText(ok));
+            app.Snapshot($"adventure/failed-{language}");
+        });
+    }
+
     [Theory, InlineData("PenguinPrankster"), InlineData("DogShowThief")]
     public void AnEpisodeStillBeingMadeAnswersThatItsDownloadFailed(string episode) => TestDevice.RunOnce(app =>
     {

@@ -39,6 +39,8 @@ public sealed class LibraryVandalTests
         Assert.Equal(key.startPosition, key.Node.LocalPosition);
         app.SolveKeyHolder();
         Assert.Equal(7, game.keyPlaced);
+        app.Wait(0.3f);
+        Assert.All(game.keys, hung => Assert.True(hung.keyRenderer!.WorldBounds.Bottom >= Scenes.LibraryVandal.KeyHolderScene.BoardBottom, $"{hung.Node.Name} hangs below the board"));
         app.Snapshot("adventure/libraryvandal/keys-hung");
         app.WaitForTemplate("AnimalTrackGame");
     });
@@ -66,6 +68,7 @@ public sealed class LibraryVandalTests
         app.StartAt("LibraryVandal", "InventoryGame");
         app.WaitForPlay("InventoryGame");
         app.Snapshot("adventure/libraryvandal/storeroom");
+        Assert.All(["magnifier", "eraser", "brush", "whistle", "pen", "coin"], thing => Assert.True(app.Sees($"{thing}-outline"), $"no outline of the {thing}"));
         app.SolveInventory();
         app.Wait(2);
         app.Snapshot("adventure/libraryvandal/storeroom-found");

@@ -63,7 +63,7 @@ static class Screens
     public static Node Download(out DownloadScreen screen)
     {
         var logos = Art.Episodes.Select(episode => Ui.Picture(Art.Tile(episode)).Named(episode).Sized(600, 400)).ToList();
-        var label = new Label(DownloadScreen.Word) { FontSize = 64, Color = Color.White, Outline = Ramp.Violet.Outline };
+        var label = new Label(new LocalText("OttoAndOla", "Downloading")) { FontSize = 64, Color = Color.White, Outline = Ramp.Violet.Outline };
         var group = new Node("Parent",
             new Node("Logos", [.. logos]).At(0, 140),
             ProgressBar.Create(out var bar, width: 800).At(0, -160),

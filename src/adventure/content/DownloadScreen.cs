@@ -3,6 +3,7 @@ namespace OttoAndOla;
 /// <summary>Downloads the chosen episode's pack while its logo, a bar and a moving word show how far it has come.</summary>
 public sealed class DownloadScreen : RunnerScreen
 {
+    /// <summary>The English of the word that the screen shows, with dots that come and go, in the app's language.</summary>
     public const string Word = "DOWNLOADING";
 
     public required ProgressBar progressBar { get; init; }
@@ -129,7 +130,7 @@ public sealed class DownloadScreen : RunnerScreen
     {
         Track("DownloadFailed", episode);
         TWLogger.log("DownloadScreen -> DownloadFailed -> BundleName: " + episode);
-        OneButtonDialog.Show("", MainScreen.FailedMessage, "Ok", () => UIManager.Instance?.ShowScreen(ScreenName.MainScreen));
+        MainScreen.Tell("Failed", () => UIManager.Instance?.ShowScreen(ScreenName.MainScreen));
     }
 
     static void Track(string name, string episode) =>
@@ -149,7 +150,8 @@ public sealed class DownloadScreen : RunnerScreen
 
     IEnumerable<Wait> Dots()
     {
-        string[] steps = [Word, Word + ".", Word + "..", Word + "...", Word + "..", Word + ".", Word];
+        var word = MainScreen.Say("Downloading");
+        string[] steps = [word, word + ".", word + "..", word + "...", word + "..", word + ".", word];
         while (true)
             foreach (var step in steps)
             {

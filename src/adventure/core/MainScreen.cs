@@ -7,6 +7,8 @@ namespace OttoAndOla;
 public sealed class MainScreen : RunnerScreen
 {
     public const string MusicKey = "TWSetting.MusicOn";
+
+    /// <summary>The English of the messages; each is shown in the app's language, from the table "OttoAndOla".</summary>
     public const string FailedMessage = "Something went wrong. Please try again later!";
     public const string OfflineMessage = "You appear to be offline. Please check your network settings and then try again!";
     public const string NoSpaceMessage = "Not enough space on the device. Please clear some space and try again!";
@@ -39,6 +41,12 @@ public sealed class MainScreen : RunnerScreen
         ["MissingReindeer"] = eAudioClip.Common_MissingReindeer_VO,
         ["BigFootHunt"] = eAudioClip.Common_BigFootHunt_VO,
     };
+
+    /// <summary>A line of the menu's table in the app's language: "Failed", "Offline", "NoSpace", "Ok", "Downloading".</summary>
+    public static string Say(string key) => Strings.Get("OttoAndOla", key);
+
+    /// <summary>A message with its one button, in the app's language.</summary>
+    public static void Tell(string key, Action? onPressed = null) => OneButtonDialog.Show("", Say(key), Say("Ok"), onPressed);
 
     static bool MusicOn => TWPlayerPrefs.GetBool(MusicKey, true);
 
@@ -80,7 +88,7 @@ public sealed class MainScreen : RunnerScreen
     {
         TWLogger.log("MainScreen -> LoadFailed -> SelectedEpisode: " + episode + " -> Path: " + file);
         UIManager.Instance?.ShowScreen(ScreenName.MainScreen);
-        OneButtonDialog.Show("", FailedMessage, "Ok");
+        Tell("Failed");
     }
 
     protected override void Update()
@@ -200,9 +208,9 @@ public sealed class MainScreen : RunnerScreen
     {
         var free = Platform.Device.FreeDiskMegabytes;
         if (AssetBundleManager.Instance!.GetAssetBundleSize(episode) >= free)
-            OneButtonDialog.Show("", NoSpaceMessage, "Ok");
+            Tell("NoSpace");
         else if (!Platform.Device.IsNetworkReachable)
-            OneButtonDialog.Show("", OfflineMessage, "Ok");
+            Tell("Offline");
         else
         {
             GameManager.Instance!.selectedEpisode = episode;

@@ -41,7 +41,11 @@ static class InventoryScene
         var found = new Node("RaccoonFound", SpriteView.Of("adventure/libraryvandal/animals#raccoon", sortingOrder: 6).Scaled(1.6f))
             .At(-3.0f / FieldScale, -0.2f / FieldScale).Hidden();
         var bar = SpriteView.Of($"{Sheet}#bar", sortingOrder: 6).Named("Bar").At(0, -6.25f);
-        var field = new Node("Field", hidden, found, bar, new Node("Cases", [.. items.Select(item => item.itemCase)]),
+        // Each slot shows, in shadow, the thing that is still to be found; the thing itself covers it once found.
+        var outlines = Things.Select((thing, i) => new Node($"{thing.Name}-outline",
+            new SpriteView($"{Sheet}#{thing.Name}") { SortingOrder = 6, Size = new Vector2(1.5f, 1.5f), Color = new Color(0.23f, 0.14f, 0.51f, 0.35f) })
+            .At(items[i].casePositionX, -6.25f));
+        var field = new Node("Field", hidden, found, bar, new Node("Outlines", [.. outlines]), new Node("Cases", [.. items.Select(item => item.itemCase)]),
             new Node("Things", [.. items.Select(item => item.item)])).Scaled(FieldScale);
         var gamePlay = new Node("GamePlay", SpriteView.Of("adventure/libraryvandal/storeroom", sortingOrder: -10),
             Movers.Dust(0.1f, 1.1f, 1.3f, 2.2f), field).Hidden();

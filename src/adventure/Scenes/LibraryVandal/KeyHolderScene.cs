@@ -13,7 +13,12 @@ static class KeyHolderScene
 
     /// <summary>The hooks on the board, in world units.</summary>
     static readonly Vector2[] Hooks =
-        [new(-5.6f, 2.3f), new(-4.3f, 2.3f), new(-3.0f, 2.3f), new(-1.7f, 2.3f), new(-5.0f, 0.1f), new(-3.7f, 0.1f), new(-2.4f, 0.1f)];
+        [new(-5.6f, 2.5f), new(-4.3f, 2.5f), new(-3.0f, 2.5f), new(-1.7f, 2.5f), new(-5.0f, 0.75f), new(-3.7f, 0.75f), new(-2.4f, 0.75f)];
+
+    /// <summary>The lowest a hung key may reach, in world units: the inside of the board's frame.</summary>
+    public const float BoardBottom = -1.0f;
+
+    static readonly Vector2 KeySize = new(1.5f, 3.1f);
 
     public static Node Build()
     {
@@ -53,14 +58,15 @@ static class KeyHolderScene
         var effect = new Node("Lifted", new SpriteView("kit/effects#glow") { Size = new Vector2(3, 4.5f), Color = Ramp.Sky.Light, SortingOrder = 0 }).Hidden();
         var key = new Key
         {
-            holderPosition = new Vector3(hook.LocalXY.X, hook.LocalXY.Y - 2.4f, 0),
+            // The key's ring sits on its hook, and the key hangs inside the board.
+            holderPosition = new Vector3(hook.LocalXY.X, hook.LocalXY.Y - KeySize.Y / 2, 0),
             keyHolderCollider = hook.Get<Collider>(),
             shineAnim = shine,
             glowAnim = glow,
             effect = effect,
         };
-        new Node($"Key-{shape}", new SpriteView($"{Keys}#key-{shape}") { SortingOrder = 1, Size = new Vector2(1.9f, 3.9f) },
-            new BoxCollider(1.9f, 3.9f), key, shine, glow, effect).Hidden();
+        new Node($"Key-{shape}", new SpriteView($"{Keys}#key-{shape}") { SortingOrder = 1, Size = KeySize },
+            new BoxCollider(KeySize.X, KeySize.Y), key, shine, glow, effect).Hidden();
         return key;
     }
 }
