@@ -77,6 +77,29 @@ public sealed class TicketTests
     }
 
     [Fact]
+    public void AHeaderQuotingTheSecretsInAnyEncodingIsLoggedMaskedAndCut()
+    {
+        const string password = "s3cr3t/pa+ss";
+        using var device = WithHelpDesk(out var url, password);
+        device.Run(app =>
+        {
+            using var server = new WebServer(url);
+            var credentials = Convert.ToBase64String(Encoding.UTF8.GetBytes($"{ApiKey}:{password}"));
+            string[] quoted = [ApiKey, @"s3cr3t\/pa+ss", "s3cr3t%2Fpa%2Bss", "s3cr3t%2fpa%2bss", "Basic " + credentials, ApiKey[..12] + "..."];
+            var header = string.Join(" ", quoted.Select(quote => $"[{quote}]")) + " " + new string('x', 12_000);
+            server.Answer = _ => new Reply(401, "{}") { RequestId = header };
+            FillInTheForm(app, Address);
+            app.Submit("SubmitButton");
+            app.WaitUntil(() => app.AppLog.Contains("Error Status Code"));
+
+            var line = app.AppLog.Split('\n').Single(line => line.Contains("X-Request-Id"));
+            Assert.Contains("[***] [***] [***] [***] [Basic ***] [***...]", line);
+            Assert.All([ApiKey[..12], "s3cr3t", credentials[..12]], secret => Assert.DoesNotContain(secret, app.AppLog));
+            Assert.True(line.Length < 1_000, $"The request id was logged in {line.Length} characters");
+        });
+    }
+
+    [Fact]
     public void ATicketGoesWithoutALogThatIsGone()
     {
         using var device = WithHelpDesk(out var url);
@@ -107,12 +130,12 @@ public sealed class TicketTests
         });
     }
 
-    static TestDevice WithHelpDesk(out string url)
+    static TestDevice WithHelpDesk(out string url, string password = "pqr")
     {
         var device = ParentMoves.Device();
         device.Settings["HelpDeskBaseUrl"] = url = FreeUrl();
         device.Settings["HelpDeskApiKey"] = ApiKey;
-        device.Settings["HelpDeskPassword"] = "pqr";
+        device.Settings["HelpDeskPassword"] = password;
         return device;
     }
 

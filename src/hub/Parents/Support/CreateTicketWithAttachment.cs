@@ -28,11 +28,11 @@ public static class CreateTicketWithAttachment
         string[] lines = call.Status switch
         {
             (int)HttpStatusCode.Created => [$"{LogPrefix}Status Code: {status}", body],
-            0 => [LogPrefix + "ERROR", call.Error ?? ""],
+            0 => [LogPrefix + "ERROR", PersonalData.Masked(call.Error)],
             _ =>
             [
                 LogPrefix + "The request was not successful. Quote its request id when asking the help desk why.",
-                $"{LogPrefix}X-Request-Id: {call.Header("X-Request-Id")}",
+                $"{LogPrefix}X-Request-Id: {PersonalData.Masked(call.Header("X-Request-Id"))}",
                 $"{LogPrefix}Error Status Code : {status}",
                 LogPrefix + "Error Response: ",
                 body,

@@ -54,7 +54,7 @@ sealed class WebServer : IDisposable
         Requests.Enqueue(request);
         if (Answer(request) is not { } reply) return;
         context.Response.StatusCode = reply.Status;
-        context.Response.Headers["X-Request-Id"] = "request-7";
+        context.Response.Headers["X-Request-Id"] = reply.RequestId;
         context.Response.Close(reply.Body, willBlock: true);
     }
 
@@ -62,6 +62,8 @@ sealed class WebServer : IDisposable
 
     public sealed record Reply(int Status, byte[] Body)
     {
+        public string RequestId { get; init; } = "request-7";
+
         public Reply(int status, string body) : this(status, Encoding.UTF8.GetBytes(body)) { }
     }
 }
