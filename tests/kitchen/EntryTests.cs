@@ -1,3 +1,5 @@
+using System.IO.Compression;
+
 namespace Whisko_Cake.Tests;
 
 /// <summary>The way from the cooking menu into a kitchen, and back.</summary>
@@ -57,19 +59,37 @@ public sealed class EntryTests
         app.WaitUntil(() => Cooking.Kitchen.IsReady, what: "the second visit's kitchen is ready");
     });
 
-    [Fact]
-    public void AKitchenWhosePackLacksItsFlavoursStillLetsTheChildOut()
+    /// <summary>The packs are damaged in a way that only building the kitchen finds.</summary>
+    [Theory]
+    [InlineData("packs/whiskoinapp/Whisko/Android/whisko", "cake/art/places.svg")]
+    [InlineData("packs/whiskoinapp/Whisko/Ingredients/Android/flavour_bundle", "kitchen/art/flavours.svg")]
+    [InlineData("packs/whiskoinapp/Whisko/Ingredients/Android/flavour_bundle", null)]
+    public void AKitchenThatCannotBeBuiltIsReportedInTheChildsLanguageAndLeadsBackToTheMenu(string bundle, string? file)
     {
-        using var device = new TestDevice();
-        File.Delete(device.Shipped("packs/whiskoinapp/Whisko/Ingredients/Android/flavour_bundle"));
+        using var device = new TestDevice { Language = "fr" };
+        if (file is null) File.Delete(device.Shipped(bundle));
+        else
+        {
+            using var pack = ZipFile.Open(device.Shipped(bundle), ZipArchiveMode.Update);
+            var entry = pack.GetEntry(file)!;
+            string whole;
+            using (var reader = new StreamReader(entry.Open())) whole = reader.ReadToEnd();
+            entry.Delete();
+            using var writer = new StreamWriter(pack.CreateEntry(file).Open());
+            writer.Write(whole[..(whole.Length / 2)]);
+        }
         device.Run(app =>
         {
+            app.AllowFault(file ?? bundle);
+            app.AllowFault("could not be built");
             app.OpenFromHome("Cooking", "Cake");
-            app.WaitForScene("Cake");
-            app.WaitUntil(() => app.Logs.Contains("Bundle is Not Found or Corrupted."), what: "the missing flavours are reported");
-            Assert.False(Cooking.Kitchen.IsReady);
-            app.Tap("HomeButton");
             app.WaitForScene(quillora.WhiskoLauncher.SceneName);
+            app.WaitFor("DialogButton");
+            Assert.Equal("Échec du téléchargement", Quillora.Foundation.OneButtonDialog.Current?.Title);
+            app.Wait(3);
+            app.Tap("DialogButton");
+            app.WaitUntil(() => app.CanTap("Cupcake"), what: "the menu offers the dishes again");
+            Assert.Null(AssetBundle_Loader.instance);
         });
     }
 }

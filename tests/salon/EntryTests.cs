@@ -1,3 +1,5 @@
+using System.IO.Compression;
+
 namespace GlamTowne.Tests;
 
 /// <summary>The way in from the hub and the way back.</summary>
@@ -11,6 +13,43 @@ public class EntryTests
             app.OpenFromHome("GlamTowne");
             app.WaitForScene(SalonModule.HomeScene);
             Assert.True(Screen.IsPortrait);
+        });
+    }
+
+    /// <summary>The pack is damaged in a way that only building the home scene finds.</summary>
+    [Theory]
+    [InlineData("salon/art/home.svg", "truncated")]
+    [InlineData("salon/records/CharacterData.json", "{\"caucasian\": {\"charID\": ")]
+    [InlineData("salon/records/CharacterData.json", "")]
+    [InlineData("salon/records/CharacterData.json", null)]
+    public void APackWhoseHomeCannotBeBuiltIsReportedInTheChildsLanguageAndLeadsBack(string file, string? content)
+    {
+        using var device = new TestDevice { Language = "de" };
+        using (var pack = ZipFile.Open(device.Shipped("packs/glamtowne/glamtowne/android/glamtowne"), ZipArchiveMode.Update))
+        {
+            var entry = pack.GetEntry(file)!;
+            string whole;
+            using (var reader = new StreamReader(entry.Open())) whole = reader.ReadToEnd();
+            entry.Delete();
+            if (content is not null)
+            {
+                using var writer = new StreamWriter(pack.CreateEntry(file).Open());
+                writer.Write(content == "truncated" ? whole[..(whole.Length / 2)] : content);
+            }
+        }
+        device.Run(app =>
+        {
+            app.AllowFault("could not be built");
+            app.AllowFault(file);
+            app.OpenFromHome("GlamTowne");
+            app.WaitForScene("QuilloraHomeScreen");
+            app.WaitFor("DialogButton");
+            Assert.Equal("Download fehlgeschlagen", OneButtonDialog.Current?.Title);
+            // The hub takes no touch while its home fades in.
+            app.Wait(3);
+            app.Tap("DialogButton");
+            app.WaitUntil(() => app.CanTap("GlamTowne"), what: "the hub offers the salon again");
+            Assert.Contains("could not be built", app.AppLog);
         });
     }
 }

@@ -13,8 +13,11 @@ public sealed class SceneLoad : Operation
     /// <summary>While set, the scene waits behind the current one.</summary>
     public bool IsHeld { get; set; }
 
-    /// <summary>No scene of that name was available.</summary>
-    public bool HasFailed => Build is null;
+    /// <summary>No scene of that name was available, or it could not be built: what it holds is no scene to play.</summary>
+    public bool HasFailed => Build is null || CouldNotBeBuilt;
+
+    /// <summary>Its builder threw, on a damaged picture or table of its bundle, and the scene opened empty or half-built.</summary>
+    public bool CouldNotBeBuilt { get; internal set; }
 
     internal Func<IEnumerable<Node>>? Build { get; }
     internal bool IsAdditive { get; }

@@ -38,7 +38,11 @@ public static class Stage
     }
 
     /// <summary>Replaces the stage's scenes here and now with nodes that need no catalogue, as tools and tests do.</summary>
-    public static Scene Show(string name, params Node[] roots) => Open(name, () => roots, additive: false);
+    public static Scene Show(string name, params Node[] roots)
+    {
+        Open(name, () => roots, additive: false, out var scene);
+        return scene;
+    }
 
     /// <summary>Brings a detached node alive, under a parent or at the top of the current scene.</summary>
     public static Node Add(Node node, Node? parent = null)
@@ -80,7 +84,7 @@ public static class Stage
             }
             else if (!load.IsHeld && Pending.Remove(load))
             {
-                if (load.Build is { } build && IsStillThere(load)) Open(load.Name, build, load.IsAdditive);
+                if (load.Build is { } build && IsStillThere(load)) load.CouldNotBeBuilt = !Open(load.Name, build, load.IsAdditive, out _);
                 load.Finish();
             }
         }
@@ -97,9 +101,10 @@ public static class Stage
         return false;
     }
 
-    static Scene Open(string name, Func<IEnumerable<Node>> build, bool additive)
+    /// <returns>Whether the scene was built whole.</returns>
+    static bool Open(string name, Func<IEnumerable<Node>> build, bool additive, out Scene scene)
     {
-        var scene = new Scene(name);
+        scene = new Scene(name);
         if (!additive)
         {
             while (Loaded.Count > 2) Drop(Loaded[^1]);
@@ -112,17 +117,20 @@ public static class Stage
         }
 
         Warmup.SceneIsLoading(replacing: !additive);
+        var isWhole = true;
         try
         {
             foreach (var root in build().ToArray()) root.Place(null, scene, keepWorldPose: false);
         }
         catch (Exception error)
         {
+            // The load reports it, so that the game that asked can say so and take the child back, rather than leave an empty screen.
             Log.Fault($"The scene \"{name}\" could not be built", error);
+            isWhole = false;
         }
         Activation.Refresh([.. scene.RootList]);
         Log.Guard(SceneLoaded, scene);
-        return scene;
+        return isWhole;
     }
 
     static void Drop(Scene scene)

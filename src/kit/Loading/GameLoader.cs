@@ -129,10 +129,7 @@ public abstract class GameLoader<T> : Component where T : GameLoader<T>
         if (asstBundle is null) yield return Wait.For(ReadBundle());
         if (asstBundle is not { Entries.Count: > 0 } bundle)
         {
-            // A pack that unpacked whole but cannot be opened would otherwise fail the same way at every tap, for good.
-            TWODRManager.sharedInstance.SetAside(PackTag);
-            OneButtonDialog.Show(HostWords.Say(HostWords.DownloadFailed), HostWords.Say(HostWords.Damaged), HostWords.Say(HostWords.OK));
-            GiveUp($"the bundle {filePath} is missing or damaged");
+            Damaged($"the bundle {filePath} is missing or damaged");
         }
         else if (!Catalogue.HasScene(FirstScene))
         {
@@ -142,8 +139,20 @@ public abstract class GameLoader<T> : Component where T : GameLoader<T>
         {
             OnBundleLoaded(bundle);
             yield return Wait.For(OpenFirstScene());
-            OnSceneOpened();
+            if (FirstSceneLoad is { CouldNotBeBuilt: true }) Damaged($"the scene \"{FirstScene}\" of the bundle {filePath} could not be built");
+            else OnSceneOpened();
         }
+    }
+
+    /// <summary>
+    /// The pack cannot be played after all, as a bundle that the game loads later shows: the child is told, and taken back.
+    /// A pack that unpacked whole but cannot be played would otherwise fail the same way at every tap, for good.
+    /// </summary>
+    public void Damaged(string reason)
+    {
+        TWODRManager.sharedInstance.SetAside(PackTag);
+        OneButtonDialog.Show(HostWords.Say(HostWords.DownloadFailed), HostWords.Say(HostWords.Damaged), HostWords.Say(HostWords.OK));
+        GiveUp(reason);
     }
 
     void GiveUp(string reason)

@@ -11,6 +11,8 @@ static class Wardrobe
     public static List<CharacterData> Boys()
     {
         var boys = Records.All<CharacterData>();
+        // With no boy to choose there is no salon: the scene fails to build, and the child is told and taken back.
+        if (boys.Count == 0) throw new InvalidDataException("salon/records/CharacterData.json has no boy, or is missing or damaged.");
         for (var place = 0; place < boys.Count; place++)
         {
             if (boys[place].charID != place)

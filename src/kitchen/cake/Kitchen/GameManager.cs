@@ -95,6 +95,7 @@ public class GameManager : Sole<GameManager>
         if (!loaded)
         {
             Log.Error("Bundle is Not Found or Corrupted.");
+            AssetBundle_Loader.instance?.Damaged($"the flavour bundle {flavourbundlePath} is missing or damaged");
             return;
         }
 
