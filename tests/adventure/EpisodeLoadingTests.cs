@@ -149,6 +149,38 @@ public sealed class EpisodeLoadingTests
     });
 
     [Fact]
+    public void ADownloadedPackThatIsDamagedIsFetchedAgainOnTheNextTap()
+    {
+        using var server = new LoopbackServer();
+        using var device = new TestDevice();
+        ServeTheTreasureHunt(device, server);
+        var whole = server.Files["/treasurehunt.zip"];
+        using (var zip = new MemoryStream())
+        {
+            using (var archive = new ZipArchive(zip, ZipArchiveMode.Create, leaveOpen: true))
+            {
+                using var writer = new StreamWriter(archive.CreateEntry("treasurehunt/treasurehunt").Open());
+                writer.Write("not a bundle");
+            }
+            server.Files["/treasurehunt.zip"] = zip.ToArray();
+        }
+        device.Run(app =>
+        {
+            app.AllowFault("treasurehunt");
+            app.OpenMenu();
+            app.Tap("TreasureHunt");
+            app.WaitUntil(() => OneButtonDialog.Current is not null);
+            Assert.Equal(MainScreen.FailedMessage, OneButtonDialog.Current!.Message);
+            app.Tap("DialogButton");
+
+            server.Files["/treasurehunt.zip"] = whole;
+            app.Tap("TreasureHunt");
+            app.WaitUntil(() => Playing.Running?.Name == "MapGame");
+            Assert.Equal(2, server.Requests.Count);
+        });
+    }
+
+    [Fact]
     public void ClosingTheDownloadScreenShowsTheMenuAndLeavesTheDownloadRunning()
     {
         using var server = new LoopbackServer { StallAt = 0.5 };

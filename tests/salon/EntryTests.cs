@@ -49,7 +49,43 @@ public class EntryTests
             app.Wait(3);
             app.Tap("DialogButton");
             app.WaitUntil(() => app.CanTap("GlamTowne"), what: "the hub offers the salon again");
-            Assert.Contains("could not be built", app.AppLog);
+            Assert.Contains(app.Logs, line => line.Contains(file));
         });
+    }
+
+    [Fact]
+    public void ADownloadedPackThatIsDamagedIsFetchedAgainOnTheNextTap()
+    {
+        using var server = new LoopbackServer();
+        using var device = new TestDevice();
+        var shipped = device.Shipped("packs/glamtowne");
+        using (var zip = new MemoryStream())
+        {
+            ZipFile.CreateFromDirectory(shipped, zip);
+            var whole = zip.ToArray();
+            using (var archive = new ZipArchive(zip, ZipArchiveMode.Update, leaveOpen: true))
+            {
+                using var pack = new ZipArchive(archive.GetEntry("glamtowne/android/glamtowne")!.Open(), ZipArchiveMode.Update);
+                pack.GetEntry("salon/records/CharacterData.json")!.Delete();
+            }
+            server.Files["/glamtowne.zip"] = zip.ToArray();
+            Directory.Delete(shipped, recursive: true);
+            device.Settings["PackBaseUrl"] = server.Url;
+            device.Run(app =>
+            {
+                app.AllowFault("could not be built");
+                app.OpenFromHome("GlamTowne");
+                app.WaitForScene("QuilloraHomeScreen");
+                app.WaitFor("DialogButton");
+                app.Wait(3);
+                app.Tap("DialogButton");
+
+                server.Files["/glamtowne.zip"] = whole;
+                app.Tap("GlamTowne");
+                app.WaitForScene(SalonModule.HomeScene);
+                Assert.Equal(5, Visit.Data.charactersData.Count);
+                Assert.Equal(2, server.Requests.Count(path => path == "/glamtowne.zip"));
+            });
+        }
     }
 }

@@ -70,6 +70,7 @@ public sealed class DownloadScreen : RunnerScreen
         // A pack that arrives damaged is told like a failed download, rather than starting an episode with nothing in it.
         if (AssetBundleManager.LoadBundle(path, tag) is not { } bundle)
         {
+            TWODRManager.Instance.SetAside(tag);
             Failed(episode);
             yield break;
         }

@@ -183,6 +183,8 @@ public sealed class MainScreen : RunnerScreen
         var file = AssetBundleManager.PackFile(tag);
         if (AssetBundleManager.LoadBundle(file, tag) is not { } bundle)
         {
+            // Kept, a damaged pack would fail the same way at every tap: set aside, it is fetched again on the next.
+            TWODRManager.Instance.SetAside(tag);
             ReportLoadFailure(episode, file);
             yield break;
         }

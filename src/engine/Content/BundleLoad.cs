@@ -8,8 +8,10 @@ public sealed class BundleLoad : Operation
     // Opening a zip reads only its directory, which is too little work for another thread; reading its pictures through is not.
     internal BundleLoad(string path) => Loop.AtEndOfStep(() =>
     {
-        if (Bundle.Load(path) is not { } bundle)
+        var bundle = Bundle.Load(path);
+        if (bundle is null || !bundle.Entries.Any(SvgFile.IsFile))
         {
+            Bundle = bundle;
             Finish();
             return;
         }

@@ -9,6 +9,7 @@ public abstract class GameLoader<T> : Component where T : GameLoader<T>
 {
     Routine? loading;
     float waited;
+    string? packFailure;
 
     /// <summary>From the loader's start until <see cref="UnloadBundle"/>, even if its node has gone with the entry scene.</summary>
     public static T? instance { get; private set; }
@@ -126,7 +127,17 @@ public abstract class GameLoader<T> : Component where T : GameLoader<T>
     IEnumerable<Wait> Load()
     {
         OnLoadBegun();
-        if (asstBundle is null) yield return Wait.For(ReadBundle());
+        if (asstBundle is null)
+        {
+            yield return Wait.For(FetchAgainIfSetAside());
+            if (packFailure is { } reason)
+            {
+                OneButtonDialog.Show(HostWords.Say(HostWords.DownloadFailed), reason, HostWords.Say(HostWords.OK));
+                GiveUp($"the pack could not be fetched again: {reason}");
+                yield break;
+            }
+            yield return Wait.For(ReadBundle());
+        }
         if (asstBundle is not { Entries.Count: > 0 } bundle)
         {
             Damaged($"the bundle {filePath} is missing or damaged");
@@ -153,6 +164,24 @@ public abstract class GameLoader<T> : Component where T : GameLoader<T>
         TWODRManager.sharedInstance.SetAside(PackTag);
         OneButtonDialog.Show(HostWords.Say(HostWords.DownloadFailed), HostWords.Say(HostWords.Damaged), HostWords.Say(HostWords.OK));
         GiveUp(reason);
+    }
+
+    /// <summary>
+    /// A pack that is not here, such as one set aside as damaged, is fetched again as the child next comes in, behind the
+    /// loading screen: the hub fetches the packs of these games at its start, not on a tap.
+    /// </summary>
+    IEnumerable<Wait> FetchAgainIfSetAside()
+    {
+        packFailure = null;
+        var packs = TWODRManager.sharedInstance;
+        var isHere = false;
+        packs.CheckIfResourcesAvailable(PackTag, "", (_, available) => isHere = available);
+        if (isHere) yield break;
+
+        TWLogger.log($"The pack \"{PackTag}\" is not here: it is fetched again.");
+        packs.StartDownload(PackTag);
+        while (packs.DownloadStatus(PackTag) == TWODRDownloadStatus.DOWNLOADING) yield return Wait.Frame;
+        if (packs.DownloadStatus(PackTag) != TWODRDownloadStatus.SUCCESSFULL && packs.DownloadError(PackTag) is { Length: > 0 } error) packFailure = error;
     }
 
     void GiveUp(string reason)
