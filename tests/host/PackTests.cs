@@ -115,6 +115,17 @@ public sealed class PackTests : IDisposable
         AssertFailed("check the internet connection", detail: detail);
     }
 
+    [Fact]
+    public void A_server_that_drips_is_cut_off_at_the_floor_of_speed()
+    {
+        packs = Packs(server.Url, patience: 1, slowest: 1_000);
+        server.Drip = TimeSpan.FromMilliseconds(200);
+
+        packs.startDownload(Tag);
+
+        AssertFailed("check the internet connection", detail: "too slow");
+    }
+
     [Theory]
     [InlineData("not a zip")]
     [InlineData("empty")]
@@ -176,10 +187,10 @@ public sealed class PackTests : IDisposable
         Assert.Equal(["whole/bundle"], folder.Files("packs"));
     }
 
-    PackStore Packs(string url, double patience = 30, long maxBytes = Archive.MaxUnpackedBytes, long keepFree = 0) =>
+    PackStore Packs(string url, double patience = 30, long maxBytes = Archive.MaxUnpackedBytes, long keepFree = 0, long slowest = 0) =>
         new(folder["shipped"], folder["packs"], url, logged.Enqueue)
         {
-            Options = new() { Patience = TimeSpan.FromSeconds(patience) },
+            Options = new() { Patience = TimeSpan.FromSeconds(patience), SlowestBytesPerSecond = slowest },
             MaxBytes = maxBytes,
             KeepFreeBytes = keepFree,
         };

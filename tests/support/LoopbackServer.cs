@@ -30,6 +30,9 @@ sealed class LoopbackServer : IDisposable
     /// <summary>Every file is answered with a body that never ends, and says no length.</summary>
     public bool Endless { get; set; }
 
+    /// <summary>When set, a body is sent a byte at a time, with this pause before each: never silent for long, never done.</summary>
+    public TimeSpan? Drip { get; set; }
+
     /// <summary>The share of a body that is sent before waiting for <see cref="Resume"/> or <see cref="HangUp"/>.</summary>
     public double StallAt { get; set; } = 1;
 
@@ -66,6 +69,17 @@ sealed class LoopbackServer : IDisposable
         }
 
         var (status, body) = Files.TryGetValue(path, out var file) ? (Status, file) : (404, "Not here"u8.ToArray());
+        if (Drip is { } pause && status == 200)
+        {
+            await stream.WriteAsync(Encoding.ASCII.GetBytes($"HTTP/1.1 200 X\r\nContent-Length: {body.Length}\r\n\r\n"));
+            for (var at = 0; at < body.Length && client.Connected; at++)
+            {
+                await Task.Delay(pause);
+                await stream.WriteAsync(body.AsMemory(at, 1));
+            }
+            return;
+        }
+
         var sentFirst = (int)(body.Length * StallAt);
         await stream.WriteAsync(Encoding.ASCII.GetBytes($"HTTP/1.1 {status} X\r\nContent-Length: {body.Length}\r\n\r\n"));
         await stream.WriteAsync(body.AsMemory(0, sentFirst));

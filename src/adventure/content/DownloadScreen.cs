@@ -60,7 +60,7 @@ public sealed class DownloadScreen : RunnerScreen
         // failed download, and starts nothing.
         if (packs.DownloadStatus(tag) != TWODRDownloadStatus.SUCCESSFULL || !MainScreen.Playable.Contains(episode))
         {
-            Failed(episode);
+            Failed(episode, lackedRoom: packs.DownloadError(tag) == HostWords.Say(HostWords.NoRoom));
             yield break;
         }
         Track("DownloadSuccessful", episode);
@@ -96,7 +96,7 @@ public sealed class DownloadScreen : RunnerScreen
         }
         Directory.CreateDirectory(AssetBundleManager.pathLocal);
         var file = AssetBundleManager.CacheFile(entry);
-        var call = HttpCall.Download(entry.url, file);
+        var call = HttpCall.Download(entry.url, file, HttpOptions.ForDownload(Archive.MaxUnpackedBytes));
         while (!call.IsDone)
         {
             ShowProgress(call.Progress);
@@ -106,7 +106,7 @@ public sealed class DownloadScreen : RunnerScreen
         var bundle = call.Succeeded ? AssetBundleManager.LoadBundle(file, entry.bundleName) : null;
         if (bundle is null)
         {
-            Failed(name);
+            Failed(name, call.LackedRoom);
             yield break;
         }
         Track("DownloadSuccessful", name);
@@ -127,11 +127,12 @@ public sealed class DownloadScreen : RunnerScreen
 
     void ShowProgress(float progress) => progressBar.Value = Math.Max(progress, 0.125f);
 
-    void Failed(string episode)
+    /// <param name="lackedRoom">The disk was full: the parent can mend that, and is told so.</param>
+    void Failed(string episode, bool lackedRoom = false)
     {
         Track("DownloadFailed", episode);
         TWLogger.log("DownloadScreen -> DownloadFailed -> BundleName: " + episode);
-        MainScreen.Tell("Failed", () => UIManager.Instance?.ShowScreen(ScreenName.MainScreen));
+        MainScreen.Tell(lackedRoom ? "NoSpace" : "Failed", () => UIManager.Instance?.ShowScreen(ScreenName.MainScreen));
     }
 
     static void Track(string name, string episode) =>

@@ -19,4 +19,7 @@ public static class DiskSpace
             return long.MaxValue;
         }
     }
+
+    /// <summary>Whether a write failed because its disk was full: ENOSPC or EDQUOT here, ERROR_DISK_FULL or ERROR_HANDLE_DISK_FULL elsewhere.</summary>
+    public static bool IsFull(IOException failure) => (failure.HResult & 0xFFFF) is 28 or 122 or 112 or 39;
 }

@@ -56,6 +56,9 @@ public sealed class HttpCall
     /// <summary>A download failed because it would have taken the free space that it must leave on its disk.</summary>
     public bool LackedRoom { get; private set; }
 
+    /// <summary>A download failed because it arrived slower than its floor of speed.</summary>
+    public bool WasTooSlow { get; private set; }
+
     /// <summary>The HTTP status, or 0 when no server answered.</summary>
     public int Status { get; private set; }
 
@@ -138,9 +141,17 @@ public sealed class HttpCall
         var buffer = new byte[64 << 10];
         long received = 0, nextLookAtDisk = 0;
         if (content.Headers.ContentLength > limit) TooLarge("The answer is larger than a download may be.");
-        while (await source.ReadAsync(buffer, watchdog.Token) is var count and > 0)
+
+        // Besides the silence, the whole download has a time: its size at the floor of speed, and the patience on top.
+        using var overall = CancellationTokenSource.CreateLinkedTokenSource(watchdog.Token);
+        var floor = disk is null ? 0 : options.SlowestBytesPerSecond;
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        if (floor > 0 && (content.Headers.ContentLength ?? (limit < long.MaxValue ? limit : null)) is long size)
+            overall.CancelAfter(options.Patience + TimeSpan.FromSeconds(Math.Min(size / (double)floor, int.MaxValue / 1000.0)));
+        while (await ReadOrTooSlow(source, buffer, overall, watchdog) is var count and > 0)
         {
             received += count;
+            if (floor > 0 && clock.Elapsed > options.Patience + TimeSpan.FromSeconds(received / (double)floor)) TooSlow();
             if (received > limit) TooLarge(limit == MaxBytesInMemory ? "The answer is too large." : "The answer is larger than a download may be.");
             if (disk is not null && received >= nextLookAtDisk)
             {
@@ -152,10 +163,37 @@ public sealed class HttpCall
                 nextLookAtDisk = received + DiskLookEvery;
             }
 
-            target.Write(buffer, 0, count);
+            try
+            {
+                target.Write(buffer, 0, count);
+            }
+            catch (IOException failure) when (DiskSpace.IsFull(failure))
+            {
+                LackedRoom = true;
+                throw;
+            }
             if (content.Headers.ContentLength is long total and > 0) progress = (float)received / total;
             watchdog.CancelAfter(options.Patience);
         }
+    }
+
+    async Task<int> ReadOrTooSlow(Stream source, byte[] buffer, CancellationTokenSource overall, CancellationTokenSource watchdog)
+    {
+        try
+        {
+            return await source.ReadAsync(buffer, overall.Token);
+        }
+        catch (OperationCanceledException) when (overall.IsCancellationRequested && !watchdog.IsCancellationRequested)
+        {
+            TooSlow();
+            throw;
+        }
+    }
+
+    void TooSlow()
+    {
+        WasTooSlow = true;
+        throw new TimeoutException("The download was too slow.");
     }
 
     void TooLarge(string reason)
@@ -167,6 +205,7 @@ public sealed class HttpCall
     string Describe(Exception failure, bool timedOut) => failure switch
     {
         _ when cancellation.IsCancellationRequested => "The request was cancelled.",
+        _ when WasTooSlow => "The download was too slow.",
         _ when timedOut => "The server took too long to answer.",
         HttpRequestException => "The server could not be reached.",
         HttpIOException or IOException { InnerException: System.Net.Sockets.SocketException } => "The connection was lost.",

@@ -114,7 +114,7 @@ public sealed partial class TWAssetBundleManager
         var address = $"{url}{game}/android/{info.bundleName}/{info.FileName}";
         Log.Info("Download path " + address);
 
-        var call = HttpCall.Download(address + suffix, BundleFile(game, info) + suffix);
+        var call = HttpCall.Download(address + suffix, BundleFile(game, info) + suffix, HttpOptions.ForDownload(Archive.MaxUnpackedBytes));
         transfers.RemoveAll(transfer => transfer.IsDone);
         transfers.Add(call);
         return call;

@@ -24,12 +24,12 @@ sealed class PackStore : IHostPacks, IDisposable
     }
 
     /// <summary>The space that a download and its unpacking leave free on the disk.</summary>
-    public long KeepFreeBytes { get; init; } = 64 << 20;
+    public long KeepFreeBytes { get; init; } = HttpOptions.DownloadKeepsFree;
 
     /// <summary>The most that a pack may be, downloaded or unpacked: the setting "PackMaxMegabytes".</summary>
     public long MaxBytes { get; init; } = Archive.MaxUnpackedBytes;
 
-    public HttpOptions Options { get; init; } = new();
+    public HttpOptions Options { get; init; } = new() { SlowestBytesPerSecond = HttpOptions.SlowestDownload };
 
     public bool checkIfResourcesAvailable(string tag) => Directory.Exists(getAbsoluteAssetPath(tag));
 
@@ -95,7 +95,13 @@ sealed class PackStore : IHostPacks, IDisposable
         if (baseUrl == "") return Refuse(HostWords.NotAvailable, "It is not installed, and \"PackBaseUrl\" is not set.");
         try
         {
-            var limits = new HttpOptions { Patience = Options.Patience, MaxFileBytes = MaxBytes, KeepFreeBytes = KeepFreeBytes };
+            var limits = new HttpOptions
+            {
+                Patience = Options.Patience,
+                MaxFileBytes = MaxBytes,
+                KeepFreeBytes = KeepFreeBytes,
+                SlowestBytesPerSecond = Options.SlowestBytesPerSecond,
+            };
             return new($"{baseUrl.TrimEnd('/')}/{tag}.zip", Path.Combine(downloadFolder, tag), limits, MaxBytes, Note);
         }
         catch (Exception failure) when (failure.IsFileFailure())
