@@ -18,7 +18,7 @@ public sealed class BundleTests : ServicesTest
         Catalogue.App.InBundle("levels").Template("Title", () => new Node("Title"));
         Ship("levels", Levels);
         Load("levels");
-        Steps(2);
+        Settle();
 
         Assert.Equal([true], answers);
         Assert.False(Bundles.IsAssetBundleLoaded("Game", "Levels"));
@@ -42,12 +42,12 @@ public sealed class BundleTests : ServicesTest
     {
         Ship("levels", Levels[..^40]);
         Load("levels");
-        Steps(2);
+        Settle();
         Assert.False(Bundles.IsAssetBundleLoaded("Game", "levels"));
 
         Ship("levels", Levels);
         Load("levels");
-        Steps(2);
+        Settle();
         Assert.Equal([false, true], answers);
     }
 
@@ -58,10 +58,11 @@ public sealed class BundleTests : ServicesTest
         Ship("b", Levels);
 
         foreach (var name in new[] { "a", "b", "a", "missing" }) Load(name);
-        Steps(2);
+        Settle();
         Load("b");
 
-        Assert.Equal([true, true, true, false, true], answers);
+        // A missing bundle answers first: the others' pictures are still being read through.
+        Assert.Equal([false, true, true, true, true], answers);
         Assert.Equal(["foundation", "a", "b"], Assets.Bundles.Select(bundle => bundle.Name));
         Assert.Equal("a", Bundles.GetBundleFromLoadedList("Game", "a")?.Name);
     }
@@ -73,7 +74,7 @@ public sealed class BundleTests : ServicesTest
         Load("levels");
 
         Bundles.UnloadAssetBundle("Game", "levels", true);
-        Steps(2);
+        Settle();
 
         Assert.Equal([false], answers);
         Assert.False(Assets.Exists("game/levels/one.json"));
@@ -89,6 +90,7 @@ public sealed class BundleTests : ServicesTest
 
         Bundles.Run(Bundles.LoadBundle("Game", whole, null, answers.Add));
         Bundles.Run(Bundles.LoadBundle("Game", "Part", split, null, answers.Add));
+        Settle();
         Seconds(0.2f);
         Assert.Equal([true, true], answers);
         Assert.Equal((7, 100), (Bundles.GetAssetBundleSize("Game", "Split"), Bundles.GetAssetBundleSize("Game", "other")));
@@ -97,6 +99,13 @@ public sealed class BundleTests : ServicesTest
         Assert.Equal((false, true), (Bundles.IsAssetBundleLoaded("Game", "whole"), Bundles.IsAssetBundleLoaded("Game", "split")));
         Bundles.UnloadAllBundlesForGame("Game");
         Assert.False(Assets.Exists("game/levels/one.json"));
+    }
+
+    /// <summary>A bundle's pictures are read through on another thread before its load is done.</summary>
+    static void Settle()
+    {
+        StepUntil(() => !BackgroundWork.IsBusy);
+        Steps(2);
     }
 
     void Ship(string name, byte[] bytes) => Folder.Write($"program/streaming/Game/Android/{name}", bytes);
