@@ -23,6 +23,23 @@ public sealed class GalleryTests : HostFixture
     }
 
     [Fact]
+    public void The_next_start_finishes_a_save_that_a_kill_interrupted_and_clears_what_it_left()
+    {
+        Folder.Write("data/settings.json", """{ "GalleryFolder": "../photos" }""");
+        Folder.Write("photos/Quillora/Cupcakes 1.png", "whole");
+        Folder.Write("photos/Quillora/Cupcakes 2.png", "");
+        Folder.Write("photos/Quillora/.saving-0a.png", "the second");
+        Folder.Write("photos/Quillora/.saving-0b.png", "half");
+        Folder.Write("photos/Waffles/.saving-0c.png", "never claimed");
+
+        using var host = Open();
+
+        Assert.Equal(["Cupcakes 1.png", "Cupcakes 2.png"], Folder.Files("photos/Quillora").Select(Path.GetFileName).Order());
+        Assert.Equal("the second", Folder.Read("photos/Quillora/Cupcakes 2.png"));
+        Assert.Empty(Folder.Files("photos/Waffles"));
+    }
+
+    [Fact]
     public void Saves_from_many_threads_at_once_each_get_a_name_of_their_own()
     {
         using var host = Open();

@@ -105,6 +105,14 @@ public sealed class SavingTests : HostFixture
     }
 
     [Fact]
+    public void A_save_that_cannot_take_the_files_place_leaves_no_temporary_copy()
+    {
+        var target = Directory.CreateDirectory(Folder["data/blocked.json"]).FullName;
+        Assert.ThrowsAny<IOException>(() => Disk.Replace(target, [1, 2, 3]));
+        Assert.False(File.Exists(target + ".tmp"));
+    }
+
+    [Fact]
     public void A_save_that_fails_keeps_the_old_file_and_is_made_up_for()
     {
         using (var first = Open()) first.Preferences.setIntForKey("coins", 1111);

@@ -10,11 +10,26 @@ public static class Disk
     public static void Replace(string path, byte[] bytes)
     {
         var temporary = path + ".tmp";
-        using (var file = File.Create(temporary))
+        try
         {
-            file.Write(bytes);
-            file.Flush(flushToDisk: true);
+            using (var file = File.Create(temporary))
+            {
+                file.Write(bytes);
+                file.Flush(flushToDisk: true);
+            }
+            File.Move(temporary, path, overwrite: true);
         }
-        File.Move(temporary, path, overwrite: true);
+        catch (Exception failure) when (failure.IsFileFailure())
+        {
+            // A full disk, or a folder where the file should be: the old file stays, and no half-written copy beside it.
+            try
+            {
+                File.Delete(temporary);
+            }
+            catch (Exception again) when (again.IsFileFailure())
+            {
+            }
+            throw;
+        }
     }
 }

@@ -20,6 +20,7 @@ public sealed class DesktopGallery : IHostGallery
         var named = settings.stringValueForKey("GalleryFolder", "");
         PicturesFolder = named.Length > 0 ? Path.GetFullPath(Path.Combine(dataFolder, named)) : DefaultFolder(dataFolder);
         Permission = settings.boolValueForKey("GalleryAllowed", true) ? GalleryPermission.Granted : GalleryPermission.Denied;
+        FinishInterruptedSaves();
     }
 
     /// <summary>The folder that holds the albums.</summary>
@@ -62,6 +63,50 @@ public sealed class DesktopGallery : IHostGallery
             if (claimed is not null) TryDelete(claimed);
             return Refused(permission, $"The picture could not be saved in {folder}: {failure.Message}");
         }
+    }
+
+    /// <summary>
+    /// A run killed between claiming a name and moving its picture there left an empty numbered file and the whole picture
+    /// under its hidden name: each empty claim gets one of the album's whole pictures, and what is left over goes. A hidden
+    /// picture without a claim was never reported as saved.
+    /// </summary>
+    void FinishInterruptedSaves()
+    {
+        try
+        {
+            if (!Directory.Exists(PicturesFolder)) return;
+            foreach (var album in Directory.EnumerateDirectories(PicturesFolder))
+            {
+                var partials = new Queue<string>(Directory.EnumerateFiles(album, PartialMark + "*").Order(StringComparer.Ordinal));
+                if (partials.Count == 0) continue;
+                foreach (var claim in Directory.EnumerateFiles(album).Where(IsEmptyClaim).Order(StringComparer.Ordinal).ToList())
+                {
+                    if (partials.TryDequeue(out var picture))
+                    {
+                        File.Move(picture, claim, overwrite: true);
+                        log($"[DesktopGallery] Finished the save of {claim}, which a stop had interrupted");
+                    }
+                    else
+                    {
+                        TryDelete(claim);
+                    }
+                }
+                foreach (var leftover in partials) TryDelete(leftover);
+            }
+        }
+        catch (Exception failure) when (failure.IsFileFailure())
+        {
+            log($"[DesktopGallery] The interrupted saves in {PicturesFolder} could not be finished: {failure.Message}");
+        }
+    }
+
+    /// <summary>An empty file with a numbered name, such as "Cupcakes 3.png": what a save claims before its picture arrives.</summary>
+    static bool IsEmptyClaim(string path)
+    {
+        var stem = Path.GetFileNameWithoutExtension(path);
+        var space = stem.LastIndexOf(' ');
+        return space > 0 && int.TryParse(stem[(space + 1)..], NumberStyles.None, CultureInfo.InvariantCulture, out _)
+            && !Path.GetFileName(path).StartsWith(PartialMark, StringComparison.Ordinal) && new FileInfo(path).Length == 0;
     }
 
     /// <summary>The desktop's own pictures folder, where there is one, or else one in the data folder.</summary>
