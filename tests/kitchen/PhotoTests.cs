@@ -55,7 +55,7 @@ public sealed class PhotoTests
     }
 
     [Fact]
-    public void AFailedSaveBringsTheButtonsBackWithoutTheFrame()
+    public void AFailedSaveIsToldAndBringsTheButtonsBackWithoutTheFrame()
     {
         using var device = new TestDevice();
         device.PicturesFolder = Path.Combine(device.DataFolder, "taken");
@@ -65,6 +65,8 @@ public sealed class PhotoTests
             app.Show(PhotoCorner);
             app.Tap("CameraButton");
             app.WaitUntil(() => app.Logs.Any(line => line.StartsWith("CRASH ERROR", StringComparison.Ordinal)), what: "the failure is logged");
+            Assert.Equal("Photo Not Saved", Quillora.Foundation.OneButtonDialog.Current?.Title);
+            app.Tap("DialogButton");
             app.WaitUntil(() => app.CanTap("CameraButton") && app.Sees("HomeButton"), what: "the buttons are back");
             Assert.False(app.Sees("PhotoFrame"));
             Assert.Equal(0, app.Sounds.Count(sound => sound == "kit/camera"));

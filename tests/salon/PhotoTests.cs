@@ -26,12 +26,13 @@ public class PhotoTests
     }
 
     [Fact]
-    public void ASaveThatFailsBringsTheControlsBackWithoutAPrint()
+    public void ASaveThatFailsIsToldAndBringsTheControlsBackWithoutAPrint()
     {
         using var device = new TestDevice();
         File.WriteAllText(device.PicturesFolder, "a file where the albums should be");
         device.Run(app =>
         {
+            app.Preferences.Set("Localization.LangCode", "de");
             app.Enter("Photobooth", SalonModule.PhotoboothScene);
             app.Tap("CameraButton");
             app.WaitUntil(() => app.Logs.Any(line => line.StartsWith("Permission result", StringComparison.Ordinal)), what: "the save answers");
@@ -39,6 +40,8 @@ public class PhotoTests
             Assert.True(app.Sees("CameraButton") && app.Sees("Hud/NavigationPanel"));
             Assert.False(app.Sees("Camera2") || app.Sees("Print") || booth.isAnimating);
             Assert.Contains(app.Logs, line => line.StartsWith("The photo could not be saved", StringComparison.Ordinal));
+            Assert.Equal("Foto nicht gespeichert", OneButtonDialog.Current?.Title);
+            app.Tap("DialogButton");
             Assert.True(app.CanTap("CameraButton"));
         });
     }

@@ -10,6 +10,8 @@ public sealed class GalleryBridgeClass : Component
 {
     public const string Album = "GalleryTest", FileName = "Image.png";
 
+    const string NotSaved = "Photo Not Saved", NotSavedWhy = "The photo could not be saved. Please ask a grown-up to make space for photos.";
+
     public event ScreenshotEventHandler? OnPermissionGranted, OnPermissionDenied, OnMediaSaved;
 
     /// <summary>Raised when the picture could not be saved although the gallery allowed it: no space, a folder it cannot write.</summary>
@@ -55,6 +57,8 @@ public sealed class GalleryBridgeClass : Component
         else
         {
             Log.Error($"The photo could not be saved: {result.Error}");
+            // A full or read-only album is told on the same card as a refusal, so that a grown-up can mend it.
+            OneButtonDialog.Show(GetLocalisedText(NotSaved), GetLocalisedText(NotSavedWhy), GetLocalisedText("Ok"));
             OnSaveFailed?.Invoke(null, null);
         }
         Log.Info($"Permission result: {result.Permission}");
@@ -82,6 +86,17 @@ public sealed class GalleryBridgeClass : Component
         if (language == "zh") language = "zh-Hans";
         return (language, key) switch
         {
+            ("zh-Hans", NotSaved) => "照片没有保存",
+            ("zh-Hans", NotSavedWhy) => "照片没能保存。请找大人为照片腾出空间。",
+            ("es", NotSaved) => "No se guardó la foto",
+            ("es", NotSavedWhy) => "No se pudo guardar la foto. Pide a un adulto que haga sitio para las fotos.",
+            ("de", NotSaved) => "Foto nicht gespeichert",
+            ("de", NotSavedWhy) => "Das Foto konnte nicht gespeichert werden. Bitte einen Erwachsenen, Platz für Fotos zu schaffen.",
+            ("ja", NotSaved) => "しゃしんを ほぞんできませんでした",
+            ("ja", NotSavedWhy) => "しゃしんを ほぞんできませんでした。おとなの ひとに しゃしんの ばしょを あけて もらってね。",
+            ("fr", NotSaved) => "Photo non enregistrée",
+            ("fr", NotSavedWhy) => "La photo n’a pas pu être enregistrée. Demande à un adulte de faire de la place pour les photos.",
+            (_, NotSaved or NotSavedWhy) => key,
             ("zh-Hans", "Access Denied!") => "拒绝访问",
             ("zh-Hans", "Ok") => "好的",
             ("zh-Hans", _) => "请进入“设置”，开启图片库权限。",

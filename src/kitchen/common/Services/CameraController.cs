@@ -61,6 +61,8 @@ public sealed class CameraController : Sole<CameraController>
 
         // The buttons come back only with the frame, so a failed save must bring them back itself.
         Log.Error("CRASH ERROR " + saved.Error);
+        // A full or read-only album is told on the same card as a refusal, so that a grown-up can mend it.
+        OneButtonDialog.Show("Photo Not Saved", "The photo could not be saved. Please ask a grown-up to make space for photos.", "Ok");
         SetActiveButton();
     }
 
