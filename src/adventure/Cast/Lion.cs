@@ -24,5 +24,5 @@ public static class Lion
         .Turn("tail", (0.3, 0), (0.5, 24, Ease.OutBack), (1.3, 0)).Sway("tail-tip", 20, 2, 0.2)
         .Turn("ear-near", (0.3, 0), (0.5, 14), (1.3, 0)).Turn("ear-far", (0.3, 0), (0.5, -14), (1.3, 0))
         .Show("eyes", (0.32, "closed"), (1.05, "happy"), (1.3, "open")).Show("mouth", (0.42, "roar"), (1.05, "smile"))
-        .Show("shout", (0.48, "roar"), (1.02, null)).Bob("shout", 6, 0, 4);
+        .Show("shout", (0.48, "roar"), (1.02, null)).Bob("rings", 6, 0, 4);
 }
