@@ -80,6 +80,19 @@ public sealed class CarryTests : KitTest
     }
 
     [Fact]
+    public void One_that_ignores_other_fingers_stays_with_the_first()
+    {
+        var (carry, _) = World(new Log { IgnoresOtherFingers = true });
+        Touches.Press(ScreenOf(-3, 0));
+        Steps();
+        Touches.Press(ScreenOf(5, 5), finger: 1);
+        Touches.Move(ScreenOf(0, 2));
+        Steps(2);
+        Assert.Equal(["lifted"], carry.Calls);
+        Assert.Equal(new Vector2(0, 2), carry.Node.XY);
+    }
+
+    [Fact]
     public void One_that_waits_for_a_drag_is_not_taken_by_a_tap_and_keeps_its_grip_when_dragged()
     {
         var (carry, _) = World(new Log { WaitsForDrag = true, KeepsGrip = true });

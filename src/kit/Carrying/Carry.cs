@@ -31,6 +31,9 @@ public class Carry : Component
     /// <summary>How long the hop home takes; 0 puts it back at once.</summary>
     public float HopSeconds { get; init; } = 0.25f;
 
+    /// <summary>Held on while other fingers tap elsewhere; unless set, a second finger lets it go.</summary>
+    public bool IgnoresOtherFingers { get; init; }
+
     /// <summary>The depth it is carried at; its own depth unless set.</summary>
     public float? HeldZ { get; init; }
 
@@ -135,7 +138,7 @@ public class Carry : Component
     protected override void Update()
     {
         if (finger is null) return;
-        if (ASecondFingerCame() || !KeepsCarrying())
+        if ((!IgnoresOtherFingers && ASecondFingerCame()) || !KeepsCarrying())
         {
             LetGo();
             return;
@@ -175,9 +178,9 @@ public class Carry : Component
     void Follow()
     {
         if (finger is null) return;
+        HasMoved |= finger.Position != finger.PressPosition;
         var at = PointOf(finger.Position) + grip + new Vector2(0, Lift);
         if (at == Node.XY && HeldZ is null) return;
-        HasMoved |= finger.Position != finger.PressPosition;
         Node.Position = new Vector3(at, HeldZ ?? Node.Position.Z);
     }
 
