@@ -9,7 +9,6 @@ public sealed partial class Drag_Obj
     {
         Game.optionPicked = false;
         Node.SetScale(1);
-        // The finger may have wandered off with the block and come back to the very same point.
         Node.XY = pickedSlot;
 
         var free = Array.IndexOf(Game.placedBlocks, null);
@@ -73,7 +72,7 @@ public sealed partial class Drag_Obj
         if (IsFromTimeline)
         {
             other.GlideTo(pickedSlot);
-            if (moved) Sfx.Play("tweenBack");
+            if (HasMoved) Sfx.Play("tweenBack");
             Game.SetSlot(temp_blockSlot, other);
             Game.SetSlot(slot, this);
         }
@@ -121,7 +120,7 @@ public sealed partial class Drag_Obj
 
     void GoBack()
     {
-        if (moved) Sfx.Play("tweenBack");
+        if (HasMoved) Sfx.Play("tweenBack");
         GlideTo(pickedSlot);
         if (!IsFromTimeline) Node.Name = string.Join('_', Node.Name.Split('_').Take(2));
     }

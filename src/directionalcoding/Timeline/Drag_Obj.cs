@@ -4,7 +4,7 @@ namespace DirectionalCoding;
 /// A direction block under the child's finger. Its name tells where it has been: every pick adds "_Picked", so one means
 /// that it has left the palette, and two that it was picked from the timeline.
 /// </summary>
-public sealed partial class Drag_Obj : Component
+public sealed partial class Drag_Obj : Carry
 {
     public const int RestingOrder = 11;
 
@@ -15,9 +15,11 @@ public sealed partial class Drag_Obj : Component
     const float LightSeconds = 0.25f;
     const float LockedOpacity = 0.4f;
 
-    Pointer? currentPointerEventData;
-    Vector2 pickedSlot, downPos;
-    bool moved;
+    Vector2 pickedSlot;
+    Pointer? held;
+
+    // While a block is held, other fingers answer nothing and take nothing from it.
+    public Drag_Obj() => IgnoresOtherFingers = true;
 
     public required int block_type { get; init; }
     public required Canvas sorting_order { get; init; }
@@ -70,56 +72,41 @@ public sealed partial class Drag_Obj : Component
 
     public bool Touches(Node other) => Node.Get<Collider>().IsTouching(other.Get<Collider>());
 
-    protected override void OnPressed(Pointer pointer)
+    protected override bool CanLift(Pointer pointer) => !Game.IsInputBlocked && Game.IsPaletteInPlace && !Game.optionPicked;
+
+    protected override void OnLifted()
     {
-        if (Game.IsInputBlocked || !Game.IsPaletteInPlace || Game.optionPicked || currentPointerEventData is not null) return;
         Cancel(EnableClick);
         Game.optionPicked = true;
-        currentPointerEventData = pointer;
         if (Game.showOnlyHandTutorial) TutorialHandler.instance.BlockTutorialTween();
         Hint.ResetHintTimer();
         Sfx.Play("pick");
 
-        (moved, pickedSlot, downPos) = (false, Node.XY, pointer.WorldPosition);
+        (pickedSlot, held) = (Node.XY, Finger);
         sorting_order.SortingOrder = HeldOrder;
         if (!HasLeftPalette) PaletteSlot.isOccupied = false;
         Node.Name += Picked;
     }
 
-    protected override void Update() => Follow();
-
+    /// <summary>While the board is blocked (a level appearing, a program running) a lifted finger changes nothing.</summary>
     protected override void OnReleased(Pointer pointer)
     {
         if (Game.IsInputBlocked) return;
-        if (pointer == currentPointerEventData && Game.optionPicked)
-        {
-            Release(pointer);
-        }
-        else if (!HasLeftPalette)
-        {
-            GlideTo(PaletteSlot.Node.XY);
-        }
+        if (pointer == Finger && Game.optionPicked) base.OnReleased(pointer);
+        else if (!HasLeftPalette) GlideTo(PaletteSlot.Node.XY);
     }
 
-    protected override void OnFocusChanged(bool focused)
+    protected override void OnDragEnded(Pointer pointer)
     {
-        if (!focused && currentPointerEventData is { } pointer) Release(pointer);
+        if (!Game.IsInputBlocked) base.OnDragEnded(pointer);
     }
 
-    void Follow()
-    {
-        if (currentPointerEventData is not { } pointer || pointer.WorldPosition == downPos) return;
-        moved = true;
-        Node.XY = pointer.WorldPosition;
-    }
+    protected override void OnSetDown() => sorting_order.SortingOrder = RestingOrder;
 
-    void Release(Pointer pointer)
+    /// <summary>A finger that wandered off and came back to the very point where it took the block has tapped it.</summary>
+    protected override void OnDropped(Collider? target)
     {
-        // A flick can move and let go within one step.
-        Follow();
-        currentPointerEventData = null;
-        sorting_order.SortingOrder = RestingOrder;
-        if (pointer.WorldPosition != downPos) Drop();
+        if (held is { } finger && finger.Position != finger.PressPosition) Drop();
         else Tap();
     }
 
