@@ -113,15 +113,16 @@ public sealed class ControlTests : KitTest
     }
 
     [Fact]
-    public void An_effect_fitted_to_the_world_puffs_as_far_there_as_on_a_canvas()
+    public void An_effect_spreads_as_far_in_the_world_as_on_a_canvas()
     {
+        // Particles are measured in pixels of their pictures wherever they are: the world needs no scale of its own.
         Show(Camera.Orthographic(5.4f));
-        var inWorld = Effects.Poof().InWorld().PlayAt(Vector3.Zero);
-        var onCanvas = Effects.Poof().PlayAt(Vector3.Zero, Stage.Add(Overlay()));
+        var inWorld = Effects.Stars(40).PlayAt(Vector3.Zero);
+        var onCanvas = Effects.Stars(40).PlayAt(Vector3.Zero, Stage.Add(Overlay()));
         Seconds(0.3f);
 
         var (world, canvas) = (inWorld.Get<Particles>().WorldBounds.Size, onCanvas.Get<Particles>().WorldBounds.Size);
-        Assert.InRange(world.X, 0.5f, 8);
-        Assert.InRange(world.X * Visual.PixelsPerUnit / canvas.X, 0.6f, 1.6f);
+        Assert.InRange(world.X * Visual.PixelsPerUnit / canvas.X, 0.8f, 1.25f);
+        Assert.InRange(world.Y * Visual.PixelsPerUnit / canvas.Y, 0.8f, 1.25f);
     }
 }

@@ -7,7 +7,5 @@ public readonly record struct Spread(float Min, float Max)
 
     public static implicit operator Spread((float Min, float Max) limits) => new(limits.Min, limits.Max);
 
-    public static Spread operator *(Spread spread, float factor) => new(spread.Min * factor, spread.Max * factor);
-
     internal float Draw(Random source) => Min + (Max - Min) * source.NextSingle();
 }

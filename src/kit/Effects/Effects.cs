@@ -1,9 +1,6 @@
 namespace Quillora.Kit;
 
-/// <summary>
-/// Celebrations and puffs, for the world or a canvas. Each plays whenever its node is shown, also in a paused game. Their
-/// lengths are canvas pixels: <see cref="InWorld"/> fits one to the world.
-/// </summary>
+/// <summary>Celebrations and puffs, for the world or a canvas. Each plays whenever its node is shown, also in a paused game.</summary>
 public static class Effects
 {
     static Color[] PartyColours => [Ramp.Red.Base, Ramp.Gold.Base, Ramp.Leaf.Base, Ramp.Sky.Base, Ramp.Violet.Base, Ramp.Pink.Base];
@@ -101,17 +98,6 @@ public static class Effects
         {
             effect.Get<Particles>().DestroyWhenDone = true;
             Stage.Add(effect, parent).Position = position;
-            return effect;
-        }
-
-        /// <summary>Fits an effect to the world, where a unit is many pixels: its speeds, reach and pull shrink with it.</summary>
-        public Node InWorld(float unitsAPixel = 1 / Visual.PixelsPerUnit)
-        {
-            foreach (var particles in effect.FindAll<Particles>())
-            {
-                (particles.Speed, particles.Radius) = (particles.Speed * unitsAPixel, particles.Radius * unitsAPixel);
-                (particles.Area, particles.Gravity) = (particles.Area * unitsAPixel, particles.Gravity * unitsAPixel);
-            }
             return effect;
         }
 
