@@ -110,7 +110,7 @@ static class SalonParts
     /// <summary>A burst of sparkles in the world, told when to play, whose parent follows a bone of the boy.</summary>
     public static Node Sparkle(Rig rig, string bone, out Particles sparkles)
     {
-        var effect = Effects.Sparkles(count: 18).InWorld(Room.Pixel).Waiting(out sparkles);
+        var effect = Effects.Sparkles(count: 18).Waiting(out sparkles);
         (sparkles.Colors, sparkles.SortingOrder) = ([Color.White, Ramp.Gold.Light, Ramp.Pink.Light], 50);
         return new Node("ChangeEffect", new BoneFollower { Rig = rig, Bone = bone }, effect);
     }
@@ -118,7 +118,7 @@ static class SalonParts
     /// <summary>A puff of cloud in the world, told when to play.</summary>
     public static Node Poof(out Particles poof)
     {
-        var effect = Effects.Poof().InWorld(Room.Pixel).Waiting(out poof);
+        var effect = Effects.Poof().Waiting(out poof);
         poof.SortingOrder = 60;
         return effect;
     }
