@@ -5,7 +5,8 @@ namespace OttoAndOla.Tests;
 /// <summary>What the templates must get right that no code checks: names to match, lists in order, the camera's reach.</summary>
 public sealed class ContentTests
 {
-    static readonly (string Episode, string[] Chain)[] Episodes = [("TreasureHunt", TreasureHunt.Chain), ("LibraryVandal", LibraryVandal.Chain)];
+    static readonly (string Episode, string[] Chain)[] Episodes =
+        [("TreasureHunt", TreasureHunt.Chain), ("LibraryVandal", LibraryVandal.Chain), ("PenguinPrankster", PenguinPrankster.Chain)];
 
     [Fact]
     public void EveryTemplateHasUniqueTapTargetsAndStoriesNothingToTapUnderNextAndSomethingMoving() => TestDevice.RunOnce(app =>

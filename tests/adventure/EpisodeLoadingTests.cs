@@ -138,7 +138,7 @@ public sealed class EpisodeLoadingTests
         });
     }
 
-    [Theory, InlineData("PenguinPrankster"), InlineData("DogShowThief")]
+    [Theory, InlineData("DogShowThief")]
     public void AnEpisodeStillBeingMadeAnswersThatItsDownloadFailed(string episode) => TestDevice.RunOnce(app =>
     {
         app.OpenMenu();

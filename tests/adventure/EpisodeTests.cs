@@ -30,13 +30,39 @@ public sealed class EpisodeTests
         app.WaitUntil(() => app.HasLeftGame);
     });
 
-    [Theory, InlineData("TreasureHunt"), InlineData("LibraryVandal")]
+    [Theory, InlineData("PenguinPrankster")]
+    public void AnEpisodeOfTheZooOrTheShowIsPlayedByThePointerFromTheHomeTileToTheMenu(string episode) => TestDevice.RunOnce(app =>
+    {
+        app.OpenFromHome("OttoAndOla");
+        app.WaitForScene(AdventureModule.MenuScene);
+        app.WaitFor("BackButton");
+        app.Choose(episode);
+        var (chain, games) = episode == "PenguinPrankster" ? (PenguinPrankster.Chain, PenguinPrankster.Chain.SkipLast(1).ToArray()) : (DogShowThief.Chain, DogShowThief.Games);
+        foreach (var template in games)
+        {
+            app.WaitForPlay(template);
+            if (episode == "PenguinPrankster") app.SolvePenguinHunt(template);
+            else app.SolveDogShowThief(template);
+            app.WaitUntil(() => Playing.Running?.Name != template, within: 60);
+        }
+        app.WaitForMenu();
+        Assert.Equal(chain[^1], Playing.Game.selectedScene);
+        Assert.True(AssetBundleManager.Instance!.assetBundleData.All(entry => entry.bundle is not { IsLoaded: true }));
+    });
+
+    [Theory, InlineData("TreasureHunt"), InlineData("LibraryVandal"), InlineData("PenguinPrankster")]
     public void TheNextButtonAloneWalksTheChain(string episode) => TestDevice.RunOnce(app =>
     {
-        var chain = episode == "TreasureHunt" ? TreasureHunt.Chain : LibraryVandal.Chain;
+        var chain = episode switch
+        {
+            "TreasureHunt" => TreasureHunt.Chain,
+            "LibraryVandal" => LibraryVandal.Chain,
+            "PenguinPrankster" => PenguinPrankster.Chain,
+            _ => DogShowThief.Chain,
+        };
         app.OpenMenu();
         app.Choose(episode);
-        foreach (var template in chain.Where(template => template != "EpisodeEnd"))
+        foreach (var template in chain.Where(template => template is not ("EpisodeEnd" or "EpisodeStart" or "EpisodeFiller1")))
         {
             app.WaitForPlay(template);
             app.Next();
@@ -46,6 +72,7 @@ public sealed class EpisodeTests
         Assert.Equal(chain, Played(app.AppLog, chain));
     });
 
-    /// <summary>The templates that began, in order, as their stories and play were logged.</summary>
-    static string[] Played(string log, string[] chain) => [.. chain.Where(template => template == "EpisodeEnd" || log.Contains($"SelectedChapter: {template}"))];
+    /// <summary>The templates that began, in order, as their stories and play were logged; the stories between them always play.</summary>
+    static string[] Played(string log, string[] chain) =>
+        [.. chain.Where(template => template is "EpisodeEnd" or "EpisodeStart" or "EpisodeFiller1" || log.Contains($"SelectedChapter: {template}"))];
 }

@@ -18,7 +18,7 @@ static class BakeryScene
     static readonly float[] ShelfY = [2.35f, 0.75f, -0.85f];
     static readonly Vector2 ThingSize = new(1.05f, 1.05f);
 
-    const float TrayY = -2.75f, SlotSpacing = 0.86f;
+    const float TrayY = -2.75f, SlotSpacing = 0.83f;
 
     public static Node Build()
     {
@@ -35,8 +35,8 @@ static class BakeryScene
         })).ToList();
         var cakes = things.Where(thing => !thing.Name.Contains(BakeryGame.BakeryGame.WrongPick)).Select(thing => new Cake { cake = thing }).ToList();
 
-        // Place 0 is the tray's name board at its left end; the nine cakes go on the round places after it.
-        var slots = Enumerable.Range(0, 10).Select(i => new Node("Slot" + i).At(-4.05f + i * SlotSpacing, 0.12f)).ToList();
+        // The tray has ten round places; the nine cakes go on the places after the first, which the activity keeps free.
+        var slots = Enumerable.Range(0, 10).Select(i => new Node("Slot" + i).At(-4.5f + 0.76f + i * SlotSpacing, 0.12f)).ToList();
         var shine = new ClipPlayer(new Clip("Shine", 1.2).Looping().Squash((0, 1, 1), (0.6, 1.03, 1.03), (1.2, 1, 1))) { Enabled = false };
         var tray = new Node("CakeTray", new SpriteView($"{Sheet}#tray") { Size = new Vector2(9, 1.2f), SortingOrder = 1 }, shine,
             new Node("Slots", [.. slots])).At(-0.9f, TrayY);

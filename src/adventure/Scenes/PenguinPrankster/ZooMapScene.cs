@@ -11,7 +11,7 @@ static class ZooMapScene
     static readonly (string Name, Vector2 At)[] Enclosures =
     [
         ("lion", new(-7.5f, 3.5f)), ("elephant", new(-3, 4.6f)), (ZooMapGame.ZooMapGame.Penguin, new(7.5f, 3.5f)),
-        ("monkey", new(-7.5f, -3.5f)), ("giraffe", new(2.5f, -3.5f)), ("bear", new(7.5f, -3.6f)),
+        ("monkey", new(-7.5f, -3.5f)), ("giraffe", new(2.5f, -3.5f)), ("bear", new(8.5f, -3.6f)),
     ];
 
     static readonly Vector2 Gate = new(0, -5.6f);
