@@ -79,9 +79,9 @@ public class Carry : Component
     protected virtual Collider? TargetUnder()
     {
         if ((Body ?? Node.Find<Collider>()) is not { } body) return null;
-        foreach (var target in Targets)
+        for (var i = 0; i < Targets.Count; i++)
         {
-            if (body.IsTouching(target)) return target;
+            if (body.IsTouching(Targets[i])) return Targets[i];
         }
         return null;
     }
