@@ -45,6 +45,23 @@ public static class StoryBook
         ["PenguinPrankster/BoyIdGame/Outro"] = PenguinPrankster.LineUpOutro,
         ["PenguinPrankster/EpisodeEnd/Intro"] = PenguinPrankster.EndIntro,
         ["PenguinPrankster/EpisodeEnd/Outro"] = PenguinPrankster.EndOutro,
+        ["DogShowThief/EpisodeStart/Intro"] = DogShowThief.StartIntro,
+        ["DogShowThief/EpisodeStart/Outro"] = DogShowThief.StartOutro,
+        ["DogShowThief/DogShowGame/Intro"] = DogShowThief.DogsIntro,
+        ["DogShowThief/EpisodeFiller1/Intro"] = DogShowThief.FillerIntro,
+        ["DogShowThief/EpisodeFiller1/Outro"] = DogShowThief.FillerOutro,
+        ["DogShowThief/MazeGame/Intro"] = DogShowThief.MazeIntro,
+        ["DogShowThief/MazeGame/Outro"] = DogShowThief.MazeOutro,
+        ["DogShowThief/BakeryGame/Intro"] = DogShowThief.BakeryIntro,
+        ["DogShowThief/BakeryGame/Outro"] = DogShowThief.BakeryOutro,
+        ["DogShowThief/TrackGame/Intro"] = DogShowThief.PathsIntro,
+        ["DogShowThief/BandGame/Intro"] = DogShowThief.BandIntro,
+        ["DogShowThief/BandGame/Outro"] = DogShowThief.BandOutro,
+        ["DogShowThief/BandGame/PostOutro"] = DogShowThief.BandLast,
+        ["DogShowThief/ClownGame/Intro"] = DogShowThief.ClownIntro,
+        ["DogShowThief/ClownGame/Outro"] = DogShowThief.ClownOutro,
+        ["DogShowThief/EpisodeEnd/Intro"] = DogShowThief.EndIntro,
+        ["DogShowThief/EpisodeEnd/Outro"] = DogShowThief.EndOutro,
     };
 
     public static IEnumerable<string> Names => Films.Keys;
