@@ -6,7 +6,7 @@ namespace Quillora.Engine;
 /// Draws the stage: each camera's world in sorting order, then the overlays. A frame is first looked at, which notes what
 /// each visual would draw, and then drawn, whole or only where it differs from the frame before.
 /// </summary>
-public static class Renderer
+public static partial class Renderer
 {
     static readonly SKPaint KeepInside = new() { BlendMode = SKBlendMode.DstIn };
     static readonly SKPaint KeepOutside = new() { BlendMode = SKBlendMode.DstOut };
@@ -20,6 +20,9 @@ public static class Renderer
     static FramePlan shown = new(), next = new();
     static Painter? lastPainter;
     static Matrix3x2 screenToSurface;
+
+    // The part of the screen that the frame being looked at shows: all of it, but for a glimpse.
+    static Rect lookingAt;
 
     /// <summary>Draws the virtual screen into an area of a surface, given in the surface's pixels.</summary>
     /// <param name="waitForSharpPictures">For a still: redo a bitmap that is too coarse now, not on another thread.</param>
@@ -84,14 +87,17 @@ public static class Renderer
         return lastPainter;
     }
 
-    static void Look(SKCanvas screen, FramePlan plan, SKRect area, bool waitForSharpPictures)
+    /// <param name="part">Only what lies over this part of the screen is looked at; the scene's warmup is left alone.</param>
+    static void Look(SKCanvas screen, FramePlan plan, SKRect area, bool waitForSharpPictures, Rect? part = null)
     {
         var scale = new Vector2(area.Width, area.Height) / Screen.Size;
         Picture.WaitsUntilSharp = waitForSharpPictures;
         Canvas.FitAll();
-        Warmup.BeforeFrame(scale.Y, isStill: waitForSharpPictures);
+        if (part is null) Warmup.BeforeFrame(scale.Y, isStill: waitForSharpPictures);
         World.Collect();
-        DrawViews(screen, area.Size);
+        lookingAt = Screen.Bounds;
+        DrawViews(screen, area.Size, takesSnapshots: part is null);
+        lookingAt = part ?? Screen.Bounds;
 
         screenToSurface = Matrix3x2.CreateScale(scale.X, -scale.Y) * Matrix3x2.CreateTranslation(area.Left, area.Bottom);
         plan.Begin(area, (Camera.Main?.Background ?? Ramp.Violet.Outline).ToSkia());
@@ -107,13 +113,15 @@ public static class Renderer
     }
 
     /// <summary>Draws what the cameras with a target see, and the snapshots asked for, into their pictures.</summary>
-    static void DrawViews(SKCanvas screen, SKSize size)
+    /// <param name="takesSnapshots">Whether the snapshots asked for are taken now, or left for a frame to come.</param>
+    static void DrawViews(SKCanvas screen, SKSize size, bool takesSnapshots = true)
     {
         var snapshots = Camera.DueSnapshots;
         foreach (var camera in Camera.All)
         {
             if (camera.Target is { } target) DrawView(screen, size, camera, target);
         }
+        if (!takesSnapshots) return;
         foreach (var (camera, picture) in snapshots)
         {
             if (camera.IsAlive()) DrawView(screen, size, camera, picture);
@@ -199,7 +207,7 @@ public static class Renderer
         {
             var toScreen = visual.Node.PlaneMatrix * projection;
             var bounds = visual.LocalBounds;
-            if (toScreen.GetDeterminant() == 0 || !bounds.Transformed(toScreen).Overlaps(Screen.Bounds)) return;
+            if (toScreen.GetDeterminant() == 0 || !bounds.Transformed(toScreen).Overlaps(lookingAt)) return;
             (Looker.Matrix, Looker.Alpha) = (toScreen * screenToSurface, alpha);
             plan.BeginVisual();
             visual.Draw(Looker);
