@@ -136,7 +136,8 @@ static class CupcakeOven
             new Node(TrayManager.OvenCollider, new BoxCollider(3, 2)).At(0, -0.6f),
             new Node("Door", door,
                 new Node("Closed", new SpriteView("cake/oven#door") { SortingOrder = 40 }).At(0, -0.3f),
-                new Node("Open", new SpriteView("cake/oven#door-open") { SortingOrder = 40 }).At(0, -2.6f).Hidden()),
+                // Let down, it lies in front of the oven, under the tray that waits on it and is carried in over it.
+                new Node("Open", new SpriteView("cake/oven#door-open") { SortingOrder = 21 }).At(0, -2.6f).Hidden()),
             new Node("Knob", knob, new SpriteView("cake/oven#knob") { SortingOrder = 18 }).At(-1.6f, 2.5f),
             new Node("OvenButton", buttonLook, new CircleCollider(0.7f), new Button(manager.OnOvenBtnPressed)).At(1.6f, 2.5f),
             hearts, smoke, sparkles).Scaled(0.72f);
