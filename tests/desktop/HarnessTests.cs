@@ -57,6 +57,8 @@ public sealed class HarnessTests
     [InlineData("Far", "is out of view")]
     [InlineData("Covered", "is covered by \"Canvas/Box\"")]
     [InlineData("Stone", "is covered by \"Canvas/Box\"")]
+    [InlineData("Tray", "is covered by \"Door\" (0% of it shows)")]
+    [InlineData("Ghost", "draws nothing where it can be seen")]
     public void RefusesToTapWhatAChildCouldNot(string name, string reason)
     {
         var failure = Assert.Throws<PlayException>(() => TestDevice.RunOnce(app =>
@@ -65,6 +67,10 @@ public sealed class HarnessTests
             [
                 Camera.Orthographic(5),
                 new Node("Stone", new CircleCollider(0.5f)),
+                new Node("Ghost", new CircleCollider(0.5f)).At(-6, 0),
+                // A door that takes no touch, drawn over what is behind it.
+                new Node("Tray", new BoxCollider(new Vector2(1, 1)), new SpriteView(Sprite.Load("kit/items#star"))).At(6, 0),
+                new Node("Door", new SpriteView(Sprite.Load("kit/items#star")) { SortingOrder = 1 }).Scaled(3).At(6, 0),
                 new Node("Canvas", new Canvas(),
                     Square("Hidden").At(400, 0).Hidden(),
                     Square("Faded").At(-400, 0).With(new UiGroup { Alpha = 0 }),
@@ -79,12 +85,44 @@ public sealed class HarnessTests
     }
 
     [Fact]
+    public void TouchesWhatShowsThoughLittleOfItIsDrawnOrOnlyForAMomentCovered() => TestDevice.RunOnce(app =>
+    {
+        var pale = new Color(0.97f, 0.96f, 0.93f);
+        app.Show(() =>
+        [
+            Camera.Orthographic(5),
+            new Node("Bowl", new CircleCollider(1), new SpriteView(Sprite.Load("kit/items#star")), new Ladle()).Scaled(2).At(-5, 0),
+            new Node("Canvas", new Canvas(),
+                // As wide as its row, and drawn only at its ends.
+                new Node("Switch", new Button(() => Log.Info("switch"))).Sized(1400, 120).At(0, 380).With(
+                    Ui.Text("Sound").Sized(300, 100).At(-550, 0), Ui.Box(Ramp.Leaf.Base, 50).Sized(160, 100).At(600, 0)),
+                Ui.Box(pale).Named("Card").Sized(700, 300).At(400, -150).With(
+                    new Node("Field", new Image { Color = Color.White }, new Button(() => Log.Info("field"))).Sized(500, 100)),
+                Square("Later").At(-100, -300).With(new Button(() => Log.Info("later"))),
+                // It lets touches through, and goes after a second.
+                new Node("Curtain", new Image { Color = pale }).Sized(400, 400).At(-100, -300)),
+        ]);
+        app.Find("Curtain").Destroy(after: 1);
+
+        Assert.False(app.CanTap("Later"));
+        app.Tap("Switch");
+        app.Tap("Field");
+        app.Tap("Later");
+        Assert.InRange(Clock.RealTime, 1, 2);
+        app.Press("Bowl", finger: 0);
+        app.Press("Bowl", finger: 1);
+
+        Assert.Equal(["switch", "field", "later"], app.Logs.Where(line => line is "switch" or "field" or "later"));
+        Assert.Equal(1, Stage.FindAll<Ladle>().Single().Dollops);
+    });
+
+    [Fact]
     public void DragsAHalfCoveredPieceExactlyOntoItsPlace() => TestDevice.RunOnce(app =>
     {
         app.Show(() =>
         [
             Camera.Orthographic(5),
-            new Node("Piece", new CircleCollider(1), new Carried()),
+            new Node("Piece", new CircleCollider(1.5f), new Carried()).With(SpriteView.Of("kit/items#star").Scaled(2.2f)),
             SpriteView.Of("kit/items#star").Named("Place").At(5, 2),
             new Node("Canvas", new Canvas(), Ui.Box(Color.White).Sized(150, 300)),
         ]);
@@ -120,6 +158,27 @@ public sealed class HarnessTests
     });
 
     static Node Square(string name) => new Node(name, new Image(), new Button()).Sized(200, 200);
+
+    /// <summary>A press lifts a dollop out of it, which follows the finger; a second finger lifts no other.</summary>
+    sealed class Ladle : Component
+    {
+        Node? dollop;
+
+        public int Dollops { get; private set; }
+
+        protected internal override void OnPressed(Pointer pointer)
+        {
+            if (dollop is not null) return;
+            Dollops++;
+            dollop = new Node("Dollop", new SpriteView(Sprite.Load("kit/items#star")) { SortingOrder = 5 }).Scaled(2.5f).At(pointer.WorldPosition);
+            Stage.Add(dollop, null);
+        }
+
+        protected internal override void OnDragged(Pointer pointer)
+        {
+            if (dollop is not null) dollop.XY = pointer.WorldPosition;
+        }
+    }
 
     sealed class Carried : Component
     {

@@ -12,6 +12,12 @@ public sealed partial class App
     /// <summary>How long a touch waits for its target to come within reach, as when a fade is ending, before it fails.</summary>
     public float Patience { get; set; } = 10;
 
+    /// <summary>
+    /// Whether a touch aims only where the target's own pixels are on top, in the frame as the child sees it. The benchmark,
+    /// which draws in a real window, leaves the window's pictures alone and aims as the engine picks.
+    /// </summary>
+    public bool AimsAtPixels { get; set; } = true;
+
     /// <summary>Whether the target is active, not faded out and in view. Something may still lie over it.</summary>
     public bool Sees(Target target) => Aim.ToSee(target).IsClear;
 
@@ -21,8 +27,8 @@ public sealed partial class App
     /// <summary>The text of the first label on or below the target.</summary>
     public string TextOf(Target target) => (Find(target).FindBelow<Label>() ?? throw new PlayException($"{target} has no text.")).PlainText;
 
-    /// <summary>Whether the target is seen, and a finger on it would reach it.</summary>
-    public bool CanTap(Target target) => Aim.ToTouch(target).IsClear;
+    /// <summary>Whether the target is seen, not covered, and a finger on it would reach it.</summary>
+    public bool CanTap(Target target) => ToTouch(target).IsClear;
 
     /// <summary>The middle of what is seen of the target, in screen pixels.</summary>
     public Vector2 Where(Target target) => Await(target, Aim.ToSee, Patience).Point;
@@ -36,7 +42,10 @@ public sealed partial class App
         Release(finger);
     }
 
-    public void Press(Target target, int finger = 0) => PressAt(Await(target, Aim.ToTouch, Patience).Point, finger);
+    public void Press(Target target, int finger = 0)
+    {
+        PressAt(Await(target, ToTouch, Patience).Point, finger);
+    }
 
     /// <summary>Slides a finger that is down to the target; with no time given, in one step.</summary>
     public void Move(Target target, float seconds = 0, int finger = 0) => Slide(Where(target), seconds, finger);
@@ -54,7 +63,7 @@ public sealed partial class App
     /// </summary>
     public void Drag(Target target, Target onto, float seconds = UsualDragSeconds)
     {
-        var grip = Await(target, Aim.ToTouch, Patience);
+        var grip = Await(target, ToTouch, Patience);
         var before = grip.Node is null ? default : Sight.Origin(grip.Node);
         PressAt(grip.Point, finger: 0);
 
@@ -122,6 +131,9 @@ public sealed partial class App
             Step();
         }
     }
+
+    Aim ToTouch(Target target) =>
+        AimsAtPixels ? Aim.ToTouch(target, fingers.Values) : Aim.ToReach(target);
 
     Vector2 PlaceOf(int finger) => fingers.TryGetValue(finger, out var place) ? place : throw new PlayException($"Finger {finger} is not down.");
 }

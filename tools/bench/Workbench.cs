@@ -22,7 +22,7 @@ sealed class Workbench : IDisposable
         input = new WindowInput(window);
         view = new PhoneView(window);
         view.Rehearse();
-        App = new App(host, () => step(this));
+        App = new App(host, () => step(this)) { AimsAtPixels = false };
         Startup.Prepare(Modules.All(), AppContext.BaseDirectory);
     }
 

@@ -5,6 +5,27 @@ readonly record struct Aim(Vector2 Point, Node? Node, string? Obstacle)
 {
     const int GridSide = 15;
 
+    /// <summary>Glimpse pixels to a screen pixel: a pixel of the glimpse is a square of four screen pixels a side.</summary>
+    const float GlimpseScale = 0.25f;
+
+    /// <summary>How opaque a pixel of the target's own must be to count as drawn.</summary>
+    const float Drawn = 0.05f;
+
+    /// <summary>How much of what the target draws there a pixel must show for the target to be on top.</summary>
+    const float OnTop = 0.5f;
+
+    /// <summary>
+    /// A target that shows less than this share of what it draws, and less than <see cref="LeastSeenArea"/>, is a sliver
+    /// peeping out from under something else: a child would not see it there.
+    /// </summary>
+    const float LeastSeenShare = 0.25f;
+
+    /// <summary>In screen pixels: a square of a hundred pixels a side, a fingertip and a half.</summary>
+    const float LeastSeenArea = 100 * 100;
+
+    /// <summary>How many of the glimpse's pixels are tried, nearest the middle first, once the grid has missed the target.</summary>
+    const int MostPixelsTried = 400;
+
     /// <summary>Places in a rectangle, as fractions of its size, from the middle outwards.</summary>
     static readonly Vector2[] Spots =
     [
@@ -15,8 +36,15 @@ readonly record struct Aim(Vector2 Point, Node? Node, string? Obstacle)
 
     public bool IsClear => Obstacle is null;
 
-    /// <summary>Aims at a part of the target that nothing covers.</summary>
-    public static Aim ToTouch(Target target) => Best(target, Uncovered);
+    /// <summary>
+    /// Aims at a part of the target that a finger reaches and where the target's own pixels are on top, as the child sees
+    /// the frame. What lies under a finger that is down does not count as covering it: it is what that finger holds, and
+    /// the child knows what is under it.
+    /// </summary>
+    public static Aim ToTouch(Target target, IReadOnlyCollection<Vector2> fingersDown) => Best(target, node => Seen(node, fingersDown));
+
+    /// <summary>Aims at a part of the target that a finger reaches, whatever is drawn over it.</summary>
+    public static Aim ToReach(Target target) => Best(target, Uncovered);
 
     /// <summary>Aims at the middle of what can be seen of the target, whatever lies over it.</summary>
     public static Aim ToSee(Target target) => Best(target, node => new Aim(Exposed(node).Centre, node, null));
@@ -38,15 +66,98 @@ readonly record struct Aim(Vector2 Point, Node? Node, string? Obstacle)
     static Aim Uncovered(Node node)
     {
         var area = Exposed(node);
-        var takesPointer = Sight.TakesPointer(node);
         foreach (var spot in Spots)
         {
             var point = area.Min + area.Size * spot;
-            if (takesPointer ? Picking.At(point)?.IsWithin(node) == true : IsBare(node, point)) return new Aim(point, node, null);
+            if (Reaches(node, point)) return new Aim(point, node, null);
+        }
+        return Unreached(node, area.Centre);
+    }
+
+    /// <summary>
+    /// The cheap test comes first: only a target that a finger reaches somewhere is drawn, small, to see where it shows. A
+    /// touch area that draws nothing itself, such as one laid over a character, stands for the nearest node above it that
+    /// draws there; with none, for the world beneath the interface.
+    /// </summary>
+    static Aim Seen(Node node, IReadOnlyCollection<Vector2> fingersDown)
+    {
+        var reached = Uncovered(node);
+        if (!reached.IsClear) return reached;
+
+        var area = Exposed(node);
+        var (glimpse, drawn, shown) = (default(Glimpse)!, 0, 0);
+        foreach (var isMine in StandIns(node, area))
+        {
+            glimpse = Renderer.Glimpse(area, GlimpseScale, isMine,
+                visual => fingersDown.Count > 0 && !isMine(visual) && fingersDown.Any(visual.ScreenBounds.Contains));
+            (drawn, shown) = (0, 0);
+            for (var y = 0; y < glimpse.Height; y++)
+            {
+                for (var x = 0; x < glimpse.Width; x++)
+                {
+                    if (glimpse.Own(x, y) < Drawn) continue;
+                    drawn++;
+                    if (ShowsAt(glimpse, x, y)) shown++;
+                }
+            }
+            if (drawn > 0) break;
         }
 
-        var cover = Picking.At(area.Centre);
-        return new Aim(area.Centre, node, cover is null || node.IsWithin(cover) ? "takes no touch" : $"is covered by \"{cover.Path}\"");
+        if (drawn == 0) return new Aim(area.Centre, node, "draws nothing where it can be seen");
+        var shownArea = shown / (GlimpseScale * GlimpseScale);
+        if (shown < drawn * LeastSeenShare && shownArea < LeastSeenArea) return Covered(node, glimpse, area, shown, drawn);
+
+        foreach (var spot in Spots)
+        {
+            var point = area.Min + area.Size * spot;
+            if (glimpse.PixelAt(point) is { } pixel && ShowsAt(glimpse, pixel.X, pixel.Y) && Reaches(node, point)) return new Aim(point, node, null);
+        }
+
+        // A thin target can lie between the spots of the grid.
+        var middle = new Vector2(glimpse.Width, glimpse.Height) / 2;
+        var pixels = Enumerable.Range(0, glimpse.Width * glimpse.Height)
+            .Select(i => (X: i % glimpse.Width, Y: i / glimpse.Width))
+            .Where(pixel => ShowsAt(glimpse, pixel.X, pixel.Y))
+            .OrderBy(pixel => Vector2.DistanceSquared(new Vector2(pixel.X, pixel.Y), middle))
+            .Take(MostPixelsTried);
+        foreach (var (x, y) in pixels)
+        {
+            if (glimpse.PointOf(x, y) is var point && Reaches(node, point)) return new Aim(point, node, null);
+        }
+        return shown == 0 ? Covered(node, glimpse, area, shown, drawn) : Unreached(node, area.Centre, "where it shows");
+    }
+
+    /// <summary>What the target's pixels are: its own; else those of each node above it that may draw there; else the world's.</summary>
+    static IEnumerable<Func<Visual, bool>> StandIns(Node node, Rect area)
+    {
+        yield return visual => visual.Node.IsWithin(node);
+        for (var above = node.Parent; above is not null; above = above.Parent)
+        {
+            var drawing = above;
+            if (drawing.FindAll<Visual>().Any(visual => !visual.Node.IsWithin(node) && Sight.IsShown(visual) && visual.ScreenBounds.Overlaps(area)))
+                yield return visual => visual.Node.IsWithin(drawing);
+        }
+        yield return visual => visual.Node.FindAbove<Canvas>() is not { } canvas || (canvas.Mode != CanvasMode.Overlay && canvas.Camera is not null);
+    }
+
+    static bool ShowsAt(Glimpse glimpse, int x, int y) =>
+        glimpse.Own(x, y) is var own and >= Drawn && glimpse.Share(x, y) >= own * OnTop;
+
+    static Aim Covered(Node node, Glimpse glimpse, Rect area, int shown, int drawn)
+    {
+        var part = $"{100f * shown / drawn:0}% of it shows";
+        var reason = glimpse.Cover is { } cover ? $"is covered by \"{cover.Node.Path}\" ({part})" : $"is covered ({part})";
+        return new Aim(area.Centre, node, reason);
+    }
+
+    static bool Reaches(Node node, Vector2 point) =>
+        Sight.TakesPointer(node) ? Picking.At(point)?.IsWithin(node) == true : IsBare(node, point);
+
+    static Aim Unreached(Node node, Vector2 point, string where = "")
+    {
+        var cover = Picking.At(point);
+        var reason = cover is null || node.IsWithin(cover) ? "takes no touch" : $"is covered by \"{cover.Path}\"";
+        return new Aim(point, node, where == "" ? reason : $"{reason} {where}");
     }
 
     // A label on a button, or a picture whose game polls the touches itself, is in reach unless foreign UI is in the way.

@@ -56,7 +56,7 @@ static class Sight
 
     static IEnumerable<Collider> RunningColliders(Node node) => node.FindAll<Collider>().Where(collider => collider.IsRunning);
 
-    static bool IsShown(Visual visual) => visual.IsRunning && visual.Alpha * visual.Opacity * GroupAlpha(visual.Node) >= Faint && !visual.ScreenBounds.IsEmpty;
+    public static bool IsShown(Visual visual) => visual.IsRunning && visual.Alpha * visual.Opacity * GroupAlpha(visual.Node) >= Faint && !visual.ScreenBounds.IsEmpty;
 
     static float GroupAlpha(Node? node) =>
         node is null ? 1 : (node.Find<UiGroup>() is { Enabled: true } group ? group.Alpha : 1) * GroupAlpha(node.Parent);

@@ -117,7 +117,7 @@ public sealed class Toddler(App app, int seed)
         dice.Shuffle(things);
         foreach (var thing in things.Take(12))
         {
-            if (Aim.ToTouch(thing) is { IsClear: true } aim) return aim.Point;
+            if (Aim.ToReach(thing) is { IsClear: true } aim) return aim.Point;
         }
         return Anywhere();
     }
