@@ -53,6 +53,34 @@ public sealed class RunnerTests
     });
 
     [Fact]
+    public void EscapePausesAStoryOrPlayClosesThePauseAndLeavesFromTheMenu() => TestDevice.RunOnce(app =>
+    {
+        app.OpenMenu();
+        app.Choose("TreasureHunt");
+        app.Wait(2);
+        var intro = Stage.Find<MapGame.MapGame>()!.introVideo!;
+        app.Back();
+        Assert.Equal((ScreenName.PauseScreen, true), (Playing.Screens.currScreenName, intro.IsPaused));
+        app.Back();
+        Assert.Equal((ScreenName.VideoScreen, true), (Playing.Screens.currScreenName, intro.IsPlaying));
+
+        app.JumpTo("BagGame");
+        app.WaitForPlay("BagGame");
+        app.Back();
+        Assert.Equal(ScreenName.PauseScreen, Playing.Screens.currScreenName);
+        Assert.True(app.CanTap("CloseButton"));
+        app.Back();
+        Assert.Equal(ScreenName.GameScreen, Playing.Screens.currScreenName);
+        Assert.True(app.CanTap("NextButton"));
+
+        app.Back();
+        app.Tap("MenuButton");
+        app.WaitForMenu();
+        app.Back();
+        app.WaitUntil(() => app.HasLeftGame);
+    });
+
+    [Fact]
     public void ThePauseScreensMenuButtonUnloadsTheEpisodeAndKeepsItsTemplateOutOfSight() => TestDevice.RunOnce(app =>
     {
         app.OpenMenu();

@@ -39,7 +39,7 @@ static class Menu
             audio,
             game.currentMiniGame,
             new Node("UI", new Canvas { SortingOrder = 10 }, new SafeAreaPanel { safeAreaTransform = [play, video, pause, corner] },
-                main, play, video, pause, download, corner, blocker, fade),
+                main, play, video, pause, download, corner, blocker, fade).OnBack(ui.OnBackKey),
         ];
     }
 

@@ -27,6 +27,12 @@ public sealed class DownloadScreen : RunnerScreen
     }
 
     /// <summary>Leaves the screen; the download goes on.</summary>
+    /// <summary>The back key is the close button, once it shows.</summary>
+    public void OnBackKey()
+    {
+        if (closeButton.IsActive) closeButton.Get<Button>().Press();
+    }
+
     public void OnCloseButtonClick()
     {
         TWLogger.log("DownloadScreen -> OnCloseButtonClicked -> SelectedEpisode: " + GameManager.Instance?.selectedEpisode);

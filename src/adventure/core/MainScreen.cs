@@ -70,6 +70,12 @@ public sealed class MainScreen : RunnerScreen
 
     public void GoToScene(string episodeName) => Run(StartEpisode(episodeName));
 
+    /// <summary>The back key is the exit button, once it has popped in and while no episode is being started.</summary>
+    public void OnBackKey()
+    {
+        if (exitScreen.IsActive && !blockInputScreen.IsActive) exitScreen.Get<Button>().Press();
+    }
+
     public float PlayEpisodeVO(string episodeName)
     {
         audioManager.StopVO();

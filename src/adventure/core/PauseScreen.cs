@@ -11,10 +11,29 @@ public sealed class PauseScreen : RunnerScreen
     public Node? MissingReindeer { get; init; }
     public Node? BigFootHunt { get; init; }
 
+    // The screen that the close button goes back to: the story, or the play that the back key paused.
+    ScreenName under = ScreenName.VideoScreen;
+
     public override void ShowScreen()
     {
         Node.Show();
         UpdateBottomScroll();
+    }
+
+    public override void HideScreen()
+    {
+        Node.Hide();
+        under = ScreenName.VideoScreen;
+    }
+
+    /// <summary>The back key pauses play too, and the close button then gives the play back.</summary>
+    public void OpenOverPlay()
+    {
+        var ui = UIManager.Instance;
+        if (ui is null) return;
+        ui.RaisePause();
+        ui.ShowScreen(ScreenName.PauseScreen);
+        under = ScreenName.GameScreen;
     }
 
     /// <summary>The episode's template stays under the parent until the next load replaces it.</summary>
@@ -22,6 +41,7 @@ public sealed class PauseScreen : RunnerScreen
     {
         AssetBundleManager.Instance?.UnloadAssetBundle(GameManager.Instance?.selectedEpisode ?? "");
         Node.Hide();
+        under = ScreenName.VideoScreen;
         UIManager.Instance?.ShowScreen(ScreenName.MainScreen);
     }
 
@@ -30,13 +50,14 @@ public sealed class PauseScreen : RunnerScreen
         var ui = UIManager.Instance;
         if (ui is null) return;
         ui.RaisePause();
-        ui.ShowScreen(ScreenName.VideoScreen);
+        ui.ShowScreen(under);
     }
 
     public void GoToScene(string sceneName)
     {
         if (GameManager.Instance is not { } game) return;
         Node.Hide();
+        under = ScreenName.VideoScreen;
         TWLogger.log("PauseScreen - SelectedEpisode: " + game.selectedEpisode + ", SelectedChapter: " + sceneName);
         game.LoadMiniGame(game.selectedEpisode, sceneName);
     }

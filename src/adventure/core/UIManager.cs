@@ -57,6 +57,23 @@ public sealed class UIManager : Component
 
     public void HideScreen(ScreenName screen) => Screen(screen).HideScreen();
 
+    /// <summary>
+    /// The back key does what the screen on show offers as its way back: the menu's exit, the pause over a story or over
+    /// play, and the pause's close. Under a fade nothing answers, as no finger would.
+    /// </summary>
+    public void OnBackKey()
+    {
+        if (fadeScreen.Node.IsActiveSelf) return;
+        switch (currScreenName)
+        {
+            case ScreenName.MainScreen: mainScreen.OnBackKey(); break;
+            case ScreenName.VideoScreen: videoScreen.PauseButtonClicked(); break;
+            case ScreenName.GameScreen: pauseScreen.OpenOverPlay(); break;
+            case ScreenName.PauseScreen: pauseScreen.CloseButtonClicked(); break;
+            case ScreenName.DownloadScreen: downloadScreen.OnBackKey(); break;
+        }
+    }
+
     /// <summary>Fades the screen to the overlay's colour, unless it is fading or faded already.</summary>
     public void ShowFadeScreen()
     {
