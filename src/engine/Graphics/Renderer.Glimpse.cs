@@ -35,9 +35,9 @@ public static partial class Renderer
             var whole = SKRect.Create(width, height);
             isLeftOut ??= static _ => false;
 
-            PaintAs(painter, Glimpsed, whole, visual => isMine(visual) && !isLeftOut(visual) ? AsMine : null, withBackdrops: false);
+            Paint(painter, Glimpsed, whole, layerFor: visual => visual is not null && isMine(visual) && !isLeftOut(visual) ? AsMine : null);
             var own = Coverage(surface, channel: 3);
-            PaintAs(painter, Glimpsed, whole, visual => isLeftOut(visual) ? null : isMine(visual) ? AsMine : AsOthers, withBackdrops: true);
+            Paint(painter, Glimpsed, whole, layerFor: visual => visual is null ? AsOthers : isLeftOut(visual) ? null : isMine(visual) ? AsMine : AsOthers);
             var share = Coverage(surface, channel: 0);
             var cover = MostHidden(own, share, width, height) is { } pixel ? TopmostAt(painter, surface, width, pixel, isMine, isLeftOut) : null;
             return new Glimpse(part, scale, width, height, own, share, cover);
@@ -47,44 +47,6 @@ public static partial class Renderer
             Picture.WaitsUntilSharp = wasSharp;
             lookingAt = Screen.Bounds;
         }
-    }
-
-    /// <summary>Draws a plan's items, each in a layer of its own through the paint that it is given; those given none are left out.</summary>
-    static void PaintAs(Painter painter, FramePlan plan, SKRect clip, Func<Visual, SKPaint?> layerFor, bool withBackdrops)
-    {
-        var canvas = painter.Target;
-        var saved = canvas.Save();
-        canvas.ResetMatrix();
-        canvas.ClipRect(clip);
-        canvas.Clear(SKColors.Transparent);
-        var items = plan.Items;
-        for (var i = 0; i < items.Count; i++)
-        {
-            var item = items[i];
-            var isInside = item.Bounds.IntersectsWith(clip);
-            switch (item.Kind)
-            {
-                case FramePlan.ItemKind.Visual when isInside && layerFor((Visual)item.Subject) is { } paint:
-                    canvas.SaveLayer(paint);
-                    DrawVisual(painter, (Visual)item.Subject, item.Projection, item.Alpha);
-                    canvas.Restore();
-                    break;
-                case FramePlan.ItemKind.Backdrop when isInside && withBackdrops:
-                    canvas.ResetMatrix();
-                    canvas.DrawColor(SKColors.Black, SKBlendMode.SrcOver);
-                    break;
-                case FramePlan.ItemKind.ClipBegin when isInside:
-                    BeginClip(painter, (Clipper)item.Subject, item.Projection);
-                    break;
-                case FramePlan.ItemKind.ClipBegin:
-                    i = item.End;
-                    break;
-                case FramePlan.ItemKind.ClipEnd:
-                    EndClip(painter, (Clipper)item.Subject, item.Projection);
-                    break;
-            }
-        }
-        canvas.RestoreToCount(saved);
     }
 
     static float[] Coverage(SKSurface surface, int channel)
@@ -120,7 +82,7 @@ public static partial class Renderer
         {
             if (items[i] is not { Kind: FramePlan.ItemKind.Visual, Subject: Visual visual } item || !item.Bounds.IntersectsWith(spot)) continue;
             if (isMine(visual) || isLeftOut(visual)) continue;
-            PaintAs(painter, Glimpsed, spot, other => other == visual ? AsMine : null, withBackdrops: false);
+            Paint(painter, Glimpsed, spot, layerFor: other => other == visual ? AsMine : null);
             if (Coverage(surface, channel: 3)[pixel.Y * width + pixel.X] >= Hiding) return visual;
         }
         return null;

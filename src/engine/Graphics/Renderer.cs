@@ -260,13 +260,18 @@ public static partial class Renderer
 
     /// <summary>Draws what a plan holds that touches a rectangle of the surface, and nothing outside it.</summary>
     /// <param name="overLayer">The still layer is drawn there already: leave out what it holds.</param>
-    internal static void Paint(Painter painter, FramePlan plan, SKRect clip, bool overLayer = false)
+    /// <param name="layerFor">
+    /// If given, the surface starts clear and each thing is drawn in a layer of its own, through the paint that this gives
+    /// it, or left out where it gives none; a camera's backdrop, asked for as null, is drawn black.
+    /// </param>
+    internal static void Paint(Painter painter, FramePlan plan, SKRect clip, bool overLayer = false, Func<Visual?, SKPaint?>? layerFor = null)
     {
         var canvas = painter.Target;
         var saved = canvas.Save();
         canvas.ResetMatrix();
         canvas.ClipRect(clip);
-        if (!overLayer) canvas.Clear(plan.Background);
+        if (layerFor is not null) canvas.Clear(SKColors.Transparent);
+        else if (!overLayer) canvas.Clear(plan.Background);
         var items = plan.Items;
         for (var i = 0; i < items.Count; i++)
         {
@@ -274,12 +279,21 @@ public static partial class Renderer
             var isInside = item.Bounds.IntersectsWith(clip) && !(overLayer && item.InLayer);
             switch (item.Kind)
             {
-                case FramePlan.ItemKind.Visual when isInside:
+                case FramePlan.ItemKind.Visual when isInside && layerFor is null:
                     DrawVisual(painter, (Visual)item.Subject, item.Projection, item.Alpha);
                     break;
-                case FramePlan.ItemKind.Backdrop when isInside:
+                case FramePlan.ItemKind.Visual when isInside && layerFor!((Visual)item.Subject) is { } layer:
+                    canvas.SaveLayer(layer);
+                    DrawVisual(painter, (Visual)item.Subject, item.Projection, item.Alpha);
+                    canvas.Restore();
+                    break;
+                case FramePlan.ItemKind.Backdrop when isInside && layerFor is null:
                     canvas.ResetMatrix();
                     canvas.DrawColor(plan.Marks[item.FirstMark].Colour, SKBlendMode.SrcOver);
+                    break;
+                case FramePlan.ItemKind.Backdrop when isInside && layerFor!(null) is not null:
+                    canvas.ResetMatrix();
+                    canvas.DrawColor(SKColors.Black, SKBlendMode.SrcOver);
                     break;
                 case FramePlan.ItemKind.ClipBegin when isInside:
                     BeginClip(painter, (Clipper)item.Subject, item.Projection);
