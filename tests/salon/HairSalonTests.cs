@@ -148,4 +148,60 @@ public class HairSalonTests
             Assert.True(ShopStateManager.Instance!.IsNavigationEnabled);
         });
     }
+
+    /// <summary>Draws the razor down his jaw in strokes side by side, as a child shaves, lifting it between them.</summary>
+    static void Shave(App app, Node jaw, Node blade, float halfWidth, float halfHeight)
+    {
+        var camera = Camera.Main!;
+        for (var x = -halfWidth; x <= halfWidth + 0.01f; x += 0.4f)
+        {
+            var grip = camera.ScreenToWorld(app.Where("Razor")) - blade.XY;
+            app.Press("Razor");
+            app.Move(camera.WorldToScreen(new Vector3(jaw.XY + new Vector2(x, halfHeight) + grip, 0)), seconds: 0.3f);
+            app.Move(camera.WorldToScreen(new Vector3(jaw.XY + new Vector2(x, -halfHeight) + grip, 0)), seconds: 0.4f);
+            app.Release();
+            app.Wait(0.3f);
+        }
+    }
+
+    [Fact]
+    public void FoamIsSpreadShavedOffDownwardsAndTheRednessSoothed()
+    {
+        TestDevice.RunOnce(app =>
+        {
+            EnterSalon(app, boy: "indian");
+            NextStep(app, 1);
+            NextStep(app, 2);
+            var step = Stage.Find<Shaving>()!;
+            app.WaitUntil(() => app.Sees("Puff"), what: "the foam jar opens by itself");
+            Rub(app, "Puff", [.. step.stubbleFoam.Children, .. step.stubbleFoam.Children.AsEnumerable().Reverse()], app.Find("Puff").Child("Tip"));
+            Assert.Equal(Shaving.ShavingFoamSteps.ApplyFoamComplete, step.CurrentShavingFoamStep);
+            Assert.Equal(0, step.foamSCManager.GetProgress());
+            app.Wait(0.6f);
+            app.Snapshot("salon/salon-shaving-foam");
+
+            // An upward stroke cuts nothing: the razor goes round the foam, below his chin, and up through it.
+            var jaw = step.stubbleBase;
+            var blade = app.Find("Razor").Child("Blade")!;
+            var grip = Camera.Main!.ScreenToWorld(app.Where("Razor")) - blade.XY;
+            app.Press("Razor");
+            foreach (var at in new Vector2[] { new(2.8f, 0), new(2.8f, -1.6f), new(0, -1.6f), new(0, 1.2f) })
+                app.Move(Camera.Main.WorldToScreen(new Vector3(jaw.XY + at + grip, 0)), seconds: 0.3f);
+            app.Release();
+            Assert.Equal(0, step.foamSCManager.GetProgress());
+
+            Shave(app, jaw, blade, halfWidth: 1.8f, halfHeight: 1.1f);
+            Assert.Equal(Shaving.ShavingFoamSteps.ApplyAftershave, step.CurrentShavingFoamStep);
+            Assert.True(step.stubbleSCManager.GetProgress() > 0.9f, $"{step.stubbleSCManager.GetProgress()} of the stubble is shaved");
+            app.Wait(2.2f);
+            app.Snapshot("salon/salon-shaved");
+            Assert.All(step.redPatches, patch => Assert.Equal(1, patch.Alpha));
+
+            app.WaitUntil(() => app.Sees("Aftershave"), what: "the aftershave jar opens by itself");
+            var patches = step.redPatches.Select(patch => patch.Node).ToList();
+            Rub(app, "Aftershave", [.. patches, .. patches.AsEnumerable().Reverse()]);
+            app.WaitUntil(() => app.AppLog.Contains("GlamTowne_Step_Complete Salon: Shaving"), what: "the shave is done");
+            app.WaitUntil(() => HairSaloneState.Instance.Step == 3, what: "the walk moves on");
+        });
+    }
 }

@@ -35,13 +35,14 @@ static class SalonSceneBuilder
         var salon = new HairSalon { rigBoy = rigBoy, boyOutfit = outfit, table = table, starEffect = starEffect, transitionParticleSystem = sparkles };
         var shampoo = ShampooStep(salon, rig, out var shower);
         var conditioner = ConditionerStep(salon, rig, outfit);
+        var shaving = ShavingStep(salon, rig, boy.Get<BoyScale>());
         return
         [
             Camera.Orthographic(Room.CameraSize),
             SalonParts.Audio(),
             SalonParts.Backdrop("Backdrop", $"{Sheet}#room"),
             boy,
-            new Node("HairSalon", salon, table, stars, sparkle, shampoo, conditioner),
+            new Node("HairSalon", salon, table, stars, sparkle, shampoo, conditioner, shaving),
         ];
     }
 
@@ -227,5 +228,74 @@ static class SalonSceneBuilder
                 choose?.Invoke(on);
             };
         }
+    }
+
+    /// <summary>Foam points over his jaw, from the stubble's bone, in world units.</summary>
+    static readonly Vector2[] JawPoints = [new(-1.2f, 0.1f), new(-0.6f, -0.4f), new(0, -0.6f), new(0.6f, -0.4f), new(1.2f, 0.1f)];
+
+    /// <summary>Where the razor leaves its red patches, on the picture of his jaw.</summary>
+    static readonly Vector2[] PatchPlaces = [new(-0.9f, 0), new(0, -0.5f), new(0.9f, 0)];
+
+    static Node ShavingStep(HairSalon salon, Rig rig, BoyScale boyScale)
+    {
+        var stubblePicture = new SpriteView($"{Sheet}#stubble") { SortingOrder = 15 };
+        var stubbleCard = new ScratchCard { Surface = stubblePicture, MaskProgressCutOffValue = 0.3f };
+        var foamPicture = new SpriteView($"{Sheet}#shave-foam") { SortingOrder = 16, Enabled = false };
+        var foamCard = new ScratchCard { Surface = foamPicture, MaskProgressCutOffValue = 0.3f };
+        var patches = PatchPlaces.Select((at, n) => new Node($"RedPatch{n}",
+            new SpriteView($"{Sheet}#red-patch") { SortingOrder = 17 }, new CircleCollider(0.4f) { IsTrigger = true, TakesPointer = false }).At(at.X, at.Y)).ToList();
+        var stubbleBase = new Node("StubbleBase", new BoneFollower { Rig = rig, Bone = "stubble", FollowsAngle = false }, new ScaleWithFace { boyScale = boyScale },
+            new Node("Stubble", stubblePicture, stubbleCard), new Node("ShaveFoam", foamPicture, foamCard)).WithAll(patches).Hidden();
+        var points = JawPoints.Select((at, n) => new Node($"FoamBlob{n}", new CircleCollider(0.35f) { IsTrigger = true, TakesPointer = false },
+            new Node("Dab", new SpriteView($"{Sheet}#foam-dab") { SortingOrder = 18 })).At(at.X, at.Y)).ToList();
+        var foamBase = new Node("FoamBase", new BoneFollower { Rig = rig, Bone = "stubble", FollowsAngle = false }).WithAll(points).Hidden();
+
+        var puff = new Node("Puff", new SpriteView($"{Sheet}#puff") { SortingOrder = 42 }, new BoxCollider(1.8f, 1.8f) { IsTrigger = true },
+            new Node("Tip").At(0, -0.7f)).At(-2.4f, TableTop + 2.4f).Scaled(ToolScale).Hidden();
+        var drop = new Node("Aftershave", new SpriteView($"{Sheet}#aftershave") { SortingOrder = 42 }, new BoxCollider(1.2f, 1.5f) { IsTrigger = true })
+            .At(2.4f, TableTop + 2.4f).Scaled(ToolScale).Hidden();
+        var razorPicture = new SpriteView($"{Sheet}#razor-closed") { SortingOrder = 41 };
+        var blade = new BoxCollider(1.6f, 0.5f) { IsTrigger = true, TakesPointer = false };
+        var razor = new Node("Razor", razorPicture, new BoxCollider(1.8f, 3.4f) { IsTrigger = true }, new Node("Blade", blade).At(0, 1.4f))
+            .At(0, TableTop + 0.6f).Scaled(ToolScale);
+        var foamJar = Jar("FoamJar", "foam", -2.4f, puff, aftershave: false);
+        var aftershaveJar = Jar("AftershaveJar", "aftershave", 2.4f, drop, aftershave: true);
+        var step = new Shaving
+        {
+            hairSalon = salon,
+            foamContainer = foamJar.Get<FoamContainer>(),
+            afterShaveContainer = aftershaveJar.Get<FoamContainer>(),
+            stubbleSCManager = stubbleCard,
+            foamSCManager = foamCard,
+            stubbleFoam = foamBase,
+            stubbleBase = stubbleBase,
+            foamBase = foamBase,
+            redPatches = [.. patches.Select(patch => patch.Get<SpriteView>())],
+        };
+        puff.With(new FoamBlob { foamApplying = "salon/foam", shaving = step, sCManagerFoam = foamCard, eraseTexture = MaskBrush.Round(150), tip = puff.Child("Tip")! });
+        razor.With(new Razor
+        {
+            razorScratching = "salon/razor",
+            razorOpenClip = "salon/pick",
+            shaving = step,
+            picture = razorPicture,
+            razorClosed = $"{Sheet}#razor-closed",
+            razorOpen = $"{Sheet}#razor-open",
+            eraseTexture = MaskBrush.Round(120, softness: 0.15f),
+            blade = blade,
+        });
+        blade.Node.With(new RazorCollider { shaving = step });
+        drop.With(new AftershaveDrop { aftershaveScratching = "salon/rub", hairSalon = salon, shaving = step });
+        var guard = new ManageMultiTouch { items = [puff, razor, drop, foamJar, aftershaveJar] };
+        return Step("Shaving", step, guard, [stubbleBase, foamBase, foamJar, aftershaveJar, puff, drop, razor]);
+    }
+
+    /// <summary>A jar on the table, its lid on top, and what it holds waiting above it until it is opened.</summary>
+    static Node Jar(string name, string kind, float x, Node holds, bool aftershave)
+    {
+        var lid = new Node("Lid", new SpriteView($"{Sheet}#{kind}-lid") { SortingOrder = 39 }).At(0, 1.2f);
+        return new Node(name, new SpriteView($"{Sheet}#{kind}-jar") { SortingOrder = 38 }, new BoxCollider(2.4f, 2.4f), lid,
+            new FoamContainer { openContainerClip = "salon/lid", containerTop = lid, drop = holds, isAftershaveContainer = aftershave })
+            .At(x, TableTop + 0.4f).Scaled(ToolScale);
     }
 }

@@ -51,3 +51,52 @@ sealed class SalonStreet : GameMap
         app.Wait(2);
     }
 }
+
+/// <summary>The hair salon's shaving: the puff brings the foam up, and the razor is drawn down his jaw over and over.</summary>
+sealed class SalonShaving : Scenario
+{
+    public override long MostMegabytes => 200;
+
+    public override void Reach(App app)
+    {
+        app.Launch(SalonModule.EntryScene, portrait: true);
+        app.WaitFor("CharacterSelectionScreen/hispanic");
+        app.Tap("CharacterSelectionScreen/hispanic");
+        app.WaitFor("ShopSelectionScreen/Dressup");
+        // The room waits behind the street's coming-soon card until its last step is built: the walk opens it.
+        ShopStateManager.Instance!.OpenShop(ShopStates.HairSalon);
+        app.WaitForScene(SalonModule.SalonScene);
+        foreach (var step in new[] { 1, 2 })
+        {
+            app.WaitUntil(() => ShopStateManager.Instance.IsNavigationEnabled);
+            app.Tap("Hud/NextButton");
+            app.WaitUntil(() => HairSaloneState.Instance.Step == step && ShopStateManager.Instance.IsNavigationEnabled);
+        }
+        app.WaitFor("Puff");
+    }
+
+    public override void Play(App app)
+    {
+        var camera = Camera.Main!;
+        var shaving = Stage.Find<Shaving>()!;
+        var puff = app.Find("Puff");
+        var grip = camera.ScreenToWorld(app.Where("Puff")) - puff.Child("Tip")!.XY;
+        app.Press("Puff");
+        foreach (var point in shaving.stubbleFoam.Children) app.Move(camera.WorldToScreen(new Vector3(point.XY + grip, 0)), seconds: 0.3f);
+        app.Release();
+        var jaw = shaving.stubbleBase;
+        for (var round = 0; round < 4; round++)
+        {
+            for (var x = -1.6f; x <= 1.61f; x += 0.4f)
+            {
+                var blade = app.Find("Razor").Child("Blade")!;
+                var hold = camera.ScreenToWorld(app.Where("Razor")) - blade.XY;
+                app.Press("Razor");
+                app.Move(camera.WorldToScreen(new Vector3(jaw.XY + new Vector2(x, 1.1f) + hold, 0)), seconds: 0.3f);
+                app.Move(camera.WorldToScreen(new Vector3(jaw.XY + new Vector2(x, -1.1f) + hold, 0)), seconds: 0.5f);
+                app.Release();
+                app.Wait(0.3f);
+            }
+        }
+    }
+}
