@@ -32,7 +32,7 @@ public sealed class CarryTests : KitTest
     [Fact]
     public void A_missed_drop_is_judged_where_it_fell_and_then_hops_home()
     {
-        var (carry, _) = World(new Log { HopSeconds = 0.25f });
+        var (carry, _) = World(new Log { HopSeconds = 1 });
         Touches.Press(ScreenOf(-3, 0));
         Steps();
         Touches.Move(ScreenOf(0, 3));
@@ -43,8 +43,20 @@ public sealed class CarryTests : KitTest
         Assert.Equal(["lifted", "set down", "dropped on nothing at <0, 3>"], carry.Calls);
         Seconds(0.1f);
         Assert.InRange(carry.Node.X, -2.9f, -0.1f);
-        Seconds(0.3f);
+        Seconds(1);
         Assert.Equal(new Vector2(-3, 0), carry.Node.XY);
+
+        // Caught again on its way home, it stays with the finger.
+        Touches.Press(ScreenOf(-3, 0));
+        Touches.Move(ScreenOf(0, 3));
+        Touches.Release(ScreenOf(0, 3));
+        Seconds(0.3f);
+        var halfway = carry.Node.XY;
+        Touches.Press(ScreenOf(halfway.X, halfway.Y));
+        Steps();
+        Touches.Move(ScreenOf(-1, -2));
+        Steps(3);
+        Assert.Equal(new Vector2(-1, -2), carry.Node.XY);
     }
 
     public static TheoryData<string, Action, string[]> Endings => new()

@@ -11,7 +11,7 @@ public class Carry : Component
     Pointer? finger;
     Vector2 grip;
     Vector3 restScale;
-    Tween? grow;
+    Tween? grow, hop;
 
     /// <summary>Taken when the finger starts to drag, not when it comes down: a tap then carries nothing.</summary>
     public bool WaitsForDrag { get; init; }
@@ -95,12 +95,13 @@ public class Carry : Component
 
     public Tween? HopHome()
     {
+        hop?.Kill();
         if (HopSeconds <= 0)
         {
             Node.LocalPosition = Home;
-            return null;
+            return hop = null;
         }
-        return Node.MoveLocalTo(Home, HopSeconds);
+        return hop = Node.MoveLocalTo(Home, HopSeconds);
     }
 
     /// <summary>Lets it go where it is, judged as if the finger had lifted there.</summary>
@@ -149,6 +150,8 @@ public class Carry : Component
     void Take(Pointer pointer)
     {
         if (finger is not null || !CanLift(pointer)) return;
+        // Caught on its way home, it stays with the finger.
+        hop?.Kill();
         finger = pointer;
         HasMoved = false;
         Home = Node.LocalPosition;
