@@ -204,4 +204,69 @@ public class HairSalonTests
             app.WaitUntil(() => HairSaloneState.Instance.Step == 3, what: "the walk moves on");
         });
     }
+
+    /// <summary>Paints the brush down his hair in strokes side by side, as a child would.</summary>
+    static void Paint(App app, Node hair, Node tip, float halfWidth, float halfHeight)
+    {
+        var camera = Camera.Main!;
+        var grip = camera.ScreenToWorld(app.Where("HighlightsBrush")) - tip.XY;
+        app.Press("HighlightsBrush");
+        for (var x = -halfWidth; x <= halfWidth + 0.01f; x += 0.35f)
+        {
+            app.Move(camera.WorldToScreen(new Vector3(hair.XY + new Vector2(x, halfHeight) + grip, 0)), seconds: 0.15f);
+            app.Move(camera.WorldToScreen(new Vector3(hair.XY + new Vector2(x, -halfHeight) + grip, 0)), seconds: 0.3f);
+        }
+        app.Wait(0.2f);
+        app.Release();
+    }
+
+    [Fact]
+    public void HighlightsArePaintedInAndStayOnHimInTheRoomsAfter()
+    {
+        TestDevice.RunOnce(app =>
+        {
+            EnterSalon(app, boy: "american");
+            foreach (var step in new[] { 1, 2, 3 }) NextStep(app, step);
+            var highlights = Stage.Find<HairHighlights>()!;
+            var brush = Stage.Find<HighlightsBrush>()!;
+            Assert.Equal(1, highlights.streaks.GetProgress());
+
+            // The brush takes the colour of a swatch; dipped again in its own colour it keeps what it has painted.
+            app.Tap("Swatch_7");
+            Assert.Equal(BoyOutfit.highlightColorOptions[6], highlights.brushTop.Color);
+            var hair = Visit.Outfit.hsFront[4].Layers[0].Node;
+            Paint(app, hair, brush.tip, halfWidth: 2.2f, halfHeight: 1.6f);
+            Assert.True(highlights.streaks.GetProgress() < 0.3f, $"{highlights.streaks.GetProgress()} of the streaks are still hidden");
+            Assert.Equal(6, Visit.Data.SelectedHlColorIndex);
+            Assert.Contains("GlamTowne_Step_Complete Salon: Highlights", app.AppLog);
+            app.Snapshot("salon/salon-highlights");
+            app.WaitUntil(() => ShopStateManager.Instance!.IsNavigationEnabled, what: "the walk has moved on");
+            app.Tap("Hud/BackButton");
+            app.WaitUntil(() => HairSaloneState.Instance.Step == 3 && ShopStateManager.Instance!.IsNavigationEnabled, what: "back on the highlights");
+            app.Tap("Swatch_7");
+            Assert.Equal(6, Visit.Data.SelectedHlColorIndex);
+
+            // Another colour hides what was painted; back to the first, the brush takes it again.
+            app.Tap("Swatch_3");
+            Assert.Equal((-1, 1f), (Visit.Data.SelectedHlColorIndex, highlights.streaks.GetProgress()));
+            app.Tap("Swatch_7");
+            Assert.Equal(BoyOutfit.highlightColorOptions[6], highlights.brushTop.Color);
+            Paint(app, hair, brush.tip, halfWidth: 2.2f, halfHeight: 1.6f);
+
+            // He keeps them in the next room.
+            ShopStateManager.Instance!.OpenShop(ShopStates.DressupSalon);
+            app.WaitForScene(SalonModule.DressupScene);
+            app.Wait(1);
+            var streaks = Visit.Outfit.hairHighlight!;
+            Assert.Equal(("streaks-american", BoyOutfit.highlightColorOptions[6], true), (streaks.Sprite!.Name, streaks.Color, streaks.Node.IsActive));
+            app.Snapshot("salon/dressup-highlights");
+
+            // A new visit of the salon starts without them.
+            ShopStateManager.Instance.OpenShop(ShopStates.HairSalon);
+            app.WaitForScene(SalonModule.SalonScene);
+            app.WaitUntil(() => Stage.Find<HairShampoo>() is { IsRunning: true });
+            Assert.Equal(-1, Visit.Data.SelectedHlColorIndex);
+            Assert.False(Visit.Outfit.hairHighlight!.Node.IsActive);
+        });
+    }
 }

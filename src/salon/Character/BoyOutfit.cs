@@ -161,6 +161,7 @@ public sealed class BoyOutfit : Component
         hairHighlight.Node.LocalPosition = hsFront[BoyId].Layers[0].Node.LocalPosition;
         hairHighlight.Node.LocalScale = hsFront[BoyId].Layers[0].Node.LocalScale;
         hairHighlight.Color = GetHighlightColor();
+        hairHighlight.Node.Show();
     }
 
     public void UpdateBeardStyle()
@@ -225,7 +226,7 @@ public sealed class BoyOutfit : Component
         Empty(slotCap, slotCapHair);
         if (hsFront.Count > 0) UpdateHairStyle();
         else Skeleton.Show(RigBoy.rig_hair, RigBoy.rig_hair);
-        hairHighlight?.Node.Show();
+        if (Data.SelectedHlColorIndex != -1) hairHighlight?.Node.Show();
         if (reset) Data.SelectedCapIndex = -1;
     }
 

@@ -31,6 +31,9 @@ public sealed class HairSalon : GameStateMachine<HairSalon>
 
     public bool IsHairsWet { get; set; }
 
+    /// <summary>The highlights step, whose streaks go when the room is entered again.</summary>
+    public HairHighlights? HairHighlights { get; set; }
+
     protected override void OnCreated() => Initialize<HairSalonStates>();
 
     protected override void OnEnabled()
@@ -51,6 +54,7 @@ public sealed class HairSalon : GameStateMachine<HairSalon>
         var data = GameDataManager.Instance;
         data.SelectedHsIndex = data.SelectedHsColorIndex = data.SelectedBsIndex = data.SelectedBsColorIndex = -1;
         data.SelectedHlColorIndex = -1;
+        HairHighlights?.ClearHighlights();
         boyOutfit.HideHairs();
         EnableHair(true);
     }

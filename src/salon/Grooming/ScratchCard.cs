@@ -55,7 +55,10 @@ public sealed class ScratchCard : Component
         return made;
     }
 
-    protected override void OnCreated() => _ = RenderTexture;
+    protected override void OnCreated()
+    {
+        if (Surface.Sprite is not null) _ = RenderTexture;
+    }
 
     protected override void OnDestroyed() => mask?.Dispose();
 
@@ -111,10 +114,11 @@ public sealed class ScratchCard : Component
         var q = (float)RenderTextureQuality;
         var size = new Vector2(Eraser.Width, Eraser.Height) / q;
         var hide = Mode == ScratchMode.Erase;
-        if (lastTexel is not { } from) IsScratched = RenderTexture.Stamp(Eraser, texel, hide, size);
+        // A finger held still keeps stamping where it is.
+        if (lastTexel is not { } from || Vector2.Distance(from, texel) < 1) IsScratched = RenderTexture.Stamp(Eraser, texel, hide, size);
         else if (RenderTexture.Line(Eraser, from, texel, hide, spacing: 1, size) > 0) IsScratched = lineDrawn = true;
         // The end of a line is left for the next to begin with; a line too short to stamp keeps its start.
-        if (lastTexel is null || Vector2.Distance(lastTexel.Value, texel) >= 1) lastTexel = texel;
+        if (lastTexel is not { } last || Vector2.Distance(last, texel) >= 1) lastTexel = texel;
     }
 
     Pointer? Finger()

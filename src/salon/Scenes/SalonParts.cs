@@ -77,9 +77,13 @@ static class SalonParts
         var rig = new Rig("salon/boy", BoyMoves.All) { StartsWith = Constants.Animation_idle };
         boy = new RigBoy();
         var hair = Wardrobe.Boys().Select(one => HairFront(rig, one.charID)).ToList();
-        outfit = new BoyOutfit { rigBoy = boy, hsFront = [.. hair.Select(layers => layers.Layers)] };
+        // The highlights lie over the front hair, on the same bone, where the layers of his style put them.
+        var streaks = new SpriteView();
+        rig.Host(RigBoy.rig_hair, streaks);
+        var highlight = new Node("HairHighlight", new BoneFollower { Rig = rig, Bone = "face" }, new Node("Streaks", streaks).Hidden());
+        outfit = new BoyOutfit { rigBoy = boy, hsFront = [.. hair.Select(layers => layers.Layers)], hairHighlight = streaks };
         return new Node("BoyHolder", new BoyScale { rigBoy = rig, screenRatio = faceShare },
-            new Node("Boy", rig, boy, outfit, Eye(rig, isLeftEye: true), Eye(rig, isLeftEye: false)).WithAll(hair.Select(layers => layers.Node)));
+            new Node("Boy", rig, boy, outfit, Eye(rig, isLeftEye: true), Eye(rig, isLeftEye: false)).WithAll(hair.Select(layers => layers.Node)).With(highlight));
     }
 
     /// <summary>An eye's base at this boy's eye, carrying the pupil that follows the finger.</summary>

@@ -36,13 +36,15 @@ static class SalonSceneBuilder
         var shampoo = ShampooStep(salon, rig, out var shower);
         var conditioner = ConditionerStep(salon, rig, outfit);
         var shaving = ShavingStep(salon, rig, boy.Get<BoyScale>());
+        var highlights = HighlightsStep(salon, outfit, out var highlightsStep);
+        salon.HairHighlights = highlightsStep;
         return
         [
             Camera.Orthographic(Room.CameraSize),
             SalonParts.Audio(),
             SalonParts.Backdrop("Backdrop", $"{Sheet}#room"),
             boy,
-            new Node("HairSalon", salon, table, stars, sparkle, shampoo, conditioner, shaving),
+            new Node("HairSalon", salon, table, stars, sparkle, shampoo, conditioner, shaving, highlights),
         ];
     }
 
@@ -297,5 +299,52 @@ static class SalonSceneBuilder
         return new Node(name, new SpriteView($"{Sheet}#{kind}-jar") { SortingOrder = 38 }, new BoxCollider(2.4f, 2.4f), lid,
             new FoamContainer { openContainerClip = "salon/lid", containerTop = lid, drop = holds, isAftershaveContainer = aftershave })
             .At(x, TableTop + 0.4f).Scaled(ToolScale);
+    }
+
+    static Node HighlightsStep(HairSalon salon, BoyOutfit outfit, out HairHighlights step)
+    {
+        var streaksPicture = outfit.hairHighlight!;
+        var card = new ScratchCard { Surface = streaksPicture, MaskProgressCutOffValue = 0.5f };
+        streaksPicture.Node.With(card);
+        var paint = new SpriteView($"{Sheet}#brush-paint") { SortingOrder = 41 };
+        var tip = new Node("Tip").At(0, 1.5f);
+        var brushNode = new Node("HighlightsBrush", new SpriteView($"{Sheet}#highlight-brush") { SortingOrder = 40 },
+            new BoxCollider(1.2f, 3.8f) { IsTrigger = true }, new Node("Paint", paint).At(0, 1.25f), tip).At(-2.3f, TableTop + 0.9f).Scaled(ToolScale);
+        var brush = new HighlightsBrush
+        {
+            brushSelect = "salon/pick",
+            brushRub = "salon/rub",
+            stopClip = "salon/lid",
+            hairSalon = salon,
+            scratchCardManager = card,
+            tip = tip,
+        };
+        brushNode.With(brush);
+        card.SetEraseTexture(MaskBrush.Round(130));
+        step = new HairHighlights { colorSelected = "salon/pick", hairSalon = salon, boyOutfit = outfit, streaks = card, brushTop = paint, brush = brush };
+        var swatches = Swatches(step.ChooseColor, out var group);
+        var guard = new ManageMultiTouch { items = [brushNode], canvas = group };
+        return Step("HairHighlights", step, guard, [brushNode, swatches]);
+    }
+
+    /// <summary>The ten highlight colours in two rows at the front of the table, white first.</summary>
+    static Node Swatches(Action<int> choose, out UiGroup group)
+    {
+        var rows = Enumerable.Range(0, 2).Select(r => Ui.Row(22).Named($"SwatchRow{r}")).ToList();
+        var toggles = new ToggleGroup();
+        for (var k = 0; k < BoyOutfit.highlightColorOptions.Length; k++)
+        {
+            var colour = k;
+            var ring = new Node("Ring", new Image("salon/strip#item-on")).Stretched().Hidden();
+            var swatch = new Node($"Swatch_{k + 1}",
+                new Toggle(on => { if (on) choose(colour); }) { Mark = ring, Group = toggles },
+                new Node("Face", new Image($"{Sheet}#swatch") { Color = BoyOutfit.highlightColorOptions[k], TakesPointer = true }).Stretched(),
+                ring).Sized(120, 120);
+            rows[k / 5].Add(swatch);
+        }
+        var canvas = new Node("SwatchCanvas", new Canvas { SortingOrder = 30 }, new UiGroup().As(out group), toggles,
+            rows[0].Anchored(Anchor.Bottom).At(120, 250), rows[1].Anchored(Anchor.Bottom).At(120, 110));
+        rows[0].Children[0].Get<Toggle>().SetQuietly(true);
+        return canvas;
     }
 }

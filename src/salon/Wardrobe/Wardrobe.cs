@@ -28,6 +28,12 @@ static class Wardrobe
             ?? Fault<HairStyleData>($"salon/records/HairStyleData.json has no hair of \"{boy.charName}\" (a record named after him).")),
     ];
 
+    /// <summary>The streaks that go over each boy's own hair, the record named after him.</summary>
+    static List<HairHighlightsData> OwnHighlights(IEnumerable<CharacterData> boys) =>
+    [
+        .. boys.Select(boy => Records.Find<HairHighlightsData>(boy.charName)).OfType<HairHighlightsData>(),
+    ];
+
     static T Fault<T>(string message) where T : new()
     {
         Log.Fault(message);
@@ -71,6 +77,7 @@ static class Wardrobe
         {
             charactersData = boys,
             defaultHairStyles = OwnHair(boys),
+            defaultHairHighlights = OwnHighlights(boys),
             topDatas = Where<ClothTopData>(top => !top.isChristmas && !top.isCandy && !top.isEaster),
             topDatasChristmas = Where<ClothTopData>(top => top.isChristmas),
             topDatasCandy = Where<ClothTopData>(top => top.isCandy),
