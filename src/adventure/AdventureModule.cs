@@ -30,6 +30,7 @@ public sealed class AdventureModule : IModule
             .Template("MazeGame", Scenes.DogShowThief.MazeScene.Build)
             .Template("BakeryGame", Scenes.DogShowThief.BakeryScene.Build)
             .Template("TrackGame", Scenes.DogShowThief.TrackScene.Build)
+            .Template("BandGame", Scenes.DogShowThief.BandScene.Build)
             .Template("ClownGame", Scenes.DogShowThief.ClownScene.Build)
             .Template("EpisodeEnd", () => Scenes.Templates.End("DogShowThief"));
         app.InBundle("libraryvandal")

@@ -50,10 +50,10 @@ static class DogShowThief
         public void SolveBand()
         {
             var game = Stage.Find<BandGame.BandGame>()!;
-            foreach (var set in game.sets)
+            foreach (var set in game.sets.Skip(game.currentSet).ToList())
             {
                 app.WaitUntil(() => set.set.IsActive, within: 10);
-                foreach (var artist in set.artists) app.Drag(artist, artist.artist);
+                foreach (var artist in set.artists.Where(artist => !artist.isInstrumentFound).ToList()) app.Drag(artist, artist.artist);
             }
         }
 

@@ -35,7 +35,8 @@ public sealed class Artist : DragItem
     public bool IsColliding(Collider? other = null) =>
         instrumentCollider is { } own && (other ?? artistCollider) is { } them && own.Bounds.Touches(them.Bounds);
 
-    public void PlayInstrument() => skeletonAnim.Play("playing");
+    /// <summary>The musician plays on, the instrument in hand, for as long as the band is seen.</summary>
+    public void PlayInstrument() => skeletonAnim.Play("playing", loop: true);
 
     public void ResetInstrumentPosition() => Node.LocalPosition = startPosition;
 }
