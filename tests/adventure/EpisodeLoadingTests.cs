@@ -138,16 +138,6 @@ public sealed class EpisodeLoadingTests
         });
     }
 
-    [Theory, InlineData("DogShowThief")]
-    public void AnEpisodeStillBeingMadeAnswersThatItsDownloadFailed(string episode) => TestDevice.RunOnce(app =>
-    {
-        app.OpenMenu();
-        app.Tap(episode);
-        app.WaitUntil(() => OneButtonDialog.Current is not null, within: 30);
-        Assert.Equal(MainScreen.FailedMessage, OneButtonDialog.Current!.Message);
-        Assert.Empty(Playing.Game.currentMiniGame.Children);
-    });
-
     [Fact]
     public void ADownloadedPackThatIsDamagedIsFetchedAgainOnTheNextTap()
     {

@@ -30,7 +30,7 @@ public sealed class EpisodeTests
         app.WaitUntil(() => app.HasLeftGame);
     });
 
-    [Theory, InlineData("PenguinPrankster")]
+    [Theory, InlineData("PenguinPrankster"), InlineData("DogShowThief")]
     public void AnEpisodeOfTheZooOrTheShowIsPlayedByThePointerFromTheHomeTileToTheMenu(string episode) => TestDevice.RunOnce(app =>
     {
         app.OpenFromHome("OttoAndOla");
@@ -50,7 +50,7 @@ public sealed class EpisodeTests
         Assert.True(AssetBundleManager.Instance!.assetBundleData.All(entry => entry.bundle is not { IsLoaded: true }));
     });
 
-    [Theory, InlineData("TreasureHunt"), InlineData("LibraryVandal"), InlineData("PenguinPrankster")]
+    [Theory, InlineData("TreasureHunt"), InlineData("LibraryVandal"), InlineData("PenguinPrankster"), InlineData("DogShowThief")]
     public void TheNextButtonAloneWalksTheChain(string episode) => TestDevice.RunOnce(app =>
     {
         var chain = episode switch

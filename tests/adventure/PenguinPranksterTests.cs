@@ -6,7 +6,6 @@ public sealed class PenguinPranksterTests
 {
     static void Open(App app, string template)
     {
-        MainScreen.Playable.Add("PenguinPrankster");
         app.StartAt("PenguinPrankster", template);
         app.WaitForPlay(template);
     }

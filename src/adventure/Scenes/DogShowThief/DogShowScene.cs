@@ -70,9 +70,12 @@ static class DogShowScene
     static List<Node> Pictures(string mood) =>
         [.. Breeds.Select(breed => new Node($"{breed.Name}-{mood}", new SpriteView($"{Dogs}#{breed.Name}-{mood}") { Size = new Vector2(3, 3), SortingOrder = 12 }).Hidden())];
 
-    /// <summary>A card over the ring with the dog's face on it; the card itself takes the taps that land on it.</summary>
+    /// <summary>
+    /// A card over the ring with the dog's face on it. Its blocker keeps the name the game ignores; it takes no finger
+    /// itself, as no owner answers while a card is up.
+    /// </summary>
     static Node Popup(string name, Ramp frame, List<Node> pictures, Node flourish) => new Node(name,
         new Node(DogShowGame.DogShowGame.PopupPatch, new SpriteView(KitArt.In(frame, "kit/panels#card")) { Size = new Vector2(5.2f, 4.2f), SortingOrder = 10 },
-            new BoxCollider(5.2f, 4.2f)),
+            new BoxCollider(5.2f, 4.2f) { TakesPointer = false }),
         new Node("Pictures", [.. pictures]).At(0, 0.1f), flourish).At(0, 0.3f).Hidden();
 }

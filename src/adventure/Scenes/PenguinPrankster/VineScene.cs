@@ -55,8 +55,10 @@ static class VineScene
         var picture = new Node("Picture", new SpriteView($"{Sheet}#{look}") { SortingOrder = 1 }).At(0, 6 - length);
         var glow = new Node("Highlight", new SpriteView("kit/effects#glow") { Size = new Vector2(1.4f, 1.4f), Color = Ramp.Gold.Light, SortingOrder = 0 });
         var highlight = new Node("Effect", glow, new ClipPlayer(new Clip("Pulse", 0.6).Looping().Squash((0, 1, 1), (0.3, 1.15, 1.15), (0.6, 1, 1)).On(glow))).Hidden();
-        var button = new Node(name, new SpriteView($"{Sheet}#vine-leaf") { Size = new Vector2(0.8f, 0.8f), SortingOrder = 2 },
-            new BoxCollider(1.1f, 3.2f) { Offset = new Vector2(0, 1.2f) }, highlight).At(0, -length);
+        // The leaf at the end of a vine is what a finger pulls; on the penguin's vine it grows above the penguin's head,
+        // and the vine is pulled by the penguin too.
+        var button = new Node(name, new SpriteView($"{Sheet}#vine-leaf") { Size = new Vector2(0.8f, 0.8f), SortingOrder = 4 },
+            new BoxCollider(1.1f, 3.2f) { Offset = new Vector2(0, penguin is null ? 1.2f : -0.8f) }, highlight).At(0, penguin is null ? -length : -length + 0.8f);
         var node = new Node("Vine" + name, picture, button);
         Component animator;
         if (penguin is not null)
