@@ -209,12 +209,12 @@ static class DogShowThief
     /// <summary>Three paths to the circus: the middle one carries big clown shoe prints.</summary>
     public static Story PathsIntro() => Film(
         new Shot(9.8,
-                [Set("tracks"), .. Enumerable.Range(0, 6).Select(i => Thing("shoe", -300 + i * 220, -250 + i % 2 * 36, 0.6f).Turned(-90)),
+                [Set("tracks"), .. Enumerable.Range(0, 6).Select(i => Thing("shoe", -300 + i * 220, -470 + i % 2 * 40, 0.6f).Turned(-90)),
                 Cast(Otto.Kid, -1200, "walk").As(out var otto), Cast(Ola.Kid, -1400, "walk").As(out var ola)])
             .FadeIn().Move(otto, (0, -1200, Floor), (2, -700, Floor)).Move(ola, (0, -1400, Floor), (2.1, -940, Floor))
             .Act(otto, (2, "look-around")).Act(ola, (2.1, "idle")).Line(otto, 1, Voice, "OttoPathsIntro", 2.5).Act(otto, (4.4, "idle"))
             .Zoom((0, 1.3), (2, 1.3), (3, 1.5), (3.8, 1.5), (4.6, 1.5), (5.4, 1.5), (6.4, 1.6), (8.6, 1.2))
-            .Pan((0, -460, -100), (2, -460, -100), (3, 300, 220), (3.8, 300, 220), (4.6, 300, -310), (5.4, 300, -310), (6.4, 200, -160), (8.6, -200, -80))
+            .Pan((0, -460, -100), (2, -460, -100), (3, 300, 200), (3.8, 300, 200), (4.6, 300, -320), (5.4, 300, -320), (6.4, 200, -340), (8.6, -200, -80))
             .ActOnce(ola, (5.8, "point")).Line(ola, 6, Voice, "PathsIntroOla", 2.6).ActOnce(otto, (8.8, "nod")).FadeOut());
 
     /// <summary>A player of the band on the bandstand, with empty hands until it plays.</summary>

@@ -100,15 +100,15 @@ static class PenguinPrankster
         float[] xs = [-700, -480, -260, 300, 500, 720];
         var birds = order.Select((name, i) => Bird(name, xs[i], Floor + 40)).ToArray();
         var search = new Shot(12,
-                [Set("lion-rock"), .. birds, new Node("Lion", Lion.Rig()).At(0, -330).Scaled(Lion.Scale * Stretch)])
+                [Set("lion-rock"), .. birds, new Node("Lion", Lion.Rig()).At(0, -330).Scaled(Lion.Scale * Stretch).As(out var lion)])
             .FadeIn(0.2).Play(0.2, Snore)
             .Zoom((0, 1.1), (0.8, 1.7), (10.4, 1.7), (11.2, 1.1))
             .Pan((0, 0, -60), (0.8, -600, -180), (3.4, -370, -180), (6.2, 370, -180), (9.4, 600, -180), (10.4, 600, -180), (11.2, 0, -60))
             .Say(0.2, Voice, "OttoPenguinIntro").Say(3.7, Voice, "PenguinIntroOla2").Say(6.5, Voice, "OttoPenguinIntro2")
-            .Play(10.4, "kit/fanfare").FadeOut();
+            .ActOnce(lion, (10.4, "Lion roar")).Play(10.4, "adventure/penguinprankster/penguinidgame-scared").FadeOut();
         double[] appear = [0.4, 2, 3.8, 5.3, 6.6, 8.4];
         for (var i = 0; i < birds.Length; i++)
-            search.Show(birds[i], appear[i]).PopIn(birds[i], appear[i]).Play(appear[i], "kit/pop").ActOnce(birds[i], (10.5 + i * 0.08, "Found"));
+            search.Show(birds[i], appear[i]).PopIn(birds[i], appear[i]).Play(appear[i], "kit/pop").ActOnce(birds[i], (10.8 + i * 0.06, "Scare"));
         return Film(
             new Shot(2.8,
                     Set("lion-rock"), new Node("Lion", Lion.Rig()).At(0, -330).Scaled(Lion.Scale * Stretch),
