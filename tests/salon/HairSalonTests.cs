@@ -269,4 +269,57 @@ public class HairSalonTests
             Assert.False(Visit.Outfit.hairHighlight!.Node.IsActive);
         });
     }
+
+    /// <summary>Takes the trimmer to his chin and holds it there a moment.</summary>
+    static void Trim(App app)
+    {
+        app.Press("Trimmer");
+        app.Move(Camera.Main!.WorldToScreen(new Vector3(app.Find("BeardCollider").XY, 0)), seconds: 0.4f);
+        app.Wait(0.3f);
+        app.Release();
+    }
+
+    [Fact]
+    public void ABeardIsTrimmedOnDyedAndWornInTheRoomsAfter()
+    {
+        TestDevice.RunOnce(app =>
+        {
+            EnterSalon(app, boy: "hispanic");
+            foreach (var step in new[] { 1, 2, 3, 4 }) NextStep(app, step);
+            var beard = Stage.Find<BeardStyle>()!;
+            var trimmer = Stage.Find<BeardStyleTrimmer>()!;
+            Assert.Equal((Vector3.Zero, true), (trimmer.Node.LocalScale, beard.beardToggles[0].IsOn));
+
+            app.Tap("Beard_5");
+            app.WaitUntil(() => app.CanTap("Trimmer"), what: "the trimmer comes");
+            Trim(app);
+            app.WaitUntil(() => Visit.Data.SelectedBsIndex == 5, what: "the beard is on");
+            var layer = Visit.Outfit.beardStyles[1].Layers[0];
+            Assert.Equal(("beard-5-1", BoyOutfit.defaultColorOptions[1]), (layer.Sprite!.Name, layer.Color));
+            app.Tap("BeardColor_7");
+            Assert.Equal((BoyOutfit.colorOptions[6], 6), (layer.Color, Visit.Data.SelectedBsColorIndex));
+            app.Wait(1);
+            app.Snapshot("salon/salon-beard");
+
+            // Left while a beard is on its way, the step takes choices again when the child comes back.
+            app.Tap("Beard_2");
+            app.WaitUntil(() => app.CanTap("Trimmer"), what: "the trimmer comes again");
+            Trim(app);
+            Assert.True(beard.IsApplyingBeard);
+            app.Tap("Hud/BackButton");
+            app.WaitUntil(() => HairSaloneState.Instance.Step == 3 && ShopStateManager.Instance!.IsNavigationEnabled, what: "the step before");
+            NextStep(app, 4);
+            Assert.False(beard.IsApplyingBeard);
+            app.Tap("Beard_3");
+            app.WaitUntil(() => app.CanTap("Trimmer"), what: "the trimmer answers a new choice");
+            Assert.Equal(5, Visit.Data.SelectedBsIndex);
+
+            ShopStateManager.Instance!.OpenShop(ShopStates.DressupSalon);
+            app.WaitForScene(SalonModule.DressupScene);
+            app.Wait(1);
+            var worn = Visit.Outfit.beardStyles[1].Layers[0];
+            Assert.Equal(("beard-5-1", BoyOutfit.colorOptions[6], true), (worn.Sprite!.Name, worn.Color, worn.Node.IsActive));
+            app.Snapshot("salon/dressup-beard");
+        });
+    }
 }

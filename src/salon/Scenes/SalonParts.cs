@@ -81,9 +81,16 @@ static class SalonParts
         var streaks = new SpriteView();
         rig.Host(RigBoy.rig_hair, streaks);
         var highlight = new Node("HairHighlight", new BoneFollower { Rig = rig, Bone = "face" }, new Node("Streaks", streaks).Hidden());
-        outfit = new BoyOutfit { rigBoy = boy, hsFront = [.. hair.Select(layers => layers.Layers)], hairHighlight = streaks };
+        var beards = Wardrobe.Boys().Select(one => Beard(rig, one.charID)).ToList();
+        outfit = new BoyOutfit
+        {
+            rigBoy = boy,
+            hsFront = [.. hair.Select(layers => layers.Layers)],
+            hairHighlight = streaks,
+            beardStyles = [.. beards.Select(layers => layers.Layers)],
+        };
         return new Node("BoyHolder", new BoyScale { rigBoy = rig, screenRatio = faceShare },
-            new Node("Boy", rig, boy, outfit, Eye(rig, isLeftEye: true), Eye(rig, isLeftEye: false)).WithAll(hair.Select(layers => layers.Node)).With(highlight));
+            new Node("Boy", rig, boy, outfit, Eye(rig, isLeftEye: true), Eye(rig, isLeftEye: false)).WithAll(hair.Select(layers => layers.Node)).With(highlight).WithAll(beards.Select(layers => layers.Node)));
     }
 
     /// <summary>An eye's base at this boy's eye, carrying the pupil that follows the finger.</summary>
@@ -103,6 +110,26 @@ static class SalonParts
         var layers = Enumerable.Range(0, 3).Select(_ => new SpriteView()).ToList();
         foreach (var layer in layers) rig.Host(RigBoy.rig_hair, layer);
         var node = new Node($"HairFront{id}", new BoneFollower { Rig = rig, Bone = "face" })
+            .WithAll(anchors).WithAll(layers.Select((layer, i) => new Node($"Layer{i}", layer).Hidden()));
+        return (node, new HairLayers(anchors, layers));
+    }
+
+    /// <summary>How far a beard's picture is centred below the bone of his stubble, so that it leaves his mouth clear.</summary>
+    const float BeardBelow = -60 * Room.Pixel;
+
+    /// <summary>The most beards there are, after the bare chin of entry 0.</summary>
+    const int Beards = 10;
+
+    /// <summary>
+    /// A boy's beard: a node on the bone of his stubble with a place for each beard (the bare chin's too, unused) and three
+    /// layers, drawn with his hair, under his hands.
+    /// </summary>
+    static (Node Node, HairLayers Layers) Beard(Rig rig, int id)
+    {
+        var anchors = Enumerable.Range(0, Beards + 1).Select(n => new Node($"Place{n}").At(0, BeardBelow)).ToList();
+        var layers = Enumerable.Range(0, 3).Select(_ => new SpriteView()).ToList();
+        foreach (var layer in layers) rig.Host(RigBoy.rig_hair, layer);
+        var node = new Node($"Beard{id}", new BoneFollower { Rig = rig, Bone = "stubble", FollowsAngle = false })
             .WithAll(anchors).WithAll(layers.Select((layer, i) => new Node($"Layer{i}", layer).Hidden()));
         return (node, new HairLayers(anchors, layers));
     }

@@ -38,13 +38,14 @@ static class SalonSceneBuilder
         var shaving = ShavingStep(salon, rig, boy.Get<BoyScale>());
         var highlights = HighlightsStep(salon, outfit, out var highlightsStep);
         salon.HairHighlights = highlightsStep;
+        var beard = BeardStep(salon, rig, outfit, boy.Get<BoyScale>());
         return
         [
             Camera.Orthographic(Room.CameraSize),
             SalonParts.Audio(),
             SalonParts.Backdrop("Backdrop", $"{Sheet}#room"),
             boy,
-            new Node("HairSalon", salon, table, stars, sparkle, shampoo, conditioner, shaving, highlights),
+            new Node("HairSalon", salon, table, stars, sparkle, shampoo, conditioner, shaving, highlights, beard),
         ];
     }
 
@@ -346,5 +347,69 @@ static class SalonSceneBuilder
             rows[0].Anchored(Anchor.Bottom).At(120, 250), rows[1].Anchored(Anchor.Bottom).At(120, 110));
         rows[0].Children[0].Get<Toggle>().SetQuietly(true);
         return canvas;
+    }
+
+    static Node BeardStep(HairSalon salon, Rig rig, BoyOutfit outfit, BoyScale boyScale)
+    {
+        var chin = new Node("BeardCollider", new BoneFollower { Rig = rig, Bone = "stubble", FollowsAngle = false },
+            new CircleCollider(0.9f) { IsTrigger = true, TakesPointer = false });
+        var picture = new Node("Picture", new SpriteView($"{Sheet}#trimmer") { SortingOrder = 41 });
+        var trimmings = new Particles($"{Sheet}#hair-bit")
+        {
+            Rate = 30,
+            Loop = true,
+            Speed = (1, 3),
+            Direction = (200, 340),
+            Gravity = 6,
+            Lifetime = (0.4f, 0.8f),
+            Spin = (-200, 200),
+            PlayOnEnable = false,
+            SortingOrder = 43,
+        };
+        var trimmerNode = new Node("Trimmer", new BoxCollider(1.6f, 3.6f) { IsTrigger = true }, picture, new Node("Trimmings", trimmings).At(0, 1.6f))
+            .At(2.5f, TableTop + 1.6f).Scaled(ToolScale);
+        var thumbs = new List<Image>();
+        var beardRows = Enumerable.Range(0, 2).Select(r => Ui.Row(16).Named($"BeardRow{r}")).ToList();
+        var beardGroup = new ToggleGroup();
+        BeardStyle? step = null;
+        var beards = Records.All<BeardStyleData>().Count;
+        for (var n = 0; n < beards; n++)
+        {
+            var beard = n;
+            var face = new Image(n == 0 ? $"{Sheet}#no-beard" : $"{Sheet}#beard-{n}-1");
+            thumbs.Add(face);
+            var ring = new Node("Ring", new Image("salon/strip#item-on")).Stretched().Hidden();
+            beardRows[n < 6 ? 0 : 1].Add(new Node($"Beard_{n}",
+                new Toggle(on => { if (on) step!.ChooseBeard(beard); }) { Mark = ring, Group = beardGroup },
+                new Node("Plate", new Image("salon/strip#item-bg") { TakesPointer = true }).Stretched(),
+                new Node("Face", face).Sized(120, 120), ring).Sized(140, 140));
+        }
+        var toggles = beardRows.SelectMany(row => row.Children).Select(item => item.Get<Toggle>()).ToList();
+        var colours = new ToggleGroup();
+        var swatchRow = Ui.Row(10).Named("BeardSwatches");
+        for (var k = 0; k < BoyOutfit.colorOptions.Length; k++)
+        {
+            var colour = k;
+            var ring = new Node("Ring", new Image("salon/strip#item-on")).Stretched().Hidden();
+            swatchRow.Add(new Node($"BeardColor_{k + 1}",
+                new Toggle(on => { if (on) step!.ChooseColor(colour); }) { Mark = ring, Group = colours },
+                new Node("Face", new Image($"{Sheet}#swatch") { Color = BoyOutfit.colorOptions[k], TakesPointer = true }).Stretched(), ring).Sized(92, 92));
+        }
+        var canvas = new Node("BeardCanvas", new Canvas { SortingOrder = 30 }, new UiGroup().As(out var group), beardGroup, colours,
+            beardRows[0].Anchored(Anchor.Bottom).At(0, 390), beardRows[1].Anchored(Anchor.Bottom).At(0, 240), swatchRow.Anchored(Anchor.Bottom).At(0, 90));
+        var trimmer = new BeardStyleTrimmer { trimmerMid = "salon/dryer", trimmerEnd = "salon/lid", picture = picture, trimmings = trimmings, RestScale = new Vector3(ToolScale) };
+        trimmerNode.With(trimmer);
+        step = new BeardStyle
+        {
+            beardStyleSelected = "salon/pick",
+            colorSelected = "salon/pick",
+            hairSalon = salon,
+            boyOutfit = outfit,
+            boy = boyScale,
+            trimmer = trimmer,
+            thumbnails = thumbs,
+            beardToggles = toggles,
+        };
+        return Step("BeardStyle", step, new ManageMultiTouch { items = [trimmerNode], canvas = group }, [chin, trimmerNode, canvas]);
     }
 }

@@ -78,6 +78,7 @@ static class Wardrobe
             charactersData = boys,
             defaultHairStyles = OwnHair(boys),
             defaultHairHighlights = OwnHighlights(boys),
+            beardStyles = [.. Records.All<BeardStyleData>()],
             topDatas = Where<ClothTopData>(top => !top.isChristmas && !top.isCandy && !top.isEaster),
             topDatasChristmas = Where<ClothTopData>(top => top.isChristmas),
             topDatasCandy = Where<ClothTopData>(top => top.isCandy),
