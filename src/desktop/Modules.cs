@@ -14,6 +14,7 @@ public static class Modules
         new BrickBreaker.BrickBreakerModule(),
         new Whisko_AsstBndl.KitchenModule(),
         new Whisko_Cake.CakeModule(),
+        new Whisko_Pancake.PancakeModule(),
         new OttoAndOla.AdventureModule(),
         new GlamTowne.SalonModule(),
     ];

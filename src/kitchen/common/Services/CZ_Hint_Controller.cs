@@ -77,7 +77,7 @@ public sealed class CZ_Hint_Controller : Sole<CZ_Hint_Controller>
 
     public float Force_Celebrate() => Praise(Celebrating, KitchenMoves.Celebrate);
     public float Force_ThumbsUp() => Praise(ThumbsUp, KitchenMoves.ThumbsUp);
-    public float Force_DoubleThumbsUp() => Praise(DoubleThumbsUp, KitchenMoves.ThumbsUp);
+    public float Force_DoubleThumbsUp() => Praise(DoubleThumbsUp, KitchenMoves.DoubleThumbsUp);
     public float Force_ChefKiss() => Praise(ChefKiss, KitchenMoves.ChefKiss);
     public float Force_Sad() => Praise(Sad, KitchenMoves.OhNo);
     public float Force_Shock() => Praise(Shocked, KitchenMoves.Surprise);

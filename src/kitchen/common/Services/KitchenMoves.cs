@@ -4,7 +4,7 @@ namespace Common_Scripts;
 public static class KitchenMoves
 {
     public const string JumpIn = "normal_jump in2", Breathing = "normal_breathing2", Waiting = "idle_waiting", Stirring = "battered",
-        Celebrate = "pf_happy1", ThumbsUp = "pf_thumbsup", ChefKiss = "pf_nice", OhNo = "nf_oh no2", Surprise = "nf_oh no1",
+        Celebrate = "pf_happy1", ThumbsUp = "pf_thumbsup", DoubleThumbsUp = "pf_thumbsup2", ChefKiss = "pf_nice", OhNo = "nf_oh no2", Surprise = "nf_oh no1",
         Wow = "pf_wow", LipSmack = "tongue licking";
 
     public static IReadOnlyList<RigAnimation> All { get; } =
@@ -14,7 +14,8 @@ public static class KitchenMoves
         ZephMoves.Wait.Named(Waiting),
         ZephMoves.Stir.Named(Stirring),
         ZephMoves.Cheer.Named(Celebrate),
-        ZephMoves.DoubleThumbsUp.Named(ThumbsUp),
+        ZephMoves.ThumbsUp.Named(ThumbsUp),
+        ZephMoves.DoubleThumbsUp.Named(DoubleThumbsUp),
         ZephMoves.ChefsKiss.Named(ChefKiss),
         ZephMoves.OhNo.Named(OhNo),
         ZephMoves.Surprise.Named(Surprise),

@@ -1,4 +1,4 @@
-namespace Whisko_Cake;
+namespace Common_Scripts;
 
 /// <summary>How far round a finger has gone, as the kitchens have always measured it: both points are seen from the world's origin.</summary>
 public static class StirringAngle

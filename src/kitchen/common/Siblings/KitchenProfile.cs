@@ -1,0 +1,120 @@
+namespace Common_Scripts;
+
+/// <summary>
+/// What differs between the three sibling kitchens, which share one design: the pancake pan, the waffle machine and the
+/// gummy sets. Each kitchen reads its own column; a behaviour that only one of them has stays in that kitchen's code.
+/// </summary>
+public sealed record KitchenProfile
+{
+    public required string SceneName { get; init; }
+    public required int FrameRate { get; init; }
+
+    /// <summary>The second record of a flavour is its name followed by this.</summary>
+    public required string FlavourObjectSuffix { get; init; }
+
+    public required string Album { get; init; }
+    public required string PhotoFile { get; init; }
+
+    /// <summary>Whether a random compliment, time-to-eat line or chef's line leaves out the last clip of its list.</summary>
+    public required bool PraiseSkipsLastClip { get; init; }
+
+    /// <summary>The chef's state in which he counts as away: the reactions that wait for him to be gone test it.</summary>
+    public required string ChefAwayState { get; init; }
+
+    /// <summary>Whether a hint that is asked for again, while it is the current one, is said again.</summary>
+    public required bool HintRepeats { get; init; }
+
+    /// <summary>How much the picked flavour button grows each frame while the panel fades away.</summary>
+    public required float PickedFlavourGrowth { get; init; }
+
+    /// <summary>Half the height of the band in which a topping dropped at random lands; the gummy's comes from its mould.</summary>
+    public required float RandomDropHalfHeight { get; init; }
+
+    /// <summary>The scale of a powder dropped at random, when it is not the template's own.</summary>
+    public required float? RandomPowderScale { get; init; }
+
+    /// <summary>The depth of a topping carried by the finger.</summary>
+    public required float HeldToppingZ { get; init; }
+
+    /// <summary>Every so many bites the eating sound is doubled and the chef, if away, comes back to react.</summary>
+    public required int BitesPerReaction { get; init; }
+
+    /// <summary>Seconds without a touch before each offered button bounces.</summary>
+    public required float EatBounceSeconds { get; init; }
+    public required float DecorationsBounceSeconds { get; init; }
+    public float? ToDecorationBounceSeconds { get; init; }
+
+    /// <summary>How long most hand hints wait before they show.</summary>
+    public required float HintDelaySeconds { get; init; }
+
+    /// <summary>Whether the quit drops the flavours' bundle before it clears the kitchen's registrations.</summary>
+    public required bool QuitUnloadsFirst { get; init; }
+
+    public static KitchenProfile Pancake { get; } = new()
+    {
+        SceneName = "Pancake",
+        FrameRate = 120,
+        FlavourObjectSuffix = "_Obj",
+        Album = "Quillora",
+        PhotoFile = "Pancakes.png",
+        PraiseSkipsLastClip = true,
+        ChefAwayState = "EXIT",
+        HintRepeats = false,
+        PickedFlavourGrowth = 0.025f,
+        RandomDropHalfHeight = 2.5f,
+        RandomPowderScale = 3,
+        HeldToppingZ = -2,
+        BitesPerReaction = 4,
+        EatBounceSeconds = 20,
+        DecorationsBounceSeconds = 60,
+        HintDelaySeconds = 0,
+        QuitUnloadsFirst = false,
+    };
+
+    public static KitchenProfile Waffle { get; } = new()
+    {
+        SceneName = "Waffles",
+        FrameRate = 120,
+        FlavourObjectSuffix = "_waffle_Obj",
+        Album = "Waffles",
+        PhotoFile = "Cupcakes.png",
+        PraiseSkipsLastClip = true,
+        ChefAwayState = "EXIT",
+        HintRepeats = true,
+        PickedFlavourGrowth = 0.033f,
+        RandomDropHalfHeight = 3,
+        RandomPowderScale = null,
+        HeldToppingZ = -1,
+        BitesPerReaction = 4,
+        EatBounceSeconds = 20,
+        DecorationsBounceSeconds = 60,
+        HintDelaySeconds = 3,
+        QuitUnloadsFirst = true,
+    };
+
+    public static KitchenProfile Gummy { get; } = new()
+    {
+        SceneName = "Gummy",
+        FrameRate = 60,
+        FlavourObjectSuffix = "_Gummy",
+        Album = "Quillora",
+        PhotoFile = "Gummy.png",
+        PraiseSkipsLastClip = false,
+        ChefAwayState = "HIDDEN",
+        HintRepeats = true,
+        PickedFlavourGrowth = 0.025f,
+        RandomDropHalfHeight = 0,
+        RandomPowderScale = 1.5f,
+        HeldToppingZ = -2,
+        BitesPerReaction = 2,
+        EatBounceSeconds = 20,
+        DecorationsBounceSeconds = 60,
+        ToDecorationBounceSeconds = 30,
+        HintDelaySeconds = 0,
+        QuitUnloadsFirst = false,
+    };
+
+    /// <summary>A random clip of a praise list, by this kitchen's rule; none from an empty list.</summary>
+    public Sound? PickPraise(IReadOnlyList<Sound> clips) =>
+        clips.Count == 0 ? null : clips[Chance.Range(0, PraiseSkipsLastClip ? Math.Max(1, clips.Count - 1) : clips.Count)];
+}

@@ -1,0 +1,28 @@
+namespace Whisko_Pancake;
+
+/// <summary>A bubble in the pan: after it pops it comes back somewhere else a little later.</summary>
+public sealed class FryingBubble : Component
+{
+    const float Spread = 0.95f;
+
+    public required int time { get; init; }
+
+    public void RespawnBubble()
+    {
+        var view = Node.Get<SpriteView>();
+        view.Enabled = false;
+        var clips = Node.Get<ClipPlayer>();
+        clips.Enabled = false;
+        Run(Respawn(view, clips));
+    }
+
+    IEnumerable<Wait> Respawn(SpriteView view, ClipPlayer clips)
+    {
+        yield return Wait.Seconds(time);
+        Node.LocalPosition = new Vector3(Chance.Range(-Spread, Spread), Chance.Range(-Spread, Spread), 0);
+        Node.Angle = Chance.Range(0, 360);
+        clips.Enabled = true;
+        clips.Play(clips.StartsWith ?? "", 0);
+        view.Enabled = true;
+    }
+}

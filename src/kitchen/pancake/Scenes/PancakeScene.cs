@@ -1,0 +1,114 @@
+namespace Whisko_Pancake;
+
+/// <summary>
+/// The pancake kitchen: the stove's side of the world, with the flavours, the ingredient station and the frying set, and
+/// the decoration table far to its right, each with its camera; the buttons, the chef and the timer over them.
+/// </summary>
+static class PancakeScene
+{
+
+    static readonly RigAnimation[] HandMovesOfTheKitchen =
+    [
+        HandMoves.Circle.Named(Hint_Controller.Rotate),
+        HandMoves.DragBy(-420, 0).Named(Hint_Controller.StraightDrag),
+        HandMoves.DragBy(-300, -260).Named(Hint_Controller.Drag),
+    ];
+
+    public static IEnumerable<Node> Build()
+    {
+        var hand = new Node("HintHand", HintHand.Rig(Hint_Controller.Rotate, HandMovesOfTheKitchen)).Scaled(0.9f);
+        var hintAnchor = new Node("HintAnchor", hand).At(MixingStation.BowlHolder.X, MixingStation.BowlHolder.Y - 1.25f, -4);
+        var mixing = MixingStation.Build(FryingStation.PanBatter);
+        var frying = FryingStation.Build(hintAnchor, mixing.Station);
+
+        var hud = Hud.Build(out var buttons, out var timer, out var photo);
+
+        var camera1 = new Camera { Size = PancakeArt.CameraSize };
+        var camera2 = new Camera { Size = PancakeArt.CameraSize, Depth = 1 };
+        var cameraClips = new ClipPlayer(new Clip("Still", 0.1),
+            new Clip(GameManager_Pancake.DecorateView, 1.0).MoveY((0, 0), (1.0, -0.8, Ease.InOutSine))
+                .Value<Camera>((camera, size) => camera.Size = size, (0, PancakeArt.CameraSize), (1.0, 4.6, Ease.InOutSine)));
+        var fade = new Image();
+        var renderScreen = new Node("RenderScreen", fade,
+            new ClipPlayer(new Clip("Shown", 0.1), new Clip(GameManager_Pancake.CrossFadeClip, 1.0).Fade((0, 1), (1.0, 0)).Active((0, true), (1.0, false))))
+            .Stretched().Hidden();
+        var flavours = FlavourPanel.Build(mixing.StationClips, out _);
+        var mainCanvas = new Canvas { SortingOrder = 50 };
+        var decorationsButton = buttons.decorations_button;
+        var eatButton = buttons.eat_button;
+
+        var manager = new GameManager_Pancake
+        {
+            total_ingredients = MixingStation.Ingredients,
+            tableBuilder = () => DecorationTable.Build(buttons.trash_button),
+            camera1 = camera1,
+            camera2 = camera2,
+            mainCanvas = mainCanvas,
+            renderScreen = renderScreen,
+            ingredient_parent = mixing.Station.Child("Ingredients"),
+            scene1 = new Node("Scene1"),
+            bowl = mixing.Bowl.Child("Bowl"),
+            frying_bowl = frying.Dish,
+            pan = frying.PourZone,
+            fryingSet = frying.Set,
+            pancake = frying.Pancake,
+            pan_bottom = frying.PanBottom,
+            butter = frying.Butter,
+            butter_child = frying.ButterChild,
+            confetti_blast = hud.Child("Confetti"),
+            spoon_hint_temp = frying.TapHint,
+            ingredient_canvas = flavours,
+            set1 = mixing.StationClips,
+            slider = timer,
+            bowl_script = mixing.Mixing,
+            applicator_no = FryingStation.GreasedSpots,
+            decoration_complete = PancakeArt.Effect("decorated"),
+            compliment = PancakeArt.Chef("Compliment", 4),
+            time_to_eat = PancakeArt.Chef("TimeToEat", 3),
+        };
+        decorationsButton.Get<Button>().Clicked = manager.DecorateDish;
+        eatButton.Get<Button>().Clicked = manager.EatDish;
+
+        var scene1 = manager.scene1.With(new Node("FlavourPlace", new SpriteView("cake/places#flavour") { Size = PancakeArt.PlaceSize, SortingOrder = -30 }).At(0, 0, 9), flavours, mixing.Station, mixing.Bowl, frying.Set, frying.PourZone, frying.Pancake, frying.TapHint);
+        return
+        [
+            new Node("Main Camera", camera1).At(0, 0, -10),
+            new Node("DecorationCamera", camera2, cameraClips).At(PancakeArt.TableX, 0, -10).Hidden(),
+            new Node("GameManager_Pancake", manager),
+            Services(hand),
+            scene1,
+            hintAnchor,
+            hud.With(mainCanvas),
+            new Node("Fader", new Canvas { SortingOrder = 800 }, renderScreen),
+            photo,
+        ];
+    }
+
+    static Node Services(Node hand)
+    {
+        var hint = new SoundSource();
+        var ingredient = new SoundSource();
+        return new Node("Services",
+            new Node("SoundManager", new SoundSource().As(out var ingredients), new SoundSource().As(out var effects),
+                new SoundSource { Clip = PancakeArt.Effect("mix"), Loop = true, Volume = 0, PlayOnEnable = true }.As(out var stirring),
+                new SoundSource { Clip = PancakeArt.Effect("sizzle"), Loop = true, Volume = 0, PlayOnEnable = true }.As(out var sizzle),
+                new SoundSource().As(out var chef),
+                new SoundSource { Clip = PancakeArt.Effect("tick"), Loop = true, Volume = 0, PlayOnEnable = true }.As(out var clock),
+                new SoundManager
+                {
+                    ingredient_audioSource = ingredients,
+                    animation_audioSource = effects,
+                    mixing_audioSource = stirring,
+                    fryButter_audioSource = sizzle,
+                    hints_audioSource = chef,
+                    clock_audioSource = clock,
+                    frosting_placed = PancakeArt.Effect("syrup"),
+                    drop_item = "kitchen/jump-back",
+                }),
+            new Node("Localize_Controller", hint, ingredient,
+                new VoiceChannel { Table = Localize_Controller.HintsTable, Source = hint }.As(out var hintChannel),
+                new VoiceChannel { Table = Localize_Controller.IngredientsTable, Source = ingredient }.As(out var ingredientChannel),
+                new Localize_Controller { hint_localizeAudioClipEvent = hintChannel, ingred_localizeAudioClipEvent = ingredientChannel }),
+            new Node("Hint_Controller", new Hint_Controller { hint = hand }));
+    }
+}

@@ -1,0 +1,91 @@
+using Whisko_Pancake;
+
+namespace Whisko_Cake.Tests;
+
+/// <summary>What a child does in the pancake kitchen.</summary>
+static class Frying
+{
+    public static GameManager_Pancake Kitchen => GameManager_Pancake.instance!;
+
+    extension(App app)
+    {
+        /// <summary>Into the pancake kitchen by the developers' way, until its flavours can be tapped.</summary>
+        public void OpenPancakeKitchen()
+        {
+            Store.SetString(AssetBundle_Loader.ChosenSceneKey, PancakeModule.DraftScene);
+            app.Launch("IntroScene");
+            app.WaitForScene(PancakeModule.DraftScene);
+            app.WaitUntil(() => GameManager_Pancake.instance is not null && app.CanTap("Chocolate") && Stage.Find<SelectFlavour>() is { start_fade: false },
+                what: "the flavours are offered");
+        }
+
+        public void PickPancakeFlavour(string flavour)
+        {
+            app.Tap(flavour);
+            app.WaitUntil(() => Kitchen.set1.Node.LocalPosition.X == 0 && Kitchen.batter_data is not null, what: "the ingredients are in");
+        }
+
+        /// <summary>Each ingredient carried into the bowl, and the batter stirred.</summary>
+        public void MixPancakeBatter()
+        {
+            foreach (var ingredient in new[] { "flour", "sugar", "eggs", "milk", "butter", "baking-powder" })
+            {
+                app.Drag(ingredient, onto: Target.InWorld(Kitchen.bowl.XY));
+                app.Wait(0.6f);
+            }
+            app.WaitUntil(() => Kitchen.current_phase == GameManager_Pancake.MixingBowl, what: "the bowl is ready to stir");
+            app.Wait(1);
+            var centre = Kitchen.bowl.XY;
+            app.Press(Target.InWorld(centre + new Vector2(1.2f, 0)));
+            for (var turn = 0; turn < 40 && Kitchen.bowl_script.Enabled; turn++)
+            {
+                for (var i = 0; i < 24; i++)
+                {
+                    var angle = MathF.Tau * i / 24;
+                    app.Move(Target.InWorld(centre + new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * 1.2f), seconds: 0.02f);
+                }
+            }
+            app.Release();
+        }
+
+        /// <summary>The stove lit, the pan buttered by rubbing the butter round it.</summary>
+        public void GreaseThePan()
+        {
+            app.WaitUntil(() => Kitchen.fryingSet.LocalPosition.X == 0, within: 6, what: "the stove is in");
+            app.Tap("StoveKnob");
+            app.WaitUntil(() => Kitchen.frying_bowl.LocalPosition.X < 7, what: "the butter is in");
+            app.Wait(0.5f);
+            var pan = FryingStation.PanCentre;
+            app.Drag(Kitchen.butter, onto: Target.InWorld(pan));
+            app.Wait(0.3f);
+            app.Press(Kitchen.butter);
+            for (var i = 0; i < 160 && Kitchen.butter.IsActive; i++)
+            {
+                var angle = MathF.Tau * i / 20;
+                var radius = 0.35f + (i % 40) / 40f * 0.9f;
+                app.Move(Target.InWorld(pan + new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * radius), seconds: 0.03f);
+            }
+            app.Release();
+        }
+
+        /// <summary>Batter poured and spread; waits for the timer, then taps the handle when golden, or when still raw.</summary>
+        public void FryAPancake(bool golden = true)
+        {
+            app.WaitUntil(() => Stage.Find("PanBatter") is { } batter && app.CanTap(batter), what: "the batter bowl is by the pan");
+            app.Wait(0.3f);
+            app.Drag("PanBatter", onto: Target.InWorld(FryingStation.PanCentre));
+            app.Wait(0.4f);
+            var pan = FryingStation.PanCentre;
+            app.Press(Target.InWorld(pan + new Vector2(0.3f, 0.2f)));
+            for (var i = 0; i < 400 && Stage.Find("PanBatter" + Template.CopySuffix) is not null; i++)
+            {
+                var angle = MathF.Tau * i / 16;
+                app.Move(Target.InWorld(pan + new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * 0.9f), seconds: 0.02f);
+            }
+            app.Release();
+            app.WaitUntil(() => !Kitchen.p_timer.pause, what: "the timer runs");
+            if (golden) app.WaitUntil(() => Kitchen.p_timer.status == Pancake_Timer.Cooked, what: "the pancake is golden");
+            app.Tap(Kitchen.pancake.Child("Handle"));
+        }
+    }
+}
