@@ -6,7 +6,10 @@ namespace Whisko_Cake.Tests;
 public sealed class PancakeJourneyTests
 {
     [Fact]
-    public void APancakeIsMixedFriedThreeTimesDecoratedEatenAndPhotographed() => TestDevice.RunOnce(app =>
+    public void APancakeIsMixedFriedThreeTimesDecoratedEatenAndPhotographed()
+    {
+        using var device = new TestDevice();
+        device.Run(app =>
     {
         app.OpenPancakeKitchen();
         app.Snapshot("pancake/flavours");
@@ -23,5 +26,57 @@ public sealed class PancakeJourneyTests
         }
         app.WaitUntil(() => Frying.Kitchen is { } kitchen && kitchen.camera2.Node.IsActive && !kitchen.renderScreen.IsActive, within: 8, what: "the table is in view");
         app.Snapshot("pancake/table");
+
+        var decoration = Decoration_Swap.instance!;
+        app.WaitUntil(() => app.CanTap("Creams0"), what: "the creams are offered");
+        app.Tap("SyrupsTab");
+        app.Tap("Syrups0");
+        app.Wait(0.8f);
+        app.Tap("CreamsTab");
+        app.Tap("Creams1");
+        app.Wait(0.8f);
+        app.Tap("FruitsTab");
+        app.Tap("Fruits0");
+        app.Wait(0.6f);
+        app.Tap(Target.InWorld(new Vector2(PancakeArt.TableX + 0.8f, -1.0f)));
+        app.Wait(0.6f);
+        app.Tap("SprinklesTab");
+        app.Tap("Sprinkles2");
+        app.Wait(0.6f);
+        app.Tap("ClothsTab");
+        app.Tap("Cloths2");
+        app.Wait(1);
+        Assert.Equal((0, 1), (decoration.current_syrup, decoration.current_whipped));
+        Assert.Equal(3, decoration.drop.Node.Children.Count);
+        app.Snapshot("pancake/decorated");
+
+        app.Tap("CheckButton");
+        app.WaitUntil(() => app.CanTap("Knives0"), what: "the cutlery is offered");
+        app.Tap("Knives0");
+        app.Wait(0.7f);
+        app.Tap("Forks4");
+        app.Wait(1);
+        Assert.NotNull(decoration.knife.Sprite);
+        Assert.NotNull(decoration.fork.Sprite);
+        app.Snapshot("pancake/cutlery");
+
+        app.Tap("EatButton");
+        app.Wait(1);
+        for (var bite = 0; bite < 4; bite++)
+        {
+            app.Tap(Target.InWorld(new Vector2(PancakeArt.TableX - 1.2f + 0.8f * bite, -2.1f)));
+            app.Wait(0.4f);
+        }
+        Assert.Equal(4, Frying.Kitchen.eatEffect!.eatZone.Children.Count(node => node.Find<SpriteMask>() is not null));
+        app.Snapshot("pancake/eaten");
+
+        app.Tap("CameraButton");
+        app.WaitUntil(() => app.Sees("PhotoFrame"), what: "the photo is shown");
+        app.Snapshot("pancake/photo");
+        app.WaitUntil(() => app.CanTap("HomeButton"), what: "the way home is back");
+        app.Tap("HomeButton");
+        app.WaitForScene("ExitScreen");
     });
+        Assert.Equal(["Pancakes 1.png"], device.SavedPictures("Quillora").Select(Path.GetFileName));
+    }
 }

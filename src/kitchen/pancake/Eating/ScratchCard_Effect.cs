@@ -28,6 +28,8 @@ public sealed class ScratchCard_Effect : Component
 
     protected override void OnPressed(Pointer pointer)
     {
+        // Where this finger is now, not where the last one was: the first bite follows a tap on the eat button.
+        isUIOverride = Picking.IsOverUi(pointer.Position);
         if (isUIOverride || !Enabled) return;
         Clicked(pointer);
     }

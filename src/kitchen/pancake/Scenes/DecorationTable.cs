@@ -16,14 +16,14 @@ static class DecorationTable
     /// <summary>Puts the table on the stage, out of sight until the pancakes are carried to it.</summary>
     public static DecorationView Build(Node trash)
     {
-        var cloth = new SpriteView(Deco("mat-1")) { SortingOrder = 1, Size = new Vector2(9.6f, 5.6f) };
+        var cloth = new SpriteView(Deco("mat-1")) { SortingOrder = -3, Size = new Vector2(9.6f, 5.6f) };
         var stack = Enumerable.Range(0, 3).Select(i => new Node($"Pancake{i}",
-            new SpriteView(PancakeArt.Pancake("Vanilla", "-side")) { SortingOrder = 10 + i, Size = new Vector2(3.8f, 1.03f), Masking = Masking.Outside })
+            new SpriteView(PancakeArt.Pancake("Vanilla", "-side")) { SortingOrder = 2 + i, Size = new Vector2(3.8f, 1.03f), Masking = Masking.Outside })
             .At(0, -2.35f + 0.52f * i)).ToArray();
-        var syrup = new SpriteView { SortingOrder = 14, Size = new Vector2(4.0f, 2.2f), Masking = Masking.Outside };
-        var cream = new SpriteView { SortingOrder = 15, Size = new Vector2(2.0f, 1.36f), Masking = Masking.Outside };
-        var knife = new SpriteView { SortingOrder = 8, Size = new Vector2(0.7f, 2.4f) };
-        var fork = new SpriteView { SortingOrder = 8, Size = new Vector2(0.7f, 2.4f) };
+        var syrup = new SpriteView { SortingOrder = 5, Size = new Vector2(4.0f, 2.2f), Masking = Masking.Outside };
+        var cream = new SpriteView { SortingOrder = 6, Size = new Vector2(2.0f, 1.36f), Masking = Masking.Outside };
+        var knife = new SpriteView { SortingOrder = 1, Size = new Vector2(0.7f, 2.4f) };
+        var fork = new SpriteView { SortingOrder = 1, Size = new Vector2(0.7f, 2.4f) };
         var knifeClips = Swap(Decoration_Swap.SwapKnife);
         var forkClips = Swap(Decoration_Swap.SwapFork);
         var stars = Effects.Sparkles(16).At(0, -0.6f, -1).Hidden();
@@ -108,7 +108,7 @@ static class DecorationTable
         var table = new Node("Scene2", decoration, toppings, new Animation_Events(),
             new Node("Place", new SpriteView(PancakeArt.Table + "place") { Size = PancakeArt.PlaceSize, SortingOrder = -20 }).At(0, 0, 8),
             new Node("Cloth", cloth).At(0, -2.4f, 6),
-            new Node("Plate", new SpriteView(PancakeArt.Table + "plate-side") { SortingOrder = 5, Size = new Vector2(5.4f, 1.6f) }).At(0, -2.75f, 5),
+            new Node("Plate", new SpriteView(PancakeArt.Table + "plate-side") { SortingOrder = -1, Size = new Vector2(5.4f, 1.6f) }).At(0, -2.75f, 5),
             new Node("Stack").WithAll(stack),
             new Node("Syrup", syrup).At(0, -1.05f),
             new Node("Cream", cream).At(0, -0.7f),
@@ -147,7 +147,9 @@ static class DecorationTable
         {
             var (name, _, icon, items) = Panels[p];
             tabImages[p] = new Image(PancakeArt.MenuArt + "item-back");
-            tabs[p] = new Node($"{name}Tab", tabImages[p], new Button(), new Node("Icon", new Image(icon) { KeepsAspect = true }).Sized(100, 100)).Sized(140, 140);
+            // The chosen tab bobs inside its place in the column.
+            tabs[p] = new Node($"{name}Place", new Node($"{name}Tab", tabImages[p], new Button(),
+                new Node("Icon", new Image(icon) { KeepsAspect = true }).Sized(100, 100)).Sized(140, 140)).Sized(140, 140);
             var row = new Image?[items.Length];
             var buttons = items.Select((item, i) =>
             {
@@ -173,7 +175,7 @@ static class DecorationTable
         {
             var panel = p;
             var voice = Panels[p].Voice;
-            tabsCanvas.Child($"Tabs/{Panels[p].Name}Tab").Get<Button>().Clicked = () =>
+            tabsCanvas.Child($"Tabs/{Panels[p].Name}Place/{Panels[p].Name}Tab").Get<Button>().Clicked = () =>
             {
                 tabBar.ClickedButton(panel);
                 tabBar.DecorationName(voice);
