@@ -5,11 +5,5 @@ public sealed class PancakeModule : IModule
 {
     public const string BundleName = "whisko";
 
-    /// <summary>The developers' way in, while the cooking menu's tile still leads back.</summary>
-    public const string DraftScene = "Whisko_PancakeKitchen";
-
-    public void Register(Catalogue app)
-    {
-        app.InBundle(BundleName).Scene(DraftScene, PancakeScene.Build);
-    }
+    public void Register(Catalogue app) => app.InBundle(BundleName).Scene(KitchenProfile.Pancake.SceneName, PancakeScene.Build);
 }

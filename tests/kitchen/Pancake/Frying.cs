@@ -9,12 +9,11 @@ static class Frying
 
     extension(App app)
     {
-        /// <summary>Into the pancake kitchen by the developers' way, until its flavours can be tapped.</summary>
+        /// <summary>From the home screen into the pancake kitchen, until its flavours can be tapped.</summary>
         public void OpenPancakeKitchen()
         {
-            Store.SetString(AssetBundle_Loader.ChosenSceneKey, PancakeModule.DraftScene);
-            app.Launch("IntroScene");
-            app.WaitForScene(PancakeModule.DraftScene);
+            app.OpenFromHome("Cooking", "Pancake");
+            app.WaitForScene(KitchenProfile.Pancake.SceneName);
             app.WaitUntil(() => GameManager_Pancake.instance is not null && app.CanTap("Chocolate") && Stage.Find<SelectFlavour>() is { start_fade: false },
                 what: "the flavours are offered");
         }

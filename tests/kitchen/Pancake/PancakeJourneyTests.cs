@@ -5,27 +5,27 @@ namespace Whisko_Cake.Tests;
 /// <summary>The pancake kitchen played by the pointer, from the flavours to the photo.</summary>
 public sealed class PancakeJourneyTests
 {
-    [Fact]
-    public void APancakeIsMixedFriedThreeTimesDecoratedEatenAndPhotographed()
+    [Theory, InlineData("en"), InlineData("de")]
+    public void APancakeIsMixedFriedThreeTimesDecoratedEatenAndPhotographed(string language)
     {
-        using var device = new TestDevice();
+        using var device = new TestDevice { Language = language };
         device.Run(app =>
     {
         app.OpenPancakeKitchen();
-        app.Snapshot("pancake/flavours");
+        app.Snapshot($"pancake/{language}-flavours");
         app.PickPancakeFlavour("Blueberry");
-        app.Snapshot("pancake/ingredients");
+        app.Snapshot($"pancake/{language}-ingredients");
         app.MixPancakeBatter();
-        app.Snapshot("pancake/mixed");
+        app.Snapshot($"pancake/{language}-mixed");
         app.GreaseThePan();
-        app.Snapshot("pancake/greased");
+        app.Snapshot($"pancake/{language}-greased");
         for (var plated = 0; plated < 3; plated++)
         {
             app.FryAPancake();
             app.Wait(1.5f);
         }
         app.WaitUntil(() => Frying.Kitchen is { } kitchen && kitchen.camera2.Node.IsActive && !kitchen.renderScreen.IsActive, within: 8, what: "the table is in view");
-        app.Snapshot("pancake/table");
+        app.Snapshot($"pancake/{language}-table");
 
         var decoration = Decoration_Swap.instance!;
         app.WaitUntil(() => app.CanTap("Creams0"), what: "the creams are offered");
@@ -48,7 +48,7 @@ public sealed class PancakeJourneyTests
         app.Wait(1);
         Assert.Equal((0, 1), (decoration.current_syrup, decoration.current_whipped));
         Assert.Equal(3, decoration.drop.Node.Children.Count);
-        app.Snapshot("pancake/decorated");
+        app.Snapshot($"pancake/{language}-decorated");
 
         app.Tap("CheckButton");
         app.WaitUntil(() => app.CanTap("Knives0"), what: "the cutlery is offered");
@@ -58,7 +58,7 @@ public sealed class PancakeJourneyTests
         app.Wait(1);
         Assert.NotNull(decoration.knife.Sprite);
         Assert.NotNull(decoration.fork.Sprite);
-        app.Snapshot("pancake/cutlery");
+        app.Snapshot($"pancake/{language}-cutlery");
 
         app.Tap("EatButton");
         app.Wait(1);
@@ -68,14 +68,16 @@ public sealed class PancakeJourneyTests
             app.Wait(0.4f);
         }
         Assert.Equal(4, Frying.Kitchen.eatEffect!.eatZone.Children.Count(node => node.Find<SpriteMask>() is not null));
-        app.Snapshot("pancake/eaten");
+        app.Snapshot($"pancake/{language}-eaten");
 
         app.Tap("CameraButton");
         app.WaitUntil(() => app.Sees("PhotoFrame"), what: "the photo is shown");
-        app.Snapshot("pancake/photo");
+        app.Snapshot($"pancake/{language}-photo");
         app.WaitUntil(() => app.CanTap("HomeButton"), what: "the way home is back");
         app.Tap("HomeButton");
-        app.WaitForScene("ExitScreen");
+        app.WaitForScene(quillora.WhiskoLauncher.SceneName);
+        Assert.Null(AssetBundle_Loader.instance);
+        Assert.Equal(language == "en", app.Sounds.Contains(PancakeArt.Chef("TimeToEat1")) || app.Sounds.Contains(PancakeArt.Chef("TimeToEat2")));
     });
         Assert.Equal(["Pancakes 1.png"], device.SavedPictures("Quillora").Select(Path.GetFileName));
     }
