@@ -77,7 +77,7 @@ public sealed class PancakeJourneyTests
         app.Tap("HomeButton");
         app.WaitForScene(quillora.WhiskoLauncher.SceneName);
         Assert.Null(AssetBundle_Loader.instance);
-        Assert.Equal(language == "en", app.Sounds.Contains(PancakeArt.Chef("TimeToEat1")) || app.Sounds.Contains(PancakeArt.Chef("TimeToEat2")));
+        Assert.Equal(language == "en", app.Sounds.Contains(PancakeArt.Chef("TimeToEat1").Address) || app.Sounds.Contains(PancakeArt.Chef("TimeToEat2").Address));
     });
         Assert.Equal(["Pancakes 1.png"], device.SavedPictures("Quillora").Select(Path.GetFileName));
     }
