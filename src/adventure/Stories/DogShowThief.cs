@@ -48,8 +48,8 @@ static class DogShowThief
 
     static Node Podium(bool withCup, out Node cup)
     {
-        cup = Thing("cup", 0, -150, 1.2f);
-        return new Node("Podium", [Thing("podium", 0, -290, 1.1f), .. withCup ? new[] { cup } : []]);
+        cup = Thing("cup", 0, -30, 1.3f);
+        return new Node("Podium", [Thing("podium", 0, -290, 1.6f), .. withCup ? new[] { cup } : []]);
     }
 
     /// <summary>Bunting over the ring, a podium, and a golden cup for the best dog.</summary>
@@ -58,9 +58,9 @@ static class DogShowThief
         var podium = Podium(withCup: true, out var cup);
         return Film(
             new Shot(9.6,
-                    Set("showring"), podium, Thing("gleam", 30, -110, 0.1f).As(out var gleam),
+                    Set("showring"), podium, Thing("gleam", 40, 20, 0.1f).As(out var gleam),
                     Cast(Ola.Kid, -1250, "walk").As(out var ola), Cast(Otto.Kid, -1500, "walk").As(out var otto))
-                .FadeIn(0.6).Zoom((0, 1.4), (1.2, 1.4), (2.6, 1.8), (3.4, 1.8), (4.8, 1)).Pan((0, 0, 300), (1.2, 0, 300), (2.6, 0, -160), (3.4, 0, -160), (4.8, -100, 0))
+                .FadeIn(0.6).Zoom((0, 1.4), (1.2, 1.4), (2.6, 1.8), (3.4, 1.8), (4.8, 1)).Pan((0, 0, 300), (1.2, 0, 300), (2.6, 0, -120), (3.4, 0, -120), (4.8, -100, 0))
                 .Animate(gleam, clip => clip.Scale((2.6, 0.1), (2.9, 1.6, Ease.OutBack), (3.6, 0)).Turn((2.6, 0), (3.6, 90))).Play(2.6, "kit/sparkle")
                 .Move(ola, (0, -1250, Floor), (4.4, -420, Floor)).Move(otto, (0, -1500, Floor), (4.6, -680, Floor))
                 .Act(ola, (4.4, "idle")).Act(otto, (4.6, "idle"))
@@ -116,7 +116,7 @@ static class DogShowThief
         new Shot(9.6,
                 Set("showring"), Podium(withCup: false, out _),
                 Cast(Otto.Kid, -1200, "walk").As(out var otto), Cast(Ola.Kid, -1450, "walk").As(out var ola))
-            .FadeIn().Move(otto, (0, -1200, Floor), (3.4, -300, Floor)).Move(ola, (0, -1450, Floor), (3.6, -560, Floor))
+            .FadeIn().Move(otto, (0, -1200, Floor), (3.4, -460, Floor)).Move(ola, (0, -1450, Floor), (3.6, -720, Floor))
             .Act(otto, (3.4, "idle")).Act(ola, (3.6, "idle")).Line(otto, 0.6, Voice, "OttoFillerIntro", 3)
             .Zoom((0, 1.1), (3.6, 1.1), (4.6, 1.7), (5.6, 1.7), (6.6, 1.15)).Pan((0, -300, -40), (3.6, -80, -40), (4.6, 0, -180), (5.6, 0, -180), (6.6, -120, -60))
             .ActOnce(otto, (4.9, "surprise")).ActOnce(ola, (5, "surprise")).Play(4.7, "kit/hint")
@@ -305,7 +305,7 @@ static class DogShowThief
         var shot = new Shot(10,
                 Set("showring"), pairs, podium, Thing("confetti", -300, 200, 2).As(out var left),
                 Thing("confetti", 300, 240, 2).As(out var right),
-                Cast(Ola.Kid, -260, size: 0.85f).At(-260, Floor - 100).As(out var ola), Cast(Otto.Kid, 260, facingLeft: true, size: 0.85f).At(260, Floor - 100).As(out var otto))
+                Cast(Ola.Kid, -420, size: 0.85f).At(-420, Floor - 110).As(out var ola), Cast(Otto.Kid, 420, facingLeft: true, size: 0.85f).At(420, Floor - 110).As(out var otto))
             .FadeIn().Zoom((0, 1.5), (2.4, 1.5), (4, 1.05)).Pan((0, 0, -180), (2.4, 0, -180), (4, 0, 40))
             .Line(ola, 0.5, Voice, "EndIntroOla", 1.9).Play(3, DrumRoll).Line(otto, 4.6, Voice, "OttoEndIntro", 2.1)
             .Animate(cup, clip => clip.Squash((6.8, 1), (7, 1.15), (7.3, 1, Ease.OutBack))).Play(6.9, "kit/fanfare").Play(7, "kit/confetti")

@@ -242,16 +242,16 @@ static class PenguinPrankster
             .Line(otto, 9.5, Voice, "OttoVineOutro2", 3.9).FadeOut());
 
     static Node Boys() => new("Boys",
-        [.. new[] { "boy1", "boy2", "boy3", "boy4", "boy5" }.Select((boy, i) => Piece("boys", boy, -760 + i * 380, -80, 0.73f))]);
+        [.. new[] { "boy1", "boy2", "boy3", "boy4", "boy5" }.Select((boy, i) => Piece("boys", boy, -600 + i * 300, -60, 0.78f))]);
 
     /// <summary>Five boys at the zoo's gate; the prankster has a T-shirt, blonde hair and black paint on his hands.</summary>
     public static Story LineUpIntro()
     {
         var boys = Boys();
         var shot = new Shot(10.4,
-                Set("zoo-gate"), boys, Cast(Ola.Kid, -860, size: 0.9f).At(-860, Floor - 80).As(out var ola),
-                Cast(Otto.Kid, 860, facingLeft: true, size: 0.9f).At(860, Floor - 80).As(out var otto))
-            .FadeIn().Zoom((0, 1), (1.4, 1.5), (7.6, 1.5), (8.8, 1)).Pan((0, 0, 0), (1.4, -480, 40), (7.6, 480, 40), (8.8, 0, 0))
+                Set("zoo-gate"), boys, Cast(Ola.Kid, -920, size: 0.9f).At(-920, Floor - 100).As(out var ola),
+                Cast(Otto.Kid, 920, facingLeft: true, size: 0.9f).At(920, Floor - 100).As(out var otto))
+            .FadeIn().Zoom((0, 1), (1.4, 1.6), (7.6, 1.6), (8.8, 1)).Pan((0, 0, 0), (1.4, -560, 60), (7.6, 560, 60), (8.8, 0, 0))
             .ActOnce(ola, (0.2, "think")).Say(0.5, Voice, "LineUpIntroOla")
             .Say(4.2, Voice, "OttoLineUpIntro").ActOnce(otto, (8.6, "point")).ActOnce(ola, (9, "nod")).FadeOut();
         foreach (var (boy, i) in boys.Children.Select((boy, i) => (boy, i)))
@@ -262,7 +262,7 @@ static class PenguinPrankster
     /// <summary>Caught: the blonde boy with paint on his hands hangs his head. He only wanted to play with the penguins.</summary>
     public static Story LineUpOutro() => Film(
         new Shot(8.6,
-                Set("zoo-gate"), Piece("boys", "boy2-busted", 0, -80, 0.73f).As(out var boy),
+                Set("zoo-gate"), Piece("boys", "boy2-busted", 0, -60, 0.78f).As(out var boy),
                 Cast(Ola.Kid, -440).As(out var ola), Cast(Otto.Kid, 440, facingLeft: true).As(out var otto))
             .FadeIn().Zoom((0, 2), (1.8, 2), (3, 1.1)).Pan((0, 0, 60), (1.8, 0, 60), (3, 0, -20))
             .Animate(boy, clip => clip.Turn((0, 0), (1, -4), (2, 3), (3, -3), (4, 2)).Bob(0, 5, cycles: 3)).Play(0.3, "kit/hint")
@@ -277,7 +277,7 @@ static class PenguinPrankster
         var birds = order.Select((name, i) => Bird(name, -120 + i * 200, Floor + 60)).ToArray();
         var shot = new Shot(11,
                 [Set("garbage"), .. birds, Chick(380, Floor - 40),
-                Piece("boys", "boy2", -380, -80, 0.73f), Thing("bucket", -200, -430, 1.3f), Thing("fish", -260, -300).As(out var fish),
+                Piece("boys", "boy2", -380, -60, 0.78f), Thing("bucket", -200, -430, 1.3f), Thing("fish", -260, -300).As(out var fish),
                 Cast(Ola.Kid, -900).As(out var ola), Cast(Otto.Kid, -640).As(out var otto)])
             .FadeIn().Zoom((0, 1.35), (3.4, 1.35), (4.8, 1)).Pan((0, 420, -120), (3.4, 260, -120), (4.8, 0, 0))
             .Say(0.5, Voice, "EndIntroOla").Act(ola, (0.5, "talk"), (2.7, "idle-happy"))
