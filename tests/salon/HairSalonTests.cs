@@ -314,8 +314,9 @@ public class HairSalonTests
             app.WaitUntil(() => app.CanTap("Trimmer"), what: "the trimmer answers a new choice");
             Assert.Equal(5, Visit.Data.SelectedBsIndex);
 
-            ShopStateManager.Instance!.OpenShop(ShopStates.DressupSalon);
-            app.WaitForScene(SalonModule.DressupScene);
+            // The last step's next leads to dress-up, where he wears it.
+            Assert.Equal("dressup", Hud.instance!.next.Sprite!.Name);
+            app.Next(SalonModule.DressupScene);
             app.Wait(1);
             var worn = Visit.Outfit.beardStyles[1].Layers[0];
             Assert.Equal(("beard-5-1", BoyOutfit.colorOptions[6], true), (worn.Sprite!.Name, worn.Color, worn.Node.IsActive));

@@ -52,12 +52,13 @@ public sealed class Hud : Component
         if (ShopStateManager.Instance is not { } flow || !flow.CurrentStateID.Is<ShopStates>(out var room)) return;
         switch (room)
         {
+            // After a room's last step next leads to the room after, and shows it.
             case ShopStates.FaceSalon when FaceSaloneState.Instance.Step is var step and >= 0:
-                if (step < 3) Set(step == 0 ? shopHomeSprite : backSprite, nextSprite);
+                if (step < flow.faceSalonShops.Count - 1) Set(step == 0 ? shopHomeSprite : backSprite, nextSprite);
                 else next.Sprite = salonShopSprite;
                 break;
             case ShopStates.HairSalon when HairSaloneState.Instance.Step is var step and >= 0:
-                Set(step == 0 ? shopHomeSprite : backSprite, step == 5 ? dressupShopSprite : nextSprite);
+                Set(step == 0 ? shopHomeSprite : backSprite, step >= flow.hairSalonShops.Count - 1 ? dressupShopSprite : nextSprite);
                 break;
             case ShopStates.DressupSalon: Set(shopHomeSprite, accesoriesShopSprite); break;
             case ShopStates.Accesaries: Set(shopHomeSprite, photoBoothShopSprite); break;

@@ -244,13 +244,13 @@ public sealed class ShopStateManager : GameStateMachine<ShopStateManager>
         {
             case ShopStates.FaceSalon:
                 var spa = FaceSaloneState.Instance.Step;
-                if (forward && spa == 3) Run(StartShop(ShopStates.HairSalon));
+                if (forward && spa >= faceSalonShops.Count - 1) Run(StartShop(ShopStates.HairSalon));
                 else if (!forward && spa == 0) CloseAllShops();
                 else Run(StepTo(FaceSaloneState.Instance, faceSalonSection, faceSalonShops, spa, forward, curtain: false));
                 break;
             case ShopStates.HairSalon:
                 var salon = HairSaloneState.Instance.Step;
-                if (forward && salon == 5) Run(StartShop(ShopStates.DressupSalon));
+                if (forward && salon >= hairSalonShops.Count - 1) Run(StartShop(ShopStates.DressupSalon));
                 else if (!forward && salon == 0)
                 {
                     GameDataManager.Instance.ResetHairSalon();
