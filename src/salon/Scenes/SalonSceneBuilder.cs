@@ -166,12 +166,7 @@ static class SalonSceneBuilder
         for (var k = 0; k < 3; k++)
         {
             var choice = k;
-            var ring = new Node("Ring", new Image("salon/strip#item-on")).Stretched().Hidden();
-            row.Add(new Node($"{name}{k}",
-                new Toggle(on => { if (on) choose(choice); }) { Mark = ring },
-                new Node("Plate", new Image("salon/strip#item-bg") { TakesPointer = true }).Stretched(),
-                new Node("Icon", new Image(picture(k))).Sized(110, 150),
-                ring).Sized(170, 170));
+            row.Add(ChoiceItem($"{name}{k}", new Node("Icon", new Image(picture(k))).Sized(110, 150), 170, () => choose(choice)));
             dress?.Invoke(row.Children[k], k);
         }
         row.Children[1].Get<Toggle>().SetQuietly(true);
@@ -336,12 +331,7 @@ static class SalonSceneBuilder
         for (var k = 0; k < BoyOutfit.highlightColorOptions.Length; k++)
         {
             var colour = k;
-            var ring = new Node("Ring", new Image("salon/strip#item-on")).Stretched().Hidden();
-            var swatch = new Node($"Swatch_{k + 1}",
-                new Toggle(on => { if (on) choose(colour); }) { Mark = ring, Group = toggles },
-                new Node("Face", new Image($"{Sheet}#swatch") { Color = BoyOutfit.highlightColorOptions[k], TakesPointer = true }).Stretched(),
-                ring).Sized(120, 120);
-            rows[k / 5].Add(swatch);
+            rows[k / 5].Add(Swatch($"Swatch_{k + 1}", BoyOutfit.highlightColorOptions[k], 120, () => choose(colour), toggles));
         }
         var canvas = new Node("SwatchCanvas", new Canvas { SortingOrder = 30 }, new UiGroup().As(out group), toggles,
             rows[0].Anchored(Anchor.Bottom).At(120, 250), rows[1].Anchored(Anchor.Bottom).At(120, 110));
@@ -378,11 +368,7 @@ static class SalonSceneBuilder
             var beard = n;
             var face = new Image(n == 0 ? $"{Sheet}#no-beard" : $"{Sheet}#beard-{n}-1");
             thumbs.Add(face);
-            var ring = new Node("Ring", new Image("salon/strip#item-on")).Stretched().Hidden();
-            beardRows[n < 6 ? 0 : 1].Add(new Node($"Beard_{n}",
-                new Toggle(on => { if (on) step!.ChooseBeard(beard); }) { Mark = ring, Group = beardGroup },
-                new Node("Plate", new Image("salon/strip#item-bg") { TakesPointer = true }).Stretched(),
-                new Node("Face", face).Sized(120, 120), ring).Sized(140, 140));
+            beardRows[n < 6 ? 0 : 1].Add(ChoiceItem($"Beard_{n}", new Node("Face", face).Sized(120, 120), 140, () => step!.ChooseBeard(beard), beardGroup));
         }
         var toggles = beardRows.SelectMany(row => row.Children).Select(item => item.Get<Toggle>()).ToList();
         var colours = new ToggleGroup();
@@ -390,10 +376,7 @@ static class SalonSceneBuilder
         for (var k = 0; k < BoyOutfit.colorOptions.Length; k++)
         {
             var colour = k;
-            var ring = new Node("Ring", new Image("salon/strip#item-on")).Stretched().Hidden();
-            swatchRow.Add(new Node($"BeardColor_{k + 1}",
-                new Toggle(on => { if (on) step!.ChooseColor(colour); }) { Mark = ring, Group = colours },
-                new Node("Face", new Image($"{Sheet}#swatch") { Color = BoyOutfit.colorOptions[k], TakesPointer = true }).Stretched(), ring).Sized(92, 92));
+            swatchRow.Add(Swatch($"BeardColor_{k + 1}", BoyOutfit.colorOptions[k], 92, () => step!.ChooseColor(colour), colours));
         }
         var canvas = new Node("BeardCanvas", new Canvas { SortingOrder = 30 }, new UiGroup().As(out var group), beardGroup, colours,
             beardRows[0].Anchored(Anchor.Bottom).At(0, 390), beardRows[1].Anchored(Anchor.Bottom).At(0, 240), swatchRow.Anchored(Anchor.Bottom).At(0, 90));
@@ -411,5 +394,19 @@ static class SalonSceneBuilder
             beardToggles = toggles,
         };
         return Step("BeardStyle", step, new ManageMultiTouch { items = [trimmerNode], canvas = group }, [chin, trimmerNode, canvas]);
+    }
+
+    /// <summary>One choice of a row on the table: its picture on a plate, and the ring that marks it while it is chosen.</summary>
+    static Node ChoiceItem(string name, Node face, float size, Action choose, ToggleGroup? group = null) =>
+        Choice(name, size, choose, group, new Node("Plate", new Image("salon/strip#item-bg") { TakesPointer = true }).Stretched(), face);
+
+    /// <summary>A colour to choose, on a round swatch.</summary>
+    static Node Swatch(string name, Color colour, float size, Action choose, ToggleGroup group) =>
+        Choice(name, size, choose, group, new Node("Face", new Image($"{Sheet}#swatch") { Color = colour, TakesPointer = true }).Stretched());
+
+    static Node Choice(string name, float size, Action choose, ToggleGroup? group, params Node[] look)
+    {
+        var ring = new Node("Ring", new Image("salon/strip#item-on")).Stretched().Hidden();
+        return new Node(name, new Toggle(on => { if (on) choose(); }) { Mark = ring, Group = group }).WithAll(look).With(ring).Sized(size, size);
     }
 }
