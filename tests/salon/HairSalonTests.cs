@@ -323,4 +323,23 @@ public class HairSalonTests
             app.Snapshot("salon/dressup-beard");
         });
     }
+
+    [Theory]
+    [InlineData("caucasian")]
+    [InlineData("american")]
+    public void EachStepBringsItsToolsForEachBoy(string boy)
+    {
+        TestDevice.RunOnce(app =>
+        {
+            EnterSalon(app, boy);
+            string[] steps = ["shampoo", "conditioner", "shaving", "highlights", "beard"];
+            for (var step = 0; step < steps.Length; step++)
+            {
+                if (step > 0) NextStep(app, step);
+                app.Wait(0.8f);
+                app.Snapshot($"salon/steps-{boy}-{steps[step]}");
+            }
+            Assert.True(app.Sees("Trimmer") is false && app.Sees("Beard_1"));
+        });
+    }
 }
