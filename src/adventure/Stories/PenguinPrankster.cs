@@ -41,8 +41,8 @@ static class PenguinPrankster
     public static Story LitterIntro() => Film(
         new Shot(13.8,
                 Set("garbage"), Litter(),
-                Piece("bins", "bin-plastic", 300, -170, 0.9f).As(out var plastic), Piece("bins", "bin-paper", 610, -170, 0.9f).As(out var paper),
-                Piece("bins", "bin-food", 920, -170, 0.9f).As(out var food),
+                Piece("bins", "bin-plastic", 300, -170, 0.9f).As(out var plastic), Piece("bins", "bin-food", 610, -170, 0.9f).As(out var food),
+                Piece("bins", "bin-paper", 920, -170, 0.9f).As(out var paper),
                 Cast(Ola.Kid, -1250, "walk").As(out var ola), Cast(Otto.Kid, -1500, "walk").As(out var otto))
             .FadeIn(0.6).Zoom((0, 1.8), (1.4, 1.8), (3.6, 1), (6.8, 1), (7.8, 1.15))
             .Pan((0, -420, -300), (1.4, -420, -300), (3.6, 0, 0), (6.8, 0, 0), (7.8, 360, -40))
