@@ -321,6 +321,12 @@ public class HairSalonTests
             var worn = Visit.Outfit.beardStyles[1].Layers[0];
             Assert.Equal(("beard-5-1", BoyOutfit.colorOptions[6], true), (worn.Sprite!.Name, worn.Color, worn.Node.IsActive));
             app.Snapshot("salon/dressup-beard");
+            app.Next(SalonModule.AccessoriesScene);
+            app.Next(SalonModule.PhotoboothScene);
+            app.Wait(1);
+            var inPhoto = Visit.Outfit.beardStyles[1].Layers[0];
+            Assert.Equal(("beard-5-1", BoyOutfit.colorOptions[6], true), (inPhoto.Sprite!.Name, inPhoto.Color, inPhoto.Node.IsActive));
+            app.Snapshot("salon/booth-beard");
         });
     }
 
