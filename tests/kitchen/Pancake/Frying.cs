@@ -67,6 +67,21 @@ static class Frying
             app.Release();
         }
 
+        /// <summary>From the flavours to the decoration table, the shortest way.</summary>
+        public void FryThreePancakes(string flavour)
+        {
+            app.OpenPancakeKitchen();
+            app.PickPancakeFlavour(flavour);
+            app.MixPancakeBatter();
+            app.GreaseThePan();
+            for (var plated = 0; plated < 3; plated++)
+            {
+                app.FryAPancake();
+                app.Wait(1.5f);
+            }
+            app.WaitUntil(() => Kitchen.camera2.Node.IsActive && !Kitchen.renderScreen.IsActive && app.CanTap("Creams0"), within: 8, what: "the table is in view");
+        }
+
         /// <summary>Batter poured and spread; waits for the timer, then taps the handle when golden, or when still raw.</summary>
         public void FryAPancake(bool golden = true)
         {

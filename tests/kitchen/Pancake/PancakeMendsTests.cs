@@ -1,0 +1,97 @@
+using System.IO.Compression;
+using System.Text.Json.Nodes;
+using Whisko_Pancake;
+
+namespace Whisko_Cake.Tests;
+
+/// <summary>The faults that the pancake kitchen does not have.</summary>
+public sealed class PancakeMendsTests
+{
+    [Fact]
+    public void AFlavourWhoseRecordsAreMissingTakesTheChildBackToTheCookingMenu()
+    {
+        using var device = new TestDevice();
+        using (var bundle = ZipFile.Open(device.Shipped("packs/whiskoinapp/Whisko/Ingredients/Android/flavour_bundle"), ZipArchiveMode.Update))
+        {
+            var entry = bundle.GetEntry("kitchen/records/Pancake_Ingredient_Data.json")!;
+            JsonObject records;
+            using (var reader = new StreamReader(entry.Open())) records = JsonNode.Parse(reader.ReadToEnd())!.AsObject();
+            records.Remove("Cherry_Obj");
+            entry.Delete();
+            using var writer = new StreamWriter(bundle.CreateEntry(entry.FullName).Open());
+            writer.Write(records.ToJsonString());
+        }
+        device.Run(app =>
+        {
+            app.AllowFault("The flavour Cherry has no records");
+            app.OpenPancakeKitchen();
+            app.Tap("Cherry");
+            app.WaitForScene(quillora.WhiskoLauncher.SceneName);
+            Assert.Contains("The flavour Cherry has no records in the flavours' bundle.", app.AppLog + string.Join('\n', app.Logs));
+            Assert.Null(AssetBundle_Loader.instance);
+        });
+    }
+
+    [Fact]
+    public void TheBackButtonStartsAfreshWithTheFlavoursAliveAndTheWayOut() => TestDevice.RunOnce(app =>
+    {
+        app.OpenPancakeKitchen();
+        app.PickPancakeFlavour("Vanilla");
+        app.WaitUntil(() => app.CanTap("BackButton"), what: "the way back is offered");
+        app.Tap("BackButton");
+        app.WaitUntil(() => GameManager_Pancake.instance is not null && app.CanTap("Chocolate") && Stage.Find<SelectFlavour>() is { start_fade: false },
+            what: "the flavours are offered again");
+        Assert.True(app.CanTap("HomeButton"));
+        app.PickPancakeFlavour("Chocolate");
+        Assert.Equal("Chocolate", Frying.Kitchen.batter_Name);
+    });
+
+    [Fact]
+    public void TheFirstPancakeComesOffAtTheChildsTapAndOneLeftAloneComesOffByItself() => TestDevice.RunOnce(app =>
+    {
+        app.OpenPancakeKitchen();
+        app.PickPancakeFlavour("Lemon");
+        app.MixPancakeBatter();
+        app.GreaseThePan();
+        app.FryAPancake();
+        var timer = Frying.Kitchen.p_timer;
+        app.WaitUntil(() => timer.pancakes_done == 1, within: 1, what: "the tap takes the golden pancake off");
+        Assert.True(timer.time < 10);
+
+        // The second pancake is left in the pan: when the bar is full it comes off, golden, whatever the handle says.
+        app.WaitUntil(() => Stage.Find("PanBatter") is { } batter && app.CanTap(batter), what: "the batter bowl is back");
+        app.Drag("PanBatter", onto: Target.InWorld(FryingStation.PanCentre));
+        app.Wait(0.4f);
+        var pan = FryingStation.PanCentre;
+        app.Press(Target.InWorld(pan + new Vector2(0.3f, 0.2f)));
+        for (var i = 0; i < 400 && Stage.Find("PanBatter" + Template.CopySuffix) is not null; i++)
+            app.Move(Target.InWorld(pan + new Vector2(MathF.Cos(MathF.Tau * i / 16), MathF.Sin(MathF.Tau * i / 16)) * 0.9f), seconds: 0.02f);
+        app.Release();
+        app.WaitUntil(() => !timer.pause, what: "the timer runs");
+        PanHandle_Controller.isActive = false;
+        app.WaitUntil(() => timer.pancakes_done == 2, within: 12, what: "the pancake comes off by itself");
+    });
+
+    [Fact]
+    public void TwoQuickChoicesBothShowAndAToppingThrownAwayBeforeItLandsLeavesNoSparkle() => TestDevice.RunOnce(app =>
+    {
+        app.FryThreePancakes("Strawberry");
+        var decoration = Decoration_Swap.instance!;
+
+        // The cream is chosen before the syrup's swap has come: both are put on.
+        decoration.SwitchSyrup(2);
+        decoration.SwitchWhipped(1);
+        app.Wait(1);
+        Assert.Equal((decoration.syrup_sprites[2], decoration.whipped_sprites[1]), (decoration.pancake_syrup.Sprite, decoration.whipped_cream.Sprite));
+
+        app.Tap("FruitsTab");
+        app.Tap("Fruits1");
+        var landed = app.Sounds.Count(sound => sound == "pancake/dropped-fruit");
+        app.Wait(0.3f);
+        GameManager_Pancake.current_fruit = decoration.drop.Node.Children[^1];
+        app.Find("Trash").Get<Trash_Controller>().DeleteFruit();
+        app.Wait(0.5f);
+        Assert.Equal(landed, app.Sounds.Count(sound => sound == "pancake/dropped-fruit"));
+        Assert.Empty(decoration.drop.Node.Children);
+    });
+}
