@@ -67,7 +67,7 @@ public sealed class PancakeMendsTests
         for (var i = 0; i < 400 && Stage.Find("PanBatter" + Template.CopySuffix) is not null; i++)
             app.Move(Target.InWorld(pan + new Vector2(MathF.Cos(MathF.Tau * i / 16), MathF.Sin(MathF.Tau * i / 16)) * 0.9f), seconds: 0.02f);
         app.Release();
-        app.WaitUntil(() => !timer.pause, what: "the timer runs");
+        app.WaitUntil(() => timer.status == Pancake_Timer.Cooked, what: "the second pancake is golden");
         PanHandle_Controller.isActive = false;
         app.WaitUntil(() => timer.pancakes_done == 2, within: 12, what: "the pancake comes off by itself");
     });
