@@ -4,71 +4,60 @@ namespace Whisko_Pancake;
 /// An ingredient that the child carries to the bowl: it grows a little and says its name when picked up, goes into the
 /// bowl when let go over it, and jumps back to its place anywhere else. One finger at a time carries anything.
 /// </summary>
-public sealed class Drag_Obj : Component
+public sealed class Drag_Obj : Carry
 {
-    const float Grown = 1.25f, NameCooldown = 0.75f, JumpHeight = 1.1f, JumpSeconds = 0.3f;
+    const float NameCooldown = 0.75f;
+
+    public Drag_Obj()
+    {
+        HeldScale = 1.25f;
+        HopSeconds = 0.3f;
+        HeldZ = 0;
+    }
 
     public Node? shadow { get; init; }
 
     /// <summary>The voice key of the ingredient's name.</summary>
     public string? clip_name { get; init; }
 
-    public bool cantScale { get; init; }
-    public bool isBeingHeld { get; private set; }
-    public Vector3 ogScale { get; private set; }
-    public Vector3 ogPos { get; private set; }
-    public bool inBowl { get; private set; }
-    public bool inPan { get; private set; }
     public bool sound_cd { get; private set; }
     public Ingredient_Controller? ing_controller { get; private set; }
-    public int finger_id { get; private set; } = 99;
+    public int finger_id => Finger?.Id ?? 99;
 
     protected override void OnStarted()
     {
-        ogScale = Node.LocalScale;
-        ogPos = Node.LocalPosition;
         ing_controller = Node.Find<Ingredient_Controller>();
+        if (GameManager_Pancake.instance?.bowl.Find<Collider>() is { } bowl) Targets = [bowl];
     }
 
-    protected override void OnPressed(Pointer pointer)
+    protected override bool CanLift(Pointer pointer) => GameManager_Pancake.instance is { isClicked: false };
+
+    protected override void OnLifted()
     {
-        var manager = GameManager_Pancake.instance;
-        if (manager is null || manager.isClicked) return;
-        isBeingHeld = true;
+        var manager = GameManager_Pancake.Current;
         manager.isClicked = true;
-        manager.eventData = pointer;
-        finger_id = pointer.Id;
+        manager.eventData = Finger;
         shadow?.Hide();
         ing_controller?.CurrentlySelected();
-        if (!cantScale) Node.LocalScale = new Vector3(Grown * ogScale.X, Grown * ogScale.Y, 1);
         Hint_Controller.instance?.DisableHint();
-        if (!sound_cd && SoundManager.Exists && clip_name is not null)
-        {
-            Localize_Controller.instance?.Clear_Ingredient();
-            Localize_Controller.instance?.Play_Localized_IngredientKey(clip_name);
-            sound_cd = true;
-            After(NameCooldown, () => sound_cd = false);
-        }
-        ogPos = Node.LocalPosition;
+        if (sound_cd || !SoundManager.Exists || clip_name is null) return;
+        Localize_Controller.instance?.Clear_Ingredient();
+        Localize_Controller.instance?.Play_Localized_IngredientKey(clip_name);
+        sound_cd = true;
+        After(NameCooldown, () => sound_cd = false);
     }
 
-    protected override void Update()
+    protected override void OnSetDown()
     {
-        if (!isBeingHeld || GameManager_Pancake.instance?.eventData is not { } pointer || pointer.Id != finger_id) return;
-        Node.Position = new Vector3(pointer.WorldPosition, 0);
-    }
-
-    protected override void OnReleased(Pointer pointer)
-    {
-        var manager = GameManager_Pancake.instance;
-        if (manager is null || pointer != manager.eventData) return;
-        isBeingHeld = false;
-        finger_id = 99;
+        if (GameManager_Pancake.instance is not { } manager) return;
         manager.isClicked = false;
         manager.eventData = null;
-        if (inBowl)
+    }
+
+    protected override void OnDropped(Collider? target)
+    {
+        if (target is not null)
         {
-            Node.LocalScale = ogScale;
             if (ing_controller is { } ingredient)
             {
                 ingredient.SwitchBowlSprite();
@@ -77,28 +66,15 @@ public sealed class Drag_Obj : Component
             Enabled = false;
             return;
         }
-        if (inPan) return;
 
         SoundManager.instance?.PlayAnimationAudio_DropItem();
         var collider = Node.Find<Collider>();
         if (collider is not null) collider.Enabled = false;
-        Node.JumpLocalTo(new Vector2(ogPos.X, ogPos.Y), JumpHeight, JumpSeconds).Then(() =>
+        HopHome()?.Then(() =>
         {
             if (collider is not null) collider.Enabled = true;
         });
-        Node.LocalScale = ogScale;
         ing_controller?.DeSelected();
         shadow?.Show();
-    }
-
-    protected override void OnTriggerEntered(Collider other)
-    {
-        if (other.Node.Name == "Bowl") inBowl = true;
-        if (other.Node.Name == "FryingPan") inPan = true;
-    }
-
-    protected override void OnTriggerExited(Collider other)
-    {
-        if (other.Node.Name == "Bowl") inBowl = false;
     }
 }
