@@ -80,11 +80,11 @@ static class PenguinPrankster
                 .Play(3.9, "kit/sparkle").FadeOut());
     }
 
-    /// <summary>The footsteps lead to the pool, and it is empty; black paint on the ice, and little footprints going to the lion.</summary>
+    /// <summary>The footsteps lead to the pool, and it is empty; black paint by it, and little footprints going to the lion.</summary>
     public static Story MapOutro() => Film(
         new Shot(12,
                 Set("garbage"), Thing("paint", 420, -420, 1.1f).As(out var paint),
-                Thing("steps", 720, -470).As(out var step1), Thing("steps", 900, -430).As(out var step2), Thing("steps", 1080, -470).As(out var step3),
+                Thing("steps", 680, -420, 1.4f).Turned(-90).As(out var step1), Thing("steps", 860, -380, 1.4f).Turned(-90).As(out var step2), Thing("steps", 1040, -420, 1.4f).Turned(-90).As(out var step3),
                 Cast(Otto.Kid, -1200, "walk").As(out var otto), Cast(Ola.Kid, -1450, "walk").As(out var ola))
             .FadeIn().Move(otto, (0, -1200, Floor), (3, -300, Floor)).Move(ola, (0, -1450, Floor), (3.2, -560, Floor))
             .Act(otto, (3, "look-around")).Act(ola, (3.2, "idle")).Pan((0, -240, 0), (3, 0, 0), (6.4, 0, 0), (8, 360, -120))
