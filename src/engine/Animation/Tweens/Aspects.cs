@@ -13,6 +13,7 @@ enum Aspects
     Angle = 1 << 5,
     Tilt = 1 << 6,
     Alpha = 1 << 7,
+    Tint = 1 << 8,
     Size = 1 << 9,
     Place = X | Y,
     Space = Place | Z,
