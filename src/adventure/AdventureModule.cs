@@ -33,6 +33,10 @@ public sealed class AdventureModule : IModule
             .Template("BandGame", Scenes.DogShowThief.BandScene.Build)
             .Template("ClownGame", Scenes.DogShowThief.ClownScene.Build)
             .Template("EpisodeEnd", () => Scenes.Templates.End("DogShowThief"));
+        app.InBundle("missingreindeer")
+            .Template("EpisodeStart", () => Scenes.Templates.Filler("MissingReindeer", "EpisodeStart", "ClosetGame"))
+            .Template("ClosetGame", Scenes.MissingReindeer.ClosetScene.Build)
+            .Template("EpisodeFiller1", () => Scenes.Templates.Filler("MissingReindeer", "EpisodeFiller1", "GingerBreadGame"));
         app.InBundle("libraryvandal")
             .Template("BookGame", Scenes.LibraryVandal.BookScene.Build)
             .Template("KeyHolderGame", Scenes.LibraryVandal.KeyHolderScene.Build)

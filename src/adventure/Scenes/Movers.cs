@@ -56,6 +56,22 @@ static class Movers
         SortingOrder = Behind,
     }).At(x, y);
 
+    /// <summary>Snow falling softly, drifting a little, in a box of world units (behind a window, or over a winter place).</summary>
+    public static Node Snow(float x, float y, float width, float height, float perSecond = 6) => new Node("Snow", new Particles("kit/effects#dot")
+    {
+        Colors = ["#FFFFFFE6", "#E6F4FFCC"],
+        Rate = perSecond,
+        Loop = true,
+        Prewarm = true,
+        Area = new Vector2(width, 0) * Visual.PixelsPerUnit,
+        Direction = (250, 290),
+        Speed = (18, 34),
+        Lifetime = (height * 100 / 34, height * 100 / 18),
+        Scale = (0.25f, 0.5f),
+        FadeOut = 0.4f,
+        SortingOrder = Behind,
+    }).At(x, y + height / 2);
+
     /// <summary>Specks of dust floating slowly up through a beam of light, in a box of world units.</summary>
     public static Node Dust(float x, float y, float width, float height) => new Node("Dust", new Particles("kit/effects#dot")
     {

@@ -62,6 +62,11 @@ public static class StoryBook
         ["DogShowThief/ClownGame/Outro"] = DogShowThief.ClownOutro,
         ["DogShowThief/EpisodeEnd/Intro"] = DogShowThief.EndIntro,
         ["DogShowThief/EpisodeEnd/Outro"] = DogShowThief.EndOutro,
+        ["MissingReindeer/EpisodeStart/Intro"] = MissingReindeer.StartIntro,
+        ["MissingReindeer/EpisodeStart/Outro"] = MissingReindeer.StartOutro,
+        ["MissingReindeer/ClosetGame/Outro"] = MissingReindeer.ClosetOutro,
+        ["MissingReindeer/EpisodeFiller1/Intro"] = MissingReindeer.Filler1Intro,
+        ["MissingReindeer/EpisodeFiller1/Outro"] = MissingReindeer.Filler1Outro,
     };
 
     public static IEnumerable<string> Names => Films.Keys;

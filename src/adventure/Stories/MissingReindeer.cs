@@ -1,0 +1,37 @@
+using static OttoAndOla.Staging;
+
+namespace OttoAndOla;
+
+/// <summary>The missing reindeer: Rudy is gone before the holidays, and a trail of hoof prints leads from friend to friend.</summary>
+static class MissingReindeer
+{
+    const string Episode = "missingreindeer";
+    const string Voice = "MissingReindeer_Story";
+
+    /// <summary>How much bigger than in its game a place is drawn in a film, so that the camera can move over it.</summary>
+    const float Stretch = 1.72f;
+
+    static Story Film(params Shot[] shots) => new(shots) { Music = "adventure/missingreindeer/story-music" };
+
+    static Node Set(string place) => SpriteView.Of($"adventure/{Episode}/{place}").Scaled(Stretch);
+
+    /// <summary>
+    /// The two talk it over at a place: Ola says her line, Otto answers, while the camera drifts closer, and something of
+    /// the place is seen on the way.
+    /// </summary>
+    static Story Talk(string place, string olaLine, string ottoLine, float panX = 0, params Node[] extras)
+    {
+        var shot = new Shot(8,
+                [Set(place), .. extras, Cast(Ola.Kid, -300).As(out var ola), Cast(Otto.Kid, -40).As(out var otto)])
+            .FadeIn().Zoom((0, 1.15), (8, 1.3)).Pan((0, panX - 120, -60), (8, panX, -80))
+            .ActOnce(ola, (0.2, "point")).Line(ola, 0.4, Voice, olaLine, 3.2)
+            .ActOnce(otto, (3.6, "surprise")).Line(otto, 4.0, Voice, ottoLine, 3.2).ActOnce(otto, (7.2, "wave")).FadeOut();
+        return Film(shot);
+    }
+
+    public static Story StartIntro() => Talk("closet", "StartIntroOla", "OttoStartIntro", 300);
+    public static Story StartOutro() => Talk("closet", "StartOutroOla", "OttoStartOutro", -400);
+    public static Story ClosetOutro() => Talk("closet", "ClosetOutroOla", "OttoClosetOutro", 500);
+    public static Story Filler1Intro() => Talk("closet", "Filler1IntroOla", "OttoFiller1Intro", 400);
+    public static Story Filler1Outro() => Talk("closet", "Filler1OutroOla", "OttoFiller1Outro", 0);
+}
