@@ -21,17 +21,17 @@ static class MissingReindeer
     /// </summary>
     static Story Talk(string place, string olaLine, string ottoLine, float panX = 0, params Node[] extras)
     {
-        var shot = new Shot(8,
+        var shot = new Shot(9,
                 [Set(place), .. extras, Cast(Ola.Kid, -300).As(out var ola), Cast(Otto.Kid, -40).As(out var otto)])
-            .FadeIn().Zoom((0, 1.15), (8, 1.3)).Pan((0, panX - 120, -60), (8, panX, -80))
+            .FadeIn().Zoom((0, 1.15), (9, 1.3)).Pan((0, panX - 120, -60), (9, panX, -80))
             .ActOnce(ola, (0.2, "point")).Line(ola, 0.4, Voice, olaLine, 3.2)
-            .ActOnce(otto, (3.6, "surprise")).Line(otto, 4.0, Voice, ottoLine, 3.2).ActOnce(otto, (7.2, "wave")).FadeOut();
+            .ActOnce(otto, (4.2, "surprise")).Line(otto, 4.6, Voice, ottoLine, 3.2).ActOnce(otto, (8.0, "wave")).FadeOut();
         return Film(shot);
     }
 
-    public static Story StartIntro() => Talk("closet", "StartIntroOla", "OttoStartIntro", 300);
-    public static Story StartOutro() => Talk("closet", "StartOutroOla", "OttoStartOutro", -400);
-    public static Story ClosetOutro() => Talk("closet", "ClosetOutroOla", "OttoClosetOutro", 500);
-    public static Story Filler1Intro() => Talk("closet", "Filler1IntroOla", "OttoFiller1Intro", 400);
+    public static Story StartIntro() => Talk("closet", "StartIntroOla", "OttoStartIntro", 250);
+    public static Story StartOutro() => Talk("closet", "StartOutroOla", "OttoStartOutro", -200);
+    public static Story ClosetOutro() => Talk("closet", "ClosetOutroOla", "OttoClosetOutro", 300);
+    public static Story Filler1Intro() => Talk("closet", "Filler1IntroOla", "OttoFiller1Intro", 200);
     public static Story Filler1Outro() => Talk("closet", "Filler1OutroOla", "OttoFiller1Outro", 0);
 }
