@@ -11,9 +11,6 @@ static class DogShowThief
     const string Honk = "adventure/dogshowthief/honk";
     const string DrumRoll = "adventure/dogshowthief/drumroll";
 
-    /// <summary>How much bigger than in its game a place is drawn in a film, so that the camera can move over it.</summary>
-    const float Stretch = 1.72f;
-
     /// <summary>The owners, their dogs and the clowns stand a little taller than the friends.</summary>
     const float FolkSize = 0.69f;
 
@@ -21,12 +18,10 @@ static class DogShowThief
 
     static Story Film(params Shot[] shots) => new(shots) { Music = "adventure/dogshowthief/story-music" };
 
-    static Node Set(string place) => SpriteView.Of($"adventure/{Episode}/{place}").Scaled(Stretch);
+    static Node Set(string place) => GamePlace(Episode, place);
     static Node Thing(string prop, float x, float y, float size = 1) => Prop(Episode, prop, x, y, size);
 
-    /// <summary>A picture of the games' own, at the size of the place it stands in.</summary>
-    static Node Piece(string sheet, string id, float x, float y, float size = 1) =>
-        SpriteView.Of($"adventure/{Episode}/{sheet}#{id}").At(x, y).Scaled(Stretch * size);
+    static Node Piece(string sheet, string id, float x, float y, float size = 1) => GamePiece(Episode, sheet, id, x, y, size);
 
     /// <summary>Somebody of the show or the circus, standing on the floor at <paramref name="x"/>.</summary>
     static Node Folk(string sheet, string id, float x, float height, float size = FolkSize) => Piece(sheet, id, x, Floor + height * Stretch * size / 2, size);

@@ -11,20 +11,15 @@ static class PenguinPrankster
     const string Cry = "adventure/penguinprankster/cry";
     const string Snore = "adventure/penguinprankster/snore";
 
-    /// <summary>How much bigger than in its game a place is drawn in a film, so that the camera can move over it.</summary>
-    const float Stretch = 1.72f;
-
     /// <summary>How much bigger than in their game the penguins stand beside the friends.</summary>
     const float BirdSize = 1.45f;
 
     static Story Film(params Shot[] shots) => new(shots) { Music = "adventure/penguinprankster/story-music" };
 
-    static Node Set(string place) => SpriteView.Of($"adventure/{Episode}/{place}").Scaled(Stretch);
+    static Node Set(string place) => GamePlace(Episode, place);
     static Node Thing(string prop, float x, float y, float size = 1) => Prop(Episode, prop, x, y, size);
 
-    /// <summary>A picture of the games' own, at the size of the place it stands in.</summary>
-    static Node Piece(string sheet, string id, float x, float y, float size = 1) =>
-        SpriteView.Of($"adventure/{Episode}/{sheet}#{id}").At(x, y).Scaled(Stretch * size);
+    static Node Piece(string sheet, string id, float x, float y, float size = 1) => GamePiece(Episode, sheet, id, x, y, size);
 
     /// <summary>One of the six, on the floor at <paramref name="x"/>, dancing unless told otherwise.</summary>
     static Node Bird(string name, float x, float y = Floor, float size = 1) =>

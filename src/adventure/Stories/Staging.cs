@@ -18,6 +18,16 @@ static class Staging
     public static Node Foreground(string episode, string place) => new("Foreground",
         SpriteView.Of($"adventure/{episode}/story/{place}-front#left"), SpriteView.Of($"adventure/{episode}/story/{place}-front#right"));
 
+    /// <summary>How much bigger than in its game a game's place is drawn in a film, so that the camera can move over it.</summary>
+    public const float Stretch = 1.72f;
+
+    /// <summary>The place of one of an episode's games, as a film's set.</summary>
+    public static Node GamePlace(string episode, string place) => SpriteView.Of($"adventure/{episode}/{place}").Scaled(Stretch);
+
+    /// <summary>A picture of an episode's games, at the size of the place it stands in.</summary>
+    public static Node GamePiece(string episode, string sheet, string id, float x, float y, float size = 1) =>
+        SpriteView.Of($"adventure/{episode}/{sheet}#{id}").At(x, y).Scaled(Stretch * size);
+
     public static Node Prop(string episode, string prop, float x, float y, float size = 1) =>
         SpriteView.Of($"adventure/{episode}/story/props#{prop}").At(x, y).Scaled(size);
 
