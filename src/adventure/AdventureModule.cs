@@ -36,7 +36,8 @@ public sealed class AdventureModule : IModule
         app.InBundle("missingreindeer")
             .Template("EpisodeStart", () => Scenes.Templates.Filler("MissingReindeer", "EpisodeStart", "ClosetGame"))
             .Template("ClosetGame", Scenes.MissingReindeer.ClosetScene.Build)
-            .Template("EpisodeFiller1", () => Scenes.Templates.Filler("MissingReindeer", "EpisodeFiller1", "GingerBreadGame"));
+            .Template("EpisodeFiller1", () => Scenes.Templates.Filler("MissingReindeer", "EpisodeFiller1", "GingerBreadGame"))
+            .Template("GingerBreadGame", Scenes.MissingReindeer.GingerBreadScene.Build);
         app.InBundle("libraryvandal")
             .Template("BookGame", Scenes.LibraryVandal.BookScene.Build)
             .Template("KeyHolderGame", Scenes.LibraryVandal.KeyHolderScene.Build)

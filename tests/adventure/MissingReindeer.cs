@@ -3,10 +3,10 @@ namespace OttoAndOla.Tests;
 /// <summary>How a child solves each activity of the missing reindeer's search.</summary>
 static class MissingReindeer
 {
-    public static readonly string[] Chain = ["EpisodeStart", "ClosetGame", "EpisodeFiller1"];
+    public static readonly string[] Chain = ["EpisodeStart", "ClosetGame", "EpisodeFiller1", "GingerBreadGame"];
 
     /// <summary>The chain's templates that have play, in order.</summary>
-    public static readonly string[] Games = ["ClosetGame"];
+    public static readonly string[] Games = ["ClosetGame", "GingerBreadGame"];
 
     extension(App app)
     {
@@ -30,11 +30,38 @@ static class MissingReindeer
             }
         }
 
+        /// <summary>Waits until the figure in play has slid in and can be iced.</summary>
+        public GingerBreadGame.Character NextFigure(int number)
+        {
+            var game = Stage.Find<GingerBreadGame.GingerBreadGame>()!;
+            // It slides in from the left to its place at x -1.2.
+            app.WaitUntil(() => game.charIndex == number && game.currCharacter!.character.LocalX >= -1.2001f, within: 10);
+            return game.currCharacter!;
+        }
+
+        /// <summary>Sets a piece down on the first free place where it fits.</summary>
+        public void Ice(GingerBreadGame.Part part, float seconds = 0.3f) =>
+            app.Drag(part, part.charCollider.First(place => place.Node.IsActive).Node, seconds);
+
+        public void SolveGingerBread()
+        {
+            var game = Stage.Find<GingerBreadGame.GingerBreadGame>()!;
+            for (var number = game.charIndex; number < GingerBreadGame.GingerBreadGame.Figures; number++)
+            {
+                foreach (var part in app.NextFigure(number).parts.Where(part => !part.isPlaced))
+                {
+                    app.Ice(part);
+                    app.WaitUntil(() => part.isPlaced, within: 1);
+                }
+            }
+        }
+
         public void SolveMissingReindeer(string template)
         {
             switch (template)
             {
                 case "ClosetGame": app.SolveCloset(); break;
+                case "GingerBreadGame": app.SolveGingerBread(); break;
             }
         }
     }

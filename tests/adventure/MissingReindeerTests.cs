@@ -69,4 +69,48 @@ public sealed class MissingReindeerTests
         Assert.Equal(0, game.wrongCount);
         Assert.False(game.isAnimating);
     });
+
+    [Fact]
+    public void EachGingerbreadFriendIsIcedWhereItsPiecesFitAndGoesToThePlatterOnce() => TestDevice.RunOnce(app =>
+    {
+        Open(app, "GingerBreadGame");
+        var game = Stage.Find<GingerBreadGame.GingerBreadGame>()!;
+        var first = app.NextFigure(0);
+        app.Snapshot("adventure/missingreindeer/gingerbread");
+        var (button, smile, other) = (first.parts[0], first.parts[1], first.parts[2]);
+        var start = button.Node.LocalPosition;
+
+        // Beside the figure it just goes back; on the figure but on no place of its own, a retry line too.
+        app.Sounds.Clear();
+        app.DragInWorld(button, first.character.XY + new Vector2(-3.2f, -0.5f));
+        Assert.Equal(start, button.Node.LocalPosition);
+        Assert.False(app.HeardRetry);
+        app.Drag(button, smile.charCollider[0].Node);
+        Assert.Equal(start, button.Node.LocalPosition);
+        Assert.True(app.HeardRetry);
+        Assert.Contains(app.Sounds, sound => sound.EndsWith("gingerbreadgame-wrongbreadpart"));
+
+        // Either button fits either button place, and each place takes one.
+        var lower = button.charCollider[1];
+        app.Drag(button, lower.Node);
+        Assert.True(button.isPlaced);
+        Assert.False(lower.Node.IsActive);
+        Assert.False(button.partCollider!.Enabled);
+
+        // The last two pieces set down within half a second of each other: the figure goes to its plate once, and the next one comes.
+        app.Ice(smile);
+        app.Ice(other, seconds: 0.05f);
+        Assert.True(other.isPlaced && smile.isPlaced);
+        app.Wait(2.5f);
+        Assert.Equal(1, game.charIndex);
+        Assert.Equal(game.trayTransform, first.character.Parent);
+
+        app.SolveGingerBread();
+        app.WaitUntil(() => !game.sideTray.IsActive, within: 3);
+        app.Wait(0.6f);
+        app.Snapshot("adventure/missingreindeer/gingerbread-platter");
+        Assert.All(game.characters, figure => Assert.Equal(game.trayTransform, figure.character.Parent));
+        Assert.Equal(2.5f, game.trayTransform.LocalScale.X, 0.01f);
+        app.WaitUntil(() => game.postOutroVideo!.Node.IsActive, within: 30);
+    });
 }

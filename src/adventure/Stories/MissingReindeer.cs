@@ -33,5 +33,8 @@ static class MissingReindeer
     public static Story StartOutro() => Talk("closet", "StartOutroOla", "OttoStartOutro", -200);
     public static Story ClosetOutro() => Talk("closet", "ClosetOutroOla", "OttoClosetOutro", 300);
     public static Story Filler1Intro() => Talk("closet", "Filler1IntroOla", "OttoFiller1Intro", 200);
-    public static Story Filler1Outro() => Talk("closet", "Filler1OutroOla", "OttoFiller1Outro", 0);
+    public static Story Filler1Outro() => Talk("kitchen", "Filler1OutroOla", "OttoFiller1Outro", 0);
+    public static Story GingerIntro() => Talk("kitchen", "GingerIntroOla", "OttoGingerIntro", 250);
+    public static Story GingerOutro() => Talk("kitchen", "GingerOutroOla", "OttoGingerOutro", -200);
+    public static Story GingerLast() => Talk("kitchen", "GingerLastOla", "OttoGingerLast", 100);
 }

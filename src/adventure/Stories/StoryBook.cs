@@ -67,6 +67,9 @@ public static class StoryBook
         ["MissingReindeer/ClosetGame/Outro"] = MissingReindeer.ClosetOutro,
         ["MissingReindeer/EpisodeFiller1/Intro"] = MissingReindeer.Filler1Intro,
         ["MissingReindeer/EpisodeFiller1/Outro"] = MissingReindeer.Filler1Outro,
+        ["MissingReindeer/GingerBreadGame/Intro"] = MissingReindeer.GingerIntro,
+        ["MissingReindeer/GingerBreadGame/Outro"] = MissingReindeer.GingerOutro,
+        ["MissingReindeer/GingerBreadGame/PostOutro"] = MissingReindeer.GingerLast,
     };
 
     public static IEnumerable<string> Names => Films.Keys;
