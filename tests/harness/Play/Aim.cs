@@ -75,9 +75,11 @@ readonly record struct Aim(Vector2 Point, Node? Node, string? Obstacle)
     }
 
     /// <summary>
-    /// The cheap test comes first: only a target that a finger reaches somewhere is drawn, small, to see where it shows. A
-    /// touch area that draws nothing itself, such as one laid over a character, stands for the nearest node above it that
-    /// draws there; with none, for the world beneath the interface.
+    /// The cheap test comes first: only a target that a finger reaches somewhere is drawn, small, to see where it shows.
+    /// A touch area that draws nothing itself, such as one laid over a character, stands for the nearest node above it
+    /// that draws there, or else for the world beneath the interface. What its own parent draws over it, such as the
+    /// penguin that hangs on a vine over the vine's handle, is part of the same thing to a child, and may be touched for it,
+    /// unless that parent is a canvas or a scene's top, which only hold things side by side.
     /// </summary>
     static Aim Seen(Node node, IReadOnlyCollection<Vector2> fingersDown)
     {
@@ -85,25 +87,42 @@ readonly record struct Aim(Vector2 Point, Node? Node, string? Obstacle)
         if (!reached.IsClear) return reached;
 
         var area = Exposed(node);
-        var (glimpse, drawn, shown) = (default(Glimpse)!, 0, 0);
-        foreach (var isMine in StandIns(node, area))
+        var own = Look(node, area, node, fingersDown);
+        if (own.IsClear || own.Obstacle != Undrawn)
         {
-            glimpse = Renderer.Glimpse(area, GlimpseScale, isMine,
-                visual => fingersDown.Count > 0 && !isMine(visual) && fingersDown.Any(visual.ScreenBounds.Contains));
-            (drawn, shown) = (0, 0);
-            for (var y = 0; y < glimpse.Height; y++)
+            // A canvas or a scene's top holds things apart, such as a curtain drawn over a button.
+            if (own.IsClear || node.Parent is not { Parent: not null } parent || parent.Find<Canvas>() is not null) return own;
+            return Look(node, area, parent, fingersDown) is { IsClear: true } whole ? whole : own;
+        }
+        foreach (var drawing in DrawingAbove(node, area))
+        {
+            if (Look(node, area, drawing, fingersDown) is { Obstacle: not Undrawn } seen) return seen;
+        }
+        return own;
+    }
+
+    const string Undrawn = "draws nothing where it can be seen";
+
+    /// <summary>Aims at the target where the pixels of what stands for it (null: the world's) are on top.</summary>
+    static Aim Look(Node node, Rect area, Node? standIn, IReadOnlyCollection<Vector2> fingersDown)
+    {
+        Func<Visual, bool> isMine = standIn is null
+            ? visual => visual.Node.FindAbove<Canvas>() is not { } canvas || (canvas.Mode != CanvasMode.Overlay && canvas.Camera is not null)
+            : visual => visual.Node.IsWithin(standIn);
+        var glimpse = Renderer.Glimpse(area, GlimpseScale, isMine,
+            visual => fingersDown.Count > 0 && !isMine(visual) && fingersDown.Any(visual.ScreenBounds.Contains));
+        var (drawn, shown) = (0, 0);
+        for (var y = 0; y < glimpse.Height; y++)
+        {
+            for (var x = 0; x < glimpse.Width; x++)
             {
-                for (var x = 0; x < glimpse.Width; x++)
-                {
-                    if (glimpse.Own(x, y) < Drawn) continue;
-                    drawn++;
-                    if (ShowsAt(glimpse, x, y)) shown++;
-                }
+                if (glimpse.Own(x, y) < Drawn) continue;
+                drawn++;
+                if (ShowsAt(glimpse, x, y)) shown++;
             }
-            if (drawn > 0) break;
         }
 
-        if (drawn == 0) return new Aim(area.Centre, node, "draws nothing where it can be seen");
+        if (drawn == 0) return new Aim(area.Centre, node, Undrawn);
         var shownArea = shown / (GlimpseScale * GlimpseScale);
         if (shown < drawn * LeastSeenShare && shownArea < LeastSeenArea) return Covered(node, glimpse, area, shown, drawn);
 
@@ -127,17 +146,15 @@ readonly record struct Aim(Vector2 Point, Node? Node, string? Obstacle)
         return shown == 0 ? Covered(node, glimpse, area, shown, drawn) : Unreached(node, area.Centre, "where it shows");
     }
 
-    /// <summary>What the target's pixels are: its own; else those of each node above it that may draw there; else the world's.</summary>
-    static IEnumerable<Func<Visual, bool>> StandIns(Node node, Rect area)
+    /// <summary>The nodes above the target that show a picture reaching into the area, nearest first, and then the world (null).</summary>
+    static IEnumerable<Node?> DrawingAbove(Node node, Rect area)
     {
-        yield return visual => visual.Node.IsWithin(node);
         for (var above = node.Parent; above is not null; above = above.Parent)
         {
-            var drawing = above;
-            if (drawing.FindAll<Visual>().Any(visual => !visual.Node.IsWithin(node) && Sight.IsShown(visual) && visual.ScreenBounds.Overlaps(area)))
-                yield return visual => visual.Node.IsWithin(drawing);
+            if (above.FindAll<Visual>().Any(visual => !visual.Node.IsWithin(node) && Sight.IsShown(visual) && visual.ScreenBounds.Overlaps(area)))
+                yield return above;
         }
-        yield return visual => visual.Node.FindAbove<Canvas>() is not { } canvas || (canvas.Mode != CanvasMode.Overlay && canvas.Camera is not null);
+        yield return null;
     }
 
     static bool ShowsAt(Glimpse glimpse, int x, int y) =>
