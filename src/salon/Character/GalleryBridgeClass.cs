@@ -82,8 +82,7 @@ public sealed class GalleryBridgeClass : Component
     /// <summary>The dialog's words in the language stored by the hub, or the key itself.</summary>
     public static string GetLocalisedText(string key)
     {
-        var language = TWPlayerPrefs.GetString("Localization.LangCode", "en");
-        if (language == "zh") language = "zh-Hans";
+        var language = Constants.HubLanguage;
         return (language, key) switch
         {
             ("zh-Hans", NotSaved) => "照片没有保存",

@@ -30,6 +30,12 @@ public static class Constants
         _ => 0,
     };
 
+    /// <summary>
+    /// The language that the app speaks, as it writes it for the games at every start. The key that keeps a parent's
+    /// pick stays empty until a parent picks one, so a German first start would read it as English.
+    /// </summary>
+    public static string HubLanguage => HubSettings.LocaleOf(HubSettings.StoredLanguage);
+
     /// <summary>The six languages in the order of <see cref="LanguageIndex"/>.</summary>
     public static readonly string[] Languages = ["en", "de", "es", "zh-Hans", "ja", "fr"];
 }

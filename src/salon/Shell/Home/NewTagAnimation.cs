@@ -21,8 +21,7 @@ public sealed class NewTagAnimation : Component
 
     public static string GetLocalisedText()
     {
-        var language = TWPlayerPrefs.GetString("Localization.LangCode", "en");
-        return (language == "zh" ? "zh-Hans" : language) switch
+        return Constants.HubLanguage switch
         {
             "zh-Hans" => "新品",
             "es" => "NUEVO",
