@@ -67,6 +67,40 @@ public class ScreenTests
     }
 
     [Fact]
+    public void EscapeIsTheHudsBackInARoomAndLeavesFromTheBoys()
+    {
+        TestDevice.RunOnce(app =>
+        {
+            app.Enter("Dressup", SalonModule.DressupScene);
+            app.WaitUntil(() => ShopStateManager.Instance!.IsNavigationEnabled, what: "the room can be left");
+            app.Back();
+            app.WaitForScene(SalonModule.HomeScene);
+            app.WaitFor("ShopSelectionScreen/Dressup");
+            app.Wait(1);
+            app.Back();
+            app.WaitFor("CharacterSelectionScreen/caucasian");
+            Assert.False(app.Sees("ShopSelectionScreen/Dressup"));
+            app.Back();
+            app.WaitUntil(() => app.HasLeftGame);
+        });
+    }
+
+    [Fact]
+    public void AGermanFirstStartShowsGermanCards()
+    {
+        TestDevice.RunOnce(app =>
+        {
+            app.OpenSalon();
+            app.WaitFor("CharacterSelectionScreen/caucasian");
+            app.ChooseBoy("caucasian");
+            app.WaitFor("NewTag_kDressup");
+            app.Wait(0.2f);
+            Assert.Equal("Neu", app.TextOf("NewTag_kDressup"));
+            Assert.Equal("", app.Preferences.String("Localization.LangCode"));
+        }, language: "de");
+    }
+
+    [Fact]
     public void ABadgePassedItsThirdVisitIsGone()
     {
         TestDevice.RunOnce(app =>

@@ -45,6 +45,7 @@ static class AccessoriesSceneBuilder
         [
             Camera.Orthographic(Room.CameraSize),
             SalonParts.Audio(),
+            SalonParts.BackKey(),
             SalonParts.Backdrop("Backdrop", "salon/interiors#accessories"),
             boy,
             new Node("AccessoriesSection", room, wardrobe, guard, strip.With(shelf), effect, watchEffect)

@@ -27,6 +27,7 @@ static class DressupSceneBuilder
         [
             Camera.Orthographic(Room.CameraSize),
             SalonParts.Audio(),
+            SalonParts.BackKey(),
             SalonParts.Backdrop("Backdrop", "salon/interiors#dressup"),
             boy,
             new Node("DressUpSection", room, wardrobe, strip, effect).WithAll(taps).Hidden(),

@@ -25,6 +25,7 @@ static class HomeSceneBuilder
             Camera.Orthographic(Room.CameraSize),
             SalonParts.Data(),
             SalonParts.Audio(),
+            SalonParts.BackKey(),
             SalonParts.Flow(),
             characters.Hidden(),
             shops.Hidden(),
@@ -168,7 +169,7 @@ static class HomeSceneBuilder
             Popup.Ribbon(Text("ComingSoon")),
             Effects.Rays(Ramp.Gold.Light).Scaled(0.5f).At(0, -40),
             new Node("Clock", new Image("salon/hud#salon")).At(0, -40).Swaying(6, 2),
-            Popup.CloseButton(() => card.Hide()));
+            Popup.CloseButton(() => card.Hide())).OnBack(() => card.Hide());
         return new Node("ComingSoonCard", new Canvas { SortingOrder = 300 }, Popup.Dim(), card);
     }
 }

@@ -69,6 +69,7 @@ static class PhotoboothSceneBuilder
         [
             camera,
             SalonParts.Audio(),
+            SalonParts.BackKey(),
             wallpaper,
             boy,
             new Node("PhotoBoothSection", booth, bridge,

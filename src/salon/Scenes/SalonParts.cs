@@ -37,6 +37,9 @@ static class SalonParts
             correctVO = [.. Enumerable.Range(1, 4).Select(n => new BoyExpressionVO($"Praise{n}", InEveryLanguage($"Praise{n}")))],
         });
 
+    /// <summary>The back key's listener, which every scene of the salon has: see <see cref="Hud.OnBackKey"/>.</summary>
+    public static Node BackKey() => new Node("BackKey").OnBack(Hud.OnBackKey);
+
     /// <summary>The visit's data with the whole catalogue.</summary>
     public static Node Data() => new("GameDataManager", Wardrobe.Stocked());
 

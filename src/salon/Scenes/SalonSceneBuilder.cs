@@ -43,6 +43,7 @@ static class SalonSceneBuilder
         [
             Camera.Orthographic(Room.CameraSize),
             SalonParts.Audio(),
+            SalonParts.BackKey(),
             SalonParts.Backdrop("Backdrop", $"{Sheet}#room"),
             boy,
             new Node("HairSalon", salon, table, stars, sparkle, shampoo, conditioner, shaving, highlights, beard),

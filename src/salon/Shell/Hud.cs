@@ -111,4 +111,14 @@ public sealed class Hud : Component
     public Node GetBackGO() => backButton.Node;
 
     public void OnHomeClicked() => ShopStateManager.Instance?.CloseAllShops();
+
+    /// <summary>
+    /// The back key, in every scene of the salon: in a room it is the HUD's back, where a finger could press it now; on
+    /// the home screens it is the screen's own back, from the rooms to the boys and from the boys out of the salon.
+    /// </summary>
+    public static void OnBackKey()
+    {
+        if (instance is { Node.IsActive: true } hud && hud.navigationPanel.IsActive && hud.backButton.Node.IsActive) hud.backButton.Press();
+        else Stage.Find<ScreenManager>()?.OnBackKey();
+    }
 }

@@ -95,6 +95,12 @@ public sealed class CharacterSelectionScreen : Component
     /// <summary>The music off, or on again.</summary>
     public void MuteBGM() => SoundManager.Instance?.PlayMusic(gamePlayBgMusic, loop: true);
 
+    /// <summary>The back key is the home button that the screen shows.</summary>
+    public void OnBackKey()
+    {
+        if (new[] { homeButton, k_homeButton }.FirstOrDefault(home => home is { IsActive: true }) is { } home) home.Get<Button>().Press();
+    }
+
     public void GoToHome()
     {
         SoundManager.Instance?.PlayEffect2(buttonClick, loop: false, forcePlay: true);

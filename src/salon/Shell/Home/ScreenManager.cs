@@ -55,6 +55,14 @@ public sealed class ScreenManager : Component
         hud.Node.Hide();
     }
 
+    /// <summary>The back key on the home screens does what each screen's own back button does.</summary>
+    public void OnBackKey()
+    {
+        FindScreens();
+        if (shopSelectionScreen is { Node.IsActive: true } rooms) rooms.backButton.Press();
+        else if (characterSelectionScreen is { Node.IsActive: true } boys) boys.OnBackKey();
+    }
+
     public void OpenShop(int shopId)
     {
         if (ShopStateManager.Instance is not { } flow) return;
