@@ -104,8 +104,9 @@ public sealed class DogShowThiefTests
         var tapped = Clock.Time;
         app.Wait(2);
         app.Snapshot("adventure/dogshowthief/tracks-walk");
+        // 1.5 + 2.5 s of walk and 1.2 s of fade, then the band's pictures are made under the fade before it comes.
         app.WaitForTemplate("BandGame");
-        Assert.InRange(Clock.Time - tapped, 5.1f, 5.4f);
+        Assert.InRange(Clock.Time - tapped, 5.15f, 8);
     });
 
     [Fact]

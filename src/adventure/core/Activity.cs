@@ -16,7 +16,7 @@ public abstract class Activity : Component
 
     public required AudioManager audioManager { get; init; }
 
-    bool begun;
+    bool begun, isLeaving;
 
     /// <summary>The episode that the successor belongs to.</summary>
     protected abstract string Episode { get; }
@@ -187,7 +187,8 @@ public abstract class Activity : Component
     {
         if (Successor is { } next)
         {
-            GameManager.Instance!.LoadMiniGame(Episode, next);
+            if (!isLeaving) Run(LoadWhenReady(next));
+            isLeaving = true;
             return;
         }
         var game = GameManager.Instance!;
@@ -217,6 +218,16 @@ public abstract class Activity : Component
     }
 
     public void PlayButtonClick() => audioManager.PlayButtonClick();
+
+    /// <summary>
+    /// The successor comes once its pictures are made, while the last picture of this one, or the fade, is still seen: a
+    /// template shown sooner would show nothing for its first frames.
+    /// </summary>
+    IEnumerable<Wait> LoadWhenReady(string next)
+    {
+        if (AssetBundleManager.Instance?.LoadAsset(Episode, next) is Template template) yield return template.Prepare();
+        GameManager.Instance!.LoadMiniGame(Episode, next);
+    }
 
     /// <summary>The fade lifts on the film once it has played a step and its picture has been drawn.</summary>
     IEnumerable<Wait> LiftFadeOnceShown(Cutscene video)

@@ -206,6 +206,8 @@ public sealed class MainScreen : RunnerScreen
     {
         blockInputScreen.Show();
         yield return bundle.Prepare();
+        // The first template's pictures are made before it is shown, so that its first film has them from its first frame.
+        if (AssetBundleManager.Instance?.LoadAsset(episode, GameManager.GetStartSceneName(episode)) is Template first) yield return first.Prepare();
         blockInputScreen.Hide();
         GameManager.Instance!.selectedEpisode = episode;
         UIManager.Instance!.ShowScreen(ScreenName.VideoScreen);
