@@ -37,7 +37,8 @@ public sealed class AdventureModule : IModule
             .Template("EpisodeStart", () => Scenes.Templates.Filler("MissingReindeer", "EpisodeStart", "ClosetGame"))
             .Template("ClosetGame", Scenes.MissingReindeer.ClosetScene.Build)
             .Template("EpisodeFiller1", () => Scenes.Templates.Filler("MissingReindeer", "EpisodeFiller1", "GingerBreadGame"))
-            .Template("GingerBreadGame", Scenes.MissingReindeer.GingerBreadScene.Build);
+            .Template("GingerBreadGame", Scenes.MissingReindeer.GingerBreadScene.Build)
+            .Template("SnowFlakesGame", Scenes.MissingReindeer.SnowFlakesScene.Build);
         app.InBundle("libraryvandal")
             .Template("BookGame", Scenes.LibraryVandal.BookScene.Build)
             .Template("KeyHolderGame", Scenes.LibraryVandal.KeyHolderScene.Build)

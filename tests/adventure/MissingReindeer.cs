@@ -3,10 +3,10 @@ namespace OttoAndOla.Tests;
 /// <summary>How a child solves each activity of the missing reindeer's search.</summary>
 static class MissingReindeer
 {
-    public static readonly string[] Chain = ["EpisodeStart", "ClosetGame", "EpisodeFiller1", "GingerBreadGame"];
+    public static readonly string[] Chain = ["EpisodeStart", "ClosetGame", "EpisodeFiller1", "GingerBreadGame", "SnowFlakesGame"];
 
     /// <summary>The chain's templates that have play, in order.</summary>
-    public static readonly string[] Games = ["ClosetGame", "GingerBreadGame"];
+    public static readonly string[] Games = ["ClosetGame", "GingerBreadGame", "SnowFlakesGame"];
 
     extension(App app)
     {
@@ -56,12 +56,32 @@ static class MissingReindeer
             }
         }
 
+        /// <summary>The places on the thread of the two flakes that are alike.</summary>
+        public int[] ThePair()
+        {
+            var flakes = Stage.Find<SnowFlakesGame.SnowFlakesGame>()!.threadSnowFlakes;
+            var twice = flakes.GroupBy(flake => flake.id).Single(group => group.Count() == 2).Key;
+            return [.. Enumerable.Range(0, flakes.Count).Where(i => flakes[i].id == twice)];
+        }
+
+        public void TapFlake(int index) => app.Tap(Stage.Find<SnowFlakesGame.SnowFlakesGame>()!.threadSnowFlakes[index].sprite.Node);
+
+        public void SolveSnowFlakes()
+        {
+            var game = Stage.Find<SnowFlakesGame.SnowFlakesGame>()!;
+            app.WaitUntil(() => game.enableClick && game.slots.All(slot => !slot.isSelected) && game.threadSnowFlakes.All(flake => flake.collider.Enabled), within: 5);
+            var pair = app.ThePair();
+            app.TapFlake(pair[0]);
+            app.TapFlake(pair[1]);
+        }
+
         public void SolveMissingReindeer(string template)
         {
             switch (template)
             {
                 case "ClosetGame": app.SolveCloset(); break;
                 case "GingerBreadGame": app.SolveGingerBread(); break;
+                case "SnowFlakesGame": app.SolveSnowFlakes(); break;
             }
         }
     }

@@ -113,4 +113,66 @@ public sealed class MissingReindeerTests
         Assert.Equal(2.5f, game.trayTransform.LocalScale.X, 0.01f);
         app.WaitUntil(() => game.postOutroVideo!.Node.IsActive, within: 30);
     });
+
+    /// <summary>Every deal hangs one pair, shown as dealt, and not always with the copy on the same place.</summary>
+    [Fact]
+    public void ThePairOfSnowflakesHangsAnywhereOnTheThread() => TestDevice.RunOnce(app =>
+    {
+        Open(app, "SnowFlakesGame");
+        var game = Stage.Find<SnowFlakesGame.SnowFlakesGame>()!;
+        var pairs = new List<string[]>();
+        for (var deal = 0; deal < 20; deal++)
+        {
+            // Each deal starts from the thread as it is built, left to right, as in a game just begun.
+            game.threadSnowFlakes.Sort((a, b) => a.sprite.Node.X.CompareTo(b.sprite.Node.X));
+            game.UpdateSnowFlakes();
+            Assert.Equal(6, game.threadSnowFlakes.Select(flake => flake.id).Distinct().Count());
+            Assert.All(game.threadSnowFlakes, flake => Assert.Equal(game.snowFlakes.Single(entry => entry.id == flake.id).sprite, flake.sprite.Sprite));
+            pairs.Add([.. app.ThePair().Select(i => game.threadSnowFlakes[i].sprite.Node.Name)]);
+        }
+        Assert.Contains(pairs, pair => !pair.Contains("Flake6"));
+        Assert.True(pairs.Select(pair => pair[0]).Distinct().Count() > 2);
+    });
+
+    [Fact]
+    public void TwoTappedSnowflakesAreComparedAndAFlakePickedWhileTheSheetFadesCannotFillBothSlots() => TestDevice.RunOnce(app =>
+    {
+        Open(app, "SnowFlakesGame");
+        var game = Stage.Find<SnowFlakesGame.SnowFlakesGame>()!;
+        app.WaitUntil(() => game.enableClick);
+        app.Snapshot("adventure/missingreindeer/snowflakes");
+        var pair = app.ThePair();
+        var others = Enumerable.Range(0, 7).Except(pair).ToArray();
+
+        // Held too long, a touch pans the thread and picks nothing.
+        app.Press(game.threadSnowFlakes[others[0]].sprite.Node);
+        app.Wait(0.4f);
+        app.Release();
+        Assert.False(game.slots[0].isSelected);
+
+        app.TapFlake(others[0]);
+        app.TapFlake(pair[0]);
+        Assert.True(game.slots[0].isSelected && game.slots[1].isSelected);
+        app.WaitUntil(() => game.dontMatch.IsActive, within: 2);
+        app.Snapshot("adventure/missingreindeer/snowflakes-nomatch");
+        app.Sounds.Clear();
+        app.WaitUntil(() => !game.slots[0].isSelected, within: 2);
+        app.TapFlake(others[1]);
+        Assert.True(game.slots[0].isSelected);
+        app.Wait(1);
+        Assert.False(game.fade.Node.IsActive);
+        Assert.True(game.threadSnowFlakes[pair[0]].collider.Enabled);
+        app.TapFlake(others[1]);
+        Assert.False(game.slots[1].isSelected);
+        Assert.False(game.perfectMatch.IsActive);
+
+        app.TapFlake(pair[0]);
+        app.WaitUntil(() => game.dontMatch.IsActive, within: 2);
+        app.WaitUntil(() => game.threadSnowFlakes.All(flake => flake.collider.Enabled), within: 3);
+        app.SolveSnowFlakes();
+        app.WaitUntil(() => game.perfectMatch.IsActive, within: 2);
+        app.Wait(1.5f);
+        app.Snapshot("adventure/missingreindeer/snowflakes-match");
+        app.WaitUntil(() => game.postOutroVideo!.Node.IsActive, within: 30);
+    });
 }

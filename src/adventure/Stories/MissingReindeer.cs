@@ -36,5 +36,8 @@ static class MissingReindeer
     public static Story Filler1Outro() => Talk("kitchen", "Filler1OutroOla", "OttoFiller1Outro", 0);
     public static Story GingerIntro() => Talk("kitchen", "GingerIntroOla", "OttoGingerIntro", 250);
     public static Story GingerOutro() => Talk("kitchen", "GingerOutroOla", "OttoGingerOutro", -200);
-    public static Story GingerLast() => Talk("kitchen", "GingerLastOla", "OttoGingerLast", 100);
+    public static Story GingerLast() => Talk("frosty-window", "GingerLastOla", "OttoGingerLast", 100);
+    public static Story SnowIntro() => Talk("frosty-window", "SnowIntroOla", "OttoSnowIntro", 250);
+    public static Story SnowOutro() => Talk("frosty-window", "SnowOutroOla", "OttoSnowOutro", -200);
+    public static Story SnowLast() => Talk("frosty-window", "SnowLastOla", "OttoSnowLast", 0);
 }

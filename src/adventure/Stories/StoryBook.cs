@@ -70,6 +70,9 @@ public static class StoryBook
         ["MissingReindeer/GingerBreadGame/Intro"] = MissingReindeer.GingerIntro,
         ["MissingReindeer/GingerBreadGame/Outro"] = MissingReindeer.GingerOutro,
         ["MissingReindeer/GingerBreadGame/PostOutro"] = MissingReindeer.GingerLast,
+        ["MissingReindeer/SnowFlakesGame/Intro"] = MissingReindeer.SnowIntro,
+        ["MissingReindeer/SnowFlakesGame/Outro"] = MissingReindeer.SnowOutro,
+        ["MissingReindeer/SnowFlakesGame/PostOutro"] = MissingReindeer.SnowLast,
     };
 
     public static IEnumerable<string> Names => Films.Keys;
