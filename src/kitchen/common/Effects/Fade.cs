@@ -1,48 +1,28 @@
 namespace Common_Scripts;
 
-/// <summary>Fades a sprite in or out over <see cref="Speed"/> seconds, landing exactly on fully shown or gone.</summary>
+/// <summary>Fades a sprite in or out over <see cref="Speed"/> seconds, evenly, landing exactly on fully shown or gone.</summary>
 public sealed class Fade : Component
 {
-    Routine? fading;
-    float alpha = 1;
-
     public required SpriteView spriteRenderer { get; init; }
 
     /// <summary>How long a fade takes, in seconds.</summary>
     public float Speed { get; set; } = 1;
 
-    public float Alpha => alpha;
+    public float Alpha => spriteRenderer.Alpha;
 
     public void InitializeFadeIn() => Apply(0);
 
     public void InitializeFadeOut() => Apply(1);
 
-    public void FadeInSprite() => Start(fadeIn: true);
+    public void FadeInSprite() => spriteRenderer.FadeTo(1, Speed).Linear();
 
-    public void FadeOutSprite() => Start(fadeIn: false);
+    public void FadeOutSprite() => spriteRenderer.FadeTo(0, Speed).Linear();
 
     public void SetSprite(Sprite? sprite) => spriteRenderer.Sprite = sprite;
 
-    void Start(bool fadeIn)
-    {
-        fading?.Stop();
-        fading = Run(Fading(fadeIn));
-    }
-
-    IEnumerable<Wait> Fading(bool fadeIn)
-    {
-        for (var t = 0f; ; t += Clock.Delta)
-        {
-            var share = Speed <= 0 ? 1 : Maths.Clamp01(t / Speed);
-            Apply(fadeIn ? share : 1 - share);
-            if (t >= Speed) yield break;
-            yield return Wait.Frame;
-        }
-    }
-
     void Apply(float value)
     {
-        alpha = value;
+        Tween.KillAll(spriteRenderer);
         spriteRenderer.Alpha = value;
     }
 }
