@@ -122,7 +122,8 @@ public sealed class PenguinPranksterTests
         app.Wait(0.6f);
         Assert.False(game.isAnimating);
         app.WaitUntil(() => vine.button.Get<Collider>().Enabled, within: 2);
-        app.SolveVines();
+        // A finger on the penguin pulls its vine.
+        app.TapInWorld(game.penguinAnim.Node.XY + new Vector2(0, 0.4f));
         app.Wait(2);
         app.Snapshot("adventure/penguinprankster/vines-down");
         Assert.Equal("fall down", game.penguinAnim.Current()?.Name);
