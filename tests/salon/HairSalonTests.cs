@@ -226,7 +226,7 @@ public class HairSalonTests
         TestDevice.RunOnce(app =>
         {
             EnterSalon(app, boy: "american");
-            foreach (var step in new[] { 1, 2, 3 }) NextStep(app, step);
+            foreach (var step in new[] { 1, 2, 3, 4 }) NextStep(app, step);
             var highlights = Stage.Find<HairHighlights>()!;
             var brush = Stage.Find<HighlightsBrush>()!;
             Assert.Equal(1, highlights.streaks.GetProgress());
@@ -242,7 +242,7 @@ public class HairSalonTests
             app.Snapshot("salon/salon-highlights");
             app.WaitUntil(() => ShopStateManager.Instance!.IsNavigationEnabled, what: "the walk has moved on");
             app.Tap("Hud/BackButton");
-            app.WaitUntil(() => HairSaloneState.Instance.Step == 3 && ShopStateManager.Instance!.IsNavigationEnabled, what: "back on the highlights");
+            app.WaitUntil(() => HairSaloneState.Instance.Step == 4 && ShopStateManager.Instance!.IsNavigationEnabled, what: "back on the highlights");
             app.Tap("Swatch_7");
             Assert.Equal(6, Visit.Data.SelectedHlColorIndex);
 
@@ -285,7 +285,7 @@ public class HairSalonTests
         TestDevice.RunOnce(app =>
         {
             EnterSalon(app, boy: "hispanic");
-            foreach (var step in new[] { 1, 2, 3, 4 }) NextStep(app, step);
+            foreach (var step in new[] { 1, 2, 3, 4, 5 }) NextStep(app, step);
             var beard = Stage.Find<BeardStyle>()!;
             var trimmer = Stage.Find<BeardStyleTrimmer>()!;
             Assert.Equal((Vector3.Zero, true), (trimmer.Node.LocalScale, beard.beardToggles[0].IsOn));
@@ -307,8 +307,8 @@ public class HairSalonTests
             Trim(app);
             Assert.True(beard.IsApplyingBeard);
             app.Tap("Hud/BackButton");
-            app.WaitUntil(() => HairSaloneState.Instance.Step == 3 && ShopStateManager.Instance!.IsNavigationEnabled, what: "the step before");
-            NextStep(app, 4);
+            app.WaitUntil(() => HairSaloneState.Instance.Step == 4 && ShopStateManager.Instance!.IsNavigationEnabled, what: "the step before");
+            NextStep(app, 5);
             Assert.False(beard.IsApplyingBeard);
             app.Tap("Beard_3");
             app.WaitUntil(() => app.CanTap("Trimmer"), what: "the trimmer answers a new choice");
@@ -330,6 +330,83 @@ public class HairSalonTests
         });
     }
 
+    /// <summary>Works a tool over his hair in short strokes from side to side, as a child would, and holds it there.</summary>
+    static void Style(App app, string tool, float hold, string? snapshot = null)
+    {
+        var camera = Camera.Main!;
+        var hair = app.Find("HairCollider").XY;
+        var grip = camera.ScreenToWorld(app.Where(tool)) - app.Find(tool).XY;
+        app.Press(tool);
+        foreach (var x in new[] { -1.2f, 0.4f, -0.6f, 1.0f, 0f })
+            app.Move(camera.WorldToScreen(new Vector3(hair + new Vector2(x, -1.2f + Math.Abs(x) * 0.3f) + grip, 0)), seconds: 0.2f);
+        if (snapshot is not null) app.Snapshot(snapshot);
+        app.Wait(hold);
+        app.Release();
+    }
+
+    [Fact]
+    public void AStyleIsCutOnDyedAndWornInTheRoomsAfter()
+    {
+        TestDevice.RunOnce(app =>
+        {
+            EnterSalon(app, boy: "caucasian");
+            foreach (var step in new[] { 1, 2, 3 }) NextStep(app, step);
+            var style = Stage.Find<HairStyle>()!;
+            var front = Visit.Outfit.hsFront[0].Layers;
+            var back = Visit.Outfit.hsBack[0].Layers;
+            Assert.Equal(("caucasian-hair-1", false), (front[0].Sprite!.Name, back[0].Node.IsActive));
+
+            // His own hair while he has it, and no tool comes.
+            app.Tap("Hair_14");
+            Assert.All(style.hairStyleTools, tool => Assert.Equal(Vector3.Zero, tool.Node.LocalScale));
+
+            // A long style: the straightener comes, and worked over his hair it puts the style on, back layers too.
+            app.Tap("Hair_9");
+            app.WaitUntil(() => app.CanTap("Straightener"), what: "the straightener comes");
+            Style(app, "Straightener", hold: 1.7f, snapshot: "salon/salon-style-straightener");
+            Assert.Equal(9, Visit.Data.SelectedHsIndex);
+            Assert.Equal(("style10-1", "style10-back-1", true), (front[0].Sprite!.Name, back[0].Sprite!.Name, back[0].Node.IsActive));
+            app.Wait(0.5f);
+            app.Snapshot("salon/salon-style-long");
+
+            // The style he has brings no tool; a short one takes the back layers off again.
+            app.Tap("Hair_9");
+            Assert.Equal(Vector3.Zero, style.hairStyleTools[2].Node.LocalScale);
+            app.Tap("Hair_1");
+            app.WaitUntil(() => app.CanTap("Scissors"), what: "the scissors come");
+            Style(app, "Scissors", hold: 1.7f);
+            Assert.Equal(("style2-1", false, null), (front[0].Sprite!.Name, back[0].Node.IsActive, back[0].Sprite));
+
+            // The can sprayed for two seconds dyes him, even when let go before.
+            app.Tap("HairColor_7");
+            app.WaitUntil(() => app.CanTap("SprayCan"), what: "the spray can comes");
+            Style(app, "SprayCan", hold: 0.5f);
+            Assert.Equal(-1, Visit.Data.SelectedHsColorIndex);
+            app.WaitUntil(() => Visit.Data.SelectedHsColorIndex == 6, what: "the dye takes");
+            Assert.Equal(BoyOutfit.colorOptions[6], front[0].Color);
+
+            // The wheel dyes him at once, and what it turned to is kept, not the can's last dye.
+            app.Swipe("ColorWheel", new Vector2(0, -160));
+            Assert.Equal((10 + 1, BoyOutfit.wheelColorOptions[1]), (Visit.Data.SelectedHsColorIndex, front[0].Color));
+            app.Swipe("ColorWheel", new Vector2(0, 160));
+            app.Swipe("ColorWheel", new Vector2(0, 160));
+            Assert.Equal((10 + 9, BoyOutfit.wheelColorOptions[9]), (Visit.Data.SelectedHsColorIndex, front[0].Color));
+            app.Tap("HairColor_4");
+            app.WaitUntil(() => app.CanTap("SprayCan"), what: "the spray can comes again");
+            Style(app, "SprayCan", hold: 2.3f, snapshot: "salon/salon-style-spray");
+            Assert.Equal((3, BoyOutfit.colorOptions[3]), (Visit.Data.SelectedHsColorIndex, front[0].Color));
+            app.Snapshot("salon/salon-style-dyed");
+
+            // He keeps both in the next room.
+            ShopStateManager.Instance!.OpenShop(ShopStates.DressupSalon);
+            app.WaitForScene(SalonModule.DressupScene);
+            app.Wait(1);
+            var worn = Visit.Outfit.hsFront[0].Layers[0];
+            Assert.Equal(("style2-1", BoyOutfit.colorOptions[3], true), (worn.Sprite!.Name, worn.Color, worn.Node.IsActive));
+            app.Snapshot("salon/dressup-style");
+        });
+    }
+
     [Theory]
     [InlineData("caucasian")]
     [InlineData("american")]
@@ -338,7 +415,7 @@ public class HairSalonTests
         TestDevice.RunOnce(app =>
         {
             EnterSalon(app, boy);
-            string[] steps = ["shampoo", "conditioner", "shaving", "highlights", "beard"];
+            string[] steps = ["shampoo", "conditioner", "shaving", "style", "highlights", "beard"];
             for (var step = 0; step < steps.Length; step++)
             {
                 if (step > 0) NextStep(app, step);

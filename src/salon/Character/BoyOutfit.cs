@@ -33,6 +33,16 @@ public sealed class BoyOutfit : Component
         Rgb(104, 224, 158), Rgb(29, 134, 221), Rgb(187, 39, 218), Rgb(235, 71, 150), Rgb(235, 71, 93),
     ];
 
+    /// <summary>
+    /// The colour wheel's colours. A colour turned on the wheel is kept as 10 + its place, after the dyes, so that the
+    /// rooms after show the colour that is on his hair.
+    /// </summary>
+    public static readonly Color[] wheelColorOptions =
+    [
+        Rgb(137, 0, 73), Rgb(232, 196, 109), Rgb(112, 39, 39), Rgb(253, 123, 0), Rgb(46, 46, 46),
+        Rgb(44, 209, 197), Rgb(236, 113, 169), Rgb(142, 50, 136), Rgb(56, 238, 161), Rgb(255, 255, 255),
+    ];
+
     /// <summary>The highlight colours. The third has a blue of 299/255, which a colour holds as full blue.</summary>
     public static readonly Color[] highlightColorOptions =
     [
@@ -130,7 +140,8 @@ public sealed class BoyOutfit : Component
 
     /// <summary>A boy's hair colour under a dye, or with none (-1) his natural one.</summary>
     public static Color HairColor(int dye, int boyId) =>
-        dye == -1 ? defaultColorOptions[Math.Clamp(boyId, 0, defaultColorOptions.Length - 1)] : colorOptions[dye];
+        dye == -1 ? defaultColorOptions[Math.Clamp(boyId, 0, defaultColorOptions.Length - 1)]
+        : dye < colorOptions.Length ? colorOptions[dye] : wheelColorOptions[(dye - colorOptions.Length) % wheelColorOptions.Length];
 
     public Color GetBeardColor() => Data.GetLastBsColorIndex() is not -1 and var index ? colorOptions[index] : GetHairColor();
 
@@ -147,7 +158,9 @@ public sealed class BoyOutfit : Component
         if (!valid && BoyId >= Data.DefaultHairStyles.Count) return;
         var record = valid ? Data.HairStyles[style] : Data.DefaultHairStyles[BoyId];
         hsFront[BoyId].Show(record.hsIcon, valid ? style + 1 : 0, GetHairColor());
-        if (valid && record.isMultLayers && BoyId < hsBack.Count) hsBack[BoyId].Show(record.hsBackIcon, style - 9, GetHairColor());
+        if (BoyId >= hsBack.Count) return;
+        if (valid && record.isMultLayers) hsBack[BoyId].Show(record.hsBackIcon, style - 9, GetHairColor());
+        else hsBack[BoyId].Hide();
     }
 
     public void UpdateHairHighlight()

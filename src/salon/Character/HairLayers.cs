@@ -23,6 +23,11 @@ public sealed record HairLayers(IReadOnlyList<Node> Anchors, IReadOnlyList<Sprit
 
     public void Hide()
     {
-        foreach (var layer in Layers) layer.Node.Hide();
+        // A layer dropped lets go of its picture too, so that nothing reads the old style from it.
+        foreach (var layer in Layers)
+        {
+            layer.Node.Hide();
+            layer.Sprite = null;
+        }
     }
 }

@@ -6,6 +6,9 @@ namespace GlamTowne;
 /// </summary>
 public sealed class RigBoy : Component
 {
+    /// <summary>The last of what the rig draws before his head: the back of long hair goes there.</summary>
+    public const string rig_behind_head = "bag_onbody";
+
     public const string rig_hair = "hair", rig_hair_wet = "hair_wet", rig_hair_spikes = "hair_spikes";
     public const string rig_facebase = "indian/indian_facebase", rig_beard = "beard";
     public const string slotLHPalm = "lefthand_palm", slotLHPalmWatch = "watch_hand_left", slotShLeftPalm = "super_leftpalm";

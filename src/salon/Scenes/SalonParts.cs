@@ -80,6 +80,7 @@ static class SalonParts
         var rig = new Rig("salon/boy", BoyMoves.All) { StartsWith = Constants.Animation_idle };
         boy = new RigBoy();
         var hair = Wardrobe.Boys().Select(one => HairFront(rig, one.charID)).ToList();
+        var backHair = Wardrobe.Boys().Select(one => HairBack(rig, one.charID)).ToList();
         // The highlights lie over the front hair, on the same bone, where the layers of his style put them.
         var streaks = new SpriteView();
         rig.Host(RigBoy.rig_hair, streaks);
@@ -89,11 +90,12 @@ static class SalonParts
         {
             rigBoy = boy,
             hsFront = [.. hair.Select(layers => layers.Layers)],
+            hsBack = [.. backHair.Select(layers => layers.Layers)],
             hairHighlight = streaks,
             beardStyles = [.. beards.Select(layers => layers.Layers)],
         };
         return new Node("BoyHolder", new BoyScale { rigBoy = rig, screenRatio = faceShare },
-            new Node("Boy", rig, boy, outfit, Eye(rig, isLeftEye: true), Eye(rig, isLeftEye: false)).WithAll(hair.Select(layers => layers.Node)).With(highlight).WithAll(beards.Select(layers => layers.Node)));
+            new Node("Boy", rig, boy, outfit, Eye(rig, isLeftEye: true), Eye(rig, isLeftEye: false)).WithAll(hair.Select(layers => layers.Node)).WithAll(backHair.Select(layers => layers.Node)).With(highlight).WithAll(beards.Select(layers => layers.Node)));
     }
 
     /// <summary>An eye's base at this boy's eye, carrying the pupil that follows the finger.</summary>
@@ -103,16 +105,40 @@ static class SalonParts
     /// <summary>The hair's picture is centred this many picture pixels above the face's bone.</summary>
     const float OwnHairAbove = 185;
 
+    /// <summary>A salon style's front picture is centred this many picture pixels above the face's bone.</summary>
+    const float StyleAbove = 215;
+
+    /// <summary>The back of a long style hangs centred this far below the face's bone.</summary>
+    const float BackBelow = -135;
+
+    /// <summary>The salon's styles, and the first of them that has back layers (the long ones follow it).</summary>
+    const int Styles = 14, FirstLong = 9, LongStyles = 3;
+
     /// <summary>
-    /// A boy's front hair: a node on the face's bone with his own style's anchor and three layers, which the rig draws where
-    /// its own hair was, so that a cap, glasses and raised hands still come over them.
+    /// A boy's front hair: a node on the face's bone with the anchors of his own style and of each salon style, and three
+    /// layers, which the rig draws where its own hair was, so that a cap, glasses and raised hands still come over them.
     /// </summary>
     public static (Node Node, HairLayers Layers) HairFront(Rig rig, int id, float pixel = Room.Pixel)
     {
         var anchors = new List<Node> { new Node("Own").At(0, OwnHairAbove * pixel) };
+        anchors.AddRange(Enumerable.Range(0, Styles).Select(n => new Node($"Style{n}").At(0, StyleAbove * pixel)));
         var layers = Enumerable.Range(0, 3).Select(_ => new SpriteView()).ToList();
         foreach (var layer in layers) rig.Host(RigBoy.rig_hair, layer);
         var node = new Node($"HairFront{id}", new BoneFollower { Rig = rig, Bone = "face" })
+            .WithAll(anchors).WithAll(layers.Select((layer, i) => new Node($"Layer{i}", layer).Hidden()));
+        return (node, new HairLayers(anchors, layers));
+    }
+
+    /// <summary>
+    /// A boy's back hair, for the long styles: anchors of those styles and three layers, drawn behind his head and over his
+    /// shoulders, on the face's bone so that they swing with him.
+    /// </summary>
+    static (Node Node, HairLayers Layers) HairBack(Rig rig, int id)
+    {
+        var anchors = Enumerable.Range(FirstLong, LongStyles).Select(n => new Node($"Style{n}").At(0, BackBelow * Room.Pixel)).ToList();
+        var layers = Enumerable.Range(0, 3).Select(_ => new SpriteView()).ToList();
+        foreach (var layer in layers) rig.Host(RigBoy.rig_behind_head, layer);
+        var node = new Node($"HairBack{id}", new BoneFollower { Rig = rig, Bone = "face" })
             .WithAll(anchors).WithAll(layers.Select((layer, i) => new Node($"Layer{i}", layer).Hidden()));
         return (node, new HairLayers(anchors, layers));
     }

@@ -36,6 +36,7 @@ static class SalonSceneBuilder
         var shampoo = ShampooStep(salon, rig, out var shower);
         var conditioner = ConditionerStep(salon, rig, outfit);
         var shaving = ShavingStep(salon, rig, boy.Get<BoyScale>());
+        var style = StyleStep(salon, rig, outfit, boy.Get<BoyScale>());
         var highlights = HighlightsStep(salon, outfit, out var highlightsStep);
         salon.HairHighlights = highlightsStep;
         var beard = BeardStep(salon, rig, outfit, boy.Get<BoyScale>());
@@ -46,7 +47,7 @@ static class SalonSceneBuilder
             SalonParts.BackKey(),
             SalonParts.Backdrop("Backdrop", $"{Sheet}#room"),
             boy,
-            new Node("HairSalon", salon, table, stars, sparkle, shampoo, conditioner, shaving, highlights, beard),
+            new Node("HairSalon", salon, table, stars, sparkle, shampoo, conditioner, shaving, style, highlights, beard),
         ];
     }
 
@@ -296,6 +297,121 @@ static class SalonSceneBuilder
         return new Node(name, new SpriteView($"{Sheet}#{kind}-jar") { SortingOrder = 38 }, new BoxCollider(2.4f, 2.4f), lid,
             new FoamContainer { openContainerClip = "salon/lid", containerTop = lid, drop = holds, isAftershaveContainer = aftershave })
             .At(x, TableTop + 0.4f).Scaled(ToolScale);
+    }
+
+    const string Styles = "salon/hairstyles";
+
+    static Node StyleStep(HairSalon salon, Rig rig, BoyOutfit outfit, BoyScale boyScale)
+    {
+        HairStyle? step = null;
+        var hair = new Node("HairCollider", new BoneFollower { Rig = rig, Bone = "hair", FollowsAngle = false },
+            new CircleCollider(1.6f) { IsTrigger = true, TakesPointer = false });
+        var tools = new List<Node>();
+        var toolParts = new List<HairStyleTool>();
+        (string Name, string Idle, string Working, float X)[] kinds =
+            [("Scissors", "scissors", "scissors", -2.4f), ("Curler", "curler", "curler", -2.4f), ("Straightener", "straightener-open", "straightener-closed", -2.4f)];
+        foreach (var kind in kinds)
+        {
+            var picture = new SpriteView($"{Styles}#{kind.Idle}") { SortingOrder = 41 };
+            var bits = new Particles($"{Sheet}#hair-bit")
+            {
+                Rate = 24,
+                Loop = true,
+                Speed = (1, 3),
+                Direction = (200, 340),
+                Gravity = 6,
+                Lifetime = (0.4f, 0.8f),
+                Spin = (-200, 200),
+                PlayOnEnable = false,
+                SortingOrder = 43,
+            };
+            var node = new Node(kind.Name, picture, new BoxCollider(2, 3.4f) { IsTrigger = true }, new Node("Bits", bits).At(0, 1.4f))
+                .At(kind.X, TableTop + 1.4f);
+            node.LocalScale = Vector3.Zero;
+            var tool = new HairStyleTool
+            {
+                toolSelected = "salon/pick",
+                toolLoop = kind.Name == "Scissors" ? "salon/razor" : "salon/dryer",
+                picture = picture,
+                idle = $"{Styles}#{kind.Idle}",
+                working = $"{Styles}#{kind.Working}",
+                effect = bits,
+                RestScale = new Vector3(ToolScale),
+            };
+            tools.Add(node);
+            toolParts.Add(tool);
+        }
+        var band = new SpriteView($"{Styles}#spray-band") { SortingOrder = 42 };
+        var mist = new Particles($"{Styles}#mist")
+        {
+            Rate = 40,
+            Loop = true,
+            Speed = (3, 5),
+            Direction = (60, 80),
+            Lifetime = (0.4f, 0.7f),
+            Scale = (0.6f, 1.4f),
+            EndScale = 2,
+            PlayOnEnable = false,
+            SortingOrder = 44,
+        };
+        var canNode = new Node("SprayCan", new SpriteView($"{Styles}#spray-can") { SortingOrder = 41 }, new Node("Band", band),
+            new BoxCollider(2, 3.4f) { IsTrigger = true }, new Node("Nozzle", mist).At(0, 1.5f),
+            new Node("Mist", new CircleCollider(0.8f) { IsTrigger = true, TakesPointer = false }).At(0, 2.4f)).At(2.4f, TableTop + 1.4f);
+        canNode.LocalScale = Vector3.Zero;
+
+        var thumbs = new List<Image>();
+        var rows = Enumerable.Range(0, 3).Select(r => Ui.Row(12).Named($"StyleRow{r}")).ToList();
+        var styleGroup = new ToggleGroup();
+        var records = Wardrobe.Stocked().HairStyles.Count;
+        for (var n = 0; n <= records; n++)
+        {
+            var index = n;
+            var own = n == records;
+            var picture = new Image(own ? $"{Styles}#thumb-head" : $"{Styles}#hs-thumbnail-{n + 1}");
+            thumbs.Add(picture);
+            var face = new Node("Face");
+            if (!own && Records.Find<HairStyleData>($"style{n + 1}") is { isMultLayers: true })
+            {
+                var behind = new Image($"{Styles}#hs-thumbnail-{n + 1}-back");
+                thumbs.Add(behind);
+                face.Add(new Node("Back", behind).Stretched());
+            }
+            face.Add(new Node("Head", new Image($"{Styles}#thumb-head")).Stretched());
+            // His own hair is a picture of the rooms, sized to sit on the thumbnail's head as the styles do.
+            face.Add(own ? new Node("Hair", picture).Sized(79, 64).At(0, 20) : new Node("Hair", picture).Stretched());
+            rows[n / 5].Add(ChoiceItem($"Hair_{n}", face.Sized(112, 112), 128, () => step!.ChooseStyle(index), styleGroup));
+        }
+        var swatchRow = Ui.Row(10).Named("HairSwatches");
+        for (var k = 0; k < BoyOutfit.colorOptions.Length; k++)
+        {
+            var colour = k;
+            swatchRow.Add(Swatch($"HairColor_{k + 1}", BoyOutfit.colorOptions[k], 92, () => step!.ChooseColor(colour), styleGroup));
+        }
+        var tabs = Enumerable.Range(0, 5).Select(_ => new Image($"{Styles}#wheel-tab")).ToList();
+        var wheelTabs = Ui.Column(4).Named("WheelTabs");
+        foreach (var tab in tabs) wheelTabs.Add(new Node("Tab", tab).Sized(120, 90));
+        var wheel = new Node("ColorWheel", new Image($"{Styles}#wheel-frame") { TakesPointer = true }, wheelTabs.Stretched())
+            .Sized(170, 560).Anchored(Anchor.Right).At(-110, 120);
+        var canvas = new Node("StyleCanvas", new Canvas { SortingOrder = 30 }, new UiGroup().As(out var group), styleGroup,
+            rows[0].Anchored(Anchor.Bottom).At(0, 510), rows[1].Anchored(Anchor.Bottom).At(0, 370), rows[2].Anchored(Anchor.Bottom).At(0, 230),
+            swatchRow.Anchored(Anchor.Bottom).At(0, 90), wheel);
+        var can = new ColorCan { toolSelected = "salon/pick", sfxSmoke = "salon/foam", band = band, mist = mist, RestScale = new Vector3(ToolScale) };
+        step = new HairStyle
+        {
+            hairStyleSelected = "salon/pick",
+            colorSelected = "salon/pick",
+            hairSalon = salon,
+            boyOutfit = outfit,
+            boy = boyScale,
+            hairStyleTools = toolParts,
+            sprayCan = can,
+            thumbnails = thumbs,
+            styleToggles = [.. rows.SelectMany(row => row.Children).Select(item => item.Get<Toggle>())],
+        };
+        for (var i = 0; i < tools.Count; i++) tools[i].With(toolParts[i]);
+        canNode.With(can);
+        wheel.With(new ColorWheel { hairStyle = step, colorTabs = tabs });
+        return Step("HairStyle", step, new ManageMultiTouch { items = [.. tools, canNode], canvas = group }, [hair, .. tools, canNode, canvas]);
     }
 
     static Node HighlightsStep(HairSalon salon, BoyOutfit outfit, out HairHighlights step)

@@ -28,6 +28,13 @@ static class Wardrobe
             ?? Fault<HairStyleData>($"salon/records/HairStyleData.json has no hair of \"{boy.charName}\" (a record named after him).")),
     ];
 
+    /// <summary>The styles that the hair salon offers: every hair record that is not a boy's own, in the order of their ids.</summary>
+    static List<HairStyleData> Styles(IEnumerable<CharacterData> boys)
+    {
+        var own = boys.Select(boy => Records.Find<HairStyleData>(boy.charName)).ToHashSet();
+        return [.. Records.All<HairStyleData>().Where(style => !own.Contains(style)).OrderBy(style => style.hsID)];
+    }
+
     /// <summary>The streaks that go over each boy's own hair, the record named after him.</summary>
     static List<HairHighlightsData> OwnHighlights(IEnumerable<CharacterData> boys) =>
     [
@@ -77,6 +84,7 @@ static class Wardrobe
         {
             charactersData = boys,
             defaultHairStyles = OwnHair(boys),
+            hairStyles = Styles(boys),
             defaultHairHighlights = OwnHighlights(boys),
             beardStyles = [.. Records.All<BeardStyleData>()],
             topDatas = Where<ClothTopData>(top => !top.isChristmas && !top.isCandy && !top.isEaster),
