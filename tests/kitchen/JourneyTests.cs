@@ -78,6 +78,7 @@ static class Decorating
             app.Tap("fruit-kiwi");
             app.Wait(0.4f);
             Assert.Equal(2, decoration.fruitObjsStack.Count);
+            Assert.Contains("kitchen/Ingredients Audio/en/KIWI", app.Sounds);
             // A tap on the food where no topping lies yet places the chosen one there.
             var free = new[] { -0.6f, -0.3f, 0, 0.3f, 0.6f }.Select(dx => food.Node.Position.XY + new Vector2(dx, cake ? 1.2f : 0.8f))
                 .First(point => !Physics.AllAtPoint(point).Any(hit => hit.Node.Name.StartsWith(DecoratedItem.itemObjStr, StringComparison.Ordinal)));

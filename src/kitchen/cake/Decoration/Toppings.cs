@@ -17,10 +17,18 @@ public static class Toppings
         return new(name, () => Node(name, picture ??= DecoratedItem.FindTexture(address)));
     }
 
+    const string FruitPrefix = "fruit-";
+
     static Node Node(string name, Sprite? sprite)
     {
         var view = new SpriteView(sprite) { SortingOrder = SortingOrder, Masking = Masking.Outside };
         var size = sprite?.Size / 100 ?? Vector2.One;
-        return new Node(name, view, new BoxCollider(size.X, size.Y) { Meets = [] });
+        var topping = new Node(name, view, new BoxCollider(size.X, size.Y) { Meets = [] });
+
+        // A fruit says its name as it lands.
+        if (name.StartsWith(FruitPrefix, StringComparison.Ordinal)
+            && Voices.Get(LocalizeController.IngredientsTable, name[FruitPrefix.Length..].ToUpperInvariant()) is { } voice)
+            topping.Add(new SoundSource { Clip = voice });
+        return topping;
     }
 }

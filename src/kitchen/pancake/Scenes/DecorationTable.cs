@@ -89,6 +89,7 @@ static class DecorationTable
             capZ_delicious_vo = PancakeArt.Chef("Delicious", 3),
             capZ_cutlery_vo = PancakeArt.Chef("Cutlery", 3),
             syrup_vo = [.. Enumerable.Range(1, 4).Select(_ => (Sound?)PancakeArt.Effect("syrup"))],
+            fruit_vo = [.. Fruits.Select(name => Voices.Get(Localize_Controller.IngredientsTable, name.ToUpperInvariant()))],
         };
         Wire(tabs, items, decoration);
 
