@@ -6,7 +6,7 @@ static class MixingStation
     public const int Ingredients = 6;
 
     // The bowl's holder stands left of the middle: stirring is measured from the world's origin.
-    public static readonly Vector2 BowlHolder = new(-2.5f, 0.6f);
+    public static readonly Vector2 BowlHolder = new(-3.05f, 0.05f);
 
     static readonly (string Name, string Voice, float X, float Y, Vector2 InBowl)[] Items =
     [
