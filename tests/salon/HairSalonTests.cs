@@ -17,7 +17,7 @@ public class HairSalonTests
     /// Takes a tool where a child would, and rubs its working part (its tip, its water) from spot to spot over his hair, the
     /// way a child scrubs; then lets go, unless asked to hold on.
     /// </summary>
-    static void Rub(App app, string tool, IEnumerable<Node> spots, Node? workingPart = null, bool letGo = true)
+    internal static void Rub(App app, string tool, IEnumerable<Node> spots, Node? workingPart = null, bool letGo = true)
     {
         var camera = Camera.Main!;
         var grip = camera.ScreenToWorld(app.Where(tool)) - (workingPart ?? app.Find(tool)).XY;
@@ -57,7 +57,7 @@ public class HairSalonTests
     }
 
     /// <summary>Next, and the slide to the step after.</summary>
-    static void NextStep(App app, int step)
+    internal static void NextStep(App app, int step)
     {
         app.Tap("Hud/NextButton");
         app.WaitUntil(() => HairSaloneState.Instance.Step == step && ShopStateManager.Instance!.IsNavigationEnabled, what: $"step {step} is in");
@@ -150,7 +150,7 @@ public class HairSalonTests
     }
 
     /// <summary>Draws the razor down his jaw in strokes side by side, as a child shaves, lifting it between them.</summary>
-    static void Shave(App app, Node jaw, Node blade, float halfWidth, float halfHeight)
+    internal static void Shave(App app, Node jaw, Node blade, float halfWidth, float halfHeight)
     {
         var camera = Camera.Main!;
         for (var x = -halfWidth; x <= halfWidth + 0.01f; x += 0.4f)
@@ -206,7 +206,7 @@ public class HairSalonTests
     }
 
     /// <summary>Paints the brush down his hair in strokes side by side, as a child would.</summary>
-    static void Paint(App app, Node hair, Node tip, float halfWidth, float halfHeight)
+    internal static void Paint(App app, Node hair, Node tip, float halfWidth, float halfHeight)
     {
         var camera = Camera.Main!;
         var grip = camera.ScreenToWorld(app.Where("HighlightsBrush")) - tip.XY;
@@ -271,7 +271,7 @@ public class HairSalonTests
     }
 
     /// <summary>Takes the trimmer to his chin and holds it there a moment.</summary>
-    static void Trim(App app)
+    internal static void Trim(App app)
     {
         app.Press("Trimmer");
         app.Move(Camera.Main!.WorldToScreen(new Vector3(app.Find("BeardCollider").XY, 0)), seconds: 0.4f);
@@ -331,7 +331,7 @@ public class HairSalonTests
     }
 
     /// <summary>Works a tool over his hair in short strokes from side to side, as a child would, and holds it there.</summary>
-    static void Style(App app, string tool, float hold, string? snapshot = null)
+    internal static void Style(App app, string tool, float hold, string? snapshot = null)
     {
         var camera = Camera.Main!;
         var hair = app.Find("HairCollider").XY;

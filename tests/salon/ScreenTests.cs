@@ -31,13 +31,13 @@ public class ScreenTests
     }
 
     [Fact]
-    public void TheSpaAndTheHairSalonAreStillToCome()
+    public void TheSpaIsStillToCome()
     {
         TestDevice.RunOnce(app =>
         {
             app.LaunchSalon();
             app.ChooseBoy("caucasian");
-            app.Tap("ShopSelectionScreen/HairSalon");
+            app.Tap("ShopSelectionScreen/Spa");
             app.WaitFor("ComingSoonCard/ComingSoon");
             app.Wait(0.8f);
             app.Snapshot("salon/coming-soon");

@@ -95,7 +95,7 @@ static class HomeSceneBuilder
             christmasObjs = screenParts["christmas"],
             candyObjs = screenParts["candy"],
             easterObjs = screenParts["easter"],
-            comingSoon = new HashSet<int> { (int)ShopStates.FaceSalon, (int)ShopStates.HairSalon },
+            comingSoon = new HashSet<int> { (int)ShopStates.FaceSalon },
             comingSoonCard = soon,
         };
         for (var id = 0; id < rooms.Count; id++)

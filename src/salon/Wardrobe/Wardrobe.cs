@@ -35,6 +35,13 @@ static class Wardrobe
         return [.. Records.All<HairStyleData>().Where(style => !own.Contains(style)).OrderBy(style => style.hsID)];
     }
 
+    /// <summary>The streaks of each salon style, the record named as the style is.</summary>
+    static List<HairHighlightsData> StyleHighlights() =>
+    [
+        .. Records.All<HairStyleData>().Where(style => style.hsName != "").OrderBy(style => style.hsID)
+            .Select(style => Records.Find<HairHighlightsData>($"style{style.hsID + 1}")).OfType<HairHighlightsData>(),
+    ];
+
     /// <summary>The streaks that go over each boy's own hair, the record named after him.</summary>
     static List<HairHighlightsData> OwnHighlights(IEnumerable<CharacterData> boys) =>
     [
@@ -85,6 +92,7 @@ static class Wardrobe
             charactersData = boys,
             defaultHairStyles = OwnHair(boys),
             hairStyles = Styles(boys),
+            hairHighlights = StyleHighlights(),
             defaultHairHighlights = OwnHighlights(boys),
             beardStyles = [.. Records.All<BeardStyleData>()],
             topDatas = Where<ClothTopData>(top => !top.isChristmas && !top.isCandy && !top.isEaster),
