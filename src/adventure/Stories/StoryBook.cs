@@ -70,9 +70,17 @@ public static class StoryBook
         ["MissingReindeer/GingerBreadGame/Intro"] = MissingReindeer.GingerIntro,
         ["MissingReindeer/GingerBreadGame/Outro"] = MissingReindeer.GingerOutro,
         ["MissingReindeer/GingerBreadGame/PostOutro"] = MissingReindeer.GingerLast,
-        ["MissingReindeer/SnowFlakesGame/Intro"] = MissingReindeer.SnowIntro,
-        ["MissingReindeer/SnowFlakesGame/Outro"] = MissingReindeer.SnowOutro,
-        ["MissingReindeer/SnowFlakesGame/PostOutro"] = MissingReindeer.SnowLast,
+        ["MissingReindeer/SnowFlakesGame/Intro"] = MissingReindeer.FlakesIntro,
+        ["MissingReindeer/SnowFlakesGame/Outro"] = MissingReindeer.FlakesOutro,
+        ["MissingReindeer/SnowFlakesGame/PostOutro"] = MissingReindeer.FlakesLast,
+        ["MissingReindeer/EpisodeFiller2/Intro"] = MissingReindeer.Filler2Intro,
+        ["MissingReindeer/EpisodeFiller2/Outro"] = MissingReindeer.Filler2Outro,
+        ["MissingReindeer/DialogueGame/PreIntro"] = MissingReindeer.DialoguePre,
+        ["MissingReindeer/DialogueGame/Intro"] = MissingReindeer.DialogueIntro,
+        ["MissingReindeer/DialogueGame/Outro"] = MissingReindeer.DialogueOutro,
+        ["MissingReindeer/GiftGame/Intro"] = MissingReindeer.GiftIntro,
+        ["MissingReindeer/GiftGame/Outro"] = MissingReindeer.GiftOutro,
+        ["MissingReindeer/GiftGame/PostOutro"] = MissingReindeer.GiftLast,
     };
 
     public static IEnumerable<string> Names => Films.Keys;
