@@ -4,9 +4,15 @@ namespace Whisko_Cake;
 /// The other kind of ingredient on a mixing table: it grows a little while carried and says its name; dropped on the
 /// bowl it hands over to its <see cref="IngredientController"/>, anywhere else it goes back to its place.
 /// </summary>
-public sealed class DragObj : DraggableObj
+public sealed class DragObj : Carry
 {
     const float Grown = 1.25f, NameGap = 0.75f;
+
+    public DragObj()
+    {
+        HeldZ = 0;
+        GrowSeconds = 0;
+    }
 
     public required IngredientController ing_controller { get; init; }
     public required Collider collider_2d { get; init; }
@@ -20,7 +26,7 @@ public sealed class DragObj : DraggableObj
     public Vector3 ogPos { get; private set; }
     public Vector3 ogScale { get; private set; }
     public bool sound_cd { get; private set; }
-    public Pointer? pointerEventData => currentPointerEventData;
+    public Pointer? pointerEventData => Finger;
 
     protected override void OnCreated()
     {
@@ -28,9 +34,8 @@ public sealed class DragObj : DraggableObj
         ogScale = Node.LocalScale;
     }
 
-    protected override void FingerDown(Pointer pointer)
+    protected override void OnLifted()
     {
-        if (currentPointerEventData is not null) return;
         shadow?.Hide();
         if (!cantScale) Node.LocalScale = new Vector3(ogScale.X * Grown, ogScale.Y * Grown, 1);
         SoundManager.instance?.PlayVOAudioOneShot(click_sound);
@@ -42,29 +47,24 @@ public sealed class DragObj : DraggableObj
             After(NameGap, () => sound_cd = false);
         }
 
-        ogPos = Node.LocalPosition;
-        currentPointerEventData = pointer;
-        setZ = 0;
+        ogPos = Home;
     }
 
-    protected override void FingerUp(Pointer pointer)
+    protected override void OnSetDown() => Node.LocalScale = ogScale;
+
+    protected override Collider? TargetUnder() => DraggableItem.BowlUnder(Node, collider_2d);
+
+    protected override void OnDropped(Collider? target)
     {
-        if (pointer != currentPointerEventData) return;
-        collider_2d.Enabled = false;
-        Node.LocalScale = ogScale;
-        if (Physics.AtPoint(Node.XY) is { Node.Name: DraggableItem.BowlName })
+        if (target is not null)
         {
             ing_controller.SwitchBowlSprite();
             ing_controller.Enabled = false;
             Enabled = false;
-        }
-        else
-        {
-            Node.LocalPosition = ogPos;
-            shadow?.Show();
+            return;
         }
 
-        collider_2d.Enabled = true;
-        currentPointerEventData = null;
+        Node.LocalPosition = ogPos;
+        shadow?.Show();
     }
 }

@@ -1,12 +1,18 @@
 namespace Whisko_Cake;
 
 /// <summary>An ingredient on the mixing table: carried to the bowl it drops in, anywhere else it hops back.</summary>
-public sealed class DraggableItem : DraggableObj
+public sealed class DraggableItem : Carry
 {
     public const string BowlName = "Bowl";
 
     const float NameGap = 0.75f;
-    const float HopHeight = 1.1f, HopSeconds = 0.3f;
+    const float HopHeight = 1.1f, JumpSeconds = 0.3f;
+
+    public DraggableItem()
+    {
+        HeldZ = -5;
+        GrowSeconds = 0;
+    }
 
     public required MixingItem mixingItem { get; init; }
     public required Collider boxCollider { get; init; }
@@ -22,18 +28,28 @@ public sealed class DraggableItem : DraggableObj
 
     static AddAndMixIngredients? Step => AddAndMixIngredients.instance;
 
+    /// <summary>The bowl, where a thing was let go over it; the thing's own shape is left out of the look.</summary>
+    internal static Collider? BowlUnder(Node thing, Collider own)
+    {
+        var was = own.Enabled;
+        own.Enabled = false;
+        var under = Physics.AtPoint(thing.XY);
+        own.Enabled = was;
+        return under is { Node.Name: BowlName } ? under : null;
+    }
+
     protected override void OnCreated()
     {
         initialPosition = Node.LocalPosition;
         initialScale = Node.LocalScale;
-        setZ = -5;
     }
 
-    protected override void FingerDown(Pointer pointer)
+    protected override bool CanLift(Pointer pointer) => Step is { IsObjectIsPicked: false };
+
+    protected override void OnLifted()
     {
-        if (currentPointerEventData is not null || Step is not { IsObjectIsPicked: false } step) return;
+        var step = Step!;
         step.IsObjectIsPicked = true;
-        currentPointerEventData = pointer;
         Node.LocalScale = initialScale * onDragScale;
         step.SetActiveFalseDragHandObj();
         SoundManager.instance?.PlaySFXAudio(step.CandyPlaceAudioClip);
@@ -48,22 +64,26 @@ public sealed class DraggableItem : DraggableObj
         shadowObj?.Hide();
     }
 
-    protected override void FingerUp(Pointer pointer)
+    protected override void OnSetDown()
     {
-        if (pointer != currentPointerEventData || Step is not { IsObjectIsPicked: true } step) return;
-        boxCollider.Enabled = false;
         Node.LocalScale = initialScale;
-        if (Physics.AtPoint(Node.XY) is { Node.Name: BowlName }) mixingItem.SwitchBowlSprite();
+        if (Step is { } step) step.IsObjectIsPicked = false;
+    }
+
+    protected override Collider? TargetUnder() => BowlUnder(Node, boxCollider);
+
+    protected override void OnDropped(Collider? target)
+    {
+        boxCollider.Enabled = false;
+        if (target is not null) mixingItem.SwitchBowlSprite();
         else HopBack();
-        currentPointerEventData = null;
-        step.IsObjectIsPicked = false;
     }
 
     void HopBack()
     {
         Node.LocalPosition = Node.LocalPosition with { Z = initialPosition.Z };
-        Node.JumpLocalTo(initialPosition.XY, HopHeight, HopSeconds).Then(() => boxCollider.Enabled = true);
-        Node.ScaleTo(initialScale, HopSeconds);
+        Node.JumpLocalTo(initialPosition.XY, HopHeight, JumpSeconds).Then(() => boxCollider.Enabled = true);
+        Node.ScaleTo(initialScale, JumpSeconds);
         shadowObj?.Show();
         GameManager.instance?.PlayJumpBackAudio();
     }
