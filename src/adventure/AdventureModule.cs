@@ -38,7 +38,10 @@ public sealed class AdventureModule : IModule
             .Template("ClosetGame", Scenes.MissingReindeer.ClosetScene.Build)
             .Template("EpisodeFiller1", () => Scenes.Templates.Filler("MissingReindeer", "EpisodeFiller1", "GingerBreadGame"))
             .Template("GingerBreadGame", Scenes.MissingReindeer.GingerBreadScene.Build)
-            .Template("SnowFlakesGame", Scenes.MissingReindeer.SnowFlakesScene.Build);
+            .Template("SnowFlakesGame", Scenes.MissingReindeer.SnowFlakesScene.Build)
+            .Template("EpisodeFiller2", () => Scenes.Templates.Filler("MissingReindeer", "EpisodeFiller2", "DialogueGame"))
+            .Template("DialogueGame", Scenes.MissingReindeer.DialogueScene.Build)
+            .Template("GiftGame", Scenes.MissingReindeer.GiftScene.Build);
         app.InBundle("libraryvandal")
             .Template("BookGame", Scenes.LibraryVandal.BookScene.Build)
             .Template("KeyHolderGame", Scenes.LibraryVandal.KeyHolderScene.Build)

@@ -3,10 +3,10 @@ namespace OttoAndOla.Tests;
 /// <summary>How a child solves each activity of the missing reindeer's search.</summary>
 static class MissingReindeer
 {
-    public static readonly string[] Chain = ["EpisodeStart", "ClosetGame", "EpisodeFiller1", "GingerBreadGame", "SnowFlakesGame"];
+    public static readonly string[] Chain = ["EpisodeStart", "ClosetGame", "EpisodeFiller1", "GingerBreadGame", "SnowFlakesGame", "EpisodeFiller2", "DialogueGame", "GiftGame"];
 
     /// <summary>The chain's templates that have play, in order.</summary>
-    public static readonly string[] Games = ["ClosetGame", "GingerBreadGame", "SnowFlakesGame"];
+    public static readonly string[] Games = ["ClosetGame", "GingerBreadGame", "SnowFlakesGame", "DialogueGame", "GiftGame"];
 
     extension(App app)
     {
@@ -75,6 +75,35 @@ static class MissingReindeer
             app.TapFlake(pair[1]);
         }
 
+        /// <summary>Waits until the bubbles can be heard, and gives the bubble of that kind.</summary>
+        public DialogueGame.DialogueSet Bubble(DialogueGame.DialogueType type)
+        {
+            var game = Stage.Find<DialogueGame.DialogueGame>()!;
+            app.WaitUntil(() => game.dialogueSets.All(slot => slot.collider is { Enabled: true }), within: 15);
+            return game.dialogueSets.Single(slot => slot.type == type);
+        }
+
+        /// <summary>Hears a bubble, then confirms it.</summary>
+        public void Say(DialogueGame.DialogueType type)
+        {
+            var game = Stage.Find<DialogueGame.DialogueGame>()!;
+            app.Tap(app.Bubble(type).dialogue);
+            app.WaitUntil(() => game.speaker.check.IsActive, within: 5);
+            app.Tap(game.speaker.check);
+        }
+
+        /// <summary>Waits until the presents can be dragged, then packs each in its own paper.</summary>
+        public void SolveGifts()
+        {
+            var game = Stage.Find<GiftGame.GiftGame>()!;
+            app.WaitUntil(() => game.gifts.All(gift => gift.giftIconCollider is { Enabled: true }), within: 20);
+            foreach (var gift in game.gifts.Where(gift => !gift.IsPacked && gift.Node.IsActive).ToList())
+            {
+                app.Drag(gift, gift.giftwrapCollider.Node);
+                app.WaitUntil(() => !gift.Node.IsActive, within: 1);
+            }
+        }
+
         public void SolveMissingReindeer(string template)
         {
             switch (template)
@@ -82,6 +111,8 @@ static class MissingReindeer
                 case "ClosetGame": app.SolveCloset(); break;
                 case "GingerBreadGame": app.SolveGingerBread(); break;
                 case "SnowFlakesGame": app.SolveSnowFlakes(); break;
+                case "DialogueGame": app.Say(DialogueGame.DialogueType.Dialogue_Boost); break;
+                case "GiftGame": app.SolveGifts(); break;
             }
         }
     }

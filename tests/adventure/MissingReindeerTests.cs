@@ -4,7 +4,6 @@ public sealed class MissingReindeerTests
 {
     static void Open(App app, string template)
     {
-        MainScreen.Playable.Add("MissingReindeer");
         app.StartAt("MissingReindeer", template);
         app.WaitUntil(() => Playing.Running?.Name == template && Playing.Screens.currScreenName == ScreenName.GameScreen, within: 40);
     }
@@ -174,5 +173,77 @@ public sealed class MissingReindeerTests
         app.Wait(1.5f);
         app.Snapshot("adventure/missingreindeer/snowflakes-match");
         app.WaitUntil(() => game.postOutroVideo!.Node.IsActive, within: 30);
+    });
+
+    [Fact]
+    public void TheKindWordsAreHeardThenConfirmedAndATapCountsWhereTheFingerIsLifted() => TestDevice.RunOnce(app =>
+    {
+        Open(app, "DialogueGame");
+        var game = Stage.Find<DialogueGame.DialogueGame>()!;
+        // While they pop in, the bubbles take no tap.
+        app.Wait(2.5f);
+        app.Tap(app.Where(game.dialogueSets[0].dialogue));
+        Assert.Equal(-1, game.selectedDialogue);
+        var kind = app.Bubble(DialogueGame.DialogueType.Dialogue_Boost);
+        var unkind = app.Bubble(DialogueGame.DialogueType.Dialogue_Anger);
+        Assert.False(game.speaker.check.IsActive);
+        app.Snapshot("adventure/missingreindeer/dialogue");
+
+        // Pressed on one bubble and let go on another: the second is heard.
+        app.Press(kind.dialogue);
+        app.Move(unkind.dialogue, 0.2f);
+        app.Release();
+        Assert.Equal(game.dialogueSets.IndexOf(unkind), game.selectedDialogue);
+        Assert.False(game.speaker.check.IsActive);
+        app.Wait(unkind.dialogueLength + 0.05f);
+        Assert.True(game.speaker.check.IsActive);
+        app.Sounds.Clear();
+        app.Tap(game.speaker.check);
+        Assert.True(game.speaker.wrong.IsActive);
+        app.Wait(0.8f);
+        Assert.True(app.HeardRetry);
+        Assert.False(game.speaker.check.IsActive || game.speaker.wrong.IsActive);
+
+        app.Say(DialogueGame.DialogueType.Dialogue_Boost);
+        Assert.True(game.speaker.right.IsActive);
+        app.Wait(0.5f);
+        app.Snapshot("adventure/missingreindeer/dialogue-right");
+        app.WaitForTemplate("GiftGame");
+    });
+
+    [Fact]
+    public void EachPresentIsPackedInItsOwnPaperAndTheEpisodeEndsAtTheMenu() => TestDevice.RunOnce(app =>
+    {
+        Open(app, "GiftGame");
+        var game = Stage.Find<GiftGame.GiftGame>()!;
+        app.Wait(2);
+        Assert.All(game.gifts, gift => Assert.False(gift.giftIconCollider!.Enabled));
+        app.WaitUntil(() => game.gifts.All(gift => gift.giftIconCollider!.Enabled), within: 15);
+        app.Snapshot("adventure/missingreindeer/gifts");
+        var (teddy, train) = (game.gifts[0], game.gifts[1]);
+        var start = teddy.Node.LocalPosition;
+
+        app.Sounds.Clear();
+        app.DragInWorld(teddy, new Vector2(-1.0f, 0.4f));
+        Assert.Equal(start, teddy.Node.LocalPosition);
+        Assert.Equal(Vector3.One, teddy.Node.LocalScale);
+        Assert.False(app.HeardRetry);
+        Assert.Contains(app.Sounds, sound => sound.EndsWith("givingbackgame-givingwrong"));
+        app.Drag(teddy, train.giftwrapCollider.Node);
+        Assert.True(app.HeardRetry);
+        Assert.False(teddy.IsPacked);
+
+        app.Drag(teddy, teddy.giftwrapCollider.Node);
+        Assert.False(teddy.Node.IsActive);
+        Assert.True(teddy.gift.Enabled);
+        Assert.Equal(21, teddy.gift.SortingOrder);
+        app.Wait(1.7f);
+        Assert.Equal(teddy.startOrder + 1, teddy.gift.SortingOrder);
+        app.SolveGifts();
+        app.Wait(1);
+        app.Snapshot("adventure/missingreindeer/gifts-packed");
+        app.WaitUntil(() => game.postOutroVideo!.Node.IsActive, within: 30);
+        app.WaitForMenu();
+        Assert.True(AssetBundleManager.Instance!.assetBundleData.All(entry => entry.bundle is not { IsLoaded: true }));
     });
 }
