@@ -30,27 +30,33 @@ public sealed class EpisodeTests
         app.WaitUntil(() => app.HasLeftGame);
     });
 
-    [Theory, InlineData("PenguinPrankster"), InlineData("DogShowThief")]
+    [Theory, InlineData("PenguinPrankster"), InlineData("DogShowThief"), InlineData("MissingReindeer")]
     public void AnEpisodeOfTheZooOrTheShowIsPlayedByThePointerFromTheHomeTileToTheMenu(string episode) => TestDevice.RunOnce(app =>
     {
         app.OpenFromHome("OttoAndOla");
         app.WaitForScene(AdventureModule.MenuScene);
         app.WaitFor("BackButton");
         app.Choose(episode);
-        var (chain, games) = episode == "PenguinPrankster" ? (PenguinPrankster.Chain, PenguinPrankster.Chain.SkipLast(1).ToArray()) : (DogShowThief.Chain, DogShowThief.Games);
+        var (chain, games) = episode switch
+        {
+            "PenguinPrankster" => (PenguinPrankster.Chain, PenguinPrankster.Chain.SkipLast(1).ToArray()),
+            "MissingReindeer" => (MissingReindeer.Chain, MissingReindeer.Games),
+            _ => (DogShowThief.Chain, DogShowThief.Games),
+        };
         foreach (var template in games)
         {
             app.WaitForPlay(template);
             if (episode == "PenguinPrankster") app.SolvePenguinHunt(template);
+            else if (episode == "MissingReindeer") app.SolveMissingReindeer(template);
             else app.SolveDogShowThief(template);
-            app.WaitUntil(() => Playing.Running?.Name != template, within: 60);
+            app.WaitUntil(() => Playing.Running?.Name != template || Playing.Screens.currScreenName == ScreenName.MainScreen, within: 60);
         }
         app.WaitForMenu();
         Assert.Equal(chain[^1], Playing.Game.selectedScene);
         Assert.True(AssetBundleManager.Instance!.assetBundleData.All(entry => entry.bundle is not { IsLoaded: true }));
     });
 
-    [Theory, InlineData("TreasureHunt"), InlineData("LibraryVandal"), InlineData("PenguinPrankster"), InlineData("DogShowThief")]
+    [Theory, InlineData("TreasureHunt"), InlineData("LibraryVandal"), InlineData("PenguinPrankster"), InlineData("DogShowThief"), InlineData("MissingReindeer")]
     public void TheNextButtonAloneWalksTheChain(string episode) => TestDevice.RunOnce(app =>
     {
         var chain = episode switch
@@ -58,11 +64,12 @@ public sealed class EpisodeTests
             "TreasureHunt" => TreasureHunt.Chain,
             "LibraryVandal" => LibraryVandal.Chain,
             "PenguinPrankster" => PenguinPrankster.Chain,
+            "MissingReindeer" => MissingReindeer.Chain,
             _ => DogShowThief.Chain,
         };
         app.OpenMenu();
         app.Choose(episode);
-        foreach (var template in chain.Where(template => template is not ("EpisodeEnd" or "EpisodeStart" or "EpisodeFiller1")))
+        foreach (var template in chain.Where(template => !IsStory(template)))
         {
             app.WaitForPlay(template);
             app.Next();
@@ -74,5 +81,7 @@ public sealed class EpisodeTests
 
     /// <summary>The templates that began, in order, as their stories and play were logged; the stories between them always play.</summary>
     static string[] Played(string log, string[] chain) =>
-        [.. chain.Where(template => template is "EpisodeEnd" or "EpisodeStart" or "EpisodeFiller1" || log.Contains($"SelectedChapter: {template}"))];
+        [.. chain.Where(template => IsStory(template) || log.Contains($"SelectedChapter: {template}"))];
+
+    static bool IsStory(string template) => template is "EpisodeEnd" or "EpisodeStart" or "EpisodeFiller1" or "EpisodeFiller2";
 }

@@ -31,9 +31,10 @@ static class Playing
         }
 
         /// <summary>Waits for the play of a template to begin after its stories.</summary>
+        // Up to four films may come between two games: the end of one, a filler of two, and the next one's first.
         public void WaitForPlay(string template) =>
             app.WaitUntil(() => Running?.Name == template && Screens.currScreenName == ScreenName.GameScreen && Running.Find<Activity>() is { } activity
-                && !activity.IsEnding && activity.gamePlay is { IsActive: true } && activity.introVideo is not { Node.IsActive: true }, within: 40);
+                && !activity.IsEnding && activity.gamePlay is { IsActive: true } && activity.introVideo is not { Node.IsActive: true }, within: 60);
 
         /// <summary>Waits, through the fade and the outro, for the next template or the menu.</summary>
         public void WaitForTemplate(string template) => app.WaitUntil(() => Running?.Name == template, within: 40);
