@@ -104,7 +104,7 @@ public sealed class BundleTests : ServicesTest
     /// <summary>A bundle's pictures are read through on another thread before its load is done.</summary>
     static void Settle()
     {
-        StepUntil(() => !BackgroundWork.IsBusy);
+        StepUntil(() => !BackgroundWork.IsBusy && !BackgroundWork.IsPreparing);
         Steps(2);
     }
 

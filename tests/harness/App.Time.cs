@@ -11,14 +11,32 @@ public sealed partial class App
     /// <summary>The real time that one wait grants to other threads before they count as hung.</summary>
     static readonly TimeSpan BackgroundPatience = TimeSpan.FromSeconds(90);
 
+    /// <summary>
+    /// Whether the clock stands still while pictures are made or a bundle is read on other threads, as a real machine
+    /// would finish them within a frame or so, however busy this one is. The benchmark lets them run as the window does.
+    /// </summary>
+    public bool WaitsForPreparations { get; set; } = true;
+
     public void Step(int steps = 1)
     {
         for (var i = 0; i < steps; i++)
         {
+            if (WaitsForPreparations) AwaitPreparations();
             // While a download or a child process runs, the app's time passes no faster than theirs.
             if (BackgroundWork.IsBusy) Thread.Sleep(TimeSpan.FromSeconds(Clock.RealDelta));
             step();
             FailOnFault();
+        }
+    }
+
+    static void AwaitPreparations()
+    {
+        if (!BackgroundWork.IsPreparing) return;
+        var real = Stopwatch.StartNew();
+        while (BackgroundWork.IsPreparing)
+        {
+            if (real.Elapsed > BackgroundPatience) throw new PlayException($"Pictures or a bundle were still being prepared after {BackgroundPatience.TotalSeconds:0} s.");
+            Thread.Sleep(1);
         }
     }
 

@@ -22,7 +22,7 @@ sealed class Workbench : IDisposable
         input = new WindowInput(window);
         view = new PhoneView(window);
         view.Rehearse();
-        App = new App(host, () => step(this)) { AimsAtPixels = false };
+        App = new App(host, () => step(this)) { AimsAtPixels = false, WaitsForPreparations = false };
         Startup.Prepare(Modules.All(), AppContext.BaseDirectory);
     }
 

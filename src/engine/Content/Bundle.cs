@@ -72,7 +72,7 @@ public sealed class Bundle : IShared
         if (preparation is { } known) return known;
         var ready = preparation = new Operation();
         var files = entries.Keys.ToArray();
-        BackgroundWork.Run(() =>
+        BackgroundWork.Prepare(() =>
         {
             try
             {

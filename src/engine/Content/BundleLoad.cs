@@ -15,7 +15,7 @@ public sealed class BundleLoad : Operation
             Finish();
             return;
         }
-        BackgroundWork.Run(() =>
+        BackgroundWork.Prepare(() =>
         {
             var damage = FirstDamagedPicture(bundle);
             Loop.AtEndOfStep(() =>

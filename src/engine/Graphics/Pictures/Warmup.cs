@@ -110,7 +110,7 @@ public sealed class Warmup
         var missing = warmup.densities.Where(need => need.Value > 0 && !need.Key.IsSharpAt(need.Value) && !need.Key.IsComing).ToArray();
         HeldByTemplates.TryAdd(key, ([], double.PositiveInfinity));
         foreach (var (picture, _) in missing) picture.IsComing = true;
-        BackgroundWork.Run(() =>
+        BackgroundWork.Prepare(() =>
         {
             var bitmaps = new Raster?[missing.Length];
             // A bitmap that cannot be made is left for the frame to try, and to report.
