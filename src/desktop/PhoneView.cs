@@ -23,6 +23,8 @@ public sealed class PhoneView
     readonly SceneBars bars = new();
     int framesUntilRelease;
     bool collectsHeap, keptIsBehind;
+    // When the bars are taken from the scene: 0 once they are, and -1 until the scene's first frame is drawn, from which
+    // the time is counted; on a busy machine that frame may come long after the load.
     long barsDueAt;
 
     public PhoneView(Window window)
@@ -33,7 +35,7 @@ public sealed class PhoneView
         {
             framesUntilRelease = SettlingFrames;
             collectsHeap |= scene == Stage.Current;
-            barsDueAt = Stopwatch.GetTimestamp() + (long)(ShownAfter.TotalSeconds * Stopwatch.Frequency);
+            barsDueAt = -1;
         };
         Warmup.BitmapsFreed += () => framesUntilRelease = Math.Max(framesUntilRelease, 1);
     }
@@ -102,7 +104,8 @@ public sealed class PhoneView
         else if (changed && keptIsBehind) DrawBesides(kept, size, area);
         if (changed) Renderer.DrawLookedAt(kept, whole: keptIsBehind);
         keptIsBehind &= !changed;
-        if (!HasBars(size, area) || (!isNew && (barsDueAt == 0 || Stopwatch.GetTimestamp() < barsDueAt))) return changed ? Drawn.Kept : Drawn.Nothing;
+        if (changed && barsDueAt < 0) barsDueAt = Stopwatch.GetTimestamp() + (long)(ShownAfter.TotalSeconds * Stopwatch.Frequency);
+        if (!HasBars(size, area) || (!isNew && (barsDueAt <= 0 || Stopwatch.GetTimestamp() < barsDueAt))) return changed ? Drawn.Kept : Drawn.Nothing;
 
         // Once a scene shows, the bars beside it take on its own colours and scenery, softly, so that the picture seems to
         // go on beyond its edges; a resize keeps the last ones until then.
