@@ -38,8 +38,6 @@ public sealed class Eating : DraggableObj
         count = -1;
     }
 
-    protected override void Update() { }
-
     protected override void FingerDown(Pointer pointer)
     {
         if (currentPointerEventData is not null) return;

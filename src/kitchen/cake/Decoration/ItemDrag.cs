@@ -4,20 +4,22 @@ namespace Whisko_Cake;
 /// A topping on the food: it can be picked up and moved again, thrown into the dustbin, or it jumps back when dropped
 /// off the food. Each drop lies a little nearer than the one before.
 /// </summary>
-public sealed class ItemDrag : DraggableObj
+public sealed class ItemDrag : Carry
 {
-    const float RestZ = 45.5f, DragZ = 39, Lifted = 0.705f, Resting = 0.605f;
+    const float DragZ = 39, Lifted = 0.705f, Resting = 0.605f;
 
     Collider? collider_;
     Vector3 prevPosition;
 
     public SpriteView? spriteRenderer_ { get; private set; }
 
-    protected override void OnCreated()
+    public ItemDrag()
     {
-        collider_ = Node.Find<Collider>() ?? Node.Add(ColliderFor(Node));
-        setZ = RestZ;
+        HeldZ = DragZ;
+        GrowSeconds = 0;
     }
+
+    protected override void OnCreated() => collider_ = Node.Find<Collider>() ?? Node.Add(ColliderFor(Node));
 
     // A topping made from a picture alone is given a box round the picture.
     static BoxCollider ColliderFor(Node item)
@@ -42,43 +44,43 @@ public sealed class ItemDrag : DraggableObj
 
     protected override void Update()
     {
-        if (currentPointerEventData is null) return;
         base.Update();
-        DecoratedItem.instance?.OnDustbin();
+        if (IsCarried) DecoratedItem.instance?.OnDustbin();
     }
 
-    protected override void FingerDown(Pointer pointer)
+    protected override bool CanLift(Pointer pointer) => DecoratedItem.instance is not { IsDone: true };
+
+    protected override void OnLifted()
     {
-        if (currentPointerEventData is not null || DecoratedItem.instance is { IsDone: true }) return;
         prevPosition = Node.Position;
-        currentPointerEventData = pointer;
         Node.ScaleTo(Lifted, 0.4f);
-        setZ = DragZ;
         if (DecoratedItem.instance is { } decoration) decoration.IsItemDrag = true;
     }
 
-    protected override void FingerUp(Pointer pointer)
+    protected override void OnSetDown()
     {
-        if (pointer != currentPointerEventData) return;
-        var decoration = DecoratedItem.instance;
-        DisableCollider();
-        if (decoration is not null) decoration.IsItemDrag = false;
+        if (DecoratedItem.instance is { } decoration) decoration.IsItemDrag = false;
+    }
 
+    // The food under the topping, under any topping that lies there already; its own shape stays out of the look until
+    // it has landed.
+    protected override Collider? TargetUnder()
+    {
+        DisableCollider();
         var point = Node.XY;
         var first = Physics.AtPoint(point);
-        Collider? second = null;
-        if (first is not null)
-        {
-            first.Enabled = false;
-            second = Physics.AtPoint(point);
-        }
+        if (first is null) return null;
+        first.Enabled = false;
+        var second = Physics.AtPoint(point);
+        first.Enabled = true;
+        return second is not null && IsFood(second.Node.Name) ? second : null;
+    }
 
-        if (second is not null && IsFood(second.Node.Name)) OnDrop();
-        else if (decoration is { OnDustbinButton: true }) ThrowAway(decoration);
+    protected override void OnDropped(Collider? target)
+    {
+        if (target is not null) OnDrop();
+        else if (DecoratedItem.instance is { OnDustbinButton: true } decoration) ThrowAway(decoration);
         else JumpBack();
-
-        if (first is not null) first.Enabled = true;
-        currentPointerEventData = null;
     }
 
     static bool IsFood(string name) =>
@@ -108,7 +110,6 @@ public sealed class ItemDrag : DraggableObj
     public void OnDrop()
     {
         Node.ScaleTo(Resting, 0.4f);
-        setZ = RestZ;
         var decoration = DecoratedItem.instance;
         var z = (decoration?.AddZ ?? 0) + 46 - 0.5f - 0.001f;
         if (decoration is not null) decoration.AddZ -= 0.001f;

@@ -28,15 +28,18 @@ public sealed class DraggableItem : Carry
 
     static AddAndMixIngredients? Step => AddAndMixIngredients.instance;
 
-    /// <summary>The bowl, where a thing was let go over it; the thing's own shape is left out of the look.</summary>
-    internal static Collider? BowlUnder(Node thing, Collider own)
+    /// <summary>What lies under a carried thing's middle, its own shape left out of the look.</summary>
+    internal static Collider? Under(Node thing, Collider own)
     {
         var was = own.Enabled;
         own.Enabled = false;
         var under = Physics.AtPoint(thing.XY);
         own.Enabled = was;
-        return under is { Node.Name: BowlName } ? under : null;
+        return under;
     }
+
+    /// <summary>The bowl, where a thing was let go over it.</summary>
+    internal static Collider? BowlUnder(Node thing, Collider own) => Under(thing, own) is { Node.Name: BowlName } bowl ? bowl : null;
 
     protected override void OnCreated()
     {

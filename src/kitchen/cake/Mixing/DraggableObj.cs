@@ -1,19 +1,14 @@
 namespace Whisko_Cake;
 
-/// <summary>Something the child carries with one finger: it follows the finger at its own depth until it is let go.</summary>
+/// <summary>
+/// Something that one finger works on where it lies, until the finger lifts or the app loses its focus: a bite taken,
+/// the table panned. What a finger carries is a <see cref="Carry"/>.
+/// </summary>
 public abstract class DraggableObj : Component
 {
     public Pointer? currentPointerEventData { get; protected set; }
     public Vector3 currentPosition { get; protected set; }
     public float setZ { get; set; }
-
-    protected override void Update()
-    {
-        if (currentPointerEventData is not { } finger) return;
-        var point = Camera.Main?.ScreenToWorld(finger.Position) ?? finger.Position;
-        currentPosition = new Vector3(point, setZ);
-        Node.Position = currentPosition;
-    }
 
     protected override void OnPressed(Pointer pointer) => FingerDown(pointer);
 

@@ -4,11 +4,11 @@ namespace Whisko_Cake;
 /// The baking tray on its way into the oven: the child carries it to the oven's opening, and from anywhere else it
 /// hops back. Its first four children are the batter layers of a cake tray, its seventh the shadow.
 /// </summary>
-public sealed class TrayManager : DraggableObj
+public sealed class TrayManager : Carry
 {
     public const string OvenCollider = "OvenCollider";
 
-    const float HopHeight = 1.1f, HopSeconds = 0.3f;
+    const float HopHeight = 1.1f, JumpSeconds = 0.3f;
     const float ShrinkSeconds = 0.4f;
     const float FirstShrinkY = 0.17f;
     static readonly Vector3 FirstShrinkScale = new(0.95f, 0.88f, 1);
@@ -27,6 +27,12 @@ public sealed class TrayManager : DraggableObj
 
     /// <summary>Whether the tray has gone into the oven.</summary>
     public bool IsInOven { get; private set; }
+
+    public TrayManager()
+    {
+        HeldZ = 0;
+        GrowSeconds = 0;
+    }
 
     protected override void OnCreated()
     {
@@ -79,37 +85,34 @@ public sealed class TrayManager : DraggableObj
         Destroy();
     }
 
-    protected override void FingerDown(Pointer pointer)
+    protected override bool CanLift(Pointer pointer) => isDrag;
+
+    protected override void OnLifted()
     {
-        if (currentPointerEventData is not null || !isDrag) return;
         SoundManager.instance?.PlaySFXAudio(ChooseToOven.instance?.PicktrayAudioclip);
-        currentPointerEventData = pointer;
         shadowObj?.Hide();
-        Update();
     }
 
-    protected override void FingerUp(Pointer pointer)
+    protected override Collider? TargetUnder() => DraggableItem.Under(Node, boxCollider2D) is { } hit && hit.Node.Name == hintStr ? hit : null;
+
+    protected override void OnDropped(Collider? target)
     {
-        if (pointer != currentPointerEventData) return;
         SetDrag(false);
-        if (Physics.AtPoint(Node.XY) is { } hit && hit.Node.Name == hintStr)
+        if (target is not null)
         {
-            hit.Enabled = false;
-            Node.Position = hit.Node.Position with { Z = Node.Position.Z };
+            target.Enabled = false;
+            Node.Position = target.Node.Position with { Z = Node.Position.Z };
             IsInOven = true;
             ovenManager?.DoorToggleAnimation(false);
-        }
-        else
-        {
-            Node.LocalPosition = Node.LocalPosition with { Z = prevPosition.Z };
-            Node.JumpLocalTo(prevPosition.XY, HopHeight, HopSeconds).Then(() =>
-            {
-                shadowObj?.Show();
-                SetDrag(true);
-            });
-            GameManager.instance?.PlayJumpBackAudio();
+            return;
         }
 
-        currentPointerEventData = null;
+        Node.LocalPosition = Node.LocalPosition with { Z = prevPosition.Z };
+        Node.JumpLocalTo(prevPosition.XY, HopHeight, JumpSeconds).Then(() =>
+        {
+            shadowObj?.Show();
+            SetDrag(true);
+        });
+        GameManager.instance?.PlayJumpBackAudio();
     }
 }
