@@ -16,98 +16,107 @@ public sealed class SoundManager : Sole<SoundManager>
     /// <summary>The fruit whose name was spoken last, so that the same name is not said twice in a row.</summary>
     public Sound? prev_clip { get; private set; }
 
+    SoundBoard Board => field ??= new SoundBoard(
+        ("voice", voAudioSource), ("effects", sfxAudioSource), ("hint", hintAudioSource), ("extra", extraAudioSource));
+
+    SoundChannel Voice => Board["voice"];
+    SoundChannel Effects => Board["effects"];
+    SoundChannel Hint => Board["hint"];
+    SoundChannel Extra => Board["extra"];
+
     public bool IsVOAudioPresent => voAudioSource.IsAlive();
-    public bool IsVOAudioPlaying => voAudioSource.IsPlaying;
-    public bool IsHintAudioPlaying => hintAudioSource.IsPlaying;
+    public bool IsVOAudioPlaying => Voice.IsPlaying;
+    public bool IsHintAudioPlaying => Hint.IsPlaying;
 
     protected override void OnStarted() => prev_clip = null;
 
-    public void PlaySFXAudioOneShot(Sound? clip) => sfxAudioSource.PlayOneShot(clip);
+    public void PlaySFXAudioOneShot(Sound? clip) => Effects.PlayOneShot(clip);
 
     public void PlaySFXAudioOneShotSilenceHint(Sound? clip)
     {
-        hintAudioSource.Stop();
-        sfxAudioSource.PlayOneShot(clip);
+        Hint.Stop();
+        Effects.PlayOneShot(clip);
     }
 
-    public void PlaySFXAudio(Sound? clip) => sfxAudioSource.Play(clip);
+    public void PlaySFXAudio(Sound? clip) => Effects.Play(clip);
 
     public void PlaySFXIfSilence(Sound? clip)
     {
-        if (!hintAudioSource.IsPlaying) sfxAudioSource.PlayOneShot(clip);
+        if (!Hint.IsPlaying) Effects.PlayOneShot(clip);
     }
 
-    public void PlayVOAudioOneShot(Sound? clip) => voAudioSource.PlayOneShot(clip);
+    public void PlayVOAudioOneShot(Sound? clip) => Voice.PlayOneShot(clip);
 
-    public void PlayVOAudio(Sound? clip) => voAudioSource.Play(clip);
+    public void PlayVOAudio(Sound? clip) => Voice.Play(clip);
 
     public void PlayVOAudioOneShotSilenceHint(Sound? clip)
     {
-        hintAudioSource.Stop();
-        voAudioSource.PlayOneShot(clip);
+        Hint.Stop();
+        Voice.PlayOneShot(clip);
     }
 
     public void PlayVOAudioIfSilence(Sound? clip)
     {
-        if (!hintAudioSource.IsPlaying) PlayVOAudio(clip);
+        if (!Hint.IsPlaying) PlayVOAudio(clip);
     }
 
     public void PlayVOAudioFruits(Sound? clip)
     {
-        if (!LocalizeController.IsEnglish || hintAudioSource.IsPlaying || clip == prev_clip) return;
+        if (!LocalizeController.IsEnglish || Hint.IsPlaying || clip == prev_clip) return;
         prev_clip = clip;
         PlayVOAudio(clip);
     }
 
     public void PlayHintAudio(Sound? clip)
     {
-        hintAudioSource.Volume = 1;
-        hintAudioSource.Play(clip);
+        Hint.Source.Volume = 1;
+        Hint.Play(clip);
     }
 
     public void PlayHintAudio(Sound? clip, float delay)
     {
-        hintAudioSource.Volume = 1;
-        hintAudioSource.Clip = clip;
+        Hint.Source.Volume = 1;
+        Hint.Source.Clip = clip;
         PlayHintsAudioIEnum?.Stop();
         PlayHintsAudioIEnum = Run(PlayLater(delay));
     }
 
-    public void PlayHintAudioOneShot(Sound? clip) => hintAudioSource.PlayOneShot(clip);
+    public void PlayHintAudioOneShot(Sound? clip) => Hint.PlayOneShot(clip);
 
     /// <summary>The mascot never talks over a voice.</summary>
     public void CapZepAudioPlay(Sound? clip)
     {
-        if (!voAudioSource.IsPlaying) PlayHintAudio(clip);
+        if (!Voice.IsPlaying) PlayHintAudio(clip);
     }
 
     public void LocalizeAudioOneShot(string key) => LocalizeController.instance?.PlayLocalizedVOKey(key);
 
     public void AddAudioClipExtraAudioSourceAndPlay(Sound? clip)
     {
-        extraAudioSource.Play(clip, loop: true);
-        extraAudioSource.Volume = 0;
+        Extra.Play(clip, loop: true);
+        Extra.Source.Volume = 0;
     }
 
     public void PlayExtraAudio()
     {
-        extraAudioSource.Play();
-        extraAudioSource.Volume = 0;
+        Extra.Source.Play();
+        Extra.Source.Volume = 0;
     }
 
-    public void EnableExtraAudio() => extraAudioSource.Volume = 1;
+    public void EnableExtraAudio() => Extra.Source.Volume = 1;
 
-    public void DisableExtraAudio() => extraAudioSource.Volume = 0;
+    public void DisableExtraAudio() => Extra.Source.Volume = 0;
 
     public void StopAllAudio()
     {
-        foreach (var source in new[] { voAudioSource, sfxAudioSource, hintAudioSource, extraAudioSource }) source.Stop();
+        Board.StopAll();
         PlayHintsAudioIEnum?.Stop();
     }
 
+    // The hint waits with its clip set, and plays whatever the hint channel holds by then.
     IEnumerable<Wait> PlayLater(float delay)
     {
         yield return Wait.Seconds(delay);
-        hintAudioSource.Play();
+        Hint.Play(Hint.Clip);
     }
 }

@@ -23,21 +23,32 @@ public sealed class SoundManager : Sole<SoundManager>
     /// <summary>The last name that a decoration said.</summary>
     public Sound? prev_clip { get; private set; }
 
+    SoundBoard Board => field ??= new SoundBoard(
+        ("ingredient", ingredient_audioSource), ("animation", animation_audioSource), ("chef", hints_audioSource),
+        ("mixing", mixing_audioSource), ("butter", fryButter_audioSource), ("clock", clock_audioSource));
+
+    SoundChannel Ingredient => Board["ingredient"];
+    SoundChannel Animation => Board["animation"];
+    SoundChannel Chef => Board["chef"];
+    SoundChannel Mixing => Board["mixing"];
+    SoundChannel FryButter => Board["butter"];
+    SoundChannel Clock => Board["clock"];
+
     /// <summary>Used when the kitchen is left.</summary>
     public static void Forget() => instance = null;
 
-    bool ChefSilent => !hints_audioSource.IsPlaying;
+    bool ChefSilent => !Chef.IsPlaying;
 
     public void LocalizeAudioOneShot(string clip_name) => Localize_Controller.instance?.Play_Localized_IngredientKey(clip_name);
 
-    public void PlayIngredientAudio(Sound? clip) => ingredient_audioSource.Play(clip);
+    public void PlayIngredientAudio(Sound? clip) => Ingredient.Play(clip);
 
-    public void PlayIngredientAudioOneShot(Sound? clip) => ingredient_audioSource.PlayOneShot(clip);
+    public void PlayIngredientAudioOneShot(Sound? clip) => Ingredient.PlayOneShot(clip);
 
     public void PlayIngredientAudioOneShot_SilenceHint(Sound? clip)
     {
-        hints_audioSource.Stop();
-        ingredient_audioSource.PlayOneShot(clip);
+        Chef.Stop();
+        Ingredient.PlayOneShot(clip);
     }
 
     public void PlayIngredientAudio_IfSilence(Sound? clip)
@@ -49,65 +60,65 @@ public sealed class SoundManager : Sole<SoundManager>
     {
         if (Localize_Controller.IsEnglish && ChefSilent)
         {
-            ingredient_audioSource.Play(clip);
-            animation_audioSource.PlayOneShot(frosting_placed);
+            Ingredient.Play(clip);
+            Animation.PlayOneShot(frosting_placed);
             return;
         }
-        ingredient_audioSource.PlayOneShot(frosting_placed);
+        Ingredient.PlayOneShot(frosting_placed);
     }
 
     public void PlayIngredientAudio_Sprinkles(Sound? clip)
     {
         if (!Localize_Controller.IsEnglish || !ChefSilent) return;
-        ingredient_audioSource.Play(clip);
-        animation_audioSource.PlayOneShot(frosting_placed);
+        Ingredient.Play(clip);
+        Animation.PlayOneShot(frosting_placed);
     }
 
     public void PlayIngredientAudio_Fruits(Sound? clip)
     {
         if (!Localize_Controller.IsEnglish || !ChefSilent || clip == prev_clip) return;
         prev_clip = clip;
-        ingredient_audioSource.Play(clip);
+        Ingredient.Play(clip);
     }
 
-    public void PlayAnimationAudio(Sound? clip) => animation_audioSource.Play(clip);
+    public void PlayAnimationAudio(Sound? clip) => Animation.Play(clip);
 
-    public void PlayAnimationAudioOneShot(Sound? clip) => animation_audioSource.PlayOneShot(clip);
+    public void PlayAnimationAudioOneShot(Sound? clip) => Animation.PlayOneShot(clip);
 
     public void PlayAnimationAudioOneShot_SilenceHint(Sound? clip)
     {
-        hints_audioSource.Stop();
-        animation_audioSource.PlayOneShot(clip);
+        Chef.Stop();
+        Animation.PlayOneShot(clip);
     }
 
     public void PlayAnimation_IfSilence(Sound? clip)
     {
-        if (ChefSilent) animation_audioSource.PlayOneShot(clip);
+        if (ChefSilent) Animation.PlayOneShot(clip);
     }
 
-    public void PlayAnimationAudio_DropItem() => animation_audioSource.PlayOneShot(drop_item);
+    public void PlayAnimationAudio_DropItem() => Animation.PlayOneShot(drop_item);
 
     /// <summary>The chef never talks over a name being said.</summary>
     public void CapZ_Speaks(Sound? clip)
     {
-        if (!ingredient_audioSource.IsPlaying) PlayHintsAudio(clip);
+        if (!Ingredient.IsPlaying) PlayHintsAudio(clip);
     }
 
-    public bool IsCapZ_Speaking => hints_audioSource.IsPlaying;
+    public bool IsCapZ_Speaking => Chef.IsPlaying;
 
     public void PlayHintsAudio(Sound? clip)
     {
-        hints_audioSource.Volume = 1;
-        hints_audioSource.Play(clip);
+        Chef.Source.Volume = 1;
+        Chef.Play(clip);
     }
 
-    public void PlayHintsAudioOneShot(Sound? clip) => hints_audioSource.PlayOneShot(clip);
+    public void PlayHintsAudioOneShot(Sound? clip) => Chef.PlayOneShot(clip);
 
-    public void EnableMixingAudio() => mixing_audioSource.Volume = 1;
-    public void DisableMixingAudio() => mixing_audioSource.Volume = 0;
-    public void EnableClockAudio() => clock_audioSource.Volume = 1;
-    public void DisableClockAudio() => clock_audioSource.Volume = 0;
-    public void EnableFryingButterAudio() => fryButter_audioSource.Volume = SizzleQuiet;
-    public void AmplifyButterAudio() => fryButter_audioSource.Volume = SizzleLoud;
-    public void DisableFryingButterAudio() => fryButter_audioSource.Volume = 0;
+    public void EnableMixingAudio() => Mixing.Source.Volume = 1;
+    public void DisableMixingAudio() => Mixing.Source.Volume = 0;
+    public void EnableClockAudio() => Clock.Source.Volume = 1;
+    public void DisableClockAudio() => Clock.Source.Volume = 0;
+    public void EnableFryingButterAudio() => FryButter.Source.Volume = SizzleQuiet;
+    public void AmplifyButterAudio() => FryButter.Source.Volume = SizzleLoud;
+    public void DisableFryingButterAudio() => FryButter.Source.Volume = 0;
 }
