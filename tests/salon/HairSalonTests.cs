@@ -363,6 +363,8 @@ public class HairSalonTests
             // A long style: the straightener comes, and worked over his hair it puts the style on, back layers too.
             app.Tap("Hair_9");
             app.WaitUntil(() => app.CanTap("Straightener"), what: "the straightener comes");
+            app.Wait(0.6f);
+            app.Snapshot("salon/salon-style-choice");
             Style(app, "Straightener", hold: 1.7f, snapshot: "salon/salon-style-straightener");
             Assert.Equal(9, Visit.Data.SelectedHsIndex);
             Assert.Equal(("style10-1", "style10-back-1", true), (front[0].Sprite!.Name, back[0].Sprite!.Name, back[0].Node.IsActive));
@@ -380,6 +382,7 @@ public class HairSalonTests
             // The can sprayed for two seconds dyes him, even when let go before.
             app.Tap("HairColor_7");
             app.WaitUntil(() => app.CanTap("SprayCan"), what: "the spray can comes");
+            app.Snapshot("salon/salon-style-can");
             Style(app, "SprayCan", hold: 0.5f);
             Assert.Equal(-1, Visit.Data.SelectedHsColorIndex);
             app.WaitUntil(() => Visit.Data.SelectedHsColorIndex == 6, what: "the dye takes");

@@ -301,6 +301,9 @@ static class SalonSceneBuilder
 
     const string Styles = "salon/hairstyles";
 
+    /// <summary>Where the styling tools and the spray can wait: either side of his face, clear of the rows of choices.</summary>
+    const float StyleToolsAside = 2.95f, StyleToolsAt = TableTop + 1.9f;
+
     static Node StyleStep(HairSalon salon, Rig rig, BoyOutfit outfit, BoyScale boyScale)
     {
         HairStyle? step = null;
@@ -308,8 +311,8 @@ static class SalonSceneBuilder
             new CircleCollider(1.6f) { IsTrigger = true, TakesPointer = false });
         var tools = new List<Node>();
         var toolParts = new List<HairStyleTool>();
-        (string Name, string Idle, string Working, float X)[] kinds =
-            [("Scissors", "scissors", "scissors", -2.4f), ("Curler", "curler", "curler", -2.4f), ("Straightener", "straightener-open", "straightener-closed", -2.4f)];
+        (string Name, string Idle, string Working)[] kinds =
+            [("Scissors", "scissors", "scissors"), ("Curler", "curler", "curler"), ("Straightener", "straightener-open", "straightener-closed")];
         foreach (var kind in kinds)
         {
             var picture = new SpriteView($"{Styles}#{kind.Idle}") { SortingOrder = 41 };
@@ -325,8 +328,9 @@ static class SalonSceneBuilder
                 PlayOnEnable = false,
                 SortingOrder = 43,
             };
+            // Beside his face, above the rows of choices.
             var node = new Node(kind.Name, picture, new BoxCollider(2, 3.4f) { IsTrigger = true }, new Node("Bits", bits).At(0, 1.4f))
-                .At(kind.X, TableTop + 1.4f);
+                .At(-StyleToolsAside, StyleToolsAt);
             node.LocalScale = Vector3.Zero;
             var tool = new HairStyleTool
             {
@@ -356,7 +360,7 @@ static class SalonSceneBuilder
         };
         var canNode = new Node("SprayCan", new SpriteView($"{Styles}#spray-can") { SortingOrder = 41 }, new Node("Band", band),
             new BoxCollider(2, 3.4f) { IsTrigger = true }, new Node("Nozzle", mist).At(0, 1.5f),
-            new Node("Mist", new CircleCollider(0.8f) { IsTrigger = true, TakesPointer = false }).At(0, 2.4f)).At(2.4f, TableTop + 1.4f);
+            new Node("Mist", new CircleCollider(0.8f) { IsTrigger = true, TakesPointer = false }).At(0, 2.4f)).At(StyleToolsAside, StyleToolsAt);
         canNode.LocalScale = Vector3.Zero;
 
         var thumbs = new List<Image>();
