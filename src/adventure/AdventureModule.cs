@@ -42,6 +42,10 @@ public sealed class AdventureModule : IModule
             .Template("EpisodeFiller2", () => Scenes.Templates.Filler("MissingReindeer", "EpisodeFiller2", "DialogueGame"))
             .Template("DialogueGame", Scenes.MissingReindeer.DialogueScene.Build)
             .Template("GiftGame", Scenes.MissingReindeer.GiftScene.Build);
+        app.InBundle("bigfoothunt")
+            .Template("EpisodeStart", () => Scenes.Templates.Filler("BigFootHunt", "EpisodeStart", "JungleMazeGame"))
+            .Template("UnravelGame", Scenes.BigFootHunt.UnravelScene.Build)
+            .Template("EpisodeEnd", () => Scenes.Templates.End("BigFootHunt"));
         app.InBundle("libraryvandal")
             .Template("BookGame", Scenes.LibraryVandal.BookScene.Build)
             .Template("KeyHolderGame", Scenes.LibraryVandal.KeyHolderScene.Build)

@@ -1,0 +1,21 @@
+namespace OttoAndOla.Tests;
+
+/// <summary>How a child solves each activity of the bigfoot hunt.</summary>
+static class BigFootHunt
+{
+    extension(App app)
+    {
+        /// <summary>Taps one clue of each kind not yet found, until the jars are full.</summary>
+        public void SolveUnravel()
+        {
+            var game = Stage.Find<UnravelGame.UnravelGame>()!;
+            while (game.curContainer < game.containers.Count && !game.IsEnding && game.clues.Any(clue => !clue.isFound))
+            {
+                app.WaitUntil(() => !game.isAnimating, within: 3);
+                var found = game.curContainer;
+                app.Tap(game.clues.First(clue => !clue.isFound).clue.Node);
+                app.WaitUntil(() => game.curContainer > found, within: 1);
+            }
+        }
+    }
+}

@@ -1,0 +1,67 @@
+namespace OttoAndOla.Tests;
+
+public sealed class BigFootHuntTests
+{
+    static void Open(App app, string template)
+    {
+        MainScreen.Playable.Add("BigFootHunt");
+        app.StartAt("BigFootHunt", template);
+        app.WaitForPlay(template);
+    }
+
+    [Fact]
+    public void EachKindOfClueFillsAJarTheGiantIsNoClueAndHintsWalkTheCluesLeft() => TestDevice.RunOnce(app =>
+    {
+        Open(app, "UnravelGame");
+        var game = Stage.Find<UnravelGame.UnravelGame>()!;
+        app.Snapshot("adventure/bigfoothunt/unravel");
+
+        app.Sounds.Clear();
+        app.Tap(UnravelGame.UnravelGame.Giant);
+        Assert.True(game.isAnimating && game.wrongAnimation.IsActive);
+        app.WaitUntil(() => !game.isAnimating, within: 1.5f);
+        Assert.True(app.HeardRetry);
+        Assert.Equal(0, game.curContainer);
+
+        // Hints point at every clue still hidden once before any again.
+        var pointed = new List<Vector3>();
+        for (var i = 0; i < game.remainingClues.Count; i++)
+        {
+            app.Tap(UnravelGame.UnravelGame.HintButton);
+            pointed.Add(game.tapAnimation.Position);
+            app.WaitUntil(() => !game.isAnimating, within: 1);
+        }
+        Assert.Equal(game.clues.Count, pointed.Distinct().Count());
+
+        // Two tufts of hair are one kind: a tap on either finds both, and fills one jar.
+        var hairs = game.clues.Where(clue => clue.type == UnravelGame.ClueType.Hair).ToList();
+        Assert.Equal(2, hairs.Count);
+        app.Tap(hairs[1].clue.Node);
+        Assert.Equal(1, game.curContainer);
+        Assert.All(hairs, hair => Assert.True(hair.isFound && !hair.clue.Enabled));
+        Assert.Equal(UnravelGame.ClueType.Hair, game.containers[0].type);
+        app.Wait(0.6f);
+        app.Snapshot("adventure/bigfoothunt/unravel-found");
+
+        app.SolveUnravel();
+        app.WaitForTemplate("EpisodeEnd");
+    });
+
+    /// <summary>More jars than kinds of clue: once every clue is found the hint has nothing to point at, and play stays open.</summary>
+    [Fact]
+    public void AHintWithNoClueLeftDoesNothing() => TestDevice.RunOnce(app =>
+    {
+        Open(app, "UnravelGame");
+        var game = Stage.Find<UnravelGame.UnravelGame>()!;
+        var spare = game.containers[^1];
+        game.containers.Add(new UnravelGame.Container { container = spare.container, clueRenderer = spare.clueRenderer });
+        app.SolveUnravel();
+        Assert.Empty(game.remainingClues);
+        app.WaitUntil(() => !game.isAnimating, within: 2);
+        Assert.False(game.IsEnding);
+        app.Tap(UnravelGame.UnravelGame.HintButton);
+        app.Wait(0.6f);
+        Assert.False(game.isAnimating);
+        Assert.False(game.tapAnimation.IsActive);
+    });
+}
