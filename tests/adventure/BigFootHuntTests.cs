@@ -64,4 +64,38 @@ public sealed class BigFootHuntTests
         Assert.False(game.isAnimating);
         Assert.False(game.tapAnimation.IsActive);
     });
+
+    [Fact]
+    public void EachWaveTheBirdOfTheCallIsPhotographedAndNoTapCountsBeforeTheFirstWaveLands() => TestDevice.RunOnce(app =>
+    {
+        Open(app, "BirdWatchingGame");
+        var game = Stage.Find<BirdWatchingGame.BirdWatchingGame>()!;
+        app.WaitUntil(() => game.capturedBirdCount == 0, within: 8);
+        // The first four are still flying in: a tap on the one that will sing does nothing.
+        app.Wait(1.0f);
+        app.Tap(game.Target.bird);
+        Assert.Equal(0, game.capturedBirdCount);
+        Assert.False(game.captureAnim.IsActive || game.wrongAnim.IsActive);
+        app.WaitUntil(() => !game.blockInput, within: 2);
+        Assert.Equal(4, game.currBirds.Count);
+        Assert.Single(game.currBirds, bird => bird.type == game.Target.type);
+        Assert.Contains(app.Sounds, sound => sound.EndsWith("birdwatchinggame-" + game.Target.type.ToString().ToLowerInvariant()));
+        app.WaitUntil(() => game.speaker.IsActive, within: 4);
+        app.Snapshot("adventure/bigfoothunt/birds");
+
+        app.Sounds.Clear();
+        app.Tap(game.currBirds.First(bird => bird.type != game.Target.type).bird);
+        Assert.True(game.wrongAnim.IsActive);
+        app.WaitUntil(() => !game.blockInput, within: 1.5f);
+        Assert.True(app.HeardRetry);
+        app.Tap(game.speaker);
+        Assert.False(game.speaker.IsActive);
+
+        var first = game.Target;
+        app.SolveBirds();
+        app.WaitUntil(() => game.IsEnding, within: 15);
+        app.Snapshot("adventure/bigfoothunt/birds-strip");
+        Assert.All(game.birds, bird => Assert.Equal(0.2f, bird.snapshot.Node.LocalScale.X, 0.01f));
+        Assert.Equal(game.snapPositions[0], first.snapshot.Node.LocalPosition);
+    });
 }
