@@ -4,48 +4,48 @@ namespace Whisko_Pancake;
 /// A fruit or powder on the plate: it can be moved while the decoration goes on, goes back when let go off the plate,
 /// and becomes part of the dish once eating begins.
 /// </summary>
-public abstract class DroppedTopping : Component
+public abstract class DroppedTopping : Carry
 {
     public const string ToppingZone = "ToppingZone", Trash = "Trash";
 
     const float Grown = 1.25f;
 
-    public bool isBeingHeld { get; private set; }
+    protected DroppedTopping()
+    {
+        HeldZ = GameManager_Pancake.Profile.HeldToppingZ;
+        GrowSeconds = 0;
+    }
+
+    public bool isBeingHeld => IsCarried;
     public bool onDish { get; private set; }
     public bool onTrash { get; private set; }
     public Vector3 ogPos { get; private set; }
     public Vector3 ogScale { get; private set; }
-    public Vector3 mousePos { get; private set; }
 
-    protected override void OnPressed(Pointer pointer)
+    protected override bool CanLift(Pointer pointer) => GameManager_Pancake.instance is { manipulate_fruit: true };
+
+    protected override void OnLifted()
     {
-        if (GameManager_Pancake.instance is not { manipulate_fruit: true }) return;
-        isBeingHeld = true;
-        ogPos = Node.LocalPosition;
+        ogPos = Home;
         ogScale = Node.LocalScale;
         Node.LocalScale = new Vector3(Grown * ogScale.X, Grown * ogScale.Y, 1);
-        mousePos = new Vector3(pointer.WorldPosition, 0);
         GameManager_Pancake.current_fruit = Node;
     }
 
     protected override void Update()
     {
-        var manager = GameManager_Pancake.instance;
-        if (manager?.eatPhase == true)
+        if (GameManager_Pancake.instance?.eatPhase == true)
         {
             BecomePartOfTheDish();
             return;
         }
-        if (!isBeingHeld) return;
-        mousePos = new Vector3(Camera.Main?.ScreenToWorld(Touches.Position) ?? Touches.Position, 0);
-        Node.Position = mousePos with { Z = GameManager_Pancake.Profile.HeldToppingZ };
+        base.Update();
     }
 
-    protected override void OnReleased(Pointer pointer)
+    protected override void OnSetDown() => GameManager_Pancake.current_fruit = null;
+
+    protected override void OnDropped(Collider? target)
     {
-        if (GameManager_Pancake.instance is not { manipulate_fruit: true } || !isBeingHeld) return;
-        isBeingHeld = false;
-        GameManager_Pancake.current_fruit = null;
         if (!onDish && onTrash)
         {
             Node.Destroy();

@@ -4,7 +4,7 @@ namespace Whisko_Pancake;
 /// The knob of butter: carried into the pan it stays inside a circle round the pan's middle, and wherever it moves
 /// there it leaves a melted mark. Let go in the pan it slides on a little; let go elsewhere it jumps back to its dish.
 /// </summary>
-public sealed class Butter_Controller : Component
+public sealed class Butter_Controller : Carry
 {
     public const string ButterFrying = "Butter_Frying", PanName = "FryingPan";
 
@@ -23,16 +23,21 @@ public sealed class Butter_Controller : Component
     public required ClipPlayer butter_anim { get; init; }
     public required Body rb { get; init; }
     public bool cantScale { get; init; }
-    public Vector3 mousePos { get; private set; }
     public Vector3 ogPos { get; private set; }
     public Vector3 ogScale { get; private set; }
     public Vector3 prev_pos { get; private set; }
     public Vector3 prev_mouse_pos { get; private set; }
     public Vector2 butter_force { get; private set; }
     public bool pos_pan { get; private set; }
-    public bool isBeingHeld { get; private set; }
+    public bool isBeingHeld => IsCarried;
     public bool inPan { get; private set; }
     public bool onPan { get; private set; }
+
+    public Butter_Controller()
+    {
+        HeldZ = 0;
+        GrowSeconds = 0;
+    }
 
     protected override void OnStarted()
     {
@@ -42,28 +47,22 @@ public sealed class Butter_Controller : Component
         rb.GravityScale = 0;
     }
 
-    protected override void OnPressed(Pointer pointer)
+    protected override void OnLifted()
     {
-        if (isBeingHeld) return;
         butter_anim.Enabled = false;
-        pos_pan = isBeingHeld = true;
+        pos_pan = true;
         if (!cantScale) Node.LocalScale = new Vector3(Grown * ogScale.X, Grown * ogScale.Y, 1);
         if (SoundManager.Exists && audioClip is { } name && !inPan && Localize_Controller.instance is { IsIngredAudioPlaying: false } voices
             && Voices.Get(Localize_Controller.IngredientsTable, name) is { } clip) voices.Play_Localized_IngredientClip(clip);
         Hint_Controller.instance?.DisableHint();
-        ogPos = Node.LocalPosition;
-        prev_mouse_pos = mousePos = new Vector3(pointer.WorldPosition, 0);
+        ogPos = Home;
+        prev_mouse_pos = new Vector3(Finger!.WorldPosition, 0);
     }
 
     protected override void Update()
     {
-        if (isBeingHeld)
-        {
-            mousePos = new Vector3(Camera.Main?.ScreenToWorld(Touches.Position) ?? Touches.Position, 0);
-            Node.Position = mousePos;
-            if (inPan) SoundManager.instance?.AmplifyButterAudio();
-        }
-
+        base.Update();
+        if (IsCarried && inPan) SoundManager.instance?.AmplifyButterAudio();
         if (!inPan) return;
         KeepInPan();
         var moved = Node.Position - prev_pos;
@@ -82,16 +81,15 @@ public sealed class Butter_Controller : Component
         rb.Velocity = Vector2.Zero;
     }
 
-    protected override void OnReleased(Pointer pointer)
+    // It was let go where the finger lifted: its own middle is that point.
+    protected override void OnDropped(Collider? target)
     {
-        if (!isBeingHeld) return;
-        isBeingHeld = false;
         if (inPan)
         {
             audioClip = null;
             butter_anim.Enabled = true;
             SoundManager.instance?.EnableFryingButterAudio();
-            var end = pointer.WorldPosition;
+            var end = Node.XY;
             butter_force = new Vector2(end.X > prev_mouse_pos.X ? 1 : -1, end.Y != prev_mouse_pos.Y ? 1 : -1);
             rb.AddForce(butter_force * Push);
             return;
