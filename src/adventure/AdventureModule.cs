@@ -44,6 +44,7 @@ public sealed class AdventureModule : IModule
             .Template("GiftGame", Scenes.MissingReindeer.GiftScene.Build);
         app.InBundle("bigfoothunt")
             .Template("EpisodeStart", () => Scenes.Templates.Filler("BigFootHunt", "EpisodeStart", "JungleMazeGame"))
+            .Template("TentGame", Scenes.BigFootHunt.TentScene.Build)
             .Template("BirdWatchingGame", Scenes.BigFootHunt.BirdWatchingScene.Build)
             .Template("UnravelGame", Scenes.BigFootHunt.UnravelScene.Build)
             .Template("EpisodeEnd", () => Scenes.Templates.End("BigFootHunt"));

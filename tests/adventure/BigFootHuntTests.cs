@@ -98,4 +98,36 @@ public sealed class BigFootHuntTests
         Assert.All(game.birds, bird => Assert.Equal(0.2f, bird.snapshot.Node.LocalScale.X, 0.01f));
         Assert.Equal(game.snapPositions[0], first.snapshot.Node.LocalPosition);
     });
+
+    [Fact]
+    public void TheSevenThingsGoneFromThePhotoGoOnTheBoardAndOthersFlashRed() => TestDevice.RunOnce(app =>
+    {
+        Open(app, "TentGame");
+        var game = Stage.Find<TentGame.TentGame>()!;
+        app.WaitUntil(() => game.holder.IsActive, within: 5);
+        app.Snapshot("adventure/bigfoothunt/tent");
+        var decoy = game.tentItems.First(item => !item.isMissing);
+        app.Sounds.Clear();
+        app.Tap(decoy.itemNormal);
+        Assert.True(decoy.itemTapped.IsActive);
+        Assert.False(decoy.itemCollider!.Enabled);
+        app.Wait(0.45f);
+        Assert.True(decoy.itemCollider.Enabled && app.HeardRetry);
+        Assert.Equal(0, game.currHolder);
+
+        var cans = game.tentItems.Single(item => item.itemNormal.Name == "cans");
+        app.Tap(cans.itemNormal);
+        app.Wait(0.7f);
+        Assert.Equal((Sprite)"adventure/bigfoothunt/camp-items#soda-can", game.holders[0].itemRenderer.Sprite);
+        Assert.True(cans.itemGray.IsActive);
+        foreach (var item in game.tentItems.Where(item => item.isMissing && item != cans).ToList())
+        {
+            app.Tap(item.itemNormal);
+            app.Wait(0.7f);
+        }
+        Assert.Equal(TentGame.TentGame.Finds, game.currHolder);
+        Assert.True(game.isAnimating);
+        app.Snapshot("adventure/bigfoothunt/tent-board");
+        app.WaitUntil(() => game.IsEnding, within: 2);
+    });
 }
