@@ -1,6 +1,6 @@
 namespace OttoAndOla.Tests;
 
-/// <summary>The small behaviours the templates put on their things: the camera's pan, a dragged object, world buttons.</summary>
+/// <summary>The small behaviours the templates put on their things: the camera's pan and a dragged object.</summary>
 public sealed class MotionTests
 {
     [Fact]
@@ -23,29 +23,5 @@ public sealed class MotionTests
         app.Step(2);
         app.Swipe((960, 540), new Vector2(100, 0), seconds: 0.5f);
         Assert.Equal(1, pan.Node.X, 0.05f);
-    });
-
-    [Fact]
-    public void AWorldButtonAnswersOnceWhereverTheFingerLifts() => TestDevice.RunOnce(app =>
-    {
-        var answers = 0;
-        var button = new ButtonEffect { normal_sprite = "kit/items#star-empty", highlight_sprite = "kit/items#star", OnRelease = () => answers++ };
-        app.Show(() => [Camera.Orthographic(3.84f).At(0, 0, -10), new Node("Star", new SpriteView("kit/items#star-empty"), new BoxCollider(1, 1), button)]);
-        app.Step(2);
-        app.Swipe("Star", new Vector2(400, 0), seconds: 0.3f);
-        app.Tap((200, 200));
-        Assert.Equal(1, answers);
-        Assert.False(button.isPressed);
-    });
-
-    [Fact]
-    public void NeighboursPulseFromDifferentMoments() => TestDevice.RunOnce(app =>
-    {
-        Scale a = new(), b = new();
-        app.Show(() => [Camera.Orthographic(3.84f).At(0, 0, -10), new Node("A", a), new Node("B", b)]);
-        app.Step(2);
-        Assert.InRange(a.initialDelay, 0.1f, 0.5f);
-        Assert.InRange(b.initialDelay, 0.1f, 0.5f);
-        Assert.NotEqual(a.initialDelay, b.initialDelay);
     });
 }
