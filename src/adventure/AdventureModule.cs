@@ -45,7 +45,9 @@ public sealed class AdventureModule : IModule
         app.InBundle("bigfoothunt")
             .Template("EpisodeStart", () => Scenes.Templates.Filler("BigFootHunt", "EpisodeStart", "JungleMazeGame"))
             .Template("TentGame", Scenes.BigFootHunt.TentScene.Build)
+            .Template("EpisodeFiller1", () => Scenes.Templates.Filler("BigFootHunt", "EpisodeFiller1", "BirdWatchingGame"))
             .Template("BirdWatchingGame", Scenes.BigFootHunt.BirdWatchingScene.Build)
+            .Template("CreekGame", Scenes.BigFootHunt.CreekScene.Build)
             .Template("UnravelGame", Scenes.BigFootHunt.UnravelScene.Build)
             .Template("EpisodeEnd", () => Scenes.Templates.End("BigFootHunt"));
         app.InBundle("libraryvandal")

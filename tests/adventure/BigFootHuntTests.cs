@@ -130,4 +130,39 @@ public sealed class BigFootHuntTests
         app.Snapshot("adventure/bigfoothunt/tent-board");
         app.WaitUntil(() => game.IsEnding, within: 2);
     });
+
+    [Fact]
+    public void EachBranchLiesOnItsOwnOutlineAndTheFriendsCrossTheBridge() => TestDevice.RunOnce(app =>
+    {
+        Open(app, "CreekGame");
+        var game = Stage.Find<CreekGame.CreekGame>()!;
+        app.Wait(1.2f);
+        app.Snapshot("adventure/bigfoothunt/creek");
+        var (first, second) = (game.branches[0], game.branches[1]);
+
+        app.Sounds.Clear();
+        app.Drag(first, second.outline.Node);
+        Assert.Equal(first.startPositon, first.Node.LocalPosition);
+        Assert.True(app.HeardRetry);
+        app.Sounds.Clear();
+        app.DragInWorld(first, new Vector2(-4.5f, 0.8f));
+        Assert.Equal(first.startPositon, first.Node.LocalPosition);
+        Assert.False(app.HeardRetry);
+        Assert.Contains(app.Sounds, sound => sound.EndsWith("creekgame-wronglog"));
+
+        foreach (var branch in game.branches)
+        {
+            app.Drag(branch, branch.outline.Node);
+            Assert.True(branch.isPlaced);
+            Assert.Equal(branch.outline.Node.LocalPosition, branch.Node.LocalPosition);
+            Assert.False(branch.branch.Enabled);
+        }
+        app.Wait(3);
+        app.Snapshot("adventure/bigfoothunt/creek-crossing");
+        Assert.True(game.character.LocalX > -5.5f);
+        Assert.True(game.audioManager.SFXAudioSource.IsPlaying);
+        app.Next();
+        Assert.False(game.audioManager.SFXAudioSource.IsPlaying);
+        app.WaitForTemplate("UnravelGame");
+    });
 }

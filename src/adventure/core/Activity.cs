@@ -203,8 +203,12 @@ public abstract class Activity : Component
         TWLogger.log("GameplayScreen - NextButtonClicked - SelectedEpisode: " + GameManager.Instance?.selectedEpisode + ", SelectedChapter: " + SceneName);
         CancelAllCalls();
         StopRoutines();
+        OnAutoComplete();
         PlayFadeOutAnimation();
     }
+
+    /// <summary>What else Next stops, before the fade.</summary>
+    protected virtual void OnAutoComplete() { }
 
     /// <summary>Pauses what plays and plays on what is paused; the close button calls it again.</summary>
     public void PauseButtonClicked()
