@@ -94,4 +94,27 @@ public sealed class PancakeMendsTests
         Assert.Equal(landed, app.Sounds.Count(sound => sound == "pancake/dropped-fruit"));
         Assert.Empty(decoration.drop.Node.Children);
     });
+
+    [Fact]
+    public void AFruitCarriedOffThePancakeGoesBackAndOneMovedOnItStays() => TestDevice.RunOnce(app =>
+    {
+        app.FryThreePancakes("Strawberry");
+        var decoration = Decoration_Swap.instance!;
+        app.Tap("FruitsTab");
+        app.Tap("Fruits1");
+        app.Wait(1);
+        var fruit = decoration.drop.Node.Children[^1];
+        var lay = fruit.LocalPosition;
+
+        app.Drag(fruit, onto: Target.InWorld(fruit.XY + new Vector2(0, 3)));
+        app.Wait(0.3f);
+        Assert.Equal(lay, fruit.LocalPosition);
+        Assert.Null(GameManager_Pancake.current_fruit);
+
+        var to = fruit.XY + new Vector2(0.6f, 0);
+        app.Drag(fruit, onto: Target.InWorld(to));
+        app.Wait(0.3f);
+        Assert.Equal(to.X, fruit.X, 0.05f);
+        Assert.Single(decoration.drop.Node.Children);
+    });
 }
