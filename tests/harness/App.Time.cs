@@ -12,6 +12,12 @@ public sealed partial class App
     static readonly TimeSpan BackgroundPatience = TimeSpan.FromSeconds(90);
 
     /// <summary>
+    /// The real time that a preparation is granted before it counts as hung: an episode's pictures took more than 90 s on
+    /// a machine with twenty times as much to do as it has cores.
+    /// </summary>
+    static readonly TimeSpan PreparationPatience = TimeSpan.FromMinutes(5);
+
+    /// <summary>
     /// Whether the clock stands still while pictures are made or a bundle is read on other threads, as a real machine
     /// would finish them within a frame or so, however busy this one is. The benchmark lets them run as the window does.
     /// </summary>
@@ -35,7 +41,7 @@ public sealed partial class App
         var real = Stopwatch.StartNew();
         while (BackgroundWork.IsPreparing)
         {
-            if (real.Elapsed > BackgroundPatience) throw new PlayException($"Pictures or a bundle were still being prepared after {BackgroundPatience.TotalSeconds:0} s.");
+            if (real.Elapsed > PreparationPatience) throw new PlayException($"Pictures or a bundle were still being prepared after {PreparationPatience.TotalSeconds:0} s.");
             Thread.Sleep(1);
         }
     }
