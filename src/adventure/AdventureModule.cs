@@ -44,6 +44,7 @@ public sealed class AdventureModule : IModule
             .Template("GiftGame", Scenes.MissingReindeer.GiftScene.Build);
         app.InBundle("bigfoothunt")
             .Template("EpisodeStart", () => Scenes.Templates.Filler("BigFootHunt", "EpisodeStart", "JungleMazeGame"))
+            .Template("JungleMazeGame", Scenes.BigFootHunt.JungleMazeScene.Build)
             .Template("TentGame", Scenes.BigFootHunt.TentScene.Build)
             .Template("EpisodeFiller1", () => Scenes.Templates.Filler("BigFootHunt", "EpisodeFiller1", "BirdWatchingGame"))
             .Template("BirdWatchingGame", Scenes.BigFootHunt.BirdWatchingScene.Build)

@@ -165,4 +165,58 @@ public sealed class BigFootHuntTests
         Assert.False(game.audioManager.SFXAudioSource.IsPlaying);
         app.WaitForTemplate("UnravelGame");
     });
+
+    [Fact]
+    public void TheFriendsAreDraggedToTheTentAndALogOrABushSendsThemBack() => TestDevice.RunOnce(app =>
+    {
+        Open(app, "JungleMazeGame");
+        var game = Stage.Find<JungleMazeGame.JungleMazeGame>()!;
+        var grid = Scenes.BigFootHunt.JungleMazeScene.Grid;
+        app.Snapshot("adventure/bigfoothunt/junglemaze");
+
+        // To the cell before the first log, then into the log.
+        var gate = Stage.Find("gate_0")!;
+        var (a, b) = grid.Openings.Single(pair => Vector2.Distance((grid.Middle(pair.Item1) + grid.Middle(pair.Item2)) / 2, gate.XY) < 0.01f);
+        var toA = PathTo(grid, a);
+        var (near, far) = toA.Contains(b) ? (b, a) : (a, b);
+        app.Walk(PathTo(grid, near).Skip(1), grid.Middle(far));
+        Assert.True(game.characterHandle.isColliding);
+        Assert.Equal(gate, game.characterHandle.block.Parent);
+        Assert.True(game.characterHandle.block.IsActive);
+        app.Wait(0.3f);
+        Assert.True(Vector2.Distance(game.character.XY, grid.Middle(near)) < 0.05f);
+        app.Release();
+        Assert.False(game.characterHandle.isColliding);
+        app.Wait(1.1f);
+        Assert.False(game.characterHandle.block.IsActive);
+
+        app.Walk(PathTo(grid, 0).Skip(1));
+        app.Release();
+        app.SolveJungleMaze();
+        app.WaitUntil(() => game.correctAnim.IsActive, within: 2);
+        app.Snapshot("adventure/bigfoothunt/junglemaze-tent");
+        app.WaitUntil(() => game.postOutroVideo!.Node.IsActive, within: 30);
+        app.WaitForTemplate("TentGame");
+    });
+
+    /// <summary>The cells from where the two stand now to a cell, through the open paths.</summary>
+    static List<int> PathTo(Scenes.MazeGrid grid, int goal)
+    {
+        var start = Enumerable.Range(0, grid.Columns * grid.Rows).MinBy(cell => Vector2.Distance(grid.Middle(cell), Stage.Find<JungleMazeGame.JungleMazeGame>()!.character.XY));
+        var from = new Dictionary<int, int> { [start] = -1 };
+        var queue = new Queue<int>([start]);
+        while (queue.Count > 0)
+        {
+            var cell = queue.Dequeue();
+            foreach (var other in grid.Neighbours(cell).Where(other => grid.Opens(cell, other) && !from.ContainsKey(other)))
+            {
+                from[other] = cell;
+                queue.Enqueue(other);
+            }
+        }
+        var path = new List<int>();
+        for (var cell = goal; cell >= 0; cell = from[cell]) path.Add(cell);
+        path.Reverse();
+        return path;
+    }
 }

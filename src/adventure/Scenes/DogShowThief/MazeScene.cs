@@ -14,14 +14,13 @@ static class MazeScene
     public const int Columns = 7, Rows = 6;
     public const float Cell = 1.1f;
 
-    /// <summary>The lower left corner of the maze, in world units.</summary>
-    static readonly Vector2 Corner = new(-Columns * Cell / 2 - 0.6f, -Rows * Cell / 2 - 0.05f);
+    static readonly MazeGrid Grid = new(Columns, Rows, Cell, new Vector2(-Columns * Cell / 2 - 0.6f, -Rows * Cell / 2 - 0.05f), 2718);
 
     /// <summary>The middle of a cell, in world units.</summary>
-    public static Vector2 Middle(int column, int row) => Corner + new Vector2((column + 0.5f) * Cell, (row + 0.5f) * Cell);
+    public static Vector2 Middle(int column, int row) => Grid.Middle(column + row * Columns);
 
     /// <summary>The cells that open into each other, as pairs of cell numbers (column + row * Columns).</summary>
-    public static readonly HashSet<(int, int)> Openings = Dig();
+    public static HashSet<(int, int)> Openings => Grid.Openings;
 
     public static (int Column, int Row) Start => (0, 0);
     public static (int Column, int Row) Finish => (Columns - 1, Rows - 1);
@@ -80,79 +79,14 @@ static class MazeScene
     }
 
     /// <summary>A hedge along every edge of a cell that does not open; only the way out to the finish is left open.</summary>
-    static Node Hedges()
-    {
-        var hedges = new List<Node>();
-        for (var column = 0; column < Columns; column++)
-            for (var row = 0; row < Rows; row++)
-            {
-                var cell = column + row * Columns;
-                var at = Middle(column, row);
-                if (row == 0 || !Openings.Contains((cell - Columns, cell))) hedges.Add(Hedge(at - new Vector2(0, Cell / 2), across: true));
-                if (column == 0 || !Openings.Contains((cell - 1, cell))) hedges.Add(Hedge(at - new Vector2(Cell / 2, 0), across: false));
-                if (row == Rows - 1) hedges.Add(Hedge(at + new Vector2(0, Cell / 2), across: true));
-                if (column == Columns - 1 && (column, row) != Finish) hedges.Add(Hedge(at + new Vector2(Cell / 2, 0), across: false));
-            }
-        return new Node("Hedges", [.. hedges.Select((hedge, i) => hedge.Named("hedge_" + i))]);
-    }
+    static Node Hedges() => new("Hedges", [.. Grid.Walls().Select((wall, i) => Hedge(wall.At, wall.Across).Named("hedge_" + i))]);
 
     static Node Hedge(Vector2 at, bool across) => new Node("Hedge",
         new SpriteView($"{Sheet}#hedge") { Size = new Vector2(Cell + 0.3f, 0.34f), SortingOrder = 2 },
         new BoxCollider(Cell + 0.14f, 0.2f) { TakesPointer = false }).At(at.X, at.Y).Turned(across ? 0 : 90);
 
-    /// <summary>A perfect maze dug by a walk that backs up at dead ends, from a seed of its own, so that it never changes.</summary>
-    static HashSet<(int, int)> Dig()
-    {
-        var random = new Random(2718);
-        var open = new HashSet<(int, int)>();
-        var seen = new bool[Columns * Rows];
-        var trail = new Stack<int>();
-        trail.Push(0);
-        seen[0] = true;
-        while (trail.Count > 0)
-        {
-            var cell = trail.Peek();
-            var next = Neighbours(cell).Where(other => !seen[other]).ToList();
-            if (next.Count == 0)
-            {
-                trail.Pop();
-                continue;
-            }
-            var chosen = next[random.Next(next.Count)];
-            seen[chosen] = true;
-            open.Add((Math.Min(cell, chosen), Math.Max(cell, chosen)));
-            trail.Push(chosen);
-        }
-        return open;
-    }
-
-    public static IEnumerable<int> Neighbours(int cell)
-    {
-        int column = cell % Columns, row = cell / Columns;
-        if (column > 0) yield return cell - 1;
-        if (column < Columns - 1) yield return cell + 1;
-        if (row > 0) yield return cell - Columns;
-        if (row < Rows - 1) yield return cell + Columns;
-    }
+    public static IEnumerable<int> Neighbours(int cell) => Grid.Neighbours(cell);
 
     /// <summary>The cells from the gate to the finish, in order.</summary>
-    public static List<int> Way()
-    {
-        var from = new Dictionary<int, int> { [0] = -1 };
-        var queue = new Queue<int>([0]);
-        var goal = Finish.Column + Finish.Row * Columns;
-        while (queue.Count > 0)
-        {
-            var cell = queue.Dequeue();
-            foreach (var other in Neighbours(cell).Where(other => Openings.Contains((Math.Min(cell, other), Math.Max(cell, other))) && !from.ContainsKey(other)))
-            {
-                from[other] = cell;
-                queue.Enqueue(other);
-            }
-        }
-        var way = new List<int>();
-        for (var cell = goal; cell >= 0; cell = from[cell]) way.Add(cell);
-        way.Reverse();
-        return way;
-    }
+    public static List<int> Way() => Grid.Way();
 }
