@@ -4,7 +4,6 @@ public sealed class BigFootHuntTests
 {
     static void Open(App app, string template)
     {
-        MainScreen.Playable.Add("BigFootHunt");
         app.StartAt("BigFootHunt", template);
         app.WaitForPlay(template);
     }

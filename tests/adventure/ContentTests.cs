@@ -6,7 +6,7 @@ namespace OttoAndOla.Tests;
 public sealed class ContentTests
 {
     static readonly (string Episode, string[] Chain)[] Episodes =
-        [("TreasureHunt", TreasureHunt.Chain), ("LibraryVandal", LibraryVandal.Chain), ("PenguinPrankster", PenguinPrankster.Chain), ("DogShowThief", DogShowThief.Chain), ("MissingReindeer", MissingReindeer.Chain)];
+        [("TreasureHunt", TreasureHunt.Chain), ("LibraryVandal", LibraryVandal.Chain), ("PenguinPrankster", PenguinPrankster.Chain), ("DogShowThief", DogShowThief.Chain), ("MissingReindeer", MissingReindeer.Chain), ("BigFootHunt", BigFootHunt.Chain)];
 
     [Fact]
     public void EveryTemplateHasUniqueTapTargetsAndStoriesNothingToTapUnderNextAndSomethingMoving() => TestDevice.RunOnce(app =>

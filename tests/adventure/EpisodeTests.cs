@@ -30,7 +30,7 @@ public sealed class EpisodeTests
         app.WaitUntil(() => app.HasLeftGame);
     });
 
-    [Theory, InlineData("PenguinPrankster"), InlineData("DogShowThief"), InlineData("MissingReindeer")]
+    [Theory, InlineData("PenguinPrankster"), InlineData("DogShowThief"), InlineData("MissingReindeer"), InlineData("BigFootHunt")]
     public void AnEpisodeOfTheZooOrTheShowIsPlayedByThePointerFromTheHomeTileToTheMenu(string episode) => TestDevice.RunOnce(app =>
     {
         app.OpenFromHome("OttoAndOla");
@@ -41,6 +41,7 @@ public sealed class EpisodeTests
         {
             "PenguinPrankster" => (PenguinPrankster.Chain, PenguinPrankster.Chain.SkipLast(1).ToArray()),
             "MissingReindeer" => (MissingReindeer.Chain, MissingReindeer.Games),
+            "BigFootHunt" => (BigFootHunt.Chain, BigFootHunt.Games),
             _ => (DogShowThief.Chain, DogShowThief.Games),
         };
         foreach (var template in games)
@@ -48,6 +49,7 @@ public sealed class EpisodeTests
             app.WaitForPlay(template);
             if (episode == "PenguinPrankster") app.SolvePenguinHunt(template);
             else if (episode == "MissingReindeer") app.SolveMissingReindeer(template);
+            else if (episode == "BigFootHunt") app.SolveBigFootHunt(template);
             else app.SolveDogShowThief(template);
             app.WaitUntil(() => Playing.Running?.Name != template || Playing.Screens.currScreenName == ScreenName.MainScreen, within: 60);
         }
@@ -56,7 +58,7 @@ public sealed class EpisodeTests
         Assert.True(AssetBundleManager.Instance!.assetBundleData.All(entry => entry.bundle is not { IsLoaded: true }));
     });
 
-    [Theory, InlineData("TreasureHunt"), InlineData("LibraryVandal"), InlineData("PenguinPrankster"), InlineData("DogShowThief"), InlineData("MissingReindeer")]
+    [Theory, InlineData("TreasureHunt"), InlineData("LibraryVandal"), InlineData("PenguinPrankster"), InlineData("DogShowThief"), InlineData("MissingReindeer"), InlineData("BigFootHunt")]
     public void TheNextButtonAloneWalksTheChain(string episode) => TestDevice.RunOnce(app =>
     {
         var chain = episode switch
@@ -65,6 +67,7 @@ public sealed class EpisodeTests
             "LibraryVandal" => LibraryVandal.Chain,
             "PenguinPrankster" => PenguinPrankster.Chain,
             "MissingReindeer" => MissingReindeer.Chain,
+            "BigFootHunt" => BigFootHunt.Chain,
             _ => DogShowThief.Chain,
         };
         app.OpenMenu();

@@ -30,7 +30,7 @@ public sealed class MainScreen : RunnerScreen
     /// The episodes that play from start to end. The pack of any other is treated as absent, so its tile answers as for a
     /// download that failed; a developer adds an episode here to play it while it is being made.
     /// </summary>
-    internal static readonly HashSet<string> Playable = ["TreasureHunt", "LibraryVandal", "PenguinPrankster", "DogShowThief", "MissingReindeer"];
+    internal static readonly HashSet<string> Playable = ["TreasureHunt", "LibraryVandal", "PenguinPrankster", "DogShowThief", "MissingReindeer", "BigFootHunt"];
 
     static readonly Dictionary<string, eAudioClip> EpisodeVoices = new()
     {
