@@ -40,6 +40,39 @@ public class MapTests
         });
     }
 
+    [Fact]
+    public void EscapeIsEachScreensOwnBackButton() => TestDevice.RunOnce(app =>
+    {
+        app.OpenMap(unlocked: 3, lastPlayed: 2);
+        app.Tap("Level4");
+        app.WaitFor("LockPopup");
+        app.Wait(0.5f);
+        app.Back();
+        app.WaitUntil(() => !app.Sees("LockPopup"));
+        Assert.Equal("LevelSelectionScreen", app.Scene);
+
+        app.ChooseLevel(2);
+        app.Back();
+        app.WaitFor("PausedPanel");
+        Assert.Equal(0, Clock.TimeScale);
+        app.Wait(0.4f);
+        app.Back();
+        app.WaitUntil(() => !app.Sees("PausedPanel"));
+        Assert.Equal(1, Clock.TimeScale);
+
+        app.Back();
+        app.WaitFor("PausedPanel");
+        app.Wait(0.4f);
+        app.Tap("PausedPanel/HomeButton");
+        app.WaitForMap();
+
+        // Twice, as a child would: the way out is taken once.
+        app.Back();
+        app.Back();
+        app.WaitUntil(() => app.Scene != "LevelSelectionScreen", within: 5);
+        Assert.False(MenuSound_Controller_LogicTrek.Exists);
+    });
+
     [Theory, InlineData("de"), InlineData("ja")]
     public void ALockedLevelExplainsItselfAndTheMapAnswersAgainAfterwards(string language)
     {

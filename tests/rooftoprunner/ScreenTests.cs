@@ -94,6 +94,39 @@ public class ScreenTests
     });
 
     [Fact]
+    public void EscapeIsEachScreensOwnBackButton() => Play(app =>
+    {
+        app.EnterAt(9);
+        app.Back();
+        app.WaitFor("PausePopup");
+        Assert.Equal(0, Clock.TimeScale);
+        app.Wait(0.4f);
+        app.Back();
+        app.WaitFor("Countdown");
+        Assert.False(app.Sees("PausePopup"));
+
+        // A countdown cannot be paused from its button, nor from the key.
+        app.Back();
+        app.WaitUntil(() => Clock.TimeScale == 1);
+        Assert.False(app.Sees("PausePopup"));
+
+        app.WaitFor("LosePopup");
+        app.Wait(0.4f);
+        app.Back();
+        app.WaitFor("Level1");
+        app.Tap("Level10/Lock");
+        app.WaitFor("LockPopup");
+        app.Wait(0.4f);
+        app.Back();
+        app.WaitUntil(() => !app.Sees("LockPopup"));
+        Assert.Equal(Constants.Scene_roofTopRunner, app.Scene);
+
+        app.Back();
+        app.Back();
+        app.WaitUntil(() => app.HasLeftGame, within: 5);
+    });
+
+    [Fact]
     public void BothLessonsOfLevelThree() => Play(app =>
     {
         app.Preferences.Set("rt_levelUnlocked", 3);

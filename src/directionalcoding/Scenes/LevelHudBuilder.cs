@@ -43,7 +43,7 @@ static class LevelHudBuilder
                 HintButton(),
                 Ui.Cover().Named("InputBlocker").As(out var blocker),
                 pause).Stretched().As(out var safe),
-            Tutorial());
+            Tutorial()).OnBack(pause.Get<Button>());
 
         hud = new LevelHud
         {

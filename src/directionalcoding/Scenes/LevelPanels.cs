@@ -16,7 +16,7 @@ static class LevelPanels
             Label.Lettered("LevelText", new Label().As(out var pauseText), 84, Ramp.Leaf).Sized(420, 120).At(200, 110),
             RoundButton.Home(() => GameManager.instance.HomeButtonPressed()).Silent().At(85, -90).As(out var home),
             RoundButton.Play(() => UIPopup.instance.HidePanel(pause)).Named("ResumeButton").Silent().Big()
-                .At(300, -90).As(out var resume)));
+                .At(300, -90).As(out var resume))).OnBack(resume.Get<Button>());
 
         win.Hidden().With(Popup.Panel(Ramp.Gold, 1000, 520, new PopIn(),
             Label.Lettered("LevelText", new Label().As(out var winText), 80, Ramp.Violet).Sized(860, 120).At(0, 110),

@@ -14,7 +14,8 @@ static class MapPopups
             padlock.With(new ClipPlayer(new Clip("Rattle", 2).Looping().Turn((0.4, 0), (0.5, 16), (0.62, -14), (0.74, 9), (0.9, 0)))),
             Ui.Text(Art.Text("HowToOpen"), 56, Ramp.Violet.Outline).Sized(440, 340).At(215, -5),
             Popup.Ribbon(Art.Text("Locked")),
-            Popup.CloseButton(MapScene.Clicks(() => Close(Map.lock_popup))).Silent()).With(new Locked_PopUp_Controller_LogicTrek());
+            Popup.CloseButton(MapScene.Clicks(() => Close(Map.lock_popup))).Silent().As(out var close))
+            .With(new Locked_PopUp_Controller_LogicTrek()).OnBack(close.Get<Button>());
     }
 
     public static Node Congratulation(IReadOnlyList<Sprite> foods, out Node next)
@@ -49,7 +50,7 @@ static class MapPopups
                 Effects.ConfettiRain().At(0, 560),
                 Effects.Confetti().Named("Left").At(-760, -480).Turned(-22).Hidden(),
                 Effects.Confetti().Named("Right").At(760, -480).Turned(22).Hidden(),
-                next, events, new ClipPlayer(show));
+                next, events, new ClipPlayer(show)).OnBack(button.Get<Button>());
     }
 
     static void Close(Node popup)

@@ -40,13 +40,13 @@ static class MapScene
             new Node("MapCanvas", new Canvas { Mode = CanvasMode.Camera, SortingOrder = 5 },
                 Ui.Scroll(Axes.Horizontal, new Node("Content", land).Sized(Width, Screen.ShortSide)).Stretched().As(out var scroll)),
             new Node("Controls", new Canvas(),
-                RoundButton.Home(Clicks(() => Map.HomeBtnPressed())).Silent().InCorner(Anchor.TopLeft),
+                RoundButton.Home(Clicks(() => Map.HomeBtnPressed())).Silent().InCorner(Anchor.TopLeft).As(out var home),
                 RoundButton.Replay(Clicks(() => Map.DeleteKey())).Named("ResetButton").Silent().InCorner(Anchor.TopRight)
                     .With(new PopIn()).Hidden().As(out var reset),
                 Ui.Cover().Named("ClickBlocker").As(out var blocker),
                 Ui.Cover().Named("ClickDisablePanel").As(out var secondBlocker),
                 MapPopups.Locked(out var lockedPicture).Hidden().As(out var locked),
-                MapPopups.Congratulation(foods, out var next).Hidden().As(out var congratulation)),
+                MapPopups.Congratulation(foods, out var next).Hidden().As(out var congratulation)).OnBack(() => Leave(home)),
             LoadingScreen.Create().Hidden().As(out var unloading),
             Curtain.Closed(out var curtain, unloading),
         ];
@@ -67,6 +67,12 @@ static class MapScene
             unload_panel = unloading,
         };
         return [new Node("LevelButtonManager", manager), .. nodes];
+    }
+
+    /// <summary>The back key is the home button, but not while a blocker keeps taps from it (a walk, or the way out).</summary>
+    static void Leave(Node home)
+    {
+        if (!Map.clickBlocker.IsActive && !Map.clickDisablePanel.IsActive && home.Get<Button>() is { Answers: true } button) button.Press();
     }
 
     /// <summary>From a pixel of the map's picture to a position on the map.</summary>

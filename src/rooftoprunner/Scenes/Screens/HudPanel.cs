@@ -23,6 +23,9 @@ static class HudPanel
                 _disableHealthParticle = [.. hearts.Select(heart => heart.Child("Poof").Get<Particles>())],
             }).Stretched();
         pause = pauseButton.Get<Button>();
+
+        // The pause button's own rule says when a run may be paused: not in a countdown nor a lesson.
+        panel.OnBack(pause);
         return panel;
     }
 

@@ -54,10 +54,16 @@ static class MapPanel
                 .Anchored(Anchor.Top).At(85, -128).Scaled(0.86f),
             CaptainZeph.Create("idle-happy").With(new ModifyRigSkin()).At(-760, -470).Scaled(0.52f),
             left, right, purse,
-            RoundButton.Home(() => UIController.Instance.OnExitButtonClick()).Silent().InCorner(Anchor.TopLeft),
+            RoundButton.Home(() => UIController.Instance.OnExitButtonClick()).Silent().InCorner(Anchor.TopLeft).As(out var home),
             RoundButton.Dome("GymButton", (Action)map.OnGymLevelClick + map.OnPlayButtonClick, Ramp.Violet,
                 Ui.Picture(Art.Of("map#dumbbell")).At(0, 4).Scaled(0.85f)).Silent().At(570, -430),
-            RoundButton.Play(map.OnPlayButtonClick).Big().At(800, -405).Pulsing()).Stretched();
+            RoundButton.Play(map.OnPlayButtonClick).Big().At(800, -405).Pulsing()).Stretched().OnBack(() => Leave(home));
+    }
+
+    /// <summary>The back key is the home button, once: the cover shown on the way out hides the button from a second tap.</summary>
+    static void Leave(Node home)
+    {
+        if (!UIController.Instance.overlayImage.IsActive && home.Get<Button>() is { Answers: true } button) button.Press();
     }
 
     static Node Title(string language) => new Node($"Title-{language}", new Rig(Art.At("title"), Wobble) { StartsWith = "idle" },

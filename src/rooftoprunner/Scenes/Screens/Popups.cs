@@ -25,9 +25,9 @@ static class Popups
         var card = Card("PausePopup", Ramp.Violet, "pausedTxt", Ramp.Teal, Zeph("headphones", out var zeph),
             LevelLine(out var level).At(190, 70),
             ToMap().At(50, -110),
-            RoundButton.Play(() => Menus.OnUnPauseGame()).Big().At(290, -110));
+            RoundButton.Play(() => Menus.OnUnPauseGame()).Big().At(290, -110).As(out var play));
         zeph.RealTime = true;
-        return card.With(new PausePopup { _levelTxt = level });
+        return card.With(new PausePopup { _levelTxt = level }).OnBack(play.Get<Button>());
     }
 
     static Node Lose()
@@ -35,10 +35,10 @@ static class Popups
         var card = Card("LosePopup", Ramp.Sky, "loseTxt", Ramp.Fur, Zeph(Constants.Anim_ohnoLoop, out var zeph),
             LevelLine(out var level).At(190, 140),
             Ui.Text(Texts.Of("tryAgainTxt"), 56, Ramp.Sky.Outline).Sized(520, 80).At(190, 56),
-            ToMap().At(50, -120),
+            ToMap().At(50, -120).As(out var map),
             RoundButton.Replay(() => Menus.GameStartButtonClick(), Ramp.Leaf).Silent().Big().At(290, -120).Pulsing());
         var popup = new LoosePopup { SkeletonAnimation = zeph, _levelTxt = level };
-        return card.With(popup, new WhenShown(popup.PlayGameLooseMusic));
+        return card.With(popup, new WhenShown(popup.PlayGameLooseMusic)).OnBack(map.Get<Button>());
     }
 
     static Node Win()
@@ -62,7 +62,7 @@ static class Popups
             _coin_CandyRatioValue = CandiesPerCoin,
             _playBtn = next.Get<Button>(),
             _homeBtn = map.Get<Button>(),
-        });
+        }).OnBack(map.Get<Button>());
     }
 
     static Node Locked()
@@ -84,7 +84,8 @@ static class Popups
         return Card("WellDonePopup", Ramp.Gold, "wellDoneTxt", Ramp.Red, Effects.Rays().At(190, 60).Scaled(0.55f), hero,
             Ui.Picture(Art.Of("map#trophy")).At(190, 60).Scaled(0.92f).Swaying(3),
             Words("allDoneTxt").At(190, -170),
-            Popup.CloseButton(popup.CloseButton).Silent()).With(Rain(), popup, new WhenShown(() => popup.Run(popup.OnSkelPlay())));
+            Popup.CloseButton(popup.CloseButton).Silent()).With(Rain(), popup, new WhenShown(() => popup.Run(popup.OnSkelPlay())))
+            .OnBack(popup.CloseButton);
     }
 
     static Node Card(string name, Ramp frame, string title, Ramp ribbon, params ReadOnlySpan<IPart?> content) =>
