@@ -132,13 +132,47 @@ public sealed class CarryTests : KitTest
         Assert.Equal(Centre + new Vector2(100, 200), carry.Node.XY);
     }
 
-    static (Log Carry, Collider Bin) World(Log carry)
+    [Fact]
+    public void A_finger_that_pressed_another_node_can_be_handed_to_it_and_lands_it_where_it_lifts()
+    {
+        var handsOut = new HandsOut();
+        var (carry, bin) = World(new Log { HopSeconds = 0 }, new Node("Bowl", new BoxCollider(1, 1), handsOut).At(0, -3));
+        handsOut.To = carry;
+
+        Touches.Press(ScreenOf(0, -3));
+        Steps();
+        Touches.Move(ScreenOf(0, 2));
+        Steps();
+        Assert.Equal(["lifted"], carry.Calls);
+        Assert.Equal(new Vector2(0, 2), carry.Node.XY);
+
+        // Missed, it goes home; handed again, it lands on the bin where that finger lifts.
+        Touches.Release(ScreenOf(0, 2));
+        Steps(2);
+        Assert.Equal((new Vector2(-3, 0), false), (carry.Node.XY, carry.IsCarried));
+        Touches.Press(ScreenOf(0, -3));
+        Steps();
+        Touches.Move(ScreenOf(3, 0));
+        Touches.Release(ScreenOf(3, 0));
+        Steps(2);
+        Assert.Equal(["lifted", "set down", "dropped on nothing at <0, 2>", "lifted", "set down", "dropped on Bin"], carry.Calls);
+        Assert.Same(bin, carry.Landed);
+    }
+
+    static (Log Carry, Collider Bin) World(Log carry, params Node[] more)
     {
         var bin = new BoxCollider(2, 2);
-        Show(Camera.Orthographic(5.4f), new Node("Log", new BoxCollider(1, 1), carry).At(-3, 0), new Node("Bin", bin).At(3, 0));
+        Show([Camera.Orthographic(5.4f), new Node("Log", new BoxCollider(1, 1), carry).At(-3, 0), new Node("Bin", bin).At(3, 0), .. more]);
         carry.Targets = [bin];
         Steps();
         return (carry, bin);
+    }
+
+    sealed class HandsOut : Component
+    {
+        public Carry? To { get; set; }
+
+        protected internal override void OnPressed(Pointer pointer) => To?.TakeFrom(pointer);
     }
 
     sealed class Log : Carry

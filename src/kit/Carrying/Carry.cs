@@ -4,11 +4,13 @@ namespace Quillora.Kit;
 /// A thing that a child carries with one finger. The finger takes it, it is lifted (held above the finger, grown, or as a
 /// game shows it), it follows that finger in the world or on its canvas, and where it is let go it is judged against its
 /// targets: on one it lands, elsewhere it hops home. A focus lost or a second finger lets it go as a lifted finger would;
-/// switching the carry off ends it without a drop, so that no thing stays held when its step is over.
+/// switching the carry off ends it without a drop, so that no thing stays held when its step is over. A thing that another
+/// one hands out (a dollop from its bowl) is given the finger that pressed the giver, and follows it the same way.
 /// </summary>
 public class Carry : Component
 {
     Pointer? finger;
+    bool handed;
     Vector2 grip;
     Vector3 restScale;
     Tween? grow, hop;
@@ -35,7 +37,7 @@ public class Carry : Component
     public bool IgnoresOtherFingers { get; init; }
 
     /// <summary>The depth it is carried at; its own depth unless set.</summary>
-    public float? HeldZ { get; init; }
+    public float? HeldZ { get; set; }
 
     /// <summary>Its own shape, for the drop; the node's collider unless set.</summary>
     public Collider? Body { get; init; }
@@ -112,6 +114,17 @@ public class Carry : Component
         OnDropped(TargetUnder());
     }
 
+    /// <summary>
+    /// Carried by a finger that pressed another node: its lift is told to that node, so the carry watches the finger
+    /// itself and is let go where the finger lifts.
+    /// </summary>
+    public void TakeFrom(Pointer pointer)
+    {
+        if (pointer.Phase == TouchPhase.Ended) return;
+        Take(pointer);
+        handed = finger == pointer;
+    }
+
     protected override void OnPressed(Pointer pointer)
     {
         if (!WaitsForDrag) Take(pointer);
@@ -139,6 +152,11 @@ public class Carry : Component
     protected override void Update()
     {
         if (finger is null) return;
+        if (handed && finger.Phase == TouchPhase.Ended)
+        {
+            Release(finger);
+            return;
+        }
         if ((!IgnoresOtherFingers && ASecondFingerCame()) || !KeepsCarrying())
         {
             LetGo();
@@ -174,6 +192,7 @@ public class Carry : Component
     void SetDown()
     {
         finger = null;
+        handed = false;
         if (HeldScale != 1) Grow(restScale);
         OnSetDown();
     }
