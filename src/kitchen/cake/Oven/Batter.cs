@@ -1,7 +1,10 @@
 namespace Whisko_Cake;
 
-/// <summary>A dollop of batter on its way to a case: dropped on a case it fills it, anywhere else it goes back to the bowl.</summary>
-public sealed class Batter : Component
+/// <summary>
+/// A dollop of batter on its way to a case, carried by the finger that pressed its bowl: dropped on a case it fills it,
+/// anywhere else it goes back to the bowl.
+/// </summary>
+public sealed class Batter : Carry
 {
     public const string BatterHitter = "BatterHitter";
 
@@ -32,6 +35,14 @@ public sealed class Batter : Component
     public void SetBatterBowlPosition(Vector3 position) => batterBowlPosition = position;
 
     public void SetDragBatter(DragBatter bowl) => dragBatter = bowl;
+
+    // A second finger on the bowl is its own, and takes nothing from the first.
+    public Batter() => IgnoresOtherFingers = true;
+
+    // Only its bowl hands it a finger: a press on the dollop itself takes nothing.
+    protected override bool CanLift(Pointer pointer) => pointer.Pressed is { } pressed && pressed == dragBatter?.Node;
+
+    protected override void OnDropped(Collider? target) => dragBatter?.Dropped();
 
     public bool CheckHit()
     {

@@ -1,7 +1,10 @@
 namespace Whisko_Cake;
 
-/// <summary>A scoop of cake batter on its way to the tray: over the tray it fills it, anywhere else it flies home.</summary>
-public sealed class CakeBatter : Component
+/// <summary>
+/// A scoop of cake batter on its way to the tray, carried by the finger that pressed its bowl: over the tray it fills it,
+/// anywhere else it flies home.
+/// </summary>
+public sealed class CakeBatter : Carry
 {
     public const string TrayWord = "Tray";
 
@@ -18,6 +21,14 @@ public sealed class CakeBatter : Component
     public void SetBatterBowlPosition(Vector3 position) => batterBowlPosition = position;
 
     public void SetDragCakeBatter(DragCakeBatter bowl) => dragCakeBatter = bowl;
+
+    // A second finger on the bowl is its own, and takes nothing from the first.
+    public CakeBatter() => IgnoresOtherFingers = true;
+
+    // Only its bowl hands it a finger: a press on the scoop itself takes nothing.
+    protected override bool CanLift(Pointer pointer) => pointer.Pressed is { } pressed && pressed == dragCakeBatter?.Node;
+
+    protected override void OnDropped(Collider? target) => dragCakeBatter?.Dropped();
 
     public void SetColor()
     {

@@ -9,6 +9,8 @@ public sealed class DragBatter : DragIntoTray
     Node? batterObj;
     Batter? batter;
 
+    protected override Carry? Dollop => batter;
+
     // The bowl's size when full, and the size it is on its way to: a quick tap must not read it half-way through a tween.
     float fullScale, scaleGoal;
 
@@ -68,36 +70,32 @@ public sealed class DragBatter : DragIntoTray
         Node.ScaleTo(fullScale, seconds);
     }
 
-    protected override void Update()
-    {
-        if (currentPointerEventData is { } finger && batterObj is not null) batterObj.Position = FingerPoint(finger);
-    }
-
     protected override void OnPressed(Pointer pointer)
     {
-        if (currentPointerEventData is not null) return;
-        currentPointerEventData = pointer;
-        currentPosition = FingerPoint(pointer);
+        if (batter?.IsCarried == true) return;
+        var point = FingerPoint(pointer);
         ShrinkEffect(true);
         SoundManager.instance?.PlaySFXAudioOneShot(ChooseToOven.instance?.PickBatterAudioclip);
-        if (batterObj is not null)
+        if (batterObj is not null && batter is not null)
         {
-            batter?.StopGoingBack();
-            batterObj.Position = currentPosition;
+            batter.StopGoingBack();
+            batterObj.Position = point;
             batterObj.Show();
-            return;
         }
-
-        batterObj = batterTemplate.Instantiate(currentPosition, Node.Parent);
-        batter = batterObj.Get<Batter>();
-        batter.SetDragBatter(this);
-        batter.SetBatterBowlPosition(Node.Position);
-        batter.SetSprite(flavourSprite, cakeSprite);
+        else
+        {
+            batterObj = batterTemplate.Instantiate(point, Node.Parent);
+            batter = batterObj.Get<Batter>();
+            batter.SetDragBatter(this);
+            batter.SetBatterBowlPosition(Node.Position);
+            batter.SetSprite(flavourSprite, cakeSprite);
+        }
+        HandOver(batter, pointer);
     }
 
-    protected override void OnReleased(Pointer pointer)
+    /// <summary>The dollop was let go: in a case it counts, anywhere else the bowl takes it back.</summary>
+    public void Dropped()
     {
-        if (pointer != currentPointerEventData) return;
         if (batter?.CheckHit() == true)
         {
             Count++;
@@ -114,7 +112,5 @@ public sealed class DragBatter : DragIntoTray
             boxCollider.Enabled = false;
             ChooseToOven.instance?.PutItemIntoOven();
         }
-
-        currentPointerEventData = null;
     }
 }

@@ -1,7 +1,7 @@
 namespace Whisko_Cake;
 
 /// <summary>The bowl of cake batter: two scoops fill the tray, and the bowl empties with each one that lands.</summary>
-public sealed class DragCakeBatter : Component
+public sealed class DragCakeBatter : DragIntoTray
 {
     const float ShrinkSeconds = 0.4f;
     const float FirstY = -0.258f, SecondY = -0.75f;
@@ -15,9 +15,8 @@ public sealed class DragCakeBatter : Component
     public required Node bowlInsTransform { get; init; }
     public required Collider boxCollider { get; init; }
     public int totalCount { get; init; } = 2;
-    public float zPosition { get; init; } = -1;
 
-    public Pointer? currentPointerEventData { get; private set; }
+    public DragCakeBatter() => zPosition = -1;
     public int count { get; private set; }
     public Vector3 bowlInsLocalPosition { get; private set; }
     public Vector3 bowlInsScale { get; private set; }
@@ -25,6 +24,8 @@ public sealed class DragCakeBatter : Component
     public Vector3 initialBowlInsLocalScale { get; private set; }
 
     static ChooseToOven? Step => ChooseToOven.instance;
+
+    protected override Carry? Dollop => cakeBatter;
 
     protected override void OnStarted()
     {
@@ -68,15 +69,9 @@ public sealed class DragCakeBatter : Component
         bowlInsTransform.ScaleTo(bowlInsScale, ShrinkSeconds);
     }
 
-    protected override void Update()
-    {
-        if (currentPointerEventData is { } finger && batterObj is not null) batterObj.Position = FingerPoint(finger);
-    }
-
     protected override void OnPressed(Pointer pointer)
     {
-        if (currentPointerEventData is not null) return;
-        currentPointerEventData = pointer;
+        if (cakeBatter?.IsCarried == true) return;
         Step?.SetTapHandActive(false);
         var point = FingerPoint(pointer);
         SoundManager.instance?.PlaySFXAudioOneShotSilenceHint(Step?.PickBatterAudioclip);
@@ -88,48 +83,39 @@ public sealed class DragCakeBatter : Component
             batterObj.Position = point;
             cakeBatter.StopGoBackAndDestroySequence();
             batterObj.Show();
-            return;
         }
-
-        batterObj = batterTemplate.Instantiate(point, Node.Parent);
-        cakeBatter = batterObj.Get<CakeBatter>();
-        cakeBatter.SetDragCakeBatter(this);
-        cakeBatter.SetBatterBowlPosition(Node.Position);
-        cakeBatter.SetColor();
-    }
-
-    protected override void OnReleased(Pointer pointer)
-    {
-        if (pointer != currentPointerEventData) return;
-        if (batterObj is { IsActive: true } && cakeBatter is not null)
+        else
         {
-            if (cakeBatter.CheckHit(count))
-            {
-                count++;
-                batterObj.Hide();
-                (bowlInsLocalPosition, bowlInsScale) = (bowlInsTransform.LocalPosition, bowlInsTransform.LocalScale);
-            }
-            else
-            {
-                SetPreviousPositionAndScale();
-                SoundManager.instance?.PlaySFXAudioOneShot(Step?.BackBatterAudioClip);
-            }
+            batterObj = batterTemplate.Instantiate(point, Node.Parent);
+            cakeBatter = batterObj.Get<CakeBatter>();
+            cakeBatter.SetDragCakeBatter(this);
+            cakeBatter.SetBatterBowlPosition(Node.Position);
+            cakeBatter.SetColor();
+        }
+        HandOver(cakeBatter, pointer);
+    }
 
-            if (count == totalCount)
-            {
-                boxCollider.Enabled = false;
-                Step?.PutItemIntoOven();
-                Step?.SetActiveBackBtn(false);
-            }
+    /// <summary>The scoop was let go: on the tray it fills it, anywhere else the bowl fills up again.</summary>
+    public void Dropped()
+    {
+        if (batterObj is not { IsActive: true } || cakeBatter is null) return;
+        if (cakeBatter.CheckHit(count))
+        {
+            count++;
+            batterObj.Hide();
+            (bowlInsLocalPosition, bowlInsScale) = (bowlInsTransform.LocalPosition, bowlInsTransform.LocalScale);
+        }
+        else
+        {
+            SetPreviousPositionAndScale();
+            SoundManager.instance?.PlaySFXAudioOneShot(Step?.BackBatterAudioClip);
         }
 
-        currentPointerEventData = null;
+        if (count == totalCount)
+        {
+            boxCollider.Enabled = false;
+            Step?.PutItemIntoOven();
+            Step?.SetActiveBackBtn(false);
+        }
     }
-
-    protected override void OnFocusChanged(bool focused)
-    {
-        if (!focused && currentPointerEventData is { } finger) OnReleased(finger);
-    }
-
-    Vector3 FingerPoint(Pointer pointer) => new(Camera.Main?.ScreenToWorld(pointer.Position) ?? pointer.Position, zPosition);
 }

@@ -1,14 +1,16 @@
 namespace Whisko_Cake;
 
-/// <summary>What the child pours from: held by one finger, it follows the finger until it is let go.</summary>
+/// <summary>What the child pours from: the bowl stays put, and each press hands its finger to a dollop of batter that is carried off.</summary>
 public abstract class DragIntoTray : Component
 {
     static DragIntoTray? registered;
 
     public static DragIntoTray? instance => registered.OrNull();
 
-    public Pointer? currentPointerEventData { get; protected set; }
-    public Vector3 currentPosition { get; protected set; }
+    /// <summary>The dollop on the finger, while one is carried.</summary>
+    protected abstract Carry? Dollop { get; }
+
+    public Pointer? currentPointerEventData => Dollop?.Finger;
     public float zPosition { get; init; } = -5;
 
     protected void Register() => registered = this;
@@ -17,8 +19,10 @@ public abstract class DragIntoTray : Component
 
     protected Vector3 FingerPoint(Pointer pointer) => new(Camera.Main?.ScreenToWorld(pointer.Position) ?? pointer.Position, zPosition);
 
-    protected override void OnFocusChanged(bool focused)
+    /// <summary>Hands the finger that pressed the bowl to a dollop, carried at the bowl's depth.</summary>
+    protected void HandOver(Carry dollop, Pointer pointer)
     {
-        if (!focused && currentPointerEventData is { } finger) OnReleased(finger);
+        dollop.HeldZ = zPosition;
+        dollop.TakeFrom(pointer);
     }
 }
