@@ -43,7 +43,14 @@ public class MapTests
     [Fact]
     public void EscapeIsEachScreensOwnBackButton() => TestDevice.RunOnce(app =>
     {
-        app.OpenMap(unlocked: 3, lastPlayed: 2);
+        app.Preferences.Set(Playing.Unlocked, 3);
+        app.Preferences.Set(Playing.LastPlayed, 2);
+        app.Preferences.Set("DirectionalCoding_FirstLaunch", false);
+        app.Launch("LogicTrekLoader");
+        app.WaitFor("SkipButton");
+        app.Back();
+        app.WaitUntil(() => app.Scene == "LevelSelectionScreen", within: 4);
+        app.WaitForMap();
         app.Tap("Level4");
         app.WaitFor("LockPopup");
         app.Wait(0.5f);

@@ -96,7 +96,13 @@ public class ScreenTests
     [Fact]
     public void EscapeIsEachScreensOwnBackButton() => Play(app =>
     {
-        app.EnterAt(9);
+        app.Preferences.Set("rt_levelUnlocked", 9);
+        app.Preferences.Set("rt_tutorial", 1);
+        app.Launch("RTLoadingScene");
+        app.WaitFor("SkipButton");
+        app.Back();
+        app.WaitUntil(() => app.Scene == Constants.Scene_roofTopRunner, within: 3);
+        app.WaitForStart();
         app.Back();
         app.WaitFor("PausePopup");
         Assert.Equal(0, Clock.TimeScale);
@@ -124,7 +130,7 @@ public class ScreenTests
         app.Back();
         app.Back();
         app.WaitUntil(() => app.HasLeftGame, within: 5);
-    });
+    }, language: "en");
 
     [Fact]
     public void BothLessonsOfLevelThree() => Play(app =>

@@ -18,7 +18,7 @@ static class IntroScene
         return
         [
             MenuSound_Controller_LogicTrek.Create(),
-            Cutscene.FullScreen("Intro", handler.introVideo, handler.skipBtn, handler),
+            Cutscene.FullScreen("Intro", handler.introVideo, handler.skipBtn, handler).OnBack(handler.skipBtn.Get<Button>()),
             Splash(),
             curtain,
         ];

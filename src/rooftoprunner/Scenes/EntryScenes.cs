@@ -32,7 +32,7 @@ static class EntryScenes
             Ended = scene.OnVideoSkip,
         });
         skip.Silent().Get<Button>().Clicked = (Action)video.OnVideoSkip + scene.OnVideoSkip;
-        return [Audio(), new Node("Intro", scene), canvas];
+        return [Audio(), new Node("Intro", scene), canvas.OnBack(skip.Get<Button>())];
     }
 
     public static IEnumerable<Node> Outro()
@@ -45,7 +45,7 @@ static class EntryScenes
         return
         [
             new Node("Outro", new Canvas { SortingOrder = AboveMenus }, scene, video,
-                Ui.Cover(Color.Black), new Node("Video", player).Stretched(), skip),
+                Ui.Cover(Color.Black), new Node("Video", player).Stretched(), skip).OnBack(skip.Get<Button>()),
         ];
     }
 
