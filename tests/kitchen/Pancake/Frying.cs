@@ -1,4 +1,7 @@
+using Whisko_Kitchens;
 using Whisko_Pancake;
+using SoundManager = Whisko_Kitchens.SoundManager;
+using CZ_Hint_Controller = Whisko_Kitchens.CZ_Hint_Controller;
 
 namespace Whisko_Cake.Tests;
 

@@ -1,6 +1,9 @@
 using System.IO.Compression;
 using System.Text.Json.Nodes;
+using Whisko_Kitchens;
 using Whisko_Pancake;
+using SoundManager = Whisko_Kitchens.SoundManager;
+using CZ_Hint_Controller = Whisko_Kitchens.CZ_Hint_Controller;
 
 namespace Whisko_Cake.Tests;
 

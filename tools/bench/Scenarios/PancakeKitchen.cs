@@ -1,5 +1,8 @@
 using Common_Scripts;
+using Whisko_Kitchens;
 using Whisko_Pancake;
+using SoundManager = Whisko_Kitchens.SoundManager;
+using CZ_Hint_Controller = Whisko_Kitchens.CZ_Hint_Controller;
 
 namespace Quillora.Bench;
 

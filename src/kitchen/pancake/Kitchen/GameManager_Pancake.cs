@@ -5,196 +5,59 @@ namespace Whisko_Pancake;
 /// parts, the cross-fade from the stove to the decoration table, and the entries for a finished decoration and for eating.
 /// Much of the timing lives in the scene's clips, whose events call the operations here.
 /// </summary>
-public sealed partial class GameManager_Pancake : Sole<GameManager_Pancake>
+public sealed partial class GameManager_Pancake : SiblingKitchen
 {
-    public const string WhiskoGame = "Whisko", FlavourBundle = "flavour_bundle";
-    public const string AddingIngredients = "ADDING INGREDIENTS", MixingBowl = "MIXING BOWL", ChooseShape = "CHOOSE SHAPE",
-        PancakeFlipping = "PANCAKE_FLIPPING";
+    public const string PancakeFlipping = "PANCAKE_FLIPPING";
 
-    const string FlavourBundlePath = "Ingredients/Android/flavour_bundle";
-    const float FadeSettle = 0.15f, ChefDelay = 1;
+    public static new GameManager_Pancake? instance => SiblingKitchen.instance as GameManager_Pancake;
 
-    public static readonly KitchenProfile Profile = KitchenProfile.Pancake;
+    public static new GameManager_Pancake Current =>
+        instance ?? throw new InvalidOperationException("There is no GameManager_Pancake on the stage.");
 
-    /// <summary>The topping that a finger holds on the dish.</summary>
-    public static Node? current_fruit { get; set; }
+    public static readonly KitchenProfile PancakeProfile = KitchenProfile.Pancake;
 
-    public static string festival_name { get; private set; } = "";
+    public override KitchenProfile Profile => PancakeProfile;
 
-    public string current_phase { get; private set; } = "";
-    public string batter_Name { get; set; } = "";
-    public required int total_ingredients { get; init; }
-    public int ingredients_placed { get; private set; }
-    public bool eatPhase { get; private set; }
-
-    /// <summary>True until the decoration is finished: the toppings on the dish can be moved only while it is.</summary>
-    public bool manipulate_fruit { get; private set; }
-
-    public required Camera camera1 { get; init; }
-    public required Camera camera2 { get; init; }
-    public required Canvas mainCanvas { get; init; }
-
-    /// <summary>The full-screen picture through which one view fades into the next.</summary>
-    public required Node renderScreen { get; init; }
-
-    public required Node ingredient_parent { get; init; }
     public Pancake_Ingredient_Data? pancake_data { get; private set; }
-    public Ingredient_Data? batter_data { get; private set; }
-    public required Node scene1 { get; init; }
-    public required Node bowl { get; init; }
     public required Node frying_bowl { get; init; }
     public required Node pan { get; init; }
     public required Node fryingSet { get; init; }
     public required Node pancake { get; init; }
     public required Node pan_bottom { get; init; }
     public required Node butter { get; init; }
-    public Node? confetti_blast { get; init; }
     public required Node butter_child { get; init; }
-    public required Node spoon_hint_temp { get; init; }
-    public required Node ingredient_canvas { get; init; }
-    public Node? ingredient { get; private set; }
 
     /// <summary>The ingredient station, which slides back in when the child goes back to the flavours.</summary>
     public required ClipPlayer set1 { get; init; }
 
-    public ClipPlayer bowl_anim => bowl.Get<ClipPlayer>();
     public ClipPlayer frying_anim => fryingSet.Get<ClipPlayer>();
-    public ClipPlayer renderScr_anim => renderScreen.Get<ClipPlayer>();
     public required Node slider { get; init; }
     public Pancake_Timer p_timer => slider.Get<Pancake_Timer>();
-    public required Bowl_Controller bowl_script { get; init; }
     public required int applicator_no { get; init; }
     public int applicators_hit { get; private set; }
-    public Sound? decoration_complete { get; init; }
-    public Sound[] compliment { get; init; } = [];
-    public Sound[] time_to_eat { get; init; } = [];
 
-    /// <summary>Builds the decoration table, whose pictures come with the flavours' bundle.</summary>
-    public required Func<DecorationView> tableBuilder { get; init; }
-
-    /// <summary>The decoration table, once the flavours' bundle is in.</summary>
-    public DecorationView? table { get; private set; }
-
-    public Node? scene2 => table?.Table;
     public Node? pancake_stacks => table?.Stack;
-    public Node? cutlery_canvas => table?.CutleryCanvas;
-    public Node? decorations_Canvas => table?.DecorationsCanvas;
-    public Node? whipped_Canvas => table?.ItemsCanvas;
-    public Node[] topping_canvasList => table is { } view ? [view.DecorationsCanvas, view.ItemsCanvas] : [];
-    public ClipPlayer? toppingsPanel => table?.CutleryClips;
-    public ScratchCard_Effect? eatEffect => table?.Eating;
-    public Collider? eat_collider => table?.EatCollider;
-    public Collider? fruit_collider => table?.DropCollider;
 
-    /// <summary>The single-drag lock: one finger at a time carries an ingredient or the batter.</summary>
-    public bool isClicked { get; set; }
+    protected override bool LoadDishRecord(TWAssetBundleManager bundles, string name) =>
+        (pancake_data = bundles.LoadAsset<Pancake_Ingredient_Data>(WhiskoGame, FlavourBundle, name)) is not null;
 
-    public Pointer? eventData { get; set; }
-
-    /// <summary>Used when the kitchen is left.</summary>
-    public static void Forget()
+    protected override void FlavourRecordsLoaded()
     {
-        instance = null;
-        current_fruit = null;
-    }
-
-    protected override void OnStarted()
-    {
-        eatPhase = false;
-        eventData = null;
-        isClicked = false;
-        ingredients_placed = 0;
-        manipulate_fruit = true;
-        Clock.TargetRate = Profile.FrameRate;
-        current_phase = AddingIngredients;
-
-        // The voices and the decoration's pictures are in the flavours' bundle, and the first voice asks for a flavour.
-        LoadFlavourBundle(loaded =>
-        {
-            if (loaded) table ??= tableBuilder();
-        });
-    }
-
-    public void SetPhase(string phase) => current_phase = phase;
-
-    public void SetFestival(string x) => festival_name = x;
-
-    public void TrackIngredientsPlaced()
-    {
-        ingredients_placed++;
-        if (ingredients_placed != total_ingredients) return;
-        current_phase = MixingBowl;
-        bowl_anim.Enabled = true;
-        bowl_anim.Play(Bowl_Controller.MixingPhase);
-    }
-
-    public void FetchingBundle() => SettingUpSprites();
-
-    /// <summary>Reads the chosen flavour's two records from the flavours' bundle.</summary>
-    public void SettingUpSprites() => LoadFlavourBundle(OnFlavourBundle);
-
-    // A bundle is registered once: one that is in, or on its way, is read from when it is there.
-    void LoadFlavourBundle(Action<bool>? onLoaded) => Run(FlavourBundleThen(onLoaded));
-
-    IEnumerable<Wait> FlavourBundleThen(Action<bool>? onLoaded)
-    {
-        if (flavourBundleLoading) yield return Wait.Until(() => !flavourBundleLoading);
-        var bundles = TWAssetBundleManager.Manager;
-        if (bundles.assetBundleDataList.ContainsKey(WhiskoGame + "_" + FlavourBundle))
-        {
-            onLoaded?.Invoke(true);
-            yield break;
-        }
-
-        flavourBundleLoading = true;
-        var loaded = false;
-        var packFolder = TWODRManager.sharedInstance.GetResourcesPath(AssetBundle_Loader.PackName);
-        yield return Wait.For(bundles.LoadBundleFromPath(packFolder, WhiskoGame, FlavourBundle, FlavourBundlePath, result => loaded = result));
-        flavourBundleLoading = false;
-        onLoaded?.Invoke(loaded);
-    }
-
-    bool flavourBundleLoading;
-
-    void OnFlavourBundle(bool loaded)
-    {
-        var bundles = TWAssetBundleManager.Manager;
-        if (loaded)
-        {
-            batter_data = bundles.LoadAsset<Ingredient_Data>(WhiskoGame, FlavourBundle, batter_Name + "_Data");
-            pancake_data = bundles.LoadAsset<Pancake_Ingredient_Data>(WhiskoGame, FlavourBundle, batter_Name + Profile.FlavourObjectSuffix);
-        }
-
-        // A flavour that cannot be made would leave the child at a table with nothing to mix and no way out.
-        if (batter_data is null || pancake_data is null)
-        {
-            Log.Error(loaded ? $"The flavour {batter_Name} has no records in the flavours' bundle." : "Bundle is Not Found or Corrupted.");
-            UIButtons_Controller.instance?.ExitGame();
-            return;
-        }
-
         SetupSprites();
         bowl_script.SetBatterSprite();
     }
 
-    public void SetupSprites()
+    protected override Template? ExtraIngredient(Ingredient_Data data) => data.ingredient_pancake;
+
+    public override void AfterMixing() => BeginFrying();
+
+    public override void ForgetStage()
     {
-        if (batter_data?.ingredient_pancake is not { } template) return;
-        ingredient = template.Instantiate(ingredient_parent);
-        ingredient.LocalPosition = new Vector3(-1.1f, 4.5f, 0);
+        Pancake_Controller.Forget();
+        Pancake_Timer.Forget();
     }
 
-    public void MixingBowlComplete()
-    {
-        bowl_anim.Enabled = true;
-        bowl_anim.Play(Bowl_Controller.BowlComplete);
-    }
-
-    public void ExitBatterBowl()
-    {
-        bowl_anim.Enabled = true;
-        bowl_anim.Play(Bowl_Controller.BowlExitRight);
-    }
+    public override Sprite? PlatedDish => batter_Name == "normal" ? null : pancake_data?.pancake_side;
 
     public void GoBack()
     {
@@ -203,98 +66,22 @@ public sealed partial class GameManager_Pancake : Sole<GameManager_Pancake>
         ingredient_canvas.Show();
     }
 
-    public void EnableSpoonHint() => Hint_Controller.instance?.SetStraightDrag();
-
-    public void DisableSpoonHint() => spoon_hint_temp.Hide();
-
-    public void EnableFryingHint() => spoon_hint_temp.Show();
-
-    public void PlayCompliment()
-    {
-        if (Localize_Controller.IsEnglish) SoundManager.instance?.hints_audioSource.PlayOneShot(Profile.PickPraise(compliment));
-    }
-
     public void PlayCompliment(int x)
     {
         if (Localize_Controller.IsEnglish && x >= 0 && x < compliment.Length) SoundManager.instance?.hints_audioSource.PlayOneShot(compliment[x]);
     }
 
-    public void ScreenFade() => Run(CrossFade());
+    public void ScreenFade() => Run(FadeToTable());
 
-    IEnumerable<Wait> CrossFade()
+    IEnumerable<Wait> FadeToTable()
     {
         bowl.Hide();
-        var view = Camera.NewView("Cooking view");
-        camera1.Target = view;
-        renderScreen.Get<Image>().Sprite = view;
-        renderScreen.Show();
         scene2?.Show();
         pancake_stacks?.Show();
         frying_bowl.Hide();
         p_timer.Node.Hide();
         UIButtons_Controller.instance?.back_button.Hide();
-        camera2.Node.Show();
-        renderScr_anim.Play(CrossFadeClip);
-        yield return Wait.Frame;
-        while (renderScr_anim.IsPlaying(CrossFadeClip)) yield return Wait.Frame;
-
-        mainCanvas.Camera = camera2;
-        camera1.Node.Hide();
-        scene1.Destroy();
-        yield return Wait.Seconds(FadeSettle);
-        UIButtons_Controller.instance?.Enable_CutleryButton();
-        if (table is not { } decoration) yield break;
-        Restart(decoration.DecorationsCanvas);
-        Restart(decoration.ItemsCanvas);
-        yield return Wait.Seconds(FadeSettle);
-        decoration.ItemsCanvas.Get<ClipPlayer>().Play(ToppingsSlideDown);
-    }
-
-    public const string CrossFadeClip = "CrossFade", ToppingsSlideDown = "Toppings_SlideDown", ToppingsPanelExit = "ToppingsPanel_Exit",
-        DecorateView = "Camera2_DecorateView";
-
-    static void Restart(Node canvas)
-    {
-        var clips = canvas.Get<ClipPlayer>();
-        clips.Enabled = false;
-        canvas.Show();
-        clips.Enabled = true;
-    }
-
-    /// <summary>The decoration is finished: the camera moves in on the plate and the eat button is offered.</summary>
-    public void DecorateDish()
-    {
-        PlayCompliment();
-        SoundManager.instance?.animation_audioSource.PlayOneShot(decoration_complete);
-        camera2.Node.Get<ClipPlayer>().Play(DecorateView);
-        UIButtons_Controller.instance?.Enable_EatButton();
-        cutlery_canvas?.Show();
-        RestartConfetti();
-        if (fruit_collider is not null) fruit_collider.Enabled = false;
-        manipulate_fruit = false;
-        foreach (var canvas in topping_canvasList) canvas.Hide();
-    }
-
-    public void EatDish()
-    {
-        eatPhase = true;
-        if (table is not { } view) return;
-        view.Eating.Enabled = true;
-        view.EatCollider.Enabled = true;
-        view.CutleryClips.Enabled = true;
-        RestartConfetti();
-        view.CutleryClips.Play(ToppingsPanelExit);
-        UIButtons_Controller.instance?.Enable_EatCanvas();
-        SoundManager.instance?.animation_audioSource.PlayOneShot(decoration_complete);
-        if (!Localize_Controller.IsEnglish) return;
-        CZ_Hint_Controller.instance?.Pop_In();
-        SoundManager.instance?.animation_audioSource.PlayOneShot(Profile.PickPraise(time_to_eat));
-        After(ChefDelay, () => CZ_Hint_Controller.instance?.LipSmack());
-    }
-
-    void RestartConfetti()
-    {
-        confetti_blast?.Hide();
-        confetti_blast?.Show();
+        foreach (var wait in CrossFade(camera1, camera2)) yield return wait;
+        foreach (var wait in DecorationMenusIn(slideToppings: true)) yield return wait;
     }
 }

@@ -1,0 +1,259 @@
+namespace Whisko_Kitchens;
+
+/// <summary>
+/// The decoration table: item buttons swap a dressing of the plate (cloth, syrup, cream, knife, fork) through a short
+/// animation, or arm the plate so that a tap drops a fruit or a powder on it. Every fourth thing done while the chef is
+/// away brings him back with a compliment. A season adds its own decorations and stickers.
+/// </summary>
+public sealed class Decoration_Swap : Sole<Decoration_Swap>
+{
+    public const string ClothExit = "cloth_ExitRight", SyrupSwitch = "Syrup_Switch", WhipExit = "whip_ExitRight", CreamExit = "cream_ExitRight",
+        SwapKnife = "Swap_Knife", SwapFork = "Swap_Fork", Sparkling = "sparkling_toppings";
+
+    const int ActionsPerCompliment = 4;
+    const float ReactionDelay = 0.5f;
+
+    public Node? star_burst { get; init; }
+    public required Drop_Toppings drop { get; init; }
+    public required SpriteView[] pancakes_sprite { get; init; }
+    public required SpriteView table_cloth { get; init; }
+    public required SpriteView pancake_syrup { get; init; }
+    public required SpriteView whipped_cream { get; init; }
+    public required SpriteView fork { get; init; }
+    public required SpriteView knife { get; init; }
+    public Sprite[] cloth_sprites { get; init; } = [];
+    public Sprite[] whipped_sprites { get; init; } = [];
+    public Sprite[] syrup_sprites { get; init; } = [];
+    public Sprite[] fruits_sprites { get; init; } = [];
+    public Sprite[] knife_sprites { get; init; } = [];
+    public Sprite[] fork_sprites { get; init; } = [];
+    public Sprite[] powder_sprites { get; init; } = [];
+    public Image?[] whipped_bubbles { get; init; } = [];
+    public Image?[] syrup_bubbles { get; init; } = [];
+    public Image?[] fruits_bubbles { get; init; } = [];
+    public Image?[] knife_bubbles { get; init; } = [];
+    public Image?[] fork_bubbles { get; init; } = [];
+    public Image?[] powder_bubbles { get; init; } = [];
+    public Node[] candy_decorations { get; init; } = [];
+    public Node[] christmas_decorations { get; init; } = [];
+    public Node[] halloween_decorations { get; init; } = [];
+    public Node[] easter_decorations { get; init; } = [];
+    public Node[] summer_decorations { get; init; } = [];
+    public Node[] halloween_stickers { get; init; } = [];
+    public Node[] christmas_stickers { get; init; } = [];
+    public Node[] easter_stickers { get; init; } = [];
+    public Node[] summer_stickers { get; init; } = [];
+    public Node[] candy_stickers { get; init; } = [];
+    public Sprite? selected_bubble { get; init; }
+    public Sprite? normal_bubble { get; init; }
+    public required Collider drop_zone { get; init; }
+    public Sprite? drop_sprite { get; private set; }
+    public required Node trash_UI { get; init; }
+    public required ClipPlayer knife_animator { get; init; }
+    public required ClipPlayer fork_animator { get; init; }
+    public ClipPlayer? fork_sparks { get; init; }
+    public ClipPlayer? knife_sparks { get; init; }
+    public Sound[] capZ_delicious_vo { get; init; } = [];
+    public Sound[] capZ_cutlery_vo { get; init; } = [];
+    public Sound?[] fruit_vo { get; init; } = [];
+    public Sound?[] syrup_vo { get; init; } = [];
+    public ClipPlayer toppings_anim => Node.Get<ClipPlayer>();
+
+    /// <summary>The pending swap: what the next swap event puts on which renderer.</summary>
+    public Sprite? current_sprite { get; private set; }
+
+    public SpriteView? current_renderer { get; private set; }
+    public int drop_item { get; private set; }
+    public int tap_count { get; private set; }
+    public int current_index { get; private set; } = -1;
+    public int current_cloth { get; private set; } = -1;
+    public int current_knife { get; private set; } = -1;
+    public int current_fork { get; private set; } = -1;
+    public int current_whipped { get; private set; } = -1;
+    public int current_syrup { get; private set; } = -1;
+    public bool first_knife { get; private set; } = true;
+    public bool first_fork { get; private set; } = true;
+
+    /// <summary>Used when the kitchen is left.</summary>
+    public static void Forget() => instance = null;
+
+    protected override void OnStarted()
+    {
+        drop_item = tap_count = 0;
+        current_index = current_cloth = current_knife = current_fork = current_whipped = current_syrup = -1;
+        first_knife = first_fork = true;
+        ThemeDecorations();
+        if (SiblingKitchen.instance?.PlatedDish is not { } dish) return;
+        foreach (var view in pancakes_sprite) view.Sprite = dish;
+    }
+
+    void ThemeDecorations()
+    {
+        (string Theme, Node[] Decorations, Node[] Stickers)[] seasons =
+        [
+            (ThemeManager.kChristmasTheme, christmas_decorations, christmas_stickers),
+            (ThemeManager.kHalloweenTheme, halloween_decorations, halloween_stickers),
+            (ThemeManager.kEasterTheme, easter_decorations, easter_stickers),
+            (ThemeManager.kSummerTheme, summer_decorations, summer_stickers),
+            (ThemeManager.kCandyTheme, candy_decorations, candy_stickers),
+        ];
+        foreach (var (theme, decorations, stickers) in seasons)
+        {
+            if (ThemeManager.GetCurrentTheme() != theme) continue;
+            foreach (var item in decorations.Concat(stickers)) item.Show();
+            return;
+        }
+    }
+
+    public void SwitchCloth(int x)
+    {
+        if (x == current_cloth) return;
+        Tapped(1);
+        toppings_anim.Stop();
+        toppings_anim.Play(ClothExit, 0);
+        Pending(table_cloth, cloth_sprites, x);
+        current_cloth = x;
+    }
+
+    public void SwitchSyrup(int x)
+    {
+        if (x == current_syrup) return;
+        SoundManager.instance?.PlayIngredientAudio_Syrup(At(syrup_vo, x));
+        Tapped(0);
+        toppings_anim.Stop();
+        toppings_anim.Play(SyrupSwitch, 0);
+        Restart(star_burst);
+        Pending(pancake_syrup, syrup_sprites, x);
+        current_syrup = x;
+        Select(syrup_bubbles, x);
+    }
+
+    public void SwitchWhipped(int x) => SwitchCreamy(x, WhipExit);
+
+    public void SwitchCream(int x) => SwitchCreamy(x, CreamExit);
+
+    // Whipped cream and cream are one choice, shown by two animations.
+    void SwitchCreamy(int x, string animation)
+    {
+        if (x == current_whipped) return;
+        Tapped(0);
+        toppings_anim.Play(animation, 0);
+        Restart(star_burst);
+        Pending(whipped_cream, whipped_sprites, x);
+        current_whipped = x;
+        Select(whipped_bubbles, x);
+    }
+
+    public void SwitchKnife(int x)
+    {
+        if (first_knife)
+        {
+            first_knife = false;
+            Localize_Controller.instance?.Play_Localized_IngredientKey("KNIFE");
+        }
+        if (x == current_knife) return;
+        Tapped(1);
+        knife_animator.Play(SwapKnife, 0);
+        knife_sparks?.Play(Sparkling, 0);
+        Pending(knife, knife_sprites, x);
+        current_knife = x;
+        Select(knife_bubbles, x);
+    }
+
+    public void SwitchFork(int x)
+    {
+        if (first_fork)
+        {
+            first_fork = false;
+            Localize_Controller.instance?.Play_Localized_IngredientKey("FORK");
+        }
+        if (x == current_fork) return;
+        Tapped(1);
+        fork_animator.Play(SwapFork, 0);
+        fork_sparks?.Play(Sparkling, 0);
+        Pending(fork, fork_sprites, x);
+        current_fork = x;
+        Select(fork_bubbles, x);
+    }
+
+    // A choice waits for its animation's swap event; one still waiting from another choice is put on at once, so that
+    // two quick choices in different places both show.
+    void Pending(SpriteView renderer, Sprite[] sprites, int x)
+    {
+        if (current_renderer is not null && current_renderer != renderer) SwitchSprite();
+        current_renderer = renderer;
+        current_sprite = At(sprites, x);
+    }
+
+    public void SwitchSprite()
+    {
+        if (current_renderer is null) return;
+        current_renderer.Sprite = current_sprite;
+        current_renderer = null;
+    }
+
+    public void EnableDropZone(int x)
+    {
+        drop_item = 0;
+        drop_zone.Enabled = true;
+        trash_UI.Show();
+        drop_sprite = At(fruits_sprites, x);
+        if (At(fruit_vo, x) is { } name) SoundManager.instance?.PlayIngredientAudio_Fruits(name);
+        Select(fruits_bubbles, x);
+        drop.DropFruit();
+    }
+
+    public void DropTopping(int x)
+    {
+        drop_item = 1;
+        drop_zone.Enabled = true;
+        trash_UI.Show();
+        drop_sprite = At(powder_sprites, x);
+        Select(powder_bubbles, x);
+        drop.DropToppings();
+    }
+
+    public void DropRandomFruit() => drop.DropFruit();
+
+    public void NullDropSprite()
+    {
+        drop_sprite = null;
+        Select(fruits_bubbles, -1);
+        Select(powder_bubbles, -1);
+    }
+
+    public void DisableDropZone()
+    {
+        drop_zone.Enabled = false;
+        trash_UI.Hide();
+    }
+
+    /// <summary>One thing done on the plate; 1 for the cloth or cutlery, 0 for food.</summary>
+    public void Tapped(int isCutlery)
+    {
+        var chef = CZ_Hint_Controller.instance;
+        if (chef is null || !chef.CheckCapZ() || chef.capZ_state != SiblingKitchen.CurrentProfile.ChefAwayState) return;
+        tap_count++;
+        if (tap_count < ActionsPerCompliment) return;
+        tap_count = 0;
+        SoundManager.instance?.CapZ_Speaks(SiblingKitchen.CurrentProfile.PickPraise(isCutlery == 1 ? capZ_cutlery_vo : capZ_delicious_vo));
+        chef.Pop_In();
+        After(ReactionDelay, () => CZ_Hint_Controller.instance?.RandomReaction());
+    }
+
+    void Select(Image?[] bubbles, int x)
+    {
+        for (var i = 0; i < bubbles.Length; i++)
+        {
+            if (bubbles[i] is { } bubble) bubble.Sprite = i == x ? selected_bubble : normal_bubble;
+        }
+    }
+
+    static T? At<T>(T[] items, int x) => x >= 0 && x < items.Length ? items[x] : default;
+
+    static void Restart(Node? effect)
+    {
+        effect?.Hide();
+        effect?.Show();
+    }
+}

@@ -1,0 +1,73 @@
+namespace Whisko_Kitchens;
+
+/// <summary>
+/// The pointing hand: each hint has its place, size and loop, and some hide themselves after a while. A hide that is
+/// still pending from an earlier hint hides the hand whatever it shows by then.
+/// </summary>
+public sealed class Hint_Controller : Sole<Hint_Controller>
+{
+    public const string Rotate = KitchenMoves.HandCircle, StraightDrag = "straight_drag", Drag = "drag";
+
+    const float RotateDelay = 0.75f;
+
+    /// <summary>The hand.</summary>
+    public required Node hint { get; init; }
+
+    public Rig hint_skel => hint.Get<Rig>();
+
+    /// <summary>Used when the kitchen is left.</summary>
+    public static void Forget() => instance = null;
+
+    protected override void OnStarted() => hint.Hide();
+
+    public void SetRotateHint()
+    {
+        Place(new Vector2(0, 0.6f), 0.9f, Rotate);
+        ShutfOffHint(1.75f);
+    }
+
+    public void StartRotateBowlButterHintAgain() => Place(new Vector2(0, 0.6f), 0.9f, Rotate);
+
+    public void SetRotatePanButterHint()
+    {
+        Place(new Vector2(0, 0.65f), 0.55f, Rotate);
+        ShutfOffHint(1.5f);
+    }
+
+    public void SetRotatePanHint() => BeginRotateHint();
+
+    /// <summary>The hand circles over the pan a moment after the batter is poured.</summary>
+    public void BeginRotateHint() => After(RotateDelay, () => Place(new Vector2(0, 0.65f), 0.2f, Rotate));
+
+    public void SetStraightDrag() => Place(new Vector2(2.5f, 0.5f), 0.65f, StraightDrag);
+
+    public void SetDragPanBatter() => Place(new Vector2(3.55f, 2.9f), 1, Drag);
+
+    public void EnableHint() => hint.Show();
+
+    public void DisableHint()
+    {
+        hint_skel.Clear();
+        hint.Hide();
+    }
+
+    public void ImmediateDisableHint()
+    {
+        hint.Hide();
+        hint_skel.Clear();
+    }
+
+    public void ShutfOffHint(float seconds) => After(seconds, DisableHint);
+
+    public void ScaleUpHint() => hint.LocalScale += new Vector3(0.005f, 0.005f, 0);
+
+    public void PlaySpoonHint() { }
+
+    void Place(Vector2 at, float scale, string animation)
+    {
+        hint.LocalPosition = new Vector3(at, hint.LocalPosition.Z);
+        hint.LocalScale = new Vector3(scale, scale, 1);
+        hint_skel.Play(animation, loop: true);
+        hint.Show();
+    }
+}

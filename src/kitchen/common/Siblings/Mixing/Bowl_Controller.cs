@@ -1,0 +1,244 @@
+namespace Whisko_Kitchens;
+
+/// <summary>
+/// The mixing bowl: circling a finger over it stirs, the raw ingredients fade into the first batter, and three more
+/// blends make the finished batter in twenty steps. Stirring is measured from the world's origin, as in every kitchen.
+/// </summary>
+public sealed class Bowl_Controller : Component
+{
+    public const string MixingPhase = "MixingPhase", BowlComplete = "BowlComplete", BowlExitRight = "Bowl_ExitRight", SpoonSlideIn = "Spoon_SlideIn";
+
+    const float Factor = 1.75f, StepMovement = 150, IdleHintSeconds = 3;
+    const int NoFinger = 99;
+
+    // (fade, rise) of the two layers at each sub-step of a blend.
+    static readonly (float Fade, float Rise)[] Blend = [(0.95f, 0.25f), (0.5f, 0.85f), (0.25f, 0.9f), (0, 1)];
+
+    /// <summary>The bowl is pressed; the spoon's handle follows only then.</summary>
+    public static bool isClicked { get; private set; }
+
+    public required Node[] base_batter { get; init; }
+    public required Node pan_Batter { get; init; }
+    public required Node spoon { get; init; }
+    public ClipPlayer? spoon_anim { get; init; }
+    public required Node ingred { get; set; }
+    public required Node batter { get; set; }
+    public ClipPlayer bowl_anim => Node.Get<ClipPlayer>();
+    public string batter_name { get; private set; } = "";
+    SpriteView? batter_sprite, batter_base_sprite, batter_sprite_nextLayer, batter_base_sprite_nextLayer;
+    public SpriteView pan_batter_sprite => pan_Batter.Get<SpriteView>();
+    public SpriteView[] children_ingred { get; private set; } = [];
+    public Vector3 prev_pos { get; private set; }
+    public Vector3 curr_pos { get; private set; }
+    public float rotation { get; private set; }
+    public float spoon_movement { get; private set; }
+    public float prev_spoon_movement { get; private set; }
+    public float time_gap { get; private set; }
+    public int bowl_spin { get; private set; }
+    public int finger_id { get; private set; } = NoFinger;
+    public int batter_batch { get; private set; }
+    public bool rotation_started { get; private set; }
+    public bool new_hint_started { get; private set; }
+    public bool new_entry { get; private set; }
+    public bool first_mix { get; private set; }
+
+    /// <summary>Mixing steps made so far, of twenty.</summary>
+    public int StepsDone { get; private set; }
+
+    protected override void OnStarted()
+    {
+        bowl_anim.Enabled = false;
+        batter_sprite = base_batter[0].Get<SpriteView>();
+        batter_base_sprite = batter.Children[0].Get<SpriteView>();
+        bowl_spin = batter_batch = 0;
+        spoon_movement = 0;
+        isClicked = false;
+        rotation_started = new_hint_started = new_entry = first_mix = false;
+        Node.LocalPosition = new Vector3(0, -1.25f, Node.LocalPosition.Z);
+        Node.LocalScale = new Vector3(1.5f, 1.5f, 1);
+    }
+
+    public void SetBatterSprite()
+    {
+        var manager = SiblingKitchen.Current;
+        batter_name = manager.batter_Name;
+        if (manager.batter_data is not { } data) return;
+        Sprite?[] batters = [data.batter_1, data.batter_2, data.batter_3, data.batter_4];
+        for (var i = 0; i < base_batter.Length; i++) base_batter[i].Get<SpriteView>().Sprite = batters[i];
+        pan_batter_sprite.Sprite = data.batter_4;
+    }
+
+    public void SetupMixingBowl()
+    {
+        children_ingred = [.. ingred.Subtree().Where(node => node.IsActive).Select(node => node.Find<SpriteView>()).OfType<SpriteView>()];
+        foreach (var view in children_ingred) view.Alpha = 1;
+        CZ_Hint_Controller.instance?.Pop_In();
+        bowl_anim.Enabled = false;
+        EnableHint();
+        EnableSpoon();
+    }
+
+    public void EnableHint() => Hint_Controller.instance?.SetRotateHint();
+
+    public void EnableSpoon() => spoon_anim?.Play(SpoonSlideIn);
+
+    protected override void OnPressed(Pointer pointer)
+    {
+        if (pointer.Id != finger_id && finger_id != NoFinger) return;
+        isClicked = true;
+        spoon.Show();
+        finger_id = pointer.Id;
+    }
+
+    protected override void OnReleased(Pointer pointer)
+    {
+        if (pointer.Id != finger_id) return;
+        finger_id = NoFinger;
+        isClicked = false;
+        spoon.Hide();
+        SoundManager.instance?.DisableMixingAudio();
+    }
+
+    protected override void OnDragged(Pointer pointer)
+    {
+        SoundManager.instance?.DisableMixingAudio();
+        var manager = SiblingKitchen.instance;
+        if (manager?.current_phase != SiblingKitchen.MixingBowl || (pointer.Id != finger_id && finger_id != NoFinger)) return;
+        isClicked = true;
+        manager.eventData = pointer;
+        finger_id = pointer.Id;
+        spoon.Show();
+        if (!new_entry)
+        {
+            new_entry = true;
+            CZ_Hint_Controller.instance?.Mixing_Batter();
+            prev_pos = new Vector3(pointer.WorldPosition, 0);
+        }
+
+        curr_pos = new Vector3(pointer.WorldPosition, 0);
+        var c = StirringAngle.Between(Node.XY, new Vector2(prev_pos.X, prev_pos.Y));
+        var e = StirringAngle.Between(Node.XY, new Vector2(curr_pos.X, curr_pos.Y));
+        rotation = (e - c) * Factor;
+        spoon_movement += MathF.Abs(rotation);
+        if (curr_pos.X > Node.X) rotation = -rotation;
+        if (rotation != 0)
+        {
+            SoundManager.instance?.EnableMixingAudio();
+            rotation_started = true;
+            time_gap = 0;
+            if (new_hint_started)
+            {
+                new_hint_started = false;
+                Hint_Controller.instance?.DisableHint();
+            }
+        }
+
+        prev_pos = curr_pos;
+        ingred.Angle += rotation;
+        batter.Angle += rotation;
+        SpoonCalculations();
+    }
+
+    public void SpoonCalculations()
+    {
+        if (spoon_movement > StepMovement)
+        {
+            spoon_movement = 0;
+            Node.Shake(new Vector2(0.075f), 0.1f, vibrato: 1);
+            UpdateMixingBowl();
+            return;
+        }
+        prev_spoon_movement = spoon_movement;
+    }
+
+    public void UpdateMixingBowl()
+    {
+        StepsDone++;
+        if (!first_mix)
+        {
+            if (bowl_spin < 4)
+            {
+                var (fade, rise) = Blend[bowl_spin];
+                foreach (var view in children_ingred) view.Alpha = fade;
+                Rise(rise);
+                bowl_spin++;
+                return;
+            }
+            bowl_spin = 0;
+            first_mix = true;
+            SwitchTo(0, ingred);
+            return;
+        }
+
+        if (bowl_spin < 4)
+        {
+            var (fade, rise) = Blend[bowl_spin];
+            Rise(rise);
+            if (batter_sprite_nextLayer is not null) batter_sprite_nextLayer.Alpha = fade;
+            if (batter_base_sprite_nextLayer is not null) batter_base_sprite_nextLayer.Alpha = fade;
+            bowl_spin++;
+            return;
+        }
+
+        batter_batch++;
+        if (batter_batch <= 2)
+        {
+            bowl_spin = 0;
+            SwitchTo(batter_batch, batter);
+            return;
+        }
+        Finish();
+    }
+
+    void Rise(float alpha)
+    {
+        if (batter_sprite is not null) batter_sprite.Alpha = alpha;
+        if (batter_base_sprite is not null) batter_base_sprite.Alpha = alpha;
+    }
+
+    void SwitchTo(int batch, Node spent)
+    {
+        spent.Hide();
+        ingred = base_batter[batch + 1];
+        batter = base_batter[batch];
+        batter_sprite = ingred.Get<SpriteView>();
+        batter_base_sprite = ingred.Children[0].Get<SpriteView>();
+        batter_sprite_nextLayer = batter.Get<SpriteView>();
+        batter_base_sprite_nextLayer = batter.Children[0].Get<SpriteView>();
+    }
+
+    void Finish()
+    {
+        bowl_anim.Enabled = true;
+        spoon.Hide();
+        batter.Hide();
+        var manager = SiblingKitchen.Current;
+        manager.SetPhase(SiblingKitchen.ChooseShape);
+        manager.PlayCompliment();
+        CZ_Hint_Controller.instance?.Force_Celebrate();
+        SoundManager.instance?.DisableMixingAudio();
+        manager.MixingBowlComplete();
+        isClicked = false;
+        Enabled = false;
+    }
+
+    protected override void Update()
+    {
+        if (SiblingKitchen.instance?.current_phase != SiblingKitchen.MixingBowl || !rotation_started
+            || spoon_movement != prev_spoon_movement || new_hint_started) return;
+        time_gap += Clock.Delta;
+        if (time_gap <= IdleHintSeconds) return;
+        Hint_Controller.instance?.StartRotateBowlButterHintAgain();
+        rotation_started = false;
+        new_hint_started = true;
+        time_gap = 0;
+    }
+
+    public void StartPhase2() => SiblingKitchen.instance?.AfterMixing();
+
+    public void EnablePanBatter() => pan_Batter.Show();
+
+    public void DisableAnim() => bowl_anim.Enabled = false;
+
+    public void StraightDragHint() => Hint_Controller.instance?.SetStraightDrag();
+}

@@ -1,0 +1,21 @@
+namespace Whisko_Kitchens;
+
+/// <summary>Lets an animated object's clips ask for an effect or a spoken hint at a frame.</summary>
+public sealed class AudioClip_Manager : Component
+{
+    public Sound? clip1 { get; init; }
+    public Sound? clip2 { get; init; }
+    public Sound? clip3 { get; init; }
+
+    public void PlayClip1() => SoundManager.instance?.PlayAnimationAudioOneShot(clip1);
+    public void PlayClip2() => SoundManager.instance?.PlayAnimationAudioOneShot(clip2);
+    public void PlayClip3() => SoundManager.instance?.PlayAnimationAudioOneShot(clip3);
+    public void Choose_Flavour() => Hint("PICK_FLAVOUR");
+    public void Drag_Bowl_Clip() => Hint("DRAG_BOWL");
+    public void Mix_Spoon_Clip() => Hint("MIX_SPOON");
+    public void Add_Batter_Pan() => Hint("BATTER_PAN");
+    public void Drag_Pan_Clip() => Hint("DRAG_PAN");
+    public void Burnt_Pancake() => Hint("BURNT_PANCAKE");
+
+    static void Hint(string key) => Localize_Controller.instance?.Play_Localized_HintKey(key);
+}

@@ -1,0 +1,124 @@
+namespace Whisko_Kitchens;
+
+/// <summary>
+/// A sibling kitchen's other sources: ingredients, effects, the chef's voice, and the three work loops (stirring,
+/// butter sizzling, the clock), which play for the whole scene and are only turned up and down.
+/// </summary>
+public sealed class SoundManager : Sole<SoundManager>
+{
+    public const float SizzleQuiet = 0.2f, SizzleLoud = 0.7f;
+
+    public required SoundSource ingredient_audioSource { get; init; }
+    public required SoundSource animation_audioSource { get; init; }
+    public required SoundSource mixing_audioSource { get; init; }
+    public required SoundSource fryButter_audioSource { get; init; }
+
+    /// <summary>The chef's voice: while it plays he counts as speaking.</summary>
+    public required SoundSource hints_audioSource { get; init; }
+
+    public required SoundSource clock_audioSource { get; init; }
+    public Sound? frosting_placed { get; init; }
+    public Sound? drop_item { get; init; }
+
+    /// <summary>The last name that a decoration said.</summary>
+    public Sound? prev_clip { get; private set; }
+
+    SoundBoard Board => field ??= new SoundBoard(
+        ("ingredient", ingredient_audioSource), ("animation", animation_audioSource), ("chef", hints_audioSource),
+        ("mixing", mixing_audioSource), ("butter", fryButter_audioSource), ("clock", clock_audioSource));
+
+    SoundChannel Ingredient => Board["ingredient"];
+    SoundChannel Animation => Board["animation"];
+    SoundChannel Chef => Board["chef"];
+    SoundChannel Mixing => Board["mixing"];
+    SoundChannel FryButter => Board["butter"];
+    SoundChannel Clock => Board["clock"];
+
+    /// <summary>Used when the kitchen is left.</summary>
+    public static void Forget() => instance = null;
+
+    bool ChefSilent => !Chef.IsPlaying;
+
+    public void LocalizeAudioOneShot(string clip_name) => Localize_Controller.instance?.Play_Localized_IngredientKey(clip_name);
+
+    public void PlayIngredientAudio(Sound? clip) => Ingredient.Play(clip);
+
+    public void PlayIngredientAudioOneShot(Sound? clip) => Ingredient.PlayOneShot(clip);
+
+    public void PlayIngredientAudioOneShot_SilenceHint(Sound? clip)
+    {
+        Chef.Stop();
+        Ingredient.PlayOneShot(clip);
+    }
+
+    public void PlayIngredientAudio_IfSilence(Sound? clip)
+    {
+        if (ChefSilent) PlayIngredientAudio(clip);
+    }
+
+    public void PlayIngredientAudio_Syrup(Sound? clip)
+    {
+        if (Localize_Controller.IsEnglish && ChefSilent)
+        {
+            Ingredient.Play(clip);
+            Animation.PlayOneShot(frosting_placed);
+            return;
+        }
+        Ingredient.PlayOneShot(frosting_placed);
+    }
+
+    public void PlayIngredientAudio_Sprinkles(Sound? clip)
+    {
+        if (!Localize_Controller.IsEnglish || !ChefSilent) return;
+        Ingredient.Play(clip);
+        Animation.PlayOneShot(frosting_placed);
+    }
+
+    public void PlayIngredientAudio_Fruits(Sound? clip)
+    {
+        if (!Localize_Controller.IsEnglish || !ChefSilent || clip == prev_clip) return;
+        prev_clip = clip;
+        Ingredient.Play(clip);
+    }
+
+    public void PlayAnimationAudio(Sound? clip) => Animation.Play(clip);
+
+    public void PlayAnimationAudioOneShot(Sound? clip) => Animation.PlayOneShot(clip);
+
+    public void PlayAnimationAudioOneShot_SilenceHint(Sound? clip)
+    {
+        Chef.Stop();
+        Animation.PlayOneShot(clip);
+    }
+
+    public void PlayAnimation_IfSilence(Sound? clip)
+    {
+        if (ChefSilent) Animation.PlayOneShot(clip);
+    }
+
+    public void PlayAnimationAudio_DropItem() => Animation.PlayOneShot(drop_item);
+
+    /// <summary>The chef never talks over a name being said.</summary>
+    public void CapZ_Speaks(Sound? clip)
+    {
+        if (!Ingredient.IsPlaying) PlayHintsAudio(clip);
+    }
+
+    public bool IsCapZ_Speaking => Chef.IsPlaying;
+
+    public void PlayHintsAudio(Sound? clip)
+    {
+        Chef.Source.Volume = 1;
+        Chef.Play(clip);
+    }
+
+    public void PlayHintsAudioOneShot(Sound? clip) => Chef.PlayOneShot(clip);
+
+    public void EnableMixingAudio() => Mixing.Source.Volume = 1;
+    public void DisableMixingAudio() => Mixing.Source.Volume = 0;
+    public void EnableClockAudio() => Clock.Source.Volume = 1;
+    public void DisableClockAudio() => Clock.Source.Volume = 0;
+    public void EnableFryingButterAudio() => FryButter.Source.Volume = SizzleQuiet;
+    public void AmplifyButterAudio() => FryButter.Source.Volume = SizzleLoud;
+    public void DisableFryingButterAudio() => FryButter.Source.Volume = 0;
+}

@@ -1,4 +1,0 @@
-namespace Whisko_Pancake;
-
-/// <summary>A pinch of powder on the plate.</summary>
-public sealed class Powder_Controller : DroppedTopping;
