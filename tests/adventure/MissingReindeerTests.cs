@@ -70,6 +70,21 @@ public sealed class MissingReindeerTests
     });
 
     [Fact]
+    public void AGingerbreadPieceLandsWhereTheFingerLetsItGoAsWellAsWhereItIsHeld() => TestDevice.RunOnce(app =>
+    {
+        Open(app, "GingerBreadGame");
+        var figure = app.NextFigure(0);
+        // The piece rides above the finger: a mouse's tip put on each dashed place, the smile's the thinnest, still sets it there.
+        foreach (var part in figure.parts)
+        {
+            var place = part.charCollider.Last(place => place.Node.IsActive);
+            app.DragInWorld(part, place.Node.XY);
+            Assert.True(part.isPlaced, $"{part.Node.Name} let go with the finger on {place.Node.Name}");
+        }
+        Assert.True(figure.IsComplete);
+    });
+
+    [Fact]
     public void EachGingerbreadFriendIsIcedWhereItsPiecesFitAndGoesToThePlatterOnce() => TestDevice.RunOnce(app =>
     {
         Open(app, "GingerBreadGame");
@@ -84,7 +99,7 @@ public sealed class MissingReindeerTests
         app.DragInWorld(button, first.character.XY + new Vector2(-3.2f, -0.5f));
         Assert.Equal(start, button.Node.LocalPosition);
         Assert.False(app.HeardRetry);
-        app.Drag(button, smile.charCollider[0].Node);
+        app.DragInWorld(button, first.character.XY + new Vector2(0.8f, 0));
         Assert.Equal(start, button.Node.LocalPosition);
         Assert.True(app.HeardRetry);
         Assert.Contains(app.Sounds, sound => sound.EndsWith("gingerbreadgame-wrongbreadpart"));

@@ -27,19 +27,22 @@ public sealed class Part : DragItem
 
     protected override void Lifted(bool up) => partSprite!.SortingOrder = up ? HeldOrder : partLayer;
 
-    /// <summary>Snaps onto the first free place under it, which is then used up.</summary>
+    /// <summary>
+    /// Snaps onto the first free place under it, which is then used up. It is held above the finger, and a child may aim
+    /// with either: when the piece itself lies on no free place, the place under the finger takes it.
+    /// </summary>
     public bool IsColliding()
     {
-        foreach (var place in charCollider)
-        {
-            if (!place.Node.IsActive || !place.Bounds.Touches(partCollider!.Bounds)) continue;
-            Node.Position = place.Node.Position;
-            place.Enabled = false;
-            place.Node.Hide();
-            return true;
-        }
-        return false;
+        var held = partCollider!.Bounds;
+        var underFinger = held with { Y = held.Y - Lift };
+        if ((FreePlaceTouching(held) ?? FreePlaceTouching(underFinger)) is not { } place) return false;
+        Node.Position = place.Node.Position;
+        place.Enabled = false;
+        place.Node.Hide();
+        return true;
     }
+
+    Collider? FreePlaceTouching(Rect area) => charCollider.FirstOrDefault(place => place.Node.IsActive && place.Bounds.Touches(area));
 
     public void PlacePart()
     {
