@@ -47,6 +47,9 @@ public sealed record KitchenProfile
     /// <summary>How long most hand hints wait before they show.</summary>
     public required float HintDelaySeconds { get; init; }
 
+    /// <summary>Whether every effect and name played as a one-shot first silences the chef.</summary>
+    public bool OneShotsSilenceChef { get; init; }
+
     /// <summary>Whether the quit drops the flavours' bundle before it clears the kitchen's registrations.</summary>
     public required bool QuitUnloadsFirst { get; init; }
 
@@ -112,6 +115,7 @@ public sealed record KitchenProfile
         ToDecorationBounceSeconds = 30,
         HintDelaySeconds = 0,
         QuitUnloadsFirst = false,
+        OneShotsSilenceChef = true,
     };
 
     /// <summary>A random clip of a praise list, by this kitchen's rule; none from an empty list.</summary>

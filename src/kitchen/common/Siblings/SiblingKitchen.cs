@@ -47,12 +47,12 @@ public abstract class SiblingKitchen : Sole<SiblingKitchen>
     public required Node scene1 { get; init; }
     public required Node bowl { get; init; }
     public Node? confetti_blast { get; init; }
-    public required Node spoon_hint_temp { get; init; }
+    public Node spoon_hint_temp { get => field ?? throw new InvalidOperationException("This kitchen has no tap hint."); init; }
     public required Node ingredient_canvas { get; init; }
     public Node? ingredient { get; private set; }
     public ClipPlayer bowl_anim => bowl.Get<ClipPlayer>();
     public ClipPlayer renderScr_anim => renderScreen.Get<ClipPlayer>();
-    public required Bowl_Controller bowl_script { get; init; }
+    public Bowl_Controller bowl_script { get => field ?? throw new InvalidOperationException("This kitchen stirs in no bowl."); init; }
     public Sound? decoration_complete { get; init; }
     public Sound[] compliment { get; init; } = [];
     public Sound[] time_to_eat { get; init; } = [];
@@ -109,7 +109,12 @@ public abstract class SiblingKitchen : Sole<SiblingKitchen>
     public void TrackIngredientsPlaced()
     {
         ingredients_placed++;
-        if (ingredients_placed != total_ingredients) return;
+        if (ingredients_placed == total_ingredients) AllIngredientsPlaced();
+    }
+
+    /// <summary>The last ingredient is in: the bowl moves in to be stirred.</summary>
+    protected virtual void AllIngredientsPlaced()
+    {
         current_phase = MixingBowl;
         bowl_anim.Enabled = true;
         bowl_anim.Play(Bowl_Controller.MixingPhase);
@@ -214,7 +219,7 @@ public abstract class SiblingKitchen : Sole<SiblingKitchen>
 
     public void EnableFryingHint() => spoon_hint_temp.Show();
 
-    public void PlayCompliment()
+    public virtual void PlayCompliment()
     {
         if (Localize_Controller.IsEnglish) SoundManager.instance?.hints_audioSource.PlayOneShot(Profile.PickPraise(compliment));
     }

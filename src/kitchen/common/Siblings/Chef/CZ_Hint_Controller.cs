@@ -22,6 +22,12 @@ public sealed class CZ_Hint_Controller : Sole<CZ_Hint_Controller>
     public float capZ_inScreen { get; init; } = -75;
     public float capZ_outScreen { get; init; } = -325;
     public float capZ_rect_x { get; private set; }
+
+    /// <summary>What the gummy kitchen's chef says with his double thumbs-up, in English.</summary>
+    public Sound? greatjob_audio { get; init; }
+
+    public Sound? welldone_audio { get; init; }
+
     public string capZ_state { get; private set; } = "";
 
     protected override void OnStarted()
@@ -83,7 +89,20 @@ public sealed class CZ_Hint_Controller : Sole<CZ_Hint_Controller>
 
     public void Force_Celebrate() => React(Celebrating, KitchenMoves.Celebrate);
     public void Force_ThumbsUp() => React(ThumbsUp, KitchenMoves.ThumbsUp);
-    public void Force_DoubleThumbsUp() => React(DoubleThumbsUp, KitchenMoves.DoubleThumbsUp);
+    public void Force_DoubleThumbsUp()
+    {
+        React(DoubleThumbsUp, KitchenMoves.DoubleThumbsUp);
+        if (Localize_Controller.IsEnglish && (greatjob_audio is not null || welldone_audio is not null)) CongratulationsAudio();
+    }
+
+    public void CongratulationsAudio() => SoundManager.instance?.PlayAnimationAudioOneShot(Chance.Range(0, 2) == 1 ? greatjob_audio : welldone_audio);
+
+    /// <summary>A cheer after which the chef stays on the screen, breathing.</summary>
+    public void Force_CelebrateStayOut()
+    {
+        capZ_state = Celebrating;
+        capZ_skel.Play(KitchenMoves.Celebrate).Completed += _ => Idle();
+    }
     public void Force_Sad() => React(Sad, KitchenMoves.OhNo);
     public void Force_Shock() => React(Shocked, KitchenMoves.Surprise);
     public void Force_Delicious() => React(Delicious, KitchenMoves.Wow);
@@ -136,7 +155,12 @@ public sealed class CZ_Hint_Controller : Sole<CZ_Hint_Controller>
         {
             var t = Maths.Clamp01(Clock.Delta * SlideRate);
             capZ.Rect.AnchoredPosition = Vector2.Lerp(capZ.Rect.AnchoredPosition, target, t);
-            if (Vector2.Distance(capZ.Rect.AnchoredPosition, target) < Arrived) yield break;
+            if (Vector2.Distance(capZ.Rect.AnchoredPosition, target) < Arrived)
+            {
+                // Where the chef counts as away only once he is down, he says so when he gets there.
+                capZ_state = SiblingKitchen.CurrentProfile.ChefAwayState;
+                yield break;
+            }
             yield return Wait.Frame;
         }
     }

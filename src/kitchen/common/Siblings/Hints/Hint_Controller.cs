@@ -63,6 +63,32 @@ public sealed class Hint_Controller : Sole<Hint_Controller>
 
     public void PlaySpoonHint() { }
 
+    /// <summary>The gummy kitchen's second hand, which taps a button or swipes across the freezer's window.</summary>
+    public Node? hint_temp { get; init; }
+
+    public const string Swipe = "Swipe";
+
+    public void EnableTempHint(Vector3 position, Vector3 scale)
+    {
+        if (hint_temp is null) return;
+        hint_temp.Position = position;
+        hint_temp.LocalScale = scale;
+        hint_temp.Show();
+    }
+
+    public void EnableTempHint() => hint_temp?.Show();
+
+    public void DisableTempHint() => hint_temp?.Hide();
+
+    public void EnableTempHint_Swipe(Vector3 scale)
+    {
+        if (hint_temp is null) return;
+        hint_temp.LocalScale = scale;
+        hint_temp.Position = Vector3.Zero;
+        hint_temp.Show();
+        hint_temp.Find<ClipPlayer>()?.Play(Swipe, 0);
+    }
+
     void Place(Vector2 at, float scale, string animation)
     {
         hint.LocalPosition = new Vector3(at, hint.LocalPosition.Z);

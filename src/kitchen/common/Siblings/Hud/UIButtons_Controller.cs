@@ -8,7 +8,7 @@ public sealed class UIButtons_Controller : Sole<UIButtons_Controller>
 {
     public const string Bounce = "bounce_button";
 
-    const float QuitDelay = 0.25f;
+    const float QuitDelay = 0.25f, ButtonsDelay = 0.5f;
 
     static KitchenProfile Profile => SiblingKitchen.CurrentProfile;
 
@@ -22,6 +22,13 @@ public sealed class UIButtons_Controller : Sole<UIButtons_Controller>
     public required Node trash_button { get; init; }
     public required Node camera_button { get; init; }
     public required Node decorations_button { get; init; }
+
+    /// <summary>The gummy kitchen's way back from pouring to the choice of mould.</summary>
+    public Node? scene3_back_button { get; init; }
+
+    /// <summary>The gummy kitchen's way from the freezer to the decoration.</summary>
+    public Node? to_decoration_button { get; init; }
+
     public required Node quit_panel { get; init; }
     public required Image photo_frame { get; init; }
 
@@ -42,7 +49,8 @@ public sealed class UIButtons_Controller : Sole<UIButtons_Controller>
     {
         if (!start_Timer) return;
         timer += Clock.Delta;
-        if (timer > Profile.DecorationsBounceSeconds && decorations_button.IsActive) BounceNow(decorations_button);
+        if (Profile.ToDecorationBounceSeconds is { } toDecoration && timer > toDecoration && to_decoration_button is { IsActive: true }) BounceNow(to_decoration_button);
+        else if (timer > Profile.DecorationsBounceSeconds && decorations_button.IsActive) BounceNow(decorations_button);
         else if (timer > Profile.EatBounceSeconds && eat_button.IsActive) BounceNow(eat_button);
     }
 
@@ -104,6 +112,28 @@ public sealed class UIButtons_Controller : Sole<UIButtons_Controller>
         start_Timer = true;
         eat_button.Show();
     }
+
+    /// <summary>The freezer is done: the way to the decoration is offered, and bounces while it waits.</summary>
+    public void GoToDecorations()
+    {
+        to_decoration_button?.Show();
+        start_Timer = true;
+    }
+
+    public void DisableBackButton() => back_button.Hide();
+
+    public void DisableTimer()
+    {
+        timer = 0;
+        start_Timer = false;
+    }
+
+    public void EnableButtons() => After(ButtonsDelay, () =>
+    {
+        home_button.Show();
+        reset_button.Show();
+        camera_button.Show();
+    });
 
     public void Enable_EatCanvas()
     {

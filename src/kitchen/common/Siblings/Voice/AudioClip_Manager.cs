@@ -16,6 +16,22 @@ public sealed class AudioClip_Manager : Component
     public void Add_Batter_Pan() => Hint("BATTER_PAN");
     public void Drag_Pan_Clip() => Hint("DRAG_PAN");
     public void Burnt_Pancake() => Hint("BURNT_PANCAKE");
+    public void Pour_Batter_Mould() => Hint("POUR_MOULD");
+    public void Place_Mould_Freezer() => Hint("MOULD_FREEZER");
+
+    /// <summary>The freezer shuts: the hand shows the wipe, and the clock and the freezer's hum start.</summary>
+    public void Enable_Oven()
+    {
+        Hint_Controller.instance?.EnableTempHint_Swipe(Vector3.One);
+        SoundManager.instance?.EnableClockAudio();
+        SoundManager.instance?.EnableFreezerAudio();
+    }
+
+    public void Disable_Oven()
+    {
+        SoundManager.instance?.DisableClockAudio();
+        SoundManager.instance?.DisableFreezerAudio();
+    }
 
     static void Hint(string key) => Localize_Controller.instance?.Play_Localized_HintKey(key);
 }

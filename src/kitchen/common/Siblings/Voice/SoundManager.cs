@@ -2,11 +2,12 @@ namespace Whisko_Kitchens;
 
 /// <summary>
 /// A sibling kitchen's other sources: ingredients, effects, the chef's voice, and the three work loops (stirring,
-/// butter sizzling, the clock), which play for the whole scene and are only turned up and down.
+/// butter sizzling, the clock), which play for the whole scene and are only turned up and down. The gummy kitchen adds
+/// the grinder, the boiling pot and the freezer.
 /// </summary>
 public sealed class SoundManager : Sole<SoundManager>
 {
-    public const float SizzleQuiet = 0.2f, SizzleLoud = 0.7f;
+    public const float SizzleQuiet = 0.2f, SizzleLoud = 0.7f, BoilingLoud = 0.5f;
 
     public required SoundSource ingredient_audioSource { get; init; }
     public required SoundSource animation_audioSource { get; init; }
@@ -17,6 +18,16 @@ public sealed class SoundManager : Sole<SoundManager>
     public required SoundSource hints_audioSource { get; init; }
 
     public required SoundSource clock_audioSource { get; init; }
+
+    /// <summary>A looped clip that starts with its first enable and is rewound when disabled.</summary>
+    public SoundSource? grinderMix_audioSource { get; init; }
+
+    /// <summary>A looped clip that plays for the whole scene, turned up and down.</summary>
+    public SoundSource? boilwater_audioSource { get; init; }
+
+    /// <summary>A looped clip that is started and stopped.</summary>
+    public SoundSource? freezer_audioSource { get; init; }
+
     public Sound? frosting_placed { get; init; }
     public Sound? drop_item { get; init; }
 
@@ -39,11 +50,21 @@ public sealed class SoundManager : Sole<SoundManager>
 
     bool ChefSilent => !Chef.IsPlaying;
 
+    // In the gummy kitchen an effect or a name never plays over the chef's voice: it stops him first.
+    void MakeWay()
+    {
+        if (SiblingKitchen.CurrentProfile.OneShotsSilenceChef) Chef.Stop();
+    }
+
     public void LocalizeAudioOneShot(string clip_name) => Localize_Controller.instance?.Play_Localized_IngredientKey(clip_name);
 
     public void PlayIngredientAudio(Sound? clip) => Ingredient.Play(clip);
 
-    public void PlayIngredientAudioOneShot(Sound? clip) => Ingredient.PlayOneShot(clip);
+    public void PlayIngredientAudioOneShot(Sound? clip)
+    {
+        MakeWay();
+        Ingredient.PlayOneShot(clip);
+    }
 
     public void PlayIngredientAudioOneShot_SilenceHint(Sound? clip)
     {
@@ -81,9 +102,17 @@ public sealed class SoundManager : Sole<SoundManager>
         Ingredient.Play(clip);
     }
 
-    public void PlayAnimationAudio(Sound? clip) => Animation.Play(clip);
+    public void PlayAnimationAudio(Sound? clip)
+    {
+        MakeWay();
+        Animation.Play(clip);
+    }
 
-    public void PlayAnimationAudioOneShot(Sound? clip) => Animation.PlayOneShot(clip);
+    public void PlayAnimationAudioOneShot(Sound? clip)
+    {
+        MakeWay();
+        Animation.PlayOneShot(clip);
+    }
 
     public void PlayAnimationAudioOneShot_SilenceHint(Sound? clip)
     {
@@ -96,7 +125,7 @@ public sealed class SoundManager : Sole<SoundManager>
         if (ChefSilent) Animation.PlayOneShot(clip);
     }
 
-    public void PlayAnimationAudio_DropItem() => Animation.PlayOneShot(drop_item);
+    public void PlayAnimationAudio_DropItem() => PlayAnimationAudioOneShot(drop_item);
 
     /// <summary>The chef never talks over a name being said.</summary>
     public void CapZ_Speaks(Sound? clip)
@@ -121,4 +150,31 @@ public sealed class SoundManager : Sole<SoundManager>
     public void EnableFryingButterAudio() => FryButter.Source.Volume = SizzleQuiet;
     public void AmplifyButterAudio() => FryButter.Source.Volume = SizzleLoud;
     public void DisableFryingButterAudio() => FryButter.Source.Volume = 0;
+
+    public void EnableGrinderAudio()
+    {
+        if (grinderMix_audioSource is not { } grinder) return;
+        if (!grinder.IsPlaying) grinder.Play();
+        grinder.Volume = 1;
+    }
+
+    public void DisableGrinderAudio()
+    {
+        if (grinderMix_audioSource is not { } grinder) return;
+        grinder.Stop();
+        grinder.Volume = 0;
+    }
+
+    public void EnableBoilingAudio()
+    {
+        if (boilwater_audioSource is { } boiling) boiling.Volume = BoilingLoud;
+    }
+
+    public void DisableBoilingAudio()
+    {
+        if (boilwater_audioSource is { } boiling) boiling.Volume = 0;
+    }
+
+    public void EnableFreezerAudio() => freezer_audioSource?.Play();
+    public void DisableFreezerAudio() => freezer_audioSource?.Stop();
 }
