@@ -26,14 +26,14 @@ public abstract class SiblingKitchen : Sole<SiblingKitchen>
 
     public static string festival_name { get; private set; } = "";
 
-    public string current_phase { get; private set; } = "";
+    public string current_phase { get; protected set; } = "";
     public string batter_Name { get; set; } = "";
     public required int total_ingredients { get; set; }
     public int ingredients_placed { get; private set; }
-    public bool eatPhase { get; private set; }
+    public bool eatPhase { get; protected set; }
 
     /// <summary>True until the decoration is finished: the toppings on the dish can be moved only while it is.</summary>
-    public bool manipulate_fruit { get; private set; }
+    public bool manipulate_fruit { get; protected set; }
 
     public required Camera camera1 { get; init; }
     public required Camera camera2 { get; init; }

@@ -2,11 +2,15 @@ namespace Whisko_Kitchens;
 
 /// <summary>
 /// An ingredient that the child carries to the bowl: it grows a little and says its name when picked up, goes into the
-/// bowl when let go over it, and jumps back to its place anywhere else. One finger at a time carries anything.
+/// bowl when let go over it, and jumps back to its place anywhere else. One finger at a time carries anything. In the
+/// gummy kitchen the same drag takes the gelatine to the pot, the batter to the mould and the mould to the freezer.
 /// </summary>
 public sealed class Drag_Obj : Carry
 {
     const float NameCooldown = 0.75f;
+
+    /// <summary>The names of the places that a carried thing goes into, beside the bowl.</summary>
+    public const string Pot = "Pot", Mould = "Mould", Freezer = "FreezerBody", PourBatter = "Pour_Batter";
 
     public Drag_Obj()
     {
@@ -20,6 +24,21 @@ public sealed class Drag_Obj : Carry
     /// <summary>The voice key of the ingredient's name.</summary>
     public string? clip_name { get; init; }
 
+    /// <summary>Where it may go, when not the kitchen's bowl.</summary>
+    public IReadOnlyList<Collider>? drop_targets { get; init; }
+
+    /// <summary>Heard as it is picked up, when set.</summary>
+    public Sound? pick_up { get; init; }
+
+    /// <summary>A way back that is switched off while the thing is held.</summary>
+    public Node? back_button { get; init; }
+
+    /// <summary>What the place it went into does next (the freezer takes the mould in).</summary>
+    public Action? placed { get; init; }
+
+    /// <summary>Set while the gelatine's nose is over the pot: let go there, it goes in.</summary>
+    public bool inPot { get; set; }
+
     public bool sound_cd { get; private set; }
     public Ingredient_Controller? ing_controller { get; private set; }
     public int finger_id => Finger?.Id ?? 99;
@@ -27,7 +46,8 @@ public sealed class Drag_Obj : Carry
     protected override void OnStarted()
     {
         ing_controller = Node.Find<Ingredient_Controller>();
-        if (SiblingKitchen.instance?.bowl.Find<Collider>() is { } bowl) Targets = [bowl];
+        if (drop_targets is not null) Targets = drop_targets;
+        else if (SiblingKitchen.instance?.bowl.Find<Collider>() is { } bowl) Targets = [bowl];
     }
 
     protected override bool CanLift(Pointer pointer) => SiblingKitchen.instance is { isClicked: false };
@@ -37,6 +57,8 @@ public sealed class Drag_Obj : Carry
         var manager = SiblingKitchen.Current;
         manager.isClicked = true;
         manager.eventData = Finger;
+        SoundManager.instance?.PlayAnimationAudioOneShot(pick_up);
+        back_button?.Hide();
         shadow?.Hide();
         ing_controller?.CurrentlySelected();
         Hint_Controller.instance?.DisableHint();
@@ -52,12 +74,22 @@ public sealed class Drag_Obj : Carry
         if (SiblingKitchen.instance is not { } manager) return;
         manager.isClicked = false;
         manager.eventData = null;
+        back_button?.Show();
     }
 
     protected override void OnDropped(Collider? target)
     {
+        if (target is null && inPot) target = Targets.FirstOrDefault(place => place.Node.Name == Pot);
+        var collider = Node.Find<Collider>();
         if (target is not null)
         {
+            if (target.Node.Name is Pot or Mould or Freezer && collider is not null) collider.Enabled = false;
+            if (target.Node.Name == Mould && Node.Parent?.Find<ClipPlayer>() is { } pouring)
+            {
+                pouring.Enabled = true;
+                pouring.Play(PourBatter, 0);
+            }
+            placed?.Invoke();
             if (ing_controller is { } ingredient)
             {
                 ingredient.SwitchBowlSprite();
@@ -68,7 +100,6 @@ public sealed class Drag_Obj : Carry
         }
 
         SoundManager.instance?.PlayAnimationAudio_DropItem();
-        var collider = Node.Find<Collider>();
         if (collider is not null) collider.Enabled = false;
         HopHome()?.Then(() =>
         {
