@@ -110,7 +110,7 @@ static class FryingStation
         var stovetopClips = new ClipPlayer(new Clip("Still", 0.1),
             new Clip(GameManager_Pancake.ButterEntryRight, 0.7).On("ButterDish").MoveX((0, 14), (0.7, PlaceOfDish.X, Ease.OutBack))
                 .On("Butter").MoveX((0, 14), (0.7, PlaceOfDish.X, Ease.OutBack))
-                .On("Bubbles").Active((0, true)).OnSelf().Event(0.7, () =>
+                .On("Bubbles").Active((0, true)).On("Flame").Active((0, true)).OnSelf().Event(0.7, () =>
                 {
                     hintAnchor.Position = new Vector3(PlaceOfDish.X - 2.5f, PlaceOfDish.Y, -3);
                     Hint_Controller.instance?.SetStraightDrag();
@@ -119,7 +119,10 @@ static class FryingStation
             new ClipPlayer(new Clip("Blink", 1).Looping().Scale((0, 1), (0.5, 1.1), (1, 1))),
             new StoveButton { button_sprite = knobSprite, phase2_anim = stovetopClips, stove_on = PancakeArt.Stove + "knob-on", stove_audio = PancakeArt.Effect("stove-on") })
             .At(2.6f, -4.0f);
-        var stovetop = new Node("Stovetop", stovetopClips, new Node("Knobs", knob), bubbling, dish, butter);
+        // The gas ring licks out from under the pan once the stove is on, and flickers.
+        var flame = new Node("Flame", new SpriteView(PancakeArt.Stove + "flame") { SortingOrder = -5 },
+            new ClipPlayer(new Clip("Flicker", 0.5).Looping().Scale((0, 1), (0.25, 1.025), (0.5, 1)))).At(PanCentre.X, PanCentre.Y, 3).Hidden();
+        var stovetop = new Node("Stovetop", stovetopClips, new Node("Knobs", knob), flame, bubbling, dish, butter);
         var set = new Node("FryingSet", setClips, new Phase2_Controller(),
             new Node("Place", new SpriteView(PancakeArt.Stove + "place") { Size = PancakeArt.PlaceSize, SortingOrder = -20 }).At(0, 0, 8),
             new Node("Hob", new SpriteView(PancakeArt.Stove + "hob") { SortingOrder = -10 }).At(PanCentre.X + 0.8f, PanCentre.Y - 0.1f, 4),
