@@ -50,6 +50,9 @@ public sealed record KitchenProfile
     /// <summary>Whether every effect and name played as a one-shot first silences the chef.</summary>
     public bool OneShotsSilenceChef { get; init; }
 
+    /// <summary>Whether choosing a cloth, a syrup or a cream puts away the armed fruit's drop zone.</summary>
+    public bool DressingClosesDropZone { get; init; }
+
     /// <summary>Whether the quit drops the flavours' bundle before it clears the kitchen's registrations.</summary>
     public required bool QuitUnloadsFirst { get; init; }
 
@@ -93,6 +96,7 @@ public sealed record KitchenProfile
         DecorationsBounceSeconds = 60,
         HintDelaySeconds = 3,
         QuitUnloadsFirst = true,
+        DressingClosesDropZone = true,
     };
 
     public static KitchenProfile Gummy { get; } = new()

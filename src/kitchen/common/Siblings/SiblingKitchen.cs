@@ -184,8 +184,11 @@ public abstract class SiblingKitchen : Sole<SiblingKitchen>
     /// <summary>Clears the cooking stage's own registrations, when the kitchen is left.</summary>
     public abstract void ForgetStage();
 
-    /// <summary>The dish as it lies on the decoration plate, for the plate's renderers.</summary>
-    public abstract Sprite? PlatedDish { get; }
+    /// <summary>Lays the kitchen's dish on the decoration plate.</summary>
+    public abstract void DressPlate(Decoration_Swap decoration);
+
+    /// <summary>The shape the dish was made in, where the kitchen offers shapes.</summary>
+    public virtual string? DishShape => null;
 
     public virtual void SetupSprites()
     {

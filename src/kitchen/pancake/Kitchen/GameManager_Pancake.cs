@@ -57,7 +57,11 @@ public sealed partial class GameManager_Pancake : SiblingKitchen
         Pancake_Timer.Forget();
     }
 
-    public override Sprite? PlatedDish => batter_Name == "normal" ? null : pancake_data?.pancake_side;
+    public override void DressPlate(Decoration_Swap decoration)
+    {
+        if (batter_Name == "normal" || pancake_data?.pancake_side is not { } side) return;
+        foreach (var view in decoration.pancakes_sprite) view.Sprite = side;
+    }
 
     public void GoBack()
     {

@@ -3,16 +3,15 @@ namespace Whisko_Pancake;
 /// <summary>Where the pancake kitchen's pictures and sounds are.</summary>
 static class PancakeArt
 {
-    public const string Stove = "pancake/stove#", Table = "pancake/table#", Decorations = "kitchen/decorations#", Bowl = "cake/bowl#",
-        Ingredients = "cake/ingredients#", MenuArt = "cake/decoration#", Bites = "cake/bites#";
+    public const string Stove = "pancake/stove#", Table = "pancake/table#", Decorations = SiblingArt.Decorations, Bowl = SiblingArt.Bowl,
+        Ingredients = SiblingArt.Ingredients, MenuArt = SiblingArt.MenuArt, Bites = SiblingArt.Bites;
 
-    /// <summary>A full view of the world, for a place's backdrop.</summary>
-    public static readonly Vector2 PlaceSize = new(19.4f, 11.1f);
+    public static Vector2 PlaceSize => SiblingArt.PlaceSize;
 
-    public const float CameraSize = 5.4f;
+    public const float CameraSize = SiblingArt.CameraSize;
 
     /// <summary>The decoration table stands this far to the right of the stove, out of the cooking camera's sight.</summary>
-    public const float TableX = 40;
+    public const float TableX = DecorationTable.X;
 
     public static Sound Effect(string name) => $"pancake/{name}";
 

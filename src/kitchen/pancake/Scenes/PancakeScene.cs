@@ -18,10 +18,19 @@ static class PancakeScene
     {
         var hand = new Node("HintHand", HintHand.Rig(Hint_Controller.Rotate, HandMovesOfTheKitchen)).Scaled(0.9f);
         var hintAnchor = new Node("HintAnchor", hand).At(MixingStation.BowlHolder.X, MixingStation.BowlHolder.Y - 1.25f, -4);
-        var mixing = MixingStation.Build(FryingStation.PanBatter);
+        var carried = new Node("PanBatter", new SpriteView { SortingOrder = 45, Alpha = 0, Size = new Vector2(2.2f, 2.2f) }, new CircleCollider(1.3f),
+            new Batter_Controller { pan_batter = FryingStation.PanBatter, audioClip = "kitchen/select", pourAt = new Vector3(0, 0, -0.1f) }).Hidden();
+        var mixing = MixingStation.Build(carried, bowl =>
+        [
+            new Clip(GameManager_Pancake.BatterEntryRight, 1.0).Move((0, 16, -1.6), (1.0, 8.6, -1.6, Ease.OutBack)).Scale((0, 1.1), (1, 1.1))
+                .Event(0.9, bowl.EnablePanBatter).Event<AudioClip_Manager>(1.0, relay => relay.Add_Batter_Pan())
+                .Event(1.0, bowl.StraightDragHint),
+            new Clip(Bowl_Controller.BowlExitRight, 0.6).Move((0, 8.6, -1.6), (0.6, 16, -1.6, Ease.InBack)),
+        ]);
         var frying = FryingStation.Build(hintAnchor, mixing.Station);
 
-        var hud = Hud.Build(out var buttons, out var timer, out var photo);
+        var timer = FryingStation.Timer();
+        var hud = Hud.Build(timer, PancakeArt.Effect("trash"), out var buttons, out var photo);
 
         var camera1 = new Camera { Size = PancakeArt.CameraSize };
         var camera2 = new Camera { Size = PancakeArt.CameraSize, Depth = 1 };
@@ -32,7 +41,7 @@ static class PancakeScene
         var renderScreen = new Node("RenderScreen", fade,
             new ClipPlayer(new Clip("Shown", 0.1), new Clip(GameManager_Pancake.CrossFadeClip, 1.0).Fade((0, 1), (1.0, 0)).Active((0, true), (1.0, false))))
             .Stretched().Hidden();
-        var flavours = FlavourPanel.Build(mixing.StationClips, out _);
+        var flavours = FlavourPanel.Build(mixing.StationClips, flavour => PancakeArt.Pancake(flavour), out _);
         var mainCanvas = new Canvas { SortingOrder = 50 };
         var decorationsButton = buttons.decorations_button;
         var eatButton = buttons.eat_button;
@@ -40,7 +49,7 @@ static class PancakeScene
         var manager = new GameManager_Pancake
         {
             total_ingredients = MixingStation.Ingredients,
-            tableBuilder = () => DecorationTable.Build(buttons.trash_button),
+            tableBuilder = () => DecorationTable.Build(buttons.trash_button, Table()),
             camera1 = camera1,
             camera2 = camera2,
             mainCanvas = mainCanvas,
@@ -82,6 +91,24 @@ static class PancakeScene
             new Node("Fader", new Canvas { SortingOrder = 800 }, renderScreen),
             photo,
         ];
+    }
+
+    /// <summary>The three pancakes stacked on the plate, with the pancake's syrups and creams.</summary>
+    static TableLook Table()
+    {
+        var stack = Enumerable.Range(0, 3).Select(i => new SpriteView(PancakeArt.Pancake("Vanilla", "-side"))
+        { SortingOrder = 2 + i, Size = new Vector2(3.8f, 1.03f), Masking = Masking.Outside }).ToArray();
+        return new TableLook
+        {
+            Place = PancakeArt.Table + "place",
+            Plate = new Node("Plate", new SpriteView(PancakeArt.Table + "plate-side") { SortingOrder = -1, Size = new Vector2(5.4f, 1.6f) }).At(0, -2.75f, 5),
+            Dish = new Node("Stack").WithAll(stack.Select((view, i) => new Node($"Pancake{i}", view).At(0, -2.35f + 0.52f * i))),
+            Stack = stack,
+            Syrups = [.. Enumerable.Range(1, 4).Select(i => (Sprite)(PancakeArt.Table + $"syrup-{i}"))],
+            Creams = [.. Enumerable.Range(1, 3).Select(i => (Sprite)(PancakeArt.Table + $"cream-{i}"))],
+            Effect = PancakeArt.Effect,
+            Chef = PancakeArt.Chef,
+        };
     }
 
     static Node Services(Node hand)

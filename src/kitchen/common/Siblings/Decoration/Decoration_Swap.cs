@@ -15,7 +15,11 @@ public sealed class Decoration_Swap : Sole<Decoration_Swap>
 
     public Node? star_burst { get; init; }
     public required Drop_Toppings drop { get; init; }
-    public required SpriteView[] pancakes_sprite { get; init; }
+    public SpriteView[] pancakes_sprite { get; init; } = [];
+
+    /// <summary>The one plated dish, where the kitchen lays a single one.</summary>
+    public SpriteView? waffle { get; init; }
+
     public required SpriteView table_cloth { get; init; }
     public required SpriteView pancake_syrup { get; init; }
     public required SpriteView whipped_cream { get; init; }
@@ -24,6 +28,12 @@ public sealed class Decoration_Swap : Sole<Decoration_Swap>
     public Sprite[] cloth_sprites { get; init; } = [];
     public Sprite[] whipped_sprites { get; init; } = [];
     public Sprite[] syrup_sprites { get; init; } = [];
+
+    /// <summary>Syrups that follow the dish's shape, where the kitchen offers shapes.</summary>
+    public Sprite[] heart_syrup_sprites { get; init; } = [];
+
+    public Sprite[] square_syrup_sprites { get; init; } = [];
+    public Sprite[] circle_syrup_sprites { get; init; } = [];
     public Sprite[] fruits_sprites { get; init; } = [];
     public Sprite[] knife_sprites { get; init; } = [];
     public Sprite[] fork_sprites { get; init; } = [];
@@ -83,8 +93,7 @@ public sealed class Decoration_Swap : Sole<Decoration_Swap>
         current_index = current_cloth = current_knife = current_fork = current_whipped = current_syrup = -1;
         first_knife = first_fork = true;
         ThemeDecorations();
-        if (SiblingKitchen.instance?.PlatedDish is not { } dish) return;
-        foreach (var view in pancakes_sprite) view.Sprite = dish;
+        SiblingKitchen.instance?.DressPlate(this);
     }
 
     void ThemeDecorations()
@@ -105,6 +114,9 @@ public sealed class Decoration_Swap : Sole<Decoration_Swap>
         }
     }
 
+    /// <summary>Dresses the table for the season again; the name it is given decides nothing.</summary>
+    public void TesterFestival(string x) => ThemeDecorations();
+
     public void SwitchCloth(int x)
     {
         if (x == current_cloth) return;
@@ -113,6 +125,7 @@ public sealed class Decoration_Swap : Sole<Decoration_Swap>
         toppings_anim.Play(ClothExit, 0);
         Pending(table_cloth, cloth_sprites, x);
         current_cloth = x;
+        if (SiblingKitchen.CurrentProfile.DressingClosesDropZone) DisableDropZone();
     }
 
     public void SwitchSyrup(int x)
@@ -123,10 +136,21 @@ public sealed class Decoration_Swap : Sole<Decoration_Swap>
         toppings_anim.Stop();
         toppings_anim.Play(SyrupSwitch, 0);
         Restart(star_burst);
-        Pending(pancake_syrup, syrup_sprites, x);
+        // A dish made in a shape takes the syrup of its shape; a shape of no known name keeps what was pending.
+        if (SyrupsOf(SiblingKitchen.instance?.DishShape) is { } syrups) Pending(pancake_syrup, syrups, x);
         current_syrup = x;
+        if (SiblingKitchen.CurrentProfile.DressingClosesDropZone) DisableDropZone();
         Select(syrup_bubbles, x);
     }
+
+    Sprite[]? SyrupsOf(string? shape) => shape switch
+    {
+        null => syrup_sprites,
+        "heart" => heart_syrup_sprites,
+        "square" => square_syrup_sprites,
+        "circle" => circle_syrup_sprites,
+        _ => null,
+    };
 
     public void SwitchWhipped(int x) => SwitchCreamy(x, WhipExit);
 
@@ -141,6 +165,7 @@ public sealed class Decoration_Swap : Sole<Decoration_Swap>
         Restart(star_burst);
         Pending(whipped_cream, whipped_sprites, x);
         current_whipped = x;
+        if (SiblingKitchen.CurrentProfile.DressingClosesDropZone) DisableDropZone();
         Select(whipped_bubbles, x);
     }
 

@@ -8,17 +8,32 @@ public sealed class Hint_Controller : Sole<Hint_Controller>
 {
     public const string Rotate = KitchenMoves.HandCircle, StraightDrag = "straight_drag", Drag = "drag";
 
-    const float RotateDelay = 0.75f;
+    const float RotateDelay = 0.75f, PauseSeconds = 3;
 
     /// <summary>The hand.</summary>
     public required Node hint { get; init; }
 
     public Rig hint_skel => hint.Get<Rig>();
 
+    /// <summary>The second hand, which points at a place of its own (the waffle machine's button and lid).</summary>
+    public Node? hint_custom { get; init; }
+
+    /// <summary>Where the second hand points, in the world.</summary>
+    public Vector3 custom_at { get; init; }
+
+    /// <summary>Where the hand shows the oil bottle's and the batter's way, in its parent's space.</summary>
+    public Vector2 oil_drag_at { get; init; }
+
+    public Vector2 batter_drag_at { get; init; }
+
     /// <summary>Used when the kitchen is left.</summary>
     public static void Forget() => instance = null;
 
-    protected override void OnStarted() => hint.Hide();
+    protected override void OnStarted()
+    {
+        hint.Hide();
+        hint_custom?.Hide();
+    }
 
     public void SetRotateHint()
     {
@@ -42,6 +57,40 @@ public sealed class Hint_Controller : Sole<Hint_Controller>
     public void SetStraightDrag() => Place(new Vector2(2.5f, 0.5f), 0.65f, StraightDrag);
 
     public void SetDragPanBatter() => Place(new Vector2(3.55f, 2.9f), 1, Drag);
+
+    public void SetStraightOilDrag() => Place(oil_drag_at, 0.65f, StraightDrag);
+
+    public void SetBowlStraightDrag() => Place(batter_drag_at, 0.65f, StraightDrag);
+
+    public void SetStraightSpoonDrag() => Place(new Vector2(2.5f, 0), 0.65f, StraightDrag);
+
+    /// <summary>Runs a hint after a pause; stopping the hints drops it.</summary>
+    public void PauseHint(Action action) => Run(Paused(action));
+
+    public void WaitforHint(Action action) => PauseHint(action);
+
+    static IEnumerable<Wait> Paused(Action action)
+    {
+        yield return Wait.Seconds(PauseSeconds);
+        action();
+    }
+
+    /// <summary>Drops every pending hint and hide, then hides the hand.</summary>
+    public void StopHint()
+    {
+        StopRoutines();
+        CancelAllCalls();
+        DisableHint();
+    }
+
+    public void SetCustomHintPosition()
+    {
+        if (hint_custom is null) return;
+        hint_custom.Position = custom_at;
+        hint_custom.Show();
+    }
+
+    public void DisableCustomHint() => hint_custom?.Hide();
 
     public void EnableHint() => hint.Show();
 

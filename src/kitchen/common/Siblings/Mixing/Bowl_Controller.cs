@@ -236,9 +236,22 @@ public sealed class Bowl_Controller : Component
 
     public void StartPhase2() => SiblingKitchen.instance?.AfterMixing();
 
+    public void EnableMachine() => SiblingKitchen.instance?.AfterMixing();
+
     public void EnablePanBatter() => pan_Batter.Show();
 
     public void DisableAnim() => bowl_anim.Enabled = false;
 
-    public void StraightDragHint() => Hint_Controller.instance?.SetStraightDrag();
+    public void DisableObj() => Node.Hide();
+
+    /// <summary>Forgets where the cooking stage's batter has been poured, so that it can be poured again.</summary>
+    public void ResetPanBatter() => pan_Batter.Find<IPouredBatter>()?.ClearPoured();
+
+    /// <summary>The hand shows the way to the cooking stage: at once, or after the kitchen's pause.</summary>
+    public void StraightDragHint()
+    {
+        if (Hint_Controller.instance is not { } hint) return;
+        if (SiblingKitchen.CurrentProfile.HintDelaySeconds > 0) hint.PauseHint(hint.SetBowlStraightDrag);
+        else hint.SetStraightDrag();
+    }
 }

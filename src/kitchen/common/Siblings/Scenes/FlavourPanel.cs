@@ -1,13 +1,13 @@
-namespace Whisko_Pancake;
+namespace Whisko_Kitchens;
 
-/// <summary>The eight flavours, each a pancake on a round mat with what gives it its taste.</summary>
-static class FlavourPanel
+/// <summary>The eight flavours, each the kitchen's dish of that flavour on a round mat.</summary>
+public static class FlavourPanel
 {
     public static readonly string[] Flavours = ["Vanilla", "Chocolate", "Strawberry", "Blueberry", "Banana", "Lemon", "Orange", "Cherry"];
 
     const float Step = 330, RowGap = 340;
 
-    public static Node Build(ClipPlayer station, out SelectFlavour panel)
+    public static Node Build(ClipPlayer station, Func<string, Sprite> dish, out SelectFlavour panel)
     {
         var images = new Image[Flavours.Length];
         var buttons = new Button[Flavours.Length];
@@ -17,10 +17,10 @@ static class FlavourPanel
         {
             var picked = i;
             var flavour = Flavours[i];
-            images[i] = new Image(PancakeArt.MenuArt + "item-back") { Alpha = 0 };
+            images[i] = new Image(SiblingArt.MenuArt + "item-back") { Alpha = 0 };
             buttons[i] = new Button(() => select?.Flavour_Picked(picked)) { Interactable = false };
             tiles[i] = new Node(flavour, images[i], buttons[i],
-                new Node("Pancake", new Image(PancakeArt.Pancake(flavour))).Sized(236, 236))
+                new Node("Dish", new Image(dish(flavour))).Sized(236, 236))
                 .Sized(290, 290).At((i % 4 - 1.5f) * Step, i < 4 ? RowGap / 2 : -RowGap / 2).Turned(i % 2 == 0 ? 3 : -3);
         }
 

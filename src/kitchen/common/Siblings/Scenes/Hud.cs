@@ -1,9 +1,9 @@
-namespace Whisko_Pancake;
+namespace Whisko_Kitchens;
 
-/// <summary>The buttons over the kitchen, the chef below its edge, the frying timer, the confetti and the photo frame.</summary>
-static class Hud
+/// <summary>The buttons over a kitchen, the chef below its edge, the kitchen's timer, the confetti and the photo frame.</summary>
+public static class Hud
 {
-    public static Node Build(out UIButtons_Controller buttons, out Node timer, out Node photoFrame)
+    public static Node Build(Node timer, Sound trashSound, out UIButtons_Controller buttons, out Node photoFrame, Sound? homeSound = null)
     {
         UIButtons_Controller? hud = null;
         var exit = RoundButton.Home(() => hud?.ExitGame()).Silent().InCorner(Anchor.TopLeft);
@@ -13,39 +13,16 @@ static class Hud
         var camera = RoundButton.Camera(() => hud?.TakePhoto()).InCorner(Anchor.TopRight).Hidden();
         var decorations = RoundButton.Check(null).Big().InCorner(Anchor.BottomRight).With(Bouncing()).Hidden();
         var eat = RoundButton.Play(null).Big().InCorner(Anchor.BottomRight).With(Bouncing()).Named("EatButton").Hidden();
-        var trash = Buttons.Of("Trash", PancakeArt.MenuArt + "bin-closed", null).Anchored(Anchor.BottomLeft).At(720, 130).Hidden();
+        var trash = Buttons.Of("Trash", SiblingArt.MenuArt + "bin-closed", null).Anchored(Anchor.BottomLeft).At(720, 130).Hidden();
         trash.Add(new Trash_Controller
         {
             trash_icon = trash.FindChild("Face")!.Get<Image>(),
-            delete_glow = PancakeArt.MenuArt + "bin-open",
-            delete_default = PancakeArt.MenuArt + "bin-closed",
-            trash_audio = PancakeArt.Effect("trash"),
+            delete_glow = SiblingArt.MenuArt + "bin-open",
+            delete_default = SiblingArt.MenuArt + "bin-closed",
+            trash_audio = trashSound,
         });
         var quit = LoadingScreen.Create().Named("QuitPanel").Hidden();
         photoFrame = Photo(out var photo);
-
-        var dog = new Image(PancakeArt.Stove + "dog-raw");
-        var fill = new Image(PancakeArt.Stove + "timer-fill") { FillDirection = FillDirection.Rightwards, Fill = 0 };
-        var slider = new Slider { Bar = fill, Interactable = false };
-        var timerClips = new ClipPlayer(new Clip("Still", 0.1),
-            new Clip(Pancake_Timer.TimerAppear, 0.5).Scale((0, 0), (0.5, 1, Ease.OutBack)).Event<Pancake_Timer>(0.5, t => t.StartTimer()),
-            new Clip(Pancake_Timer.TimerDisappear, 0.3).Scale((0, 1), (0.3, 0, Ease.InBack)));
-        var dogClips = new ClipPlayer(new Clip("Wag", 0.8).Looping().Turn((0, -6), (0.4, 6), (0.8, -6)));
-        timer = new Node("Timer", new Image(PancakeArt.Stove + "timer-frame"), slider, timerClips,
-            new Node("Bar", fill).At(50, 0).Sized(360, 52),
-            new Node("Dog", dog, dogClips).At(-190, 6).Sized(150, 150),
-            new Pancake_Timer
-            {
-                dog_img = dog,
-                timer_anim = timerClips,
-                dog_anim = dogClips,
-                best_time = BestTime,
-                slider = slider,
-                raw_dog = PancakeArt.Stove + "dog-raw",
-                good_dog = PancakeArt.Stove + "dog-good",
-                raw_pancake = PancakeArt.Effect("thrown-away")
-            })
-            .Anchored(Anchor.Top).At(0, -120).Sized(560, 160).Hidden();
 
         var rig = CaptainZeph.Rig(KitchenMoves.Breathing, CaptainZeph.Chef, KitchenMoves.All);
         var chef = new Node("CapZ", new Node("Figure", rig).Scaled(0.42f)).Anchored(Anchor.BottomLeft).At(220, -325);
@@ -65,14 +42,13 @@ static class Hud
             photo_frame = photo,
             photoFrame = photoFrame,
             photoSnap = "kitchen/photo-snap",
+            homeBtnAudioClip = homeSound,
         };
         return new Node("Hud", buttons, chef, timer, Effects.Confetti().Named("Confetti").Anchored(Anchor.Top).At(0, -80).Hidden(),
             exit, home, back, reset, camera, decorations, eat, trash, quit).OnBack(() => hud.ExitGame());
     }
 
-    public const float BestTime = 4.5f;
-
-    static ClipPlayer Bouncing() => new(new Clip("Still", 0.1),
+    public static ClipPlayer Bouncing() => new(new Clip("Still", 0.1),
         new Clip(UIButtons_Controller.Bounce, 0.6).Scale((0, 1), (0.15, 1.2, Ease.OutQuad), (0.35, 0.92), (0.6, 1, Ease.OutBack)));
 
     static Node Photo(out Image photo) => new Node("PhotoFrame",

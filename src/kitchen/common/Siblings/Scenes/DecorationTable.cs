@@ -1,31 +1,61 @@
-namespace Whisko_Pancake;
+namespace Whisko_Kitchens;
 
 /// <summary>
-/// The decoration table: the three pancakes stacked on a plate over a cloth, the syrup and cream on top, a knife and a
-/// fork beside them, and the menu of five panels on the left: creams, syrups, fruit, sprinkles and cloths.
+/// How a kitchen's dish lies on the decoration table: the pictures of its place and plate, the dish itself (a stack, or
+/// one piece), its syrups, and the sounds and chef's lines of the table.
 /// </summary>
-static class DecorationTable
+public sealed record TableLook
 {
-    const float X = PancakeArt.TableX, DropScale = 0.18f;
+    public required Sprite Place { get; init; }
+    public required Node Plate { get; init; }
+
+    /// <summary>The dish's node, named "Stack", holding its renderers.</summary>
+    public required Node Dish { get; init; }
+
+    public SpriteView[] Stack { get; init; } = [];
+    public SpriteView? Single { get; init; }
+    public required Sprite[] Syrups { get; init; }
+    public Sprite[] HeartSyrups { get; init; } = [];
+    public Sprite[] SquareSyrups { get; init; } = [];
+    public Sprite[] CircleSyrups { get; init; } = [];
+    public Vector2 SyrupSize { get; init; } = new(4.0f, 2.2f);
+    public Vector2 SyrupAt { get; init; } = new(0, -1.05f);
+    public Vector2 CreamAt { get; init; } = new(0, -0.7f);
+    public required Sprite[] Creams { get; init; }
+
+    /// <summary>The table's own sounds, by name: "dropped-fruit", "munch-1".., "chew", "cream", "cutlery", "menu-down", "syrup", "trash".</summary>
+    public required Func<string, Sound> Effect { get; init; }
+
+    /// <summary>The chef's lines, by name and count: "Delicious", "Cutlery".</summary>
+    public required Func<string, int, Sound[]> Chef { get; init; }
+}
+
+/// <summary>
+/// The decoration table: the dish on a plate over a cloth, the syrup and cream on top, a knife and a fork beside it, and
+/// the menu of five panels on the left: creams, syrups, fruit, sprinkles and cloths.
+/// </summary>
+public static class DecorationTable
+{
+    const float DropScale = 0.18f;
+
+    /// <summary>The decoration table stands this far to the right of the cooking, out of the cooking camera's sight.</summary>
+    public const float X = 40;
 
     static readonly string[] Fruits = ["strawberry", "blueberry", "banana", "cherry", "kiwi", "raspberry", "orange"];
 
 
-    static Sprite Deco(string name) => PancakeArt.Decorations + name;
+    static Sprite Deco(string name) => SiblingArt.Decorations + name;
 
-    /// <summary>Puts the table on the stage, out of sight until the pancakes are carried to it.</summary>
-    public static DecorationView Build(Node trash)
+    /// <summary>Puts the table on the stage, out of sight until the dish is carried to it.</summary>
+    public static DecorationView Build(Node trash, TableLook look)
     {
         var cloth = new SpriteView(Deco("mat-1")) { SortingOrder = -3, Size = new Vector2(9.6f, 5.6f) };
-        var stack = Enumerable.Range(0, 3).Select(i => new Node($"Pancake{i}",
-            new SpriteView(PancakeArt.Pancake("Vanilla", "-side")) { SortingOrder = 2 + i, Size = new Vector2(3.8f, 1.03f), Masking = Masking.Outside })
-            .At(0, -2.35f + 0.52f * i)).ToArray();
-        var syrup = new SpriteView { SortingOrder = 5, Size = new Vector2(4.0f, 2.2f), Masking = Masking.Outside };
+        var syrup = new SpriteView { SortingOrder = 5, Size = look.SyrupSize, Masking = Masking.Outside };
         var cream = new SpriteView { SortingOrder = 6, Size = new Vector2(2.0f, 1.36f), Masking = Masking.Outside };
         var knife = new SpriteView { SortingOrder = 1, Size = new Vector2(0.7f, 2.4f) };
         var fork = new SpriteView { SortingOrder = 1, Size = new Vector2(0.7f, 2.4f) };
-        var knifeClips = Swap(Decoration_Swap.SwapKnife);
-        var forkClips = Swap(Decoration_Swap.SwapFork);
+        var knifeClips = Swap(Decoration_Swap.SwapKnife, look.Effect("cutlery"));
+        var forkClips = Swap(Decoration_Swap.SwapFork, look.Effect("cutlery"));
         var stars = Effects.Sparkles(16).At(0, -0.6f, -1).Hidden();
 
         var fruit = new Template("Fruit", () => new Node("Fruit", new CircleCollider(0.5f), new Fruit_Controller()).Scaled(4));
@@ -37,12 +67,12 @@ static class DecorationTable
             return node.Hidden();
         });
         var dropCollider = new BoxCollider(21, 9) { Enabled = false };
-        var drop = new Drop_Toppings { sparkles = sparkle, powder = powder, fruit = fruit, dropped_fruit = PancakeArt.Effect("dropped-fruit") };
+        var drop = new Drop_Toppings { sparkles = sparkle, powder = powder, fruit = fruit, dropped_fruit = look.Effect("dropped-fruit") };
         var dropNode = new Node("DropToppings", dropCollider, drop).At(0, -1.15f, -1).Scaled(DropScale);
 
-        var bites = new Template("Bite", () => new Node("Bite", new SpriteMask($"{PancakeArt.Bites}bite-{Chance.Range(1, 5)}")).Scaled(0.9f));
+        var bites = new Template("Bite", () => new Node("Bite", new SpriteMask($"{SiblingArt.Bites}bite-{Chance.Range(1, 5)}")).Scaled(0.9f));
         var crumbs = new Template("Crumbs", () => new Node("Crumbs",
-            new Particles($"{PancakeArt.Bites}crumb-1", $"{PancakeArt.Bites}crumb-2") { Burst = 10, Speed = (1.5f, 3.5f), Gravity = 8, Lifetime = (0.4f, 0.8f), SortingOrder = 40, DestroyWhenDone = true, StartColor = new Color(0.95f, 0.72f, 0.35f) }));
+            new Particles($"{SiblingArt.Bites}crumb-1", $"{SiblingArt.Bites}crumb-2") { Burst = 10, Speed = (1.5f, 3.5f), Gravity = 8, Lifetime = (0.4f, 0.8f), SortingOrder = 40, DestroyWhenDone = true, StartColor = new Color(0.95f, 0.72f, 0.35f) }));
         var eatZone = new Node("EatZone").At(0, 0, -2);
         var eatCollider = new BoxCollider(4.6f, 3.2f) { Enabled = false };
         var eating = new ScratchCard_Effect
@@ -50,26 +80,30 @@ static class DecorationTable
             mask = bites,
             eatZone = eatZone,
             biteEffect = crumbs,
-            eat_audio = [.. Enumerable.Range(1, 4).Select(i => PancakeArt.Effect($"munch-{i}")), PancakeArt.Effect("chew")],
+            eat_audio = [.. Enumerable.Range(1, 4).Select(i => look.Effect($"munch-{i}")), look.Effect("chew")],
             Enabled = false,
         };
 
-        var menu = Menu(out var tabs, out var items, out var bubbles);
+        var menu = Menu(look, out var tabs, out var items, out var bubbles);
         var cutlery = Cutlery(out var knifeBubbles, out var forkBubbles, out var cutleryClips);
         var clothes = Enumerable.Range(1, 4).Select(i => Deco($"mat-{i}")).ToArray();
         var decoration = new Decoration_Swap
         {
             star_burst = stars,
             drop = drop,
-            pancakes_sprite = [.. stack.Select(node => node.Get<SpriteView>())],
+            pancakes_sprite = look.Stack,
+            waffle = look.Single,
             table_cloth = cloth,
             pancake_syrup = syrup,
             whipped_cream = cream,
             fork = fork,
             knife = knife,
             cloth_sprites = clothes,
-            whipped_sprites = [.. Enumerable.Range(1, 3).Select(i => (Sprite)(PancakeArt.Table + $"cream-{i}"))],
-            syrup_sprites = [.. Enumerable.Range(1, 4).Select(i => (Sprite)(PancakeArt.Table + $"syrup-{i}"))],
+            whipped_sprites = look.Creams,
+            syrup_sprites = look.Syrups,
+            heart_syrup_sprites = look.HeartSyrups,
+            square_syrup_sprites = look.SquareSyrups,
+            circle_syrup_sprites = look.CircleSyrups,
             fruits_sprites = [.. Fruits.Select(name => Deco($"fruit-{name}"))],
             knife_sprites = [.. Enumerable.Range(1, 3).Select(i => Deco($"knife-{i}"))],
             fork_sprites = [.. Enumerable.Range(1, 3).Select(i => Deco($"fork-{i}")), .. Enumerable.Range(1, 3).Select(i => Deco($"spoon-{i}"))],
@@ -80,18 +114,18 @@ static class DecorationTable
             powder_bubbles = bubbles[3],
             knife_bubbles = knifeBubbles,
             fork_bubbles = forkBubbles,
-            selected_bubble = PancakeArt.MenuArt + "item-back-chosen",
-            normal_bubble = PancakeArt.MenuArt + "item-back",
+            selected_bubble = SiblingArt.MenuArt + "item-back-chosen",
+            normal_bubble = SiblingArt.MenuArt + "item-back",
             drop_zone = dropCollider,
             trash_UI = trash,
             knife_animator = knifeClips,
             fork_animator = forkClips,
-            capZ_delicious_vo = PancakeArt.Chef("Delicious", 3),
-            capZ_cutlery_vo = PancakeArt.Chef("Cutlery", 3),
-            syrup_vo = [.. Enumerable.Range(1, 4).Select(_ => (Sound?)PancakeArt.Effect("syrup"))],
+            capZ_delicious_vo = look.Chef("Delicious", 3),
+            capZ_cutlery_vo = look.Chef("Cutlery", 3),
+            syrup_vo = [.. look.Syrups.Select(_ => (Sound?)look.Effect("syrup"))],
             fruit_vo = [.. Fruits.Select(name => Voices.Get(Localize_Controller.IngredientsTable, name.ToUpperInvariant()))],
         };
-        Wire(tabs, items, decoration);
+        Wire(look, tabs, items, decoration);
 
         var toppings = new ClipPlayer(
             new Clip("Still", 0.1),
@@ -102,17 +136,17 @@ static class DecorationTable
                 .OnSelf().Event<Animation_Events>(0.2, relay => relay.Switch_Sprite()),
             new Clip(Decoration_Swap.WhipExit, 0.6).On("Cream").MoveY((0, -0.7), (0.25, 4), (0.3, 4), (0.6, -0.7, Ease.OutBounce))
                 .OnSelf().Event<Animation_Events>(0.27, relay => relay.Switch_Sprite())
-                .Event(0.3, () => SoundManager.instance?.PlayAnimationAudioOneShot(PancakeArt.Effect("cream"))),
+                .Event(0.3, () => SoundManager.instance?.PlayAnimationAudioOneShot(look.Effect("cream"))),
             new Clip(Decoration_Swap.CreamExit, 0.6).On("Cream").MoveY((0, -0.7), (0.25, 4), (0.3, 4), (0.6, -0.7, Ease.OutBounce))
                 .OnSelf().Event<Animation_Events>(0.27, relay => relay.Switch_Sprite()));
 
         var table = new Node("Scene2", decoration, toppings, new Animation_Events(),
-            new Node("Place", new SpriteView(PancakeArt.Table + "place") { Size = PancakeArt.PlaceSize, SortingOrder = -20 }).At(0, 0, 8),
+            new Node("Place", new SpriteView(look.Place) { Size = SiblingArt.PlaceSize, SortingOrder = -20 }).At(0, 0, 8),
             new Node("Cloth", cloth).At(0, -2.4f, 6),
-            new Node("Plate", new SpriteView(PancakeArt.Table + "plate-side") { SortingOrder = -1, Size = new Vector2(5.4f, 1.6f) }).At(0, -2.75f, 5),
-            new Node("Stack").WithAll(stack),
-            new Node("Syrup", syrup).At(0, -1.05f),
-            new Node("Cream", cream).At(0, -0.7f),
+            look.Plate,
+            look.Dish,
+            new Node("Syrup", syrup).At(look.SyrupAt),
+            new Node("Cream", cream).At(look.CreamAt),
             new Node("Knife", knife, knifeClips, new Animation_Events()).At(-4.2f, -2.4f),
             new Node("Fork", fork, forkClips, new Animation_Events()).At(4.2f, -2.4f),
             new Node(DroppedTopping.ToppingZone, new BoxCollider(4.4f, 2.6f) { TakesPointer = false, IsTrigger = true }).At(0, -1.5f),
@@ -123,66 +157,68 @@ static class DecorationTable
         return new DecorationView(table, table.Child("Stack"), tabs, items, cutlery, cutleryClips, eating, eatCollider, dropCollider);
     }
 
-    static ClipPlayer Swap(string state) => new(new Clip("Still", 0.1),
+    static ClipPlayer Swap(string state, Sound cutlery) => new(new Clip("Still", 0.1),
         new Clip(state, 0.6).MoveY((0, -2.4), (0.25, -1.2, Ease.OutQuad), (0.6, -2.4, Ease.OutBounce)).Turn((0, 0), (0.25, 20), (0.6, 0))
             .Event<Animation_Events>(0.25, relay => relay.Switch_Sprite())
-            .Event(0.05, () => SoundManager.instance?.PlayAnimationAudioOneShot(PancakeArt.Effect("cutlery"))));
+            .Event(0.05, () => SoundManager.instance?.PlayAnimationAudioOneShot(cutlery)));
 
     // The five tabs, and the panel of each: creams, syrups, fruit, sprinkles, cloths.
-    static readonly (string Name, string Voice, Sprite Icon, Sprite[] Items)[] Panels =
+    static (string Name, string Voice, Sprite Icon, Sprite[] Items)[] PanelsOf(TableLook look) =>
     [
-        ("Creams", "FROSTING", PancakeArt.Table + "cream-1", [.. Enumerable.Range(1, 3).Select(i => (Sprite)(PancakeArt.Table + $"cream-{i}"))]),
-        ("Syrups", "SYRUPS", PancakeArt.Table + "syrup-1", [.. Enumerable.Range(1, 4).Select(i => (Sprite)(PancakeArt.Table + $"syrup-{i}"))]),
+        ("Creams", "FROSTING", look.Creams[0], look.Creams),
+        ("Syrups", "SYRUPS", look.Syrups[0], look.Syrups),
         ("Fruits", "FRUIT", Deco("tab-fruit"), [.. Fruits.Select(name => Deco($"fruit-{name}"))]),
         ("Sprinkles", "SPRINKLERS", Deco("tab-sprinkles"), [.. Enumerable.Range(1, 6).Select(i => Deco($"sprinkles-{i}"))]),
         ("Cloths", "TABLE_CLOTH", Deco("tab-mats"), [.. Enumerable.Range(1, 4).Select(i => Deco($"mat-{i}"))]),
     ];
 
-    static Node Menu(out Node tabsCanvas, out Node itemsCanvas, out Image?[][] bubbles)
+    static Node Menu(TableLook look, out Node tabsCanvas, out Node itemsCanvas, out Image?[][] bubbles)
     {
-        var tabImages = new Image[Panels.Length];
-        var panels = new Node[Panels.Length];
-        bubbles = new Image?[Panels.Length][];
-        var tabs = new Node[Panels.Length];
-        for (var p = 0; p < Panels.Length; p++)
+        var kinds = PanelsOf(look);
+        var tabImages = new Image[kinds.Length];
+        var panels = new Node[kinds.Length];
+        bubbles = new Image?[kinds.Length][];
+        var tabs = new Node[kinds.Length];
+        for (var p = 0; p < kinds.Length; p++)
         {
-            var (name, _, icon, items) = Panels[p];
-            tabImages[p] = new Image(PancakeArt.MenuArt + "item-back");
+            var (name, _, icon, items) = kinds[p];
+            tabImages[p] = new Image(SiblingArt.MenuArt + "item-back");
             // The chosen tab bobs inside its place in the column.
             tabs[p] = new Node($"{name}Place", new Node($"{name}Tab", tabImages[p], new Button(),
                 new Node("Icon", new Image(icon) { KeepsAspect = true }).Sized(100, 100)).Sized(140, 140)).Sized(140, 140);
             var row = new Image?[items.Length];
             var buttons = items.Select((item, i) =>
             {
-                row[i] = new Image(PancakeArt.MenuArt + "item-back");
+                row[i] = new Image(SiblingArt.MenuArt + "item-back");
                 return new Node($"{name}{i}", row[i]!, new Button(), new Node("Item", new Image(item) { KeepsAspect = true }).Sized(118, 118)).Sized(150, 150);
             }).ToArray();
             bubbles[p] = row;
             panels[p] = Ui.Grid(2, new Vector2(150, 150), 14).Named($"{name}Panel").WithAll(buttons).Sized(314, 4 * 164).Hidden(p != 0);
         }
         tabsCanvas = new Node("DecorationsCanvas", new Canvas { SortingOrder = 30 }, new ClipPlayer(new Clip("Shown", 0.1)),
-            new ToppingsButton_UI { buttons = tabImages, sub_menus = panels, menu_down = PancakeArt.Effect("menu-down") },
+            new ToppingsButton_UI { buttons = tabImages, sub_menus = panels, menu_down = look.Effect("menu-down") },
             Ui.Column(12, tabs).Named("Tabs").Anchored(Anchor.Left).At(110, 0)).Hidden();
         itemsCanvas = new Node("WhippedCanvas", new Canvas { SortingOrder = 30 },
-            new ClipPlayer(new Clip("Shown", 0.1), new Clip(GameManager_Pancake.ToppingsSlideDown, 0.5).On("Panels").MoveY((0, 900), (0.5, 0, Ease.OutBack))),
+            new ClipPlayer(new Clip("Shown", 0.1), new Clip(SiblingKitchen.ToppingsSlideDown, 0.5).On("Panels").MoveY((0, 900), (0.5, 0, Ease.OutBack))),
             new Node("Panels", new Image("cake/decoration#strip-back") { SliceScale = 1 }).WithAll(panels).Anchored(Anchor.Left).At(390, 0).Sized(360, 720)).Hidden();
         return tabsCanvas;
     }
 
-    static void Wire(Node tabsCanvas, Node itemsCanvas, Decoration_Swap decoration)
+    static void Wire(TableLook look, Node tabsCanvas, Node itemsCanvas, Decoration_Swap decoration)
     {
+        var kinds = PanelsOf(look);
         var tabBar = tabsCanvas.Get<ToppingsButton_UI>();
-        for (var p = 0; p < Panels.Length; p++)
+        for (var p = 0; p < kinds.Length; p++)
         {
             var panel = p;
-            var voice = Panels[p].Voice;
-            tabsCanvas.Child($"Tabs/{Panels[p].Name}Place/{Panels[p].Name}Tab").Get<Button>().Clicked = () =>
+            var voice = kinds[p].Voice;
+            tabsCanvas.Child($"Tabs/{kinds[p].Name}Place/{kinds[p].Name}Tab").Get<Button>().Clicked = () =>
             {
                 tabBar.ClickedButton(panel);
                 tabBar.DecorationName(voice);
                 tabBar.MenuSlideAudio();
             };
-            var items = itemsCanvas.Child($"Panels/{Panels[p].Name}Panel");
+            var items = itemsCanvas.Child($"Panels/{kinds[p].Name}Panel");
             for (var i = 0; i < items.Children.Count; i++)
             {
                 var item = i;
@@ -210,7 +246,7 @@ static class DecorationTable
             var images = new Image?[items.Length];
             var buttons = items.Select((item, i) =>
             {
-                images[i] = new Image(PancakeArt.MenuArt + "item-back");
+                images[i] = new Image(SiblingArt.MenuArt + "item-back");
                 return new Node($"{name}{i}", images[i]!, new Button(), new Node("Item", new Image(item) { KeepsAspect = true }).Sized(100, 118)).Sized(140, 140);
             }).ToArray();
             row = images;
@@ -220,7 +256,7 @@ static class DecorationTable
         var knives = Row("Knives", [.. Enumerable.Range(1, 3).Select(i => Deco($"knife-{i}"))], out knifeBubbles);
         var forks = Row("Forks", [.. Enumerable.Range(1, 3).Select(i => Deco($"fork-{i}")), .. Enumerable.Range(1, 3).Select(i => Deco($"spoon-{i}"))], out forkBubbles);
         clips = new ClipPlayer(new Clip("Shown", 0.5).On("Rows").MoveY((0, -500), (0.5, 110, Ease.OutBack)),
-            new Clip(GameManager_Pancake.ToppingsPanelExit, 0.5).On("Rows").MoveY((0, 110), (0.5, -500, Ease.InBack)));
+            new Clip(SiblingKitchen.ToppingsPanelExit, 0.5).On("Rows").MoveY((0, 110), (0.5, -500, Ease.InBack)));
         return new Node("CutleryCanvas", new Canvas { SortingOrder = 30 }, clips,
             Ui.Column(12, knives, forks).Named("Rows").Anchored(Anchor.Bottom).At(0, 110)).Hidden();
     }

@@ -1,6 +1,6 @@
-namespace Whisko_Pancake;
+namespace Whisko_Kitchens;
 
-/// <summary>A bubble in the pan: after it pops it comes back somewhere else a little later.</summary>
+/// <summary>A bubble on a hot pan or plate: after it pops it comes back somewhere else a little later.</summary>
 public sealed class FryingBubble : Component
 {
     const float Spread = 0.95f;

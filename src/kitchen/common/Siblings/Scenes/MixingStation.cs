@@ -1,7 +1,7 @@
-namespace Whisko_Pancake;
+namespace Whisko_Kitchens;
 
 /// <summary>The ingredient station: six ingredients on the table and the bowl in which they are stirred into batter.</summary>
-static class MixingStation
+public static class MixingStation
 {
     public const int Ingredients = 6;
 
@@ -14,22 +14,20 @@ static class MixingStation
         ("milk", "MILK", 1.6f, -1.0f, new(-0.4f, -0.3f)), ("butter", "BUTTER", 3.6f, -1.1f, new(0.3f, -0.35f)), ("baking-powder", "BAKING_POWDER", 5.6f, -1.0f, new(-0.05f, 0)),
     ];
 
-    /// <summary>The mixing bowl, which later carries the batter to the pan.</summary>
+    /// <summary>The mixing bowl, which later carries the batter to the cooking stage.</summary>
     public record Parts(Node Station, ClipPlayer StationClips, Node Bowl, Bowl_Controller Mixing, Node Contents);
 
-    public static Parts Build(Template panBatter)
+    public static Parts Build(Node carried, Func<Bowl_Controller, Clip[]> stageClips)
     {
         var contents = new Node("Contents");
         var layers = Enumerable.Range(0, 4).Select(i => new Node($"Batter{i}", new SpriteView { SortingOrder = 11 + i, Alpha = 0, Size = new Vector2(2.2f, 2.2f) },
-            new Node("Base", new SpriteView(PancakeArt.Bowl + "batter-base") { SortingOrder = 10 + i, Alpha = 0, Size = new Vector2(2.2f, 2.2f) }))).ToArray();
-        var spoonPicture = new Node("SpoonPicture", new SpriteView(PancakeArt.Bowl + "spoon-in") { SortingOrder = 40 }).At(-0.35f, -0.51f).Turned(146);
+            new Node("Base", new SpriteView(SiblingArt.Bowl + "batter-base") { SortingOrder = 10 + i, Alpha = 0, Size = new Vector2(2.2f, 2.2f) }))).ToArray();
+        var spoonPicture = new Node("SpoonPicture", new SpriteView(SiblingArt.Bowl + "spoon-in") { SortingOrder = 40 }).At(-0.35f, -0.51f).Turned(146);
         var spoon = new Node("Spoon", spoonPicture).Hidden();
-        var carried = new Node("PanBatter", new SpriteView { SortingOrder = 45, Alpha = 0, Size = new Vector2(2.2f, 2.2f) }, new CircleCollider(1.3f),
-            new Batter_Controller { pan_batter = panBatter, audioClip = "kitchen/select", pourAt = new Vector3(0, 0, -0.1f) }).Hidden();
         var bowl = new Bowl_Controller { base_batter = layers, pan_Batter = carried, spoon = spoon, ingred = contents, batter = layers[0] };
         var sparkles = Effects.Sparkles().At(0, 0.3f, -1).Hidden();
 
-        var bowlClips = new ClipPlayer(
+        var bowlClips = new ClipPlayer([
             new Clip("Resting", 1),
             new Clip(Bowl_Controller.MixingPhase, 0.7).Scale((0, 1.5), (0.35, 1.62, Ease.OutBack), (0.7, 1.5))
                 .Event<Bowl_Controller>(0.7, mixing => mixing.SetupMixingBowl()).Event<AudioClip_Manager>(0.7, relay => relay.Mix_Spoon_Clip()),
@@ -37,15 +35,12 @@ static class MixingStation
                 .Move((0, 0, -1.25), (1.2, 0, -1.25), (2.0, 16, -1.25, Ease.InBack))
                 .On("Sparkles").Active((0, true)).OnSelf()
                 .Event(1.2, bowl.StartPhase2).Event(2.2, bowl.DisableAnim),
-            new Clip(GameManager_Pancake.BatterEntryRight, 1.0).Move((0, 16, -1.6), (1.0, 8.6, -1.6, Ease.OutBack)).Scale((0, 1.1), (1, 1.1))
-                .Event(0.9, bowl.EnablePanBatter).Event<AudioClip_Manager>(1.0, relay => relay.Add_Batter_Pan())
-                .Event(1.0, bowl.StraightDragHint),
-            new Clip(Bowl_Controller.BowlExitRight, 0.6).Move((0, 8.6, -1.6), (0.6, 16, -1.6, Ease.InBack)));
+            .. stageClips(bowl)]);
 
         var bowlNode = new Node("Bowl", bowl, bowlClips, new AudioClip_Manager(), new CircleCollider(1.35f) { IsTrigger = true }, new Animation_Events(),
             contents, layers[0], layers[1], layers[2], layers[3],
-            new Node("BowlBack", new SpriteView(PancakeArt.Bowl + "bowl-back") { SortingOrder = 5, Size = new Vector2(2.7f, 2.7f) }),
-            new Node("BowlRim", new SpriteView(PancakeArt.Bowl + "bowl-front") { SortingOrder = 20, Size = new Vector2(2.7f, 2.7f) }),
+            new Node("BowlBack", new SpriteView(SiblingArt.Bowl + "bowl-back") { SortingOrder = 5, Size = new Vector2(2.7f, 2.7f) }),
+            new Node("BowlRim", new SpriteView(SiblingArt.Bowl + "bowl-front") { SortingOrder = 20, Size = new Vector2(2.7f, 2.7f) }),
             sparkles, carried);
         var holder = new Node("BowlHolder", bowlNode, spoon.With(new SpoonHandle_Controller { centre = new Vector3(BowlHolder + new Vector2(1.1f, 2.2f - 1.25f), -1) })).At(BowlHolder);
 
@@ -56,7 +51,7 @@ static class MixingStation
             new Clip(SelectFlavour.SlideInBack, 0.6).MoveX((0, 0), (0.6, 22, Ease.InBack)));
         var items = Items.Select(item => Ingredient(item.Name, item.Voice, new Vector2(item.X, item.Y), item.InBowl)).ToArray();
         var station = new Node("Set1", stationClips, new AudioClip_Manager(), new Animation_Events(),
-            new Node("Table", new SpriteView("cake/places#mixing") { Size = PancakeArt.PlaceSize }).At(0, 0, 5),
+            new Node("Table", new SpriteView("cake/places#mixing") { Size = SiblingArt.PlaceSize }).At(0, 0, 5),
             new Node("Ingredients").WithAll(items)).At(22, 0);
         return new Parts(station, stationClips, holder, bowl, contents);
     }
@@ -66,18 +61,18 @@ static class MixingStation
     {
         var landing = new ClipPlayer(new Clip("Landed", 0.1), new Clip(Ingredient_Controller.RotateObj, 0.5).Turn((0, -25), (0.5, 0, Ease.OutBack))
             .Scale((0, 1.3), (0.5, 1, Ease.OutBack)).Event<Animation_Events>(0.5, relay => relay.Add_Ingred()));
-        var landed = new Node($"{name}-in-bowl", new SpriteView(PancakeArt.Ingredients + name + "-in-bowl") { SortingOrder = 8 }, landing, new Animation_Events()).Hidden();
+        var landed = new Node($"{name}-in-bowl", new SpriteView(SiblingArt.Ingredients + name + "-in-bowl") { SortingOrder = 8 }, landing, new Animation_Events()).Hidden();
         var shadow = new Node("Shadow", SpriteView.Of("kit/effects#shadow")).At(0, -0.7f).Scaled(1.3f, 0.45f);
         var controller = new Ingredient_Controller
         {
             add_toBowl = landed,
             ing_Type = 2,
-            inbowl_Sprite = PancakeArt.Ingredients + name + "-in-bowl",
+            inbowl_Sprite = SiblingArt.Ingredients + name + "-in-bowl",
             order_layer = 8,
             addbowl_Audio = LandingSound(name),
             offset_Bowl = new Vector3(inBowl, 0),
         };
-        return new Node(name, new SpriteView(PancakeArt.Ingredients + name) { SortingOrder = 25 }, new BoxCollider(1.5f, 1.5f), new SortingGroup { SortingOrder = 1 },
+        return new Node(name, new SpriteView(SiblingArt.Ingredients + name) { SortingOrder = 25 }, new BoxCollider(1.5f, 1.5f), new SortingGroup { SortingOrder = 1 },
             controller, new Drag_Obj { shadow = shadow, clip_name = voice }, landed).At(place).With(shadow);
     }
 
