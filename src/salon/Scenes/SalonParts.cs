@@ -143,19 +143,29 @@ static class SalonParts
         return (node, new HairLayers(anchors, layers));
     }
 
-    /// <summary>How far a beard's picture is centred below the bone of his stubble, so that it leaves his mouth clear.</summary>
-    const float BeardBelow = -60 * Room.Pixel;
+    /// <summary>His mouth, where a beard's picture is pinned, lies this many picture pixels above the bone of his stubble.</summary>
+    const float MouthAbove = 35;
+
+    /// <summary>
+    /// How each boy's beards meet his own face, by boy id. The beards are drawn on the first boy's face; on another boy's
+    /// they are raised (in picture pixels) and stretched about his mouth, across and down, so that they reach his cheeks
+    /// and his chin: a longer face takes a longer beard, a square jaw a wider one.
+    /// </summary>
+    static readonly (float Up, float Across, float Down)[] BeardFits =
+        [(0, 1, 1), (-5.5f, 1.032f, 1.052f), (-9.8f, 0.96f, 1.094f), (12, 1.038f, 0.885f), (-5.5f, 1.114f, 1.052f)];
 
     /// <summary>The most beards there are, after the bare chin of entry 0.</summary>
     const int Beards = 10;
 
     /// <summary>
-    /// A boy's beard: a node on the bone of his stubble with a place for each beard (the bare chin's too, unused) and three
-    /// layers, drawn with his hair, under his hands.
+    /// A boy's beard: a node on the bone of his stubble with a place for each beard (the bare chin's too, unused), fitted
+    /// to his face, and three layers, drawn with his hair, under his hands.
     /// </summary>
     static (Node Node, HairLayers Layers) Beard(Rig rig, int id)
     {
-        var anchors = Enumerable.Range(0, Beards + 1).Select(n => new Node($"Place{n}").At(0, BeardBelow)).ToList();
+        var (up, across, down) = id < BeardFits.Length ? BeardFits[id] : BeardFits[0];
+        var anchors = Enumerable.Range(0, Beards + 1)
+            .Select(n => new Node($"Place{n}").At(0, (MouthAbove + up) * Room.Pixel).Scaled(across, down)).ToList();
         var layers = Enumerable.Range(0, 3).Select(_ => new SpriteView()).ToList();
         foreach (var layer in layers) rig.Host(RigBoy.rig_hair, layer);
         var node = new Node($"Beard{id}", new BoneFollower { Rig = rig, Bone = "stubble", FollowsAngle = false })

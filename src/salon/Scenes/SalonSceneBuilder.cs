@@ -487,7 +487,7 @@ static class SalonSceneBuilder
         for (var n = 0; n < beards; n++)
         {
             var beard = n;
-            var face = new Image(n == 0 ? $"{Sheet}#no-beard" : $"{Sheet}#beard-{n}-1");
+            var face = new Image(n == 0 ? $"{Sheet}#no-beard" : $"{Sheet}#beard-thumb-{n}");
             thumbs.Add(face);
             beardRows[n < 6 ? 0 : 1].Add(ChoiceItem($"Beard_{n}", new Node("Face", face).Sized(120, 120), 140, () => step!.ChooseBeard(beard), beardGroup));
         }
