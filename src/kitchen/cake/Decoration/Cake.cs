@@ -48,8 +48,8 @@ public sealed class Cake : FoodItem
         localScale = Node.LocalScale;
         // The flavour's own sponge, with its bits; else the plain one in the flavour's colour.
         var tray = kitchen?.GetTrayShape().ToLowerInvariant() ?? "";
-        var own = kitchen is null ? null : DecoratedItem.FindTexture($"sponge-{kitchen.BatterName.ToLowerInvariant()}-{tray}");
-        var sponge = own ?? (kitchen is null ? null : DecoratedItem.FindTexture(SpongeOf(tray)));
+        var own = kitchen is null ? null : FlavourPictures.Find($"sponge-{kitchen.BatterName.ToLowerInvariant()}-{tray}");
+        var sponge = own ?? (kitchen is null ? null : FlavourPictures.Find(SpongeOf(tray)));
         foreach (var layer in batterSRs)
         {
             layer.Sprite = sponge;
@@ -182,7 +182,7 @@ public sealed class Cake : FoodItem
         }
 
         frostingAnim?.Play(FrostClip, from: 0);
-        if (DecoratedItem.FindTexture(CakeFrosting(spriteName)) is { } frosting) frostingSR.Sprite = frosting;
+        if (FlavourPictures.Find(CakeFrosting(spriteName)) is { } frosting) frostingSR.Sprite = frosting;
     }
 
     /// <summary>
@@ -198,12 +198,12 @@ public sealed class Cake : FoodItem
         if (at < 0) return name;
         var number = name[(at + "frosting-".Length)..];
         var cake = at == 0 ? $"cake-frosting-{shape}-{number}" : $"{name[..at]}cake-frosting-{shape}";
-        return DecoratedItem.HasTexture(cake) ? cake : name;
+        return FlavourPictures.Has(cake) ? cake : name;
     }
 
     public override void SetIcingSR(string spriteName)
     {
-        if (DecoratedItem.FindTexture(spriteName) is not { } icing) return;
+        if (FlavourPictures.Find(spriteName) is not { } icing) return;
         frostingSR.Node.Hide();
         var hanging = icing.Pivoted(0.5f, 1);
         foreach (var view in icingSRs) view.Sprite = hanging;
@@ -214,7 +214,7 @@ public sealed class Cake : FoodItem
     public override void SetStandSR(string spriteName)
     {
         standMovementIEnumerator?.Stop();
-        if (DecoratedItem.FindTexture(spriteName) is not { } stand) return;
+        if (FlavourPictures.Find(spriteName) is not { } stand) return;
         standSR.Sprite = stand;
         standMovementIEnumerator = Run(StandMovement());
     }
@@ -229,7 +229,7 @@ public sealed class Cake : FoodItem
     /// <summary>The stand at once, as the decoration begins.</summary>
     public void SetStandSR_(string? spriteName)
     {
-        if (DecoratedItem.FindTexture(spriteName) is { } stand) standSR.Sprite = stand;
+        if (FlavourPictures.Find(spriteName) is { } stand) standSR.Sprite = stand;
     }
 
     // ----- The dustbin -----

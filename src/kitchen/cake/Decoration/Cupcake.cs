@@ -50,7 +50,7 @@ public sealed class Cupcake : FoodItem
     {
         frostingStarObj?.Hide();
         frostingStarObj?.Show();
-        if (DecoratedItem.FindTexture(spriteName) is { } frosting) frostingSR.Sprite = frosting;
+        if (FlavourPictures.Find(spriteName) is { } frosting) frostingSR.Sprite = frosting;
     }
 
     public void OnClick() => Log.Info("OnClick Call");

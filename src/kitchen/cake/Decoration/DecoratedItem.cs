@@ -2,8 +2,9 @@ namespace Whisko_Cake;
 
 /// <summary>
 /// The last step: the child picks a baked cupcake or cake, dresses it from a menu of seven panels, and eats it. The step
-/// owns the menu, places the toppings, empties them into the dustbin and counts the child's actions for the chef's praise;
-/// its sub-steps are the choice, the menu (<see cref="AddTopping"/>) and the eating (<see cref="EatingItem"/>).
+/// holds the food and lays the table of panels (<see cref="MenuPanel"/>) that its menu (<see cref="ToppingMenu"/>) shows,
+/// keeps the toppings on a tray of their own (<see cref="ToppingTray"/>), and counts the child's actions for the chef's
+/// praise; its sub-steps are the choice, the menu (<see cref="AddTopping"/>) and the eating (<see cref="EatingItem"/>).
 /// </summary>
 public sealed partial class DecoratedItem : Process
 {
@@ -13,8 +14,8 @@ public sealed partial class DecoratedItem : Process
 
     public static readonly string[] Panels = [Icing, Frosting, Fruit, Sprinklers, Straws, PlaceMats, Stands];
 
-    public const string imgNameStr = "img";
-    public const string itemObjStr = "itemObj";
+    public const string imgNameStr = ToppingMenu.imgNameStr;
+    public const string itemObjStr = ToppingTray.itemObjStr;
 
     /// <summary>The landing area's name: a topping dropped where it and the food lie stays.</summary>
     public const string ItemHolderName = "CupcakeItemHolder";
@@ -67,6 +68,8 @@ public sealed partial class DecoratedItem : Process
     protected override void OnCreated()
     {
         registered = this;
+        tray = new ToppingTray(this, itemHolderTransform, itemHolderCapsuleCollider2D, sparkEffectObj, itemOnPlacedSFXAudio);
+        panels = new ToppingMenu(this, PanelTable());
         base.OnCreated();
         isAnimationEnable = true;
     }
@@ -227,14 +230,14 @@ public sealed partial class DecoratedItem : Process
     void LayTheTable()
     {
         if (placeMatSR.Sprite is not null) return;
-        var season = GameManager.instance?.festival is { Length: > 0 } festival && HasTexture($"{festival}-mat") ? $"{festival}-mat" : null;
-        placeMatSR.Sprite = FindTexture(season ?? placeMatUISprites.FirstOrDefault()?.Name);
+        var season = GameManager.instance?.festival is { Length: > 0 } festival && FlavourPictures.Has($"{festival}-mat") ? $"{festival}-mat" : null;
+        placeMatSR.Sprite = FlavourPictures.Find(season ?? placeMatUISprites.FirstOrDefault()?.Name);
     }
 
     void ShowFestivalBadges()
     {
         if (GameManager.instance is not { festival: not "", festivalData: { } festival }) return;
-        festivalData = festival;
+        panels.festivalData = festival;
         Badge(sprinklerFestivalImg, festival.sprinkles_UI.Length > 0);
         Badge(standFestivalImg, festival.table_cloth_UI.Length > 0);
         Badge(frostingFestivalImg, festival.frosting_UI.Length > 0);

@@ -14,7 +14,7 @@ public static class Toppings
     {
         // Looked up once: a search of the bundle costs far more than the topping.
         Sprite? picture = null;
-        return new(name, () => Node(name, picture ??= DecoratedItem.FindTexture(address)));
+        return new(name, () => Node(name, picture ??= FlavourPictures.Find(address)));
     }
 
     const string FruitPrefix = "fruit-";

@@ -188,7 +188,7 @@ public sealed class TabIcon(string address) : Component
     protected override void OnEnabled()
     {
         var image = Node.Get<Image>();
-        if (image.Sprite is not null || DecoratedItem.FindTexture(address) is not { } icon) return;
+        if (image.Sprite is not null || FlavourPictures.Find(address) is not { } icon) return;
         image.Sprite = icon;
         image.Color = Color.White;
     }
