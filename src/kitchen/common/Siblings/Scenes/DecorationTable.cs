@@ -84,7 +84,9 @@ public static class DecorationTable
             Enabled = false,
         };
 
-        var menu = Menu(look, out var tabs, out var items, out var bubbles);
+        var panels = PanelsOf(look);
+        var tabs = DecorationMenu.Build(panels, SiblingArt.MenuArt + "item-back", SiblingArt.MenuArt + "strip-back", look.Effect("menu-down"),
+            out var items, out var bubbles);
         var cutlery = Cutlery(out var knifeBubbles, out var forkBubbles, out var cutleryClips);
         var clothes = Enumerable.Range(1, 4).Select(i => Deco($"mat-{i}")).ToArray();
         var decoration = new Decoration_Swap
@@ -125,7 +127,7 @@ public static class DecorationTable
             syrup_vo = [.. look.Syrups.Select(_ => (Sound?)look.Effect("syrup"))],
             fruit_vo = [.. Fruits.Select(name => Voices.Get(Localize_Controller.IngredientsTable, name.ToUpperInvariant()))],
         };
-        Wire(look, tabs, items, decoration);
+        DecorationMenu.Wire(tabs, items, panels, decoration);
 
         var toppings = new ClipPlayer(
             new Clip("Still", 0.1),
@@ -163,81 +165,15 @@ public static class DecorationTable
             .Event(0.05, () => SoundManager.instance?.PlayAnimationAudioOneShot(cutlery)));
 
     // The five tabs, and the panel of each: creams, syrups, fruit, sprinkles, cloths.
-    static (string Name, string Voice, Sprite Icon, Sprite[] Items)[] PanelsOf(TableLook look) =>
+    static DecorationPanel[] PanelsOf(TableLook look) =>
     [
-        ("Creams", "FROSTING", look.Creams[0], look.Creams),
-        ("Syrups", "SYRUPS", look.Syrups[0], look.Syrups),
-        ("Fruits", "FRUIT", Deco("tab-fruit"), [.. Fruits.Select(name => Deco($"fruit-{name}"))]),
-        ("Sprinkles", "SPRINKLERS", Deco("tab-sprinkles"), [.. Enumerable.Range(1, 6).Select(i => Deco($"sprinkles-{i}"))]),
-        ("Cloths", "TABLE_CLOTH", Deco("tab-mats"), [.. Enumerable.Range(1, 4).Select(i => Deco($"mat-{i}"))]),
+        new("Creams", "FROSTING", look.Creams[0], look.Creams, (table, i) => table.SwitchWhipped(i)),
+        new("Syrups", "SYRUPS", look.Syrups[0], look.Syrups, (table, i) => table.SwitchSyrup(i)),
+        new("Fruits", "FRUIT", Deco("tab-fruit"), [.. Fruits.Select(name => Deco($"fruit-{name}"))], (table, i) => table.EnableDropZone(i), Drops: true),
+        new("Sprinkles", "SPRINKLERS", Deco("tab-sprinkles"), [.. Enumerable.Range(1, 6).Select(i => Deco($"sprinkles-{i}"))],
+            (table, i) => table.DropTopping(i), Drops: true),
+        new("Cloths", "TABLE_CLOTH", Deco("tab-mats"), [.. Enumerable.Range(1, 4).Select(i => Deco($"mat-{i}"))], (table, i) => table.SwitchCloth(i)),
     ];
-
-    static Node Menu(TableLook look, out Node tabsCanvas, out Node itemsCanvas, out Image?[][] bubbles)
-    {
-        var kinds = PanelsOf(look);
-        var tabImages = new Image[kinds.Length];
-        var panels = new Node[kinds.Length];
-        bubbles = new Image?[kinds.Length][];
-        var tabs = new Node[kinds.Length];
-        for (var p = 0; p < kinds.Length; p++)
-        {
-            var (name, _, icon, items) = kinds[p];
-            tabImages[p] = new Image(SiblingArt.MenuArt + "item-back");
-            // The chosen tab bobs inside its place in the column.
-            tabs[p] = new Node($"{name}Place", new Node($"{name}Tab", tabImages[p], new Button(),
-                new Node("Icon", new Image(icon) { KeepsAspect = true }).Sized(100, 100)).Sized(140, 140)).Sized(140, 140);
-            var row = new Image?[items.Length];
-            var buttons = items.Select((item, i) =>
-            {
-                row[i] = new Image(SiblingArt.MenuArt + "item-back");
-                return new Node($"{name}{i}", row[i]!, new Button(), new Node("Item", new Image(item) { KeepsAspect = true }).Sized(118, 118)).Sized(150, 150);
-            }).ToArray();
-            bubbles[p] = row;
-            panels[p] = Ui.Grid(2, new Vector2(150, 150), 14).Named($"{name}Panel").WithAll(buttons).Sized(314, 4 * 164).Hidden(p != 0);
-        }
-        tabsCanvas = new Node("DecorationsCanvas", new Canvas { SortingOrder = 30 }, new ClipPlayer(new Clip("Shown", 0.1)),
-            new ToppingsButton_UI { buttons = tabImages, sub_menus = panels, menu_down = look.Effect("menu-down") },
-            Ui.Column(12, tabs).Named("Tabs").Anchored(Anchor.Left).At(110, 0)).Hidden();
-        itemsCanvas = new Node("WhippedCanvas", new Canvas { SortingOrder = 30 },
-            new ClipPlayer(new Clip("Shown", 0.1), new Clip(SiblingKitchen.ToppingsSlideDown, 0.5).On("Panels").MoveY((0, 900), (0.5, 0, Ease.OutBack))),
-            new Node("Panels", new Image("cake/decoration#strip-back") { SliceScale = 1 }).WithAll(panels).Anchored(Anchor.Left).At(390, 0).Sized(360, 720)).Hidden();
-        return tabsCanvas;
-    }
-
-    static void Wire(TableLook look, Node tabsCanvas, Node itemsCanvas, Decoration_Swap decoration)
-    {
-        var kinds = PanelsOf(look);
-        var tabBar = tabsCanvas.Get<ToppingsButton_UI>();
-        for (var p = 0; p < kinds.Length; p++)
-        {
-            var panel = p;
-            var voice = kinds[p].Voice;
-            tabsCanvas.Child($"Tabs/{kinds[p].Name}Place/{kinds[p].Name}Tab").Get<Button>().Clicked = () =>
-            {
-                tabBar.ClickedButton(panel);
-                tabBar.DecorationName(voice);
-                tabBar.MenuSlideAudio();
-            };
-            var items = itemsCanvas.Child($"Panels/{kinds[p].Name}Panel");
-            for (var i = 0; i < items.Children.Count; i++)
-            {
-                var item = i;
-                Action<int> choose = panel switch
-                {
-                    0 => decoration.SwitchWhipped,
-                    1 => decoration.SwitchSyrup,
-                    2 => decoration.EnableDropZone,
-                    3 => decoration.DropTopping,
-                    _ => decoration.SwitchCloth,
-                };
-                items.Children[i].Get<Button>().Clicked = () =>
-                {
-                    if (panel is 0 or 1 or 4) decoration.NullDropSprite();
-                    choose(item);
-                };
-            }
-        }
-    }
 
     static Node Cutlery(out Image?[] knifeBubbles, out Image?[] forkBubbles, out ClipPlayer clips)
     {
