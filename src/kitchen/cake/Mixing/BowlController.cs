@@ -11,14 +11,9 @@ public sealed class BowlController : Component
     const float StageMovement = 150;
     const float StirFactor = 1.75f;
     const float RestBeforeHint = 3;
-    const int LastBatch = 3, StagesInPhase = 4;
     const float SplashGap = 0.5f;
 
-    // Fade-out and fade-in alpha for each stage of a phase.
-    static readonly (float Out, float In)[] Alphas = [(0.95f, 0.25f), (0.5f, 0.85f), (0.25f, 0.9f), (0f, 1f)];
-
-    SpriteView? batter_sprite, batter_base_sprite, batter_sprite_nextLayer, batter_base_sprite_nextLayer;
-    SpriteView[] children_ingred = [];
+    BatterBlend blend = null!;
     Vector3 prev_pos, prev_pos1, curr_pos, worldPos;
     Pointer? currentPointerEventData;
 
@@ -37,27 +32,27 @@ public sealed class BowlController : Component
     public Sound? sparkleAudioClip { get; init; }
     public Sound? mixingAudioClip { get; init; }
 
-    /// <summary>What turns under the spoon: the ingredients' holder at first, later the batter that comes in.</summary>
-    public required Node ingred { get; set; }
+    /// <summary>The ingredients' holder, which turns under the spoon until the first batter has come in.</summary>
+    public required Node ingred { get; init; }
 
-    /// <summary>The other thing that turns: the first batter at first, later the batter that goes.</summary>
-    public required Node batter { get; set; }
+    /// <summary>The first batter, which turns with it.</summary>
+    public required Node batter { get; init; }
 
     public string batter_name { get; private set; } = "";
     public float rotation { get; private set; }
     public float spoon_movement { get; private set; }
     public float prev_spoon_movement { get; private set; }
     public float time_gap { get; private set; }
-    public int bowl_spin { get; private set; }
-    public int batter_batch { get; private set; }
+    public int bowl_spin => blend.bowl_spin;
+    public int batter_batch => blend.batter_batch;
     public bool rotation_started { get; private set; }
     public bool new_hint_started { get; private set; }
-    public bool first_mix { get; private set; }
+    public bool first_mix => blend.first_mix;
     public bool stopDragging { get; private set; }
     public bool IsMixed { get; private set; }
 
     /// <summary>Mixing stages done so far, of twenty.</summary>
-    public int StagesDone { get; private set; }
+    public int StagesDone => blend.StagesDone;
 
     bool new_entry;
     float prevRealtimeSinceStartup;
@@ -66,16 +61,12 @@ public sealed class BowlController : Component
 
     protected override void OnCreated()
     {
-        batter_sprite = base_batter[0].Get<SpriteView>();
-        batter_base_sprite = batter.Children[0].Get<SpriteView>();
+        blend = new BatterBlend(base_batter);
+        blend.Begin(ingred, batter, []);
         SoundManager.instance?.AddAudioClipExtraAudioSourceAndPlay(mixingAudioClip);
     }
 
-    public void SetupMixingBowl()
-    {
-        children_ingred = [.. ingred.FindAll<SpriteView>()];
-        foreach (var sprite in children_ingred) sprite.Alpha = 1;
-    }
+    public void SetupMixingBowl() => blend.Begin(ingred, batter, ingred.FindAll<SpriteView>());
 
     public float SetAnimation(string animation)
     {
@@ -93,10 +84,9 @@ public sealed class BowlController : Component
         Sprite?[] batters = [flavour?.batter_1, flavour?.batter_2, flavour?.batter_3, flavour?.batter_4];
         for (var i = 0; i < base_batter.Length; i++) base_batter[i].Get<SpriteView>().Sprite = batters[i];
         finalBatter.Get<SpriteView>().Sprite = flavour?.batter_5;
-        bowl_spin = batter_batch = 0;
+        blend.Begin(ingred, batter, ingred.FindAll<SpriteView>());
         spoon_movement = 0;
-        rotation_started = new_hint_started = new_entry = first_mix = false;
-        StagesDone = 0;
+        rotation_started = new_hint_started = new_entry = false;
     }
 
     public void SetDisActiveCollider() => circleCollider.Enabled = false;
@@ -171,8 +161,7 @@ public sealed class BowlController : Component
         }
 
         prev_pos = curr_pos;
-        ingred.Angle += rotation;
-        batter.Angle += rotation;
+        blend.Turn(rotation);
 
         if (spoon_movement <= StageMovement)
         {
@@ -184,7 +173,7 @@ public sealed class BowlController : Component
         var gap = Clock.RealTime - prevRealtimeSinceStartup;
         if (gap < SplashGap) Splash(gap);
         prevRealtimeSinceStartup = Clock.RealTime;
-        UpdateMixingBowl();
+        if (blend.Stir()) MixingDone();
     }
 
     protected override void OnDragEnded(Pointer pointer)
@@ -217,66 +206,13 @@ public sealed class BowlController : Component
         particles.Burst = SplashParticles(gap);
     }
 
-    void UpdateMixingBowl()
-    {
-        StagesDone++;
-        if (!first_mix)
-        {
-            if (bowl_spin < StagesInPhase)
-            {
-                var (fadeOut, fadeIn) = Alphas[bowl_spin];
-                foreach (var sprite in children_ingred) sprite.Alpha = fadeOut;
-                SetAlpha(batter_sprite, batter_base_sprite, fadeIn);
-                bowl_spin++;
-                return;
-            }
-
-            bowl_spin = 0;
-            first_mix = true;
-            SwitchLayer(ingred);
-            return;
-        }
-
-        if (bowl_spin < StagesInPhase)
-        {
-            var (fadeOut, fadeIn) = Alphas[bowl_spin];
-            SetAlpha(batter_sprite, batter_base_sprite, fadeIn);
-            SetAlpha(batter_sprite_nextLayer, batter_base_sprite_nextLayer, fadeOut);
-            bowl_spin++;
-            return;
-        }
-
-        batter_batch++;
-        if (batter_batch < LastBatch)
-        {
-            bowl_spin = 0;
-            SwitchLayer(batter);
-            return;
-        }
-
-        MixingDone();
-    }
-
-    void SwitchLayer(Node holder)
-    {
-        holder.Hide();
-        var coming = base_batter[batter_batch + 1];
-        var going = base_batter[batter_batch];
-        ingred = coming;
-        batter_sprite = coming.Get<SpriteView>();
-        batter_base_sprite = coming.Children[0].Get<SpriteView>();
-        batter = going;
-        batter_sprite_nextLayer = going.Get<SpriteView>();
-        batter_base_sprite_nextLayer = going.Children[0].Get<SpriteView>();
-    }
-
     void MixingDone()
     {
         IsMixed = true;
         bowl_anim.Enabled = true;
         spoon.Hide();
         bowl_anim.Trigger(IdleTrigger);
-        batter.Hide();
+        blend.batter.Hide();
         finalBatter.Show();
         if (LocalizeController.IsEnglish && CZ_Hint_Controller.instance is { } chef)
         {
@@ -289,12 +225,6 @@ public sealed class BowlController : Component
         SoundManager.instance?.PlaySFXAudioOneShot(sparkleAudioClip);
         sparklesParticleEffectObj.Show();
         AddAndMixIngredients.instance?.Finish();
-    }
-
-    static void SetAlpha(SpriteView? sprite, SpriteView? baseSprite, float alpha)
-    {
-        if (sprite is not null) sprite.Alpha = alpha;
-        if (baseSprite is not null) baseSprite.Alpha = alpha;
     }
 
     static Vector2 WorldOf(Pointer pointer) => Camera.Main?.ScreenToWorld(pointer.Position) ?? pointer.Position;

@@ -11,8 +11,7 @@ public sealed class Bowl_Controller : Component
     const float Factor = 1.75f, StepMovement = 150, IdleHintSeconds = 3;
     const int NoFinger = 99;
 
-    // (fade, rise) of the two layers at each sub-step of a blend.
-    static readonly (float Fade, float Rise)[] Blend = [(0.95f, 0.25f), (0.5f, 0.85f), (0.25f, 0.9f), (0, 1)];
+    BatterBlend blend = null!;
 
     /// <summary>The bowl is pressed; the spoon's handle follows only then.</summary>
     public static bool isClicked { get; private set; }
@@ -21,39 +20,42 @@ public sealed class Bowl_Controller : Component
     public required Node pan_Batter { get; init; }
     public required Node spoon { get; init; }
     public ClipPlayer? spoon_anim { get; init; }
-    public required Node ingred { get; set; }
-    public required Node batter { get; set; }
+    /// <summary>The ingredients' holder and the first batter, which turn under the spoon until the first batter has come in.</summary>
+    public required Node ingred { get; init; }
+
+    public required Node batter { get; init; }
     public ClipPlayer bowl_anim => Node.Get<ClipPlayer>();
     public string batter_name { get; private set; } = "";
-    SpriteView? batter_sprite, batter_base_sprite, batter_sprite_nextLayer, batter_base_sprite_nextLayer;
     public SpriteView pan_batter_sprite => pan_Batter.Get<SpriteView>();
-    public SpriteView[] children_ingred { get; private set; } = [];
     public Vector3 prev_pos { get; private set; }
     public Vector3 curr_pos { get; private set; }
     public float rotation { get; private set; }
     public float spoon_movement { get; private set; }
     public float prev_spoon_movement { get; private set; }
     public float time_gap { get; private set; }
-    public int bowl_spin { get; private set; }
+    public int bowl_spin => blend.bowl_spin;
     public int finger_id { get; private set; } = NoFinger;
-    public int batter_batch { get; private set; }
+    public int batter_batch => blend.batter_batch;
     public bool rotation_started { get; private set; }
     public bool new_hint_started { get; private set; }
     public bool new_entry { get; private set; }
-    public bool first_mix { get; private set; }
+    public bool first_mix => blend.first_mix;
 
     /// <summary>Mixing steps made so far, of twenty.</summary>
-    public int StepsDone { get; private set; }
+    public int StepsDone => blend.StagesDone;
+
+    protected override void OnCreated()
+    {
+        blend = new BatterBlend(base_batter);
+        blend.Begin(ingred, batter, []);
+    }
 
     protected override void OnStarted()
     {
         bowl_anim.Enabled = false;
-        batter_sprite = base_batter[0].Get<SpriteView>();
-        batter_base_sprite = batter.Children[0].Get<SpriteView>();
-        bowl_spin = batter_batch = 0;
         spoon_movement = 0;
         isClicked = false;
-        rotation_started = new_hint_started = new_entry = first_mix = false;
+        rotation_started = new_hint_started = new_entry = false;
         Node.LocalPosition = new Vector3(0, -1.25f, Node.LocalPosition.Z);
         Node.LocalScale = new Vector3(1.5f, 1.5f, 1);
     }
@@ -70,8 +72,7 @@ public sealed class Bowl_Controller : Component
 
     public void SetupMixingBowl()
     {
-        children_ingred = [.. ingred.Subtree().Where(node => node.IsActive).Select(node => node.Find<SpriteView>()).OfType<SpriteView>()];
-        foreach (var view in children_ingred) view.Alpha = 1;
+        blend.Begin(ingred, batter, ingred.Subtree().Where(node => node.IsActive).Select(node => node.Find<SpriteView>()).OfType<SpriteView>());
         CZ_Hint_Controller.instance?.Pop_In();
         bowl_anim.Enabled = false;
         EnableHint();
@@ -134,8 +135,7 @@ public sealed class Bowl_Controller : Component
         }
 
         prev_pos = curr_pos;
-        ingred.Angle += rotation;
-        batter.Angle += rotation;
+        blend.Turn(rotation);
         SpoonCalculations();
     }
 
@@ -145,73 +145,17 @@ public sealed class Bowl_Controller : Component
         {
             spoon_movement = 0;
             Node.Shake(new Vector2(0.075f), 0.1f, vibrato: 1);
-            UpdateMixingBowl();
+            if (blend.Stir()) Finish();
             return;
         }
         prev_spoon_movement = spoon_movement;
-    }
-
-    public void UpdateMixingBowl()
-    {
-        StepsDone++;
-        if (!first_mix)
-        {
-            if (bowl_spin < 4)
-            {
-                var (fade, rise) = Blend[bowl_spin];
-                foreach (var view in children_ingred) view.Alpha = fade;
-                Rise(rise);
-                bowl_spin++;
-                return;
-            }
-            bowl_spin = 0;
-            first_mix = true;
-            SwitchTo(0, ingred);
-            return;
-        }
-
-        if (bowl_spin < 4)
-        {
-            var (fade, rise) = Blend[bowl_spin];
-            Rise(rise);
-            if (batter_sprite_nextLayer is not null) batter_sprite_nextLayer.Alpha = fade;
-            if (batter_base_sprite_nextLayer is not null) batter_base_sprite_nextLayer.Alpha = fade;
-            bowl_spin++;
-            return;
-        }
-
-        batter_batch++;
-        if (batter_batch <= 2)
-        {
-            bowl_spin = 0;
-            SwitchTo(batter_batch, batter);
-            return;
-        }
-        Finish();
-    }
-
-    void Rise(float alpha)
-    {
-        if (batter_sprite is not null) batter_sprite.Alpha = alpha;
-        if (batter_base_sprite is not null) batter_base_sprite.Alpha = alpha;
-    }
-
-    void SwitchTo(int batch, Node spent)
-    {
-        spent.Hide();
-        ingred = base_batter[batch + 1];
-        batter = base_batter[batch];
-        batter_sprite = ingred.Get<SpriteView>();
-        batter_base_sprite = ingred.Children[0].Get<SpriteView>();
-        batter_sprite_nextLayer = batter.Get<SpriteView>();
-        batter_base_sprite_nextLayer = batter.Children[0].Get<SpriteView>();
     }
 
     void Finish()
     {
         bowl_anim.Enabled = true;
         spoon.Hide();
-        batter.Hide();
+        blend.batter.Hide();
         var manager = SiblingKitchen.Current;
         manager.SetPhase(SiblingKitchen.ChooseShape);
         manager.PlayCompliment();
