@@ -7,6 +7,7 @@ public sealed class SalonModule : IModule
     public const string EntryScene = Rooms.SalonScene;
 
     public const string HomeScene = "GlamTowne_Home";
+    public const string SpaScene = "GlamTowne_Spa";
     public const string SalonScene = "GlamTowne_Salon";
     public const string DressupScene = "GlamTowne_Dressup";
     public const string AccessoriesScene = "GlamTowne_Accessories";
@@ -21,6 +22,7 @@ public sealed class SalonModule : IModule
         app.Scene(EntryScene, () => LoaderScene.Build(HomeScene)).Scene(AnimationPreviewScene, () => LoaderScene.Build(AnimationTestScene));
         app.InBundle(AssetBundle_Loader.BundleName)
             .Scene(HomeScene, HomeSceneBuilder.Build)
+            .Scene(SpaScene, SpaSceneBuilder.Build)
             .Scene(SalonScene, SalonSceneBuilder.Build)
             .Scene(DressupScene, DressupSceneBuilder.Build)
             .Scene(AccessoriesScene, AccessoriesSceneBuilder.Build)

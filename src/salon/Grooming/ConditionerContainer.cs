@@ -1,42 +1,8 @@
 namespace GlamTowne;
 
-/// <summary>A conditioner jar of the choice: its lid lifts and tips aside while it is chosen, and closes again after.</summary>
-public sealed class ConditionerContainer : Component
+/// <summary>A conditioner jar of the choice: its lid tips to the right.</summary>
+public sealed class ConditionerContainer : LidJar
 {
-    const float Rise = 50, Aside = 40, Tip = -20;
-
-    Vector3 initialLidPos;
-    float initialLidRotation;
-
-    public required Node lid { get; init; }
-    public required Toggle toggle { get; init; }
-
-    protected override void OnCreated() => (initialLidPos, initialLidRotation) = (lid.LocalPosition, lid.Angle);
-
-    public void OpenContainer()
-    {
-        toggle.Interactable = false;
-        Tween.Sequence(this)
-            .Append(lid.MoveLocalTo(initialLidPos + new Vector3(0, Rise, 0), 0.2f))
-            .Append(lid.TurnTo(Tip, 0.15f))
-            .Join(lid.MoveLocalTo(initialLidPos + new Vector3(Aside, Rise, 0), 0.15f))
-            .Call(() => toggle.Interactable = true);
-    }
-
-    public void CloseContainer()
-    {
-        toggle.Interactable = false;
-        Tween.Sequence(this)
-            .Append(lid.TurnTo(initialLidRotation, 0.15f))
-            .Join(lid.MoveLocalTo(initialLidPos + new Vector3(-Aside, Rise, 0), 0.15f))
-            .Append(lid.MoveLocalTo(initialLidPos, 0.2f))
-            .Call(() => toggle.Interactable = true);
-    }
-
-    /// <summary>The jar of a toggle that turned on opens; that of one that turned off closes.</summary>
-    public void Changed(bool on)
-    {
-        if (on) OpenContainer();
-        else CloseContainer();
-    }
+    protected override float Aside => 40;
+    protected override float Tip => -20;
 }

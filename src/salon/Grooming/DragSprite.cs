@@ -34,6 +34,13 @@ public class DragSprite : Carry
         HopSeconds = HomeSeconds;
     }
 
+    /// <summary>Sizes it anew, as the scale it rests at.</summary>
+    protected void RestAt(Vector3 scale)
+    {
+        StopHint();
+        Node.LocalScale = zoomIn = scale;
+    }
+
     protected ManageMultiTouch? Guard => Node.FindAbove<ManageMultiTouch>();
 
     protected override void OnCreated()

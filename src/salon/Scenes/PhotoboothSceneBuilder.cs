@@ -88,9 +88,3 @@ static class PhotoboothSceneBuilder
         return row.Hidden();
     }
 }
-
-/// <summary>Calls back when its node is tapped.</summary>
-sealed class Tapped(Action tapped) : Component
-{
-    protected override void OnClicked(Pointer pointer) => tapped();
-}

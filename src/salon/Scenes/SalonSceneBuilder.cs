@@ -1,5 +1,7 @@
 namespace GlamTowne;
 
+using static GroomingParts;
+
 /// <summary>
 /// The hair salon: the boy close up before the mirror, and a step at a time its tools on the table under him. Every step
 /// waits off to the right, hidden, until the walk slides it in.
@@ -8,17 +10,6 @@ static class SalonSceneBuilder
 {
     const string Sheet = "salon/grooming";
 
-    /// <summary>Where his face is, in world units: the table and its tools fill the screen below his chin.</summary>
-    public static readonly Vector2 FacePlace = new(0, 1.5f);
-
-    /// <summary>The share of the screen's width that his face takes.</summary>
-    const float CloseUp = 0.6f;
-
-    /// <summary>Where a step waits to slide in.</summary>
-    const float Offstage = 10;
-
-    static readonly Vector2 TablePlace = new(0, -4.9f);
-    const float TableScale = 0.66f, ToolScale = 0.62f, TableTop = -3.35f;
 
     /// <summary>The foam and conditioner spots over his hair, from his face's bone.</summary>
     static readonly Vector2[] HairSpots = [new(-1.6f, 0.9f), new(-0.9f, 1.7f), new(0, 1.3f), new(0.9f, 1.7f), new(1.6f, 0.9f)];
@@ -51,31 +42,8 @@ static class SalonSceneBuilder
         ];
     }
 
-    /// <summary>A burst of little stars, whose parent follows a bone of the boy.</summary>
-    static Node Stars(Rig rig, string name, out Particles stars) => new(name,
-        new BoneFollower { Rig = rig, Bone = "hair", FollowsAngle = false },
-        new Node("Stars", new Particles("kit/effects#little-star")
-        {
-            Colors = [Ramp.Gold.Light, Ramp.Gold.Base, Color.White],
-            Burst = 24,
-            Speed = (2, 6),
-            Drag = 3,
-            Radius = 1.5f,
-            Lifetime = (0.6f, 1.1f),
-            Scale = (0.6f, 1.2f),
-            EndScale = 0.2f,
-            Spin = (-180, 180),
-            PlayOnEnable = false,
-            SortingOrder = 60,
-        }.As(out stars)));
 
-    /// <summary>A step's node, hidden and off to the right, with the one-tool guard over its tools.</summary>
-    static Node Step(string name, Component step, ManageMultiTouch guard, IEnumerable<Node> parts) =>
-        new Node(name, step, guard).WithAll(parts).At(Offstage, 0).Hidden();
 
-    /// <summary>A node on his face's bone, so that what lies on his hair moves with his head.</summary>
-    static Node OnHead(string name, Rig rig, IEnumerable<Node> parts) =>
-        new Node(name, new BoneFollower { Rig = rig, Bone = "face", FollowsAngle = false }).WithAll(parts);
 
     /// <summary>A place on his hair that takes foam or cream.</summary>
     static Node Spot(int n, Vector2 at) => new Node($"Spot{n}", new CircleCollider(0.5f) { IsTrigger = true, TakesPointer = false }) { Tag = "Respawn" }
@@ -84,7 +52,7 @@ static class SalonSceneBuilder
     static Node ShampooStep(HairSalon salon, Rig rig, out Shower shower)
     {
         var head = OnHead("ShampooHead", rig, HairSpots.Select((at, n) => Spot(n, at))).Hidden();
-        var showerNode = ShowerHead(salon, out shower);
+        var showerNode = ShowerHead(out shower).With(new HairShower { hairSalon = salon });
         var bottle = new Node("Shampoo", new SpriteView($"{Sheet}#shampoo-1") { SortingOrder = 40 }.As(out var bottlePicture),
             new BoxCollider(1.9f, 3.2f) { IsTrigger = true, Offset = new Vector2(0, 1.3f) })
             .At(-2.2f, TableTop).Scaled(ToolScale);
@@ -120,60 +88,7 @@ static class SalonSceneBuilder
             new SpriteView($"{Sheet}#foam-{k}") { SortingOrder = 14 }, new CircleCollider(0.5f) { IsTrigger = true, TakesPointer = false }).Scaled(0.7f));
     }
 
-    /// <summary>The shower head, resting on the right of the table, with its water and steam.</summary>
-    static Node ShowerHead(HairSalon salon, out Shower shower, HairDry? hairDry = null)
-    {
-        var water = new Particles($"{Sheet}#drop")
-        {
-            Rate = 40,
-            Loop = true,
-            Speed = (4, 6),
-            Direction = (255, 285),
-            Gravity = 6,
-            Lifetime = (0.5f, 0.8f),
-            Scale = (0.6f, 1),
-            Area = new Vector2(1.2f, 0.1f),
-            PlayOnEnable = false,
-            SortingOrder = 45,
-        };
-        var steam = new Particles($"{Sheet}#steam")
-        {
-            Rate = 6,
-            Loop = true,
-            Speed = (0.3f, 0.8f),
-            Direction = (60, 120),
-            Lifetime = (1, 1.6f),
-            Scale = (0.8f, 1.4f),
-            PlayOnEnable = false,
-            SortingOrder = 44,
-        };
-        // The water falls from the holes under the dome, about a unit and a half down.
-        var rain = new Node("WaterCollider", new BoxCollider(2, 3.2f) { IsTrigger = true, TakesPointer = false }, new WaterCollider()).At(0, -1.3f);
-        var node = new Node("Shower",
-            new SpriteView($"{Sheet}#shower") { SortingOrder = 46 },
-            new BoxCollider(2.2f, 3.6f) { IsTrigger = true },
-            new Node("Water", water).At(0, 0.25f),
-            new Node("Steam", steam).At(0, -0.5f),
-            rain).At(2.3f, TableTop + 1.2f).Scaled(ToolScale);
-        node.With(new HairShower { hairSalon = salon, hairDry = hairDry });
-        shower = new Shower { waterStart = "salon/water", showerHold = "salon/shower-hold", waterParticle = water, smokeParticle = steam, rainCollider = rain };
-        node.With(shower);
-        return node;
-    }
 
-    /// <summary>Three choices in a row at the front of the table, the middle one chosen at first.</summary>
-    static Node Choices(string name, Func<int, Sprite> picture, Action<int> choose, out UiGroup group, Action<Node, int>? dress = null)
-    {
-        var row = Ui.Row(40).Named($"{name}s").With(new ToggleGroup());
-        for (var k = 0; k < 3; k++)
-        {
-            var choice = k;
-            row.Add(ChoiceItem($"{name}{k}", new Node("Icon", new Image(picture(k))).Sized(110, 150), 170, () => choose(choice)));
-            dress?.Invoke(row.Children[k], k);
-        }
-        row.Children[1].Get<Toggle>().SetQuietly(true);
-        return new Node($"{name}Canvas", new Canvas { SortingOrder = 30 }, new UiGroup().As(out group), row.Anchored(Anchor.Bottom).At(0, 130));
-    }
 
     static Node ConditionerStep(HairSalon salon, Rig rig, BoyOutfit outfit)
     {
@@ -195,7 +110,7 @@ static class SalonSceneBuilder
             masks = [.. boys.Select(boy => ((Sprite)$"salon/boys#{boy.charName}-hair-1", (Sprite)$"salon/boys#{boy.charName}-hair-1"))],
         };
         mask.With(new ConditionerMask { boyOutfit = outfit, hairDry = step, picture = maskPicture });
-        var showerNode = ShowerHead(salon, out var shower, step);
+        var showerNode = ShowerHead(out var shower).With(new HairShower { hairSalon = salon, hairDry = step });
         tube.With(new Conditioner
         {
             conditionerRub = "salon/rub",
@@ -210,24 +125,9 @@ static class SalonSceneBuilder
         var dryer = new Node("Dryer", new SpriteView($"{Sheet}#dryer") { SortingOrder = 41 }, new BoxCollider(2.8f, 3.6f), wind)
             .At(0.1f, TableTop + 1.2f).Scaled(ToolScale);
         dryer.With(new HairDryer { dryerClip = "salon/dryer", hairSalon = salon, hairDry = step, wind = wind });
-        var choices = Choices("ConditionerChoice", k => $"{Sheet}#jar-{k}", step.setCream, out var group, Lid);
+        var choices = Choices("ConditionerChoice", k => $"{Sheet}#jar-{k}", step.setCream, out var group, Lids(Sheet, (lid, toggle) => new ConditionerContainer { lid = lid, toggle = toggle }));
         var guard = new ManageMultiTouch { items = [tube, dryer, showerNode], canvas = group };
         return Step("HairConditioner", step, guard, [head, mask, tube, dryer, showerNode, choices]);
-
-        static void Lid(Node item, int k)
-        {
-            var lid = new Node("Lid", new Image($"{Sheet}#lid-{k}")).At(0, 62).Sized(110, 40);
-            item.Add(lid);
-            var toggle = item.Get<Toggle>();
-            var jar = new ConditionerContainer { lid = lid, toggle = toggle };
-            item.With(jar);
-            var choose = toggle.Changed;
-            toggle.Changed = on =>
-            {
-                jar.Changed(on);
-                choose?.Invoke(on);
-            };
-        }
     }
 
     /// <summary>Foam points over his jaw, from the stubble's bone, in world units.</summary>
@@ -517,17 +417,7 @@ static class SalonSceneBuilder
         return Step("BeardStyle", step, new ManageMultiTouch { items = [trimmerNode], canvas = group }, [chin, trimmerNode, canvas]);
     }
 
-    /// <summary>One choice of a row on the table: its picture on a plate, and the ring that marks it while it is chosen.</summary>
-    static Node ChoiceItem(string name, Node face, float size, Action choose, ToggleGroup? group = null) =>
-        Choice(name, size, choose, group, new Node("Plate", new Image("salon/strip#item-bg") { TakesPointer = true }).Stretched(), face);
-
     /// <summary>A colour to choose, on a round swatch.</summary>
     static Node Swatch(string name, Color colour, float size, Action choose, ToggleGroup group) =>
         Choice(name, size, choose, group, new Node("Face", new Image($"{Sheet}#swatch") { Color = colour, TakesPointer = true }).Stretched());
-
-    static Node Choice(string name, float size, Action choose, ToggleGroup? group, params Node[] look)
-    {
-        var ring = new Node("Ring", new Image("salon/strip#item-on")).Stretched().Hidden();
-        return new Node(name, new Toggle(on => { if (on) choose(); }) { Mark = ring, Group = group }).WithAll(look).With(ring).Sized(size, size);
-    }
 }
