@@ -83,10 +83,10 @@ static class SpaSceneBuilder
     }
 
     /// <summary>Where the pump bottles stand, at the front of the table; each one's bar lies where its drop lands.</summary>
-    static readonly Vector2[] BottlePlaces = [new(-2.9f, -5.6f), new(-0.9f, -5.6f)];
+    static readonly Vector2[] BottlePlaces = [new(-2.95f, -5.7f), new(-1.05f, -5.7f)];
 
     /// <summary>A bottle's drop falls from beside its pump, this far in the bottle's units.</summary>
-    static readonly Vector2 DropStart = new(0.55f, 3.8f);
+    static readonly Vector2 DropStart = new(0.6f, 3.6f);
     const float DropFall = 1.8f;
 
     const float ToolsAside = 2.45f;
@@ -143,7 +143,7 @@ static class SpaSceneBuilder
 
         Node Bottle(int id, string colour)
         {
-            var pump = new Node("Pump", new SpriteView($"{Sheet}#pump") { SortingOrder = 37 }).At(0, 3.4f);
+            var pump = new Node("Pump", new SpriteView($"{Sheet}#pump") { SortingOrder = 37 }).At(0, 3.05f);
             var drop = new Node("Drop", new SpriteView($"{Sheet}#drop-{colour}") { SortingOrder = 43 }).At(DropStart.X, DropStart.Y);
             var node = new Node($"Bottle{colour}", new SpriteView($"{Sheet}#bottle-{colour}") { SortingOrder = 38 },
                 new BoxCollider(2.2f, 4.2f) { Offset = new Vector2(0, 2) }, pump, drop).At(BottlePlaces[id].X, BottlePlaces[id].Y).Scaled(ToolScale);
