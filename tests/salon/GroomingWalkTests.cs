@@ -1,11 +1,14 @@
 namespace GlamTowne.Tests;
 
-/// <summary>The hair salon from the hub's tile, every step played by the pointer, and out through the rooms after.</summary>
-public class HairSalonWalkTests
+/// <summary>A whole visit from the hub's tile: the spa and the hair salon, every step played by the pointer, and out through the rooms after.</summary>
+public class GroomingWalkTests
 {
     [Theory]
+    [InlineData("caucasian")]
     [InlineData("hispanic")]
+    [InlineData("indian")]
     [InlineData("asian")]
+    [InlineData("american")]
     public void AChildGroomsABoyStepByStepAndHeKeepsItAllInThePhoto(string boy)
     {
         using var device = new TestDevice();
@@ -13,7 +16,10 @@ public class HairSalonWalkTests
         {
             app.OpenSalon();
             app.ChooseBoy(boy);
-            app.OpenRoom("HairSalon", SalonModule.SalonScene);
+            app.OpenRoom("Spa", SalonModule.SpaScene);
+            app.WaitUntil(() => SpaVisit.StepIsIn(0), what: "the wash is in");
+            SpaVisit.AllFourSteps(app);
+            app.WaitForScene(SalonModule.SalonScene);
             app.WaitUntil(() => ShopStateManager.Instance!.IsNavigationEnabled && Stage.Find<HairShampoo>() is { IsRunning: true }, what: "the first step is in");
             var id = Visit.Data.GetSelectedCharacter().charID;
 

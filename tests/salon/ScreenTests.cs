@@ -31,23 +31,6 @@ public class ScreenTests
     }
 
     [Fact]
-    public void TheSpaIsStillToCome()
-    {
-        TestDevice.RunOnce(app =>
-        {
-            app.LaunchSalon();
-            app.ChooseBoy("caucasian");
-            app.Tap("ShopSelectionScreen/Spa");
-            app.WaitFor("ComingSoonCard/ComingSoon");
-            app.Wait(0.8f);
-            app.Snapshot("salon/coming-soon");
-            app.Tap("ComingSoon/CloseButton");
-            Assert.Equal(SalonModule.HomeScene, app.Scene);
-            Assert.True(app.CanTap("ShopSelectionScreen/Dressup"));
-        });
-    }
-
-    [Fact]
     public void TheCarsDriveAcrossTheStreetTurnRoundAndTheSecondStartsEightSecondsLater()
     {
         TestDevice.RunOnce(app =>

@@ -82,7 +82,6 @@ static class HomeSceneBuilder
         var rooms = RoomNames.Select(RoomButton).ToList();
         var rigs = rooms.Select(room => room.Child("Picture")!.Get<Rig>()).ToList();
         var back = Buttons.Of("BackButton", "salon/boys#caucasian-icon", null).Silent().InCorner(Anchor.TopLeft);
-        var soon = ComingSoonCard();
         var screen = new ShopSelectionScreen
         {
             clicks = ["salon/room-spa", "salon/room-salon", "salon/room-dressup", "salon/room-accessories", "salon/room-photobooth"],
@@ -95,8 +94,6 @@ static class HomeSceneBuilder
             christmasObjs = screenParts["christmas"],
             candyObjs = screenParts["candy"],
             easterObjs = screenParts["easter"],
-            comingSoon = new HashSet<int> { (int)ShopStates.FaceSalon },
-            comingSoonCard = soon,
         };
         for (var id = 0; id < rooms.Count; id++)
         {
@@ -110,8 +107,7 @@ static class HomeSceneBuilder
             new Node("Looks").WithAll(Looks.SelectMany(look => screenParts[look])).Stretched(),
             Street(),
             new Node("Rooms").WithAll(rooms),
-            back,
-            soon.Hidden());
+            back);
     }
 
     /// <summary>A look's background and its decorations, all hidden until the season shows them.</summary>
@@ -161,15 +157,4 @@ static class HomeSceneBuilder
         new MovingCar { roadWidth = road, isAnotherCar = isAnotherCar },
         new Node("Body", new Node("Picture", new Image($"{Sheet}#car-{n}")).At(0, 40)))
         .Sized(300, 170).At(-road / 2 - 150, 30);
-
-    static Node ComingSoonCard()
-    {
-        Node card = null!;
-        card = Popup.Card("ComingSoon", Ramp.Violet, 860, 620,
-            Popup.Ribbon(Text("ComingSoon")),
-            Effects.Rays(Ramp.Gold.Light).Scaled(0.5f).At(0, -40),
-            new Node("Clock", new Image("salon/hud#salon")).At(0, -40).Swaying(6, 2),
-            Popup.CloseButton(() => card.Hide())).OnBack(() => card.Hide());
-        return new Node("ComingSoonCard", new Canvas { SortingOrder = 300 }, Popup.Dim(), card);
-    }
 }

@@ -24,8 +24,6 @@ public sealed class ShopSelectionScreen : Component
     public IReadOnlyList<Node> easterObjs { get; init; } = [];
 
     /// <summary>Rooms that are not in the salon yet: their tap shows this card instead of opening them.</summary>
-    public IReadOnlySet<int> comingSoon { get; init; } = new HashSet<int>();
-    public Node? comingSoonCard { get; init; }
 
     ScreenManager? screenManager;
     public int currentShopId { get; private set; }
@@ -89,11 +87,6 @@ public sealed class ShopSelectionScreen : Component
 
     public void OnShopClicked(int shopId)
     {
-        if (comingSoon.Contains(shopId))
-        {
-            comingSoonCard?.Show();
-            return;
-        }
         EnableShopInteraction(false);
         if (isAnimating) return;
         LocaliseTitleVO(shopId);
