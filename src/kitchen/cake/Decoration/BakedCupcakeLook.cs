@@ -10,11 +10,15 @@ public sealed class BakedCupcakeLook : Component
     public required SpriteView topSR { get; init; }
     public required SpriteView caseFrontSR { get; init; }
 
+    /// <summary>The crumb that shows where a bite has gone into the cupcake, in the flavour's colour.</summary>
+    public SpriteView? crumbSR { get; init; }
+
     protected override void OnEnabled()
     {
         topSR.Sprite = BakedLooks.Top;
         var (back, front) = ChooseWrapperToOven.ChosenCase;
         caseBackSR.Sprite = back;
         caseFrontSR.Sprite = front;
+        if (crumbSR is not null) crumbSR.Color = GameManager.instance?.Cake_Data?.batterColor ?? Color.White;
     }
 }

@@ -36,6 +36,7 @@ static class CupcakeChoice
             caseBackSR = new SpriteView { Masking = Masking.Outside, SortingOrder = 21, Size = new Vector2(1.6f, 1.36f) },
             topSR = new SpriteView { Masking = Masking.Outside, SortingOrder = 22, Size = new Vector2(1.76f, 1.12f) },
             caseFrontSR = new SpriteView { Masking = Masking.Outside, SortingOrder = 23, Size = new Vector2(1.6f, 1.44f) },
+            crumbSR = new SpriteView("cake/bites#cupcake-crumb") { Masking = Masking.Inside, SortingOrder = 21, Size = new Vector2(1.76f, 2.24f) },
         };
         var cupcake = new Node("Cupcake", collider,
             new Node("BackGlow", glow),
@@ -43,7 +44,8 @@ static class CupcakeChoice
             new Node("Cake", look,
                 new Node("CaseBack", look.caseBackSR).At(0, 0.07f),
                 new Node("BakedTop", look.topSR).At(0, 0.98f),
-                new Node("CaseFront", look.caseFrontSR).At(0, -0.03f)),
+                new Node("CaseFront", look.caseFrontSR).At(0, -0.03f),
+                new Node("Crumb", look.crumbSR).At(0, 0.4f)),
             new Node("Frosting", frosting).At(0, 1.3f),
             new Node("CupcakeBatter", new BoxCollider(1.9f, 1.9f) { Offset = new Vector2(0, 0.35f), TakesPointer = false, Meets = [] }),
             frostingStars.At(0, 1.3f),
