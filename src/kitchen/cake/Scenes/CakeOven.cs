@@ -81,7 +81,8 @@ static class CakeOven
         Node Layer(int i)
         {
             var batter = new SpriteView($"cake/trays#tray-batter-{key}") { SortingOrder = 29 + i, Size = new Vector2(5, 3) };
-            return new Node($"Batter{i}", batter, new Fade { spriteRenderer = batter }).At(0, -0.12f + i * 0.02f).Scaled(0.9f, 0.05f);
+            // An empty tray shows no batter: the layers have no height until the first pour raises them.
+            return new Node($"Batter{i}", batter, new Fade { spriteRenderer = batter }).At(0, -0.12f + i * 0.02f).Scaled(0.9f, 0);
         }
 
         var raw = new SpriteView { SortingOrder = 34, Size = new Vector2(5, 3.4f), Alpha = 0 };
