@@ -63,14 +63,13 @@ sealed class SalonShaving : Scenario
         app.WaitFor("CharacterSelectionScreen/hispanic");
         app.Tap("CharacterSelectionScreen/hispanic");
         app.WaitFor("ShopSelectionScreen/Dressup");
-        // The room waits behind the street's coming-soon card until its last step is built: the walk opens it.
-        ShopStateManager.Instance!.OpenShop(ShopStates.HairSalon);
+        app.Tap("ShopSelectionScreen/HairSalon");
         app.WaitForScene(SalonModule.SalonScene);
         foreach (var step in new[] { 1, 2 })
         {
-            app.WaitUntil(() => ShopStateManager.Instance.IsNavigationEnabled);
+            app.WaitUntil(() => ShopStateManager.Instance!.IsNavigationEnabled);
             app.Tap("Hud/NextButton");
-            app.WaitUntil(() => HairSaloneState.Instance.Step == step && ShopStateManager.Instance.IsNavigationEnabled);
+            app.WaitUntil(() => HairSaloneState.Instance.Step == step && ShopStateManager.Instance!.IsNavigationEnabled);
         }
         app.WaitFor("Puff");
     }
@@ -98,5 +97,51 @@ sealed class SalonShaving : Scenario
                 app.Wait(0.3f);
             }
         }
+    }
+}
+
+/// <summary>The spa's scrub: paste brushed over his face, and the sponge wiping half of it off, over and over.</summary>
+sealed class SpaScrub : Scenario
+{
+    public override long MostMegabytes => 200;
+
+    public override void Reach(App app)
+    {
+        app.Launch(SalonModule.EntryScene, portrait: true);
+        app.WaitFor("CharacterSelectionScreen/indian");
+        app.Tap("CharacterSelectionScreen/indian");
+        app.WaitFor("ShopSelectionScreen/Spa");
+        app.Tap("ShopSelectionScreen/Spa");
+        app.WaitForScene(SalonModule.SpaScene);
+        app.WaitUntil(() => ShopStateManager.Instance!.IsNavigationEnabled && FaceSaloneState.Instance.Step == 0);
+        app.Tap("Hud/NextButton");
+        app.WaitUntil(() => FaceSaloneState.Instance.Step == 1 && ShopStateManager.Instance!.IsNavigationEnabled);
+        app.Wait(0.5f);
+    }
+
+    public override void Play(App app)
+    {
+        for (var round = 0; round < 3; round++)
+        {
+            Strokes(app, "ScrubBrush", app.Find("ScrubBrush").Child("Tip")!, halfWidth: 1.7f);
+            app.WaitFor("ScrubSponge");
+            // Half his face only, so that the one paste is never all wiped and the step stays.
+            Strokes(app, "ScrubSponge", app.Find("ScrubSponge"), halfWidth: 0.8f, offset: -0.9f);
+        }
+    }
+
+    static void Strokes(App app, string tool, Node workingPart, float halfWidth, float offset = 0)
+    {
+        var camera = Camera.Main!;
+        var face = app.Find("SpaFace").XY + new Vector2(offset, 0);
+        var grip = camera.ScreenToWorld(app.Where(tool)) - workingPart.XY;
+        app.Press(tool);
+        for (var x = -halfWidth; x <= halfWidth + 0.01f; x += 0.4f)
+        {
+            app.Move(camera.WorldToScreen(new Vector3(face + new Vector2(x, 1.5f) + grip, 0)), seconds: 0.3f);
+            app.Move(camera.WorldToScreen(new Vector3(face + new Vector2(x, -1.5f) + grip, 0)), seconds: 0.5f);
+        }
+        app.Release();
+        app.Wait(0.3f);
     }
 }
