@@ -12,10 +12,22 @@ public sealed class Bands : IDisposable
 {
     const int MostBands = 32;
 
+    /// <summary>
+    /// A drawing over fewer pixels than this is played by the caller alone, and the other cores sleep on. Measured with four
+    /// layers of pictures blended over each pixel: below some 64,000 pixels the bands saved a tenth of a millisecond on
+    /// four cores and nothing on two, and took twice the processor time; most frames of a screen that the child only looks
+    /// at draw a few small things that bob or blink.
+    /// </summary>
+    internal const long SharedFrom = 64 * 1024;
+
     readonly SKPictureRecorder recorder = new();
     readonly Band[] all, playing;
     readonly SKRect area;
     bool isRecording;
+    long paintedBefore;
+
+    /// <summary>How many drawings were shared out among the cores.</summary>
+    internal int SharedPlays { get; private set; }
 
     /// <param name="pixels">A surface in memory, which must outlive the bands.</param>
     public Bands(SKSurface pixels)
@@ -39,6 +51,7 @@ public sealed class Bands : IDisposable
     public SKCanvas Record()
     {
         isRecording = true;
+        paintedBefore = Renderer.PaintedPixels;
         return recorder.BeginRecording(area, useRTree: true);
     }
 
@@ -51,13 +64,26 @@ public sealed class Bands : IDisposable
         using var drawing = recorder.EndRecording();
         var reached = SKRectI.Intersect(SKRectI.Ceiling(drawing.CullRect, outwards: true), SKRectI.Ceiling(area));
         if (reached.IsEmpty) return SKRectI.Empty;
+        // What the renderer drew is counted as it went; what else was drawn, such as the bars beside the phone, is taken to
+        // cover all that the drawing reached.
+        var painted = Renderer.PaintedPixels - paintedBefore;
+        var pixels = painted > 0 ? painted : (long)reached.Width * reached.Height;
         var count = 0;
         foreach (var band in all)
         {
             if (band.Top < reached.Bottom && band.Bottom > reached.Top) playing[count++] = band;
         }
-        if (count == 1) playing[0].Draw(drawing);
-        else Crew.Share(count, i => playing[i].Draw(drawing));
+        // Played band by band all the same: where a curve is cut by a band's edge decides how its edge is shaded, and a
+        // frame drawn here must show to the pixel what one drawn on all cores would.
+        if (count == 1 || pixels < SharedFrom)
+        {
+            for (var i = 0; i < count; i++) playing[i].Draw(drawing);
+        }
+        else
+        {
+            SharedPlays++;
+            Crew.Share(count, i => playing[i].Draw(drawing));
+        }
         return reached;
     }
 

@@ -78,6 +78,12 @@ public static partial class Renderer
     /// <summary>Lets go of what is kept for drawing changes on a surface that goes away, such as the still layer.</summary>
     public static void ForgetSurface() => Layer.GiveUp();
 
+    /// <summary>
+    /// How many pixels all frames so far were drawn over, counted once for each pass over them: what a frame costs to draw
+    /// grows with it, whatever the frame draws there.
+    /// </summary>
+    internal static long PaintedPixels { get; private set; }
+
     /// <summary>The rectangles that the last <see cref="DrawChanges"/> drew, in the surface's pixels.</summary>
     public static IReadOnlyList<SKRectI> LastChanges => Changes.Rectangles;
 
@@ -266,6 +272,7 @@ public static partial class Renderer
     /// </param>
     internal static void Paint(Painter painter, FramePlan plan, SKRect clip, bool overLayer = false, Func<Visual?, SKPaint?>? layerFor = null)
     {
+        PaintedPixels += (long)(MathF.Max(clip.Width, 0) * MathF.Max(clip.Height, 0));
         var canvas = painter.Target;
         var saved = canvas.Save();
         canvas.ResetMatrix();

@@ -120,6 +120,27 @@ public class ChangedDrawingTests : StageTest
         Assert.InRange(Tally.Drawn, 3 * 8, 3 * 12);
     }
 
+    [Fact]
+    public void Two_small_things_that_bob_far_apart_are_drawn_without_calling_the_other_cores()
+    {
+        Show(
+            new Node("Camera", new Camera { Background = Color.White }).At(0, 0, -10),
+            new Node("Left", SpriteView.Of("test/sheet#ball", 2).With(new Bob(every: 1))).At(-7, -4),
+            new Node("Right", SpriteView.Of("test/sheet#ball", 2).With(new Bob(every: 1))).At(7, 4));
+        using var surface = SKSurface.Create(new SKImageInfo((int)Area.Width, (int)Area.Height));
+        using var bands = new Bands(surface);
+
+        for (var frame = 0; frame < 20; frame++)
+        {
+            Steps();
+            Renderer.DrawChanges(bands.Record(), Area, isBlank: frame == 0);
+            bands.Play();
+        }
+
+        // The first frame is drawn whole; the others, though they reach from the top rows to the bottom, cover little.
+        Assert.Equal(1, bands.SharedPlays);
+    }
+
     /// <summary>Draws both ways for some frames, and answers the share of the screen that each frame drew again.</summary>
     static List<float> Compare(int frames) => Compare(frames, out _);
 
