@@ -117,6 +117,25 @@ public class MidSceneTests : StageTest
         Assert.False(Sprite.Load("episode/map").Picture.IsComing);
     }
 
+    [Fact]
+    public void A_template_of_a_bundle_loaded_again_is_made_ready_again_though_it_was_held_for_the_bundle_before()
+    {
+        Show(new Node("Camera", new Camera()).At(0, 0, -10));
+        Frame();
+        var before = Bundle.FromTexts("episode", ("episode/art/map.svg", Page));
+        var ready = before.FindTemplate("MapGame")!.Prepare();
+        Assert.True(SpinWait.SpinUntil(() => Frame() && ready.IsDone, TimeSpan.FromSeconds(5)));
+        before.Unload();
+        Frame();
+
+        // Held for a copy that never came, the old bundle's bitmaps would leave the new copy's to be made in its first frame.
+        var again = Bundle.FromTexts("episode", ("episode/art/map.svg", Page));
+        again.FindTemplate("MapGame")!.Instantiate();
+        var map = Sprite.Load("episode/map").Picture;
+        Assert.True(map.IsComing);
+        Assert.True(SpinWait.SpinUntil(() => Frame() && Picture.Resident.Contains(map), TimeSpan.FromSeconds(5)));
+    }
+
     /// <summary>A frame of the window at half the virtual screen's size, as the window draws it.</summary>
     bool Frame()
     {

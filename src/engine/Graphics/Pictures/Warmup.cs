@@ -192,9 +192,11 @@ public sealed class Warmup
         isSweep = true;
         foreach (var root in Stage.Scenes.SelectMany(scene => scene.Roots)) Visit(root, WorldDensity(root));
         var now = Clock.ExactRealTime;
-        foreach (var (recipe, (_, until)) in HeldByTemplates.Where(held => !copies.Contains(held.Key)).ToArray())
+        foreach (var (recipe, (pictures, until)) in HeldByTemplates.Where(held => !copies.Contains(held.Key)).ToArray())
         {
-            if (until <= now) HeldByTemplates.Remove(recipe);
+            // What a template held of a bundle that is gone, with no copy left, is no use to a copy made once the bundle
+            // is loaded again: that copy's pictures are the new bundle's own, and have yet to be made ready.
+            if (until <= now || pictures.Length > 0 && pictures.All(IsLeftOver)) HeldByTemplates.Remove(recipe);
             else if (until != double.PositiveInfinity) sweepDue = Math.Min(sweepDue, until);
         }
         SceneNeeds.RemoveWhere(picture => picture.Source is { IsLoaded: false });
