@@ -3,6 +3,10 @@ using Quillora.Bench;
 
 const string MeasureFlag = "--measure";
 
+// Which two cores stand for a family laptop: others may be chosen, so that it can be measured beside other work.
+const string TwoCoresSetting = "QUILLORA_BENCH_TWO_CORES";
+const string UsualTwoCores = "0,1";
+
 NativeHeap.LimitArenas();
 
 var scenarios = Scenario.All().ToDictionary(scenario => scenario.Name, StringComparer.OrdinalIgnoreCase);
@@ -40,31 +44,45 @@ return isWithinBudget ? 0 : 1;
 
 bool MeasureAll(IEnumerable<string> names)
 {
-    if (InOwnProcess(nameof(Floor)) is not { } floor) return false;
+    var twoCores = Environment.GetEnvironmentVariable(TwoCoresSetting) is { Length: > 0 } chosen ? chosen : UsualTwoCores;
+    var floors = new Dictionary<Cores, Measurement>();
+    foreach (var cores in (Cores[])[Cores.All, Cores.Two])
+    {
+        if (InOwnProcess(nameof(Floor), cores, twoCores) is not { } floor) return false;
+        floors[cores] = floor;
+    }
+    Console.WriteLine($"On all cores ({Environment.ProcessorCount}) and on two ({twoCores}):");
     Console.WriteLine(Measurement.Heading);
-    var allPassed = Report(nameof(Floor), floor, floor);
+    var allPassed = Report(nameof(Floor), floors[Cores.All], floors[Cores.Two], floors);
     foreach (var name in names.Where(name => scenarios[name] is not Floor))
     {
-        allPassed &= InOwnProcess(name) is { } measured && Report(name, measured, floor);
+        var onAll = InOwnProcess(name, Cores.All, twoCores);
+        var onTwo = InOwnProcess(name, Cores.Two, twoCores);
+        allPassed &= onAll is not null && onTwo is not null && Report(name, onAll, onTwo, floors);
     }
     return allPassed;
 }
 
-bool Report(string name, Measurement measured, Measurement floor)
+bool Report(string name, Measurement onAll, Measurement onTwo, Dictionary<Cores, Measurement> floors)
 {
-    Console.WriteLine(measured.Row(name, floor));
-    var missed = measured.MissedBudgets(floor, scenarios[name].MostMegabytes, scenarios[name].MostIdleCores).ToList();
+    Console.WriteLine(onAll.Row(name, Cores.All, floors[Cores.All]));
+    Console.WriteLine(onTwo.Row("", Cores.Two, floors[Cores.Two]));
+    var scenario = scenarios[name];
+    var missed = onAll.MissedBudgets(Cores.All, floors[Cores.All], scenario.MostMegabytes, scenario.MostIdleCores)
+        .Concat(onTwo.MissedBudgets(Cores.Two, floors[Cores.Two], scenario.MostMegabytes, scenario.MostIdleCores))
+        .Concat(Measurement.MissedBetween(onAll, onTwo))
+        .Distinct().ToList();
     foreach (var budget in missed) Console.WriteLine($"  MISSED: {budget}");
     return missed.Count == 0;
 }
 
-static Measurement? InOwnProcess(string name)
+static Measurement? InOwnProcess(string name, Cores cores, string twoCores)
 {
-    using var child = Workbench.StartChild(MeasureFlag, name);
+    using var child = Workbench.StartChildOn(cores == Cores.Two ? twoCores : null, MeasureFlag, name);
     var output = child.StandardOutput.ReadToEnd();
     child.WaitForExit();
     if (child.ExitCode == 0) return JsonSerializer.Deserialize<Measurement>(output.Trim().Split('\n')[^1]);
 
-    Console.WriteLine($"{name} could not be played.");
+    Console.WriteLine($"{name} could not be played on {(cores == Cores.Two ? "two cores" : "all cores")}.");
     return null;
 }

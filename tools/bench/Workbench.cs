@@ -29,9 +29,17 @@ sealed class Workbench : IDisposable
     public App App { get; }
 
     /// <summary>Starts this program again, so that a measurement inherits no statics, memory or compiled code.</summary>
-    public static Process StartChild(params string[] arguments) =>
-        Process.Start(new ProcessStartInfo("dotnet", [typeof(Workbench).Assembly.Location, .. arguments]) { RedirectStandardOutput = true })
-        ?? throw new InvalidOperationException("The benchmark cannot start itself.");
+    public static Process StartChild(params string[] arguments) => StartChildOn(null, arguments);
+
+    /// <summary>Starts this program again on some of the cores only, such as "0,1", or on all that this one has.</summary>
+    public static Process StartChildOn(string? cores, params string[] arguments)
+    {
+        string[] program = ["dotnet", typeof(Workbench).Assembly.Location, .. arguments];
+        // The runtime sizes its thread pool and its collector, and the drawing its bands, by the cores that it starts on.
+        string[] command = cores is null ? program : ["taskset", "-c", cores, .. program];
+        return Process.Start(new ProcessStartInfo(command[0], command[1..]) { RedirectStandardOutput = true })
+            ?? throw new InvalidOperationException("The benchmark cannot start itself.");
+    }
 
     public void Draw()
     {

@@ -7,7 +7,7 @@ namespace Quillora.Bench;
 /// <summary>A game's map of levels, or the first screen that stands for one, watched while the child chooses.</summary>
 abstract class GameMap : Scenario
 {
-    public override double? MostIdleCores => 0.25;
+    public override double? MostIdleCores => 0.05;
 
     public override void Play(App app) => app.Wait(5);
 }

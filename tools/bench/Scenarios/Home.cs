@@ -5,7 +5,7 @@ sealed class Home : Scenario
 {
     public override long MostMegabytes => 165;
 
-    public override double? MostIdleCores => 0.25;
+    public override double? MostIdleCores => 0.05;
 
     public override void Reach(App app) => app.OpenFromHome();
 

@@ -3,7 +3,7 @@ namespace Quillora.Bench;
 /// <summary>A section's menu, opened from the home screen, with its icons bobbing while the child chooses.</summary>
 abstract class Menu(string icon) : Scenario
 {
-    public override double? MostIdleCores => 0.25;
+    public override double? MostIdleCores => 0.05;
 
     public override void Reach(App app)
     {
@@ -35,7 +35,7 @@ sealed class LogicTrekMap : Scenario
 {
     public override long MostMegabytes => 160;
 
-    public override double? MostIdleCores => 0.25;
+    public override double? MostIdleCores => 0.05;
 
     public override void Reach(App app)
     {

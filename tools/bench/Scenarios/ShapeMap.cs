@@ -15,7 +15,7 @@ sealed class ShapeMap : Scenario
         app.WaitFor("HomeButton");
     }
 
-    public override double? MostIdleCores => 0.25;
+    public override double? MostIdleCores => 0.05;
 
     public override void Reach(App app) => Open(app, launch: "0", "CODING_GAME", finished: 29);
 
