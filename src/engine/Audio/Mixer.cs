@@ -9,7 +9,10 @@ public static class Mixer
     public const int SampleRate = 44100;
 
     const int MostTracks = 32;
-    const float LimiterKnee = 0.8f;
+    /// <summary>What the mix never reaches: 1 dB under full scale, as every clip's peaks are.</summary>
+    public const float Ceiling = 0.89f;
+
+    const float LimiterKnee = 0.7f;
 
     static readonly Lock gate = new();
     static readonly List<MixerTrack> tracks = [];
@@ -56,10 +59,11 @@ public static class Mixer
         return stopped >= 0 ? stopped : Math.Max(0, tracks.FindIndex(track => !track.Loop && !track.IsStreamed));
     }
 
-    // A shower of coins may add up to more than full scale: round the peaks off rather than let them crackle.
+    // A shower of coins, or a voice over music, may add up to more than the ceiling: round the peaks off rather than let
+    // them crackle.
     static float Limit(float sample)
     {
-        const float Room = 1 - LimiterKnee;
+        const float Room = Ceiling - LimiterKnee;
         var excess = MathF.Abs(sample) - LimiterKnee;
         return excess <= 0 ? sample : MathF.CopySign(LimiterKnee + Room * MathF.Tanh(excess / Room), sample);
     }

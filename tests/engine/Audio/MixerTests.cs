@@ -46,7 +46,7 @@ public class MixerTests : AudioTest
         Source.Play(Long, loop: true);
         for (var i = 0; i < 100; i++) Sound.Play(Short);
 
-        Assert.InRange(Pull(1).Max(), 0.9f, 1);
+        Assert.InRange(Pull(1).Max(), 0.85f, Mixer.Ceiling);
         Assert.Equal(0.5f, Pull(0.1f).Max(), tolerance: 0.03f);
     }
 
