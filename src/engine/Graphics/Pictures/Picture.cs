@@ -113,7 +113,8 @@ sealed partial class Picture : IShared
         // Something that pops up from nothing is about to be shown at its full size.
         if (raster is null) Keep(Rasterise(WaitsUntilSharp ? density : MathF.Max(density, Warmup.UsualDensity)));
         else if (WaitsUntilSharp) Keep(Rasterise(density));
-        else finer ??= RasteriseInBackground(density * Stretch);
+        // As fine as it is shown, and no finer: a place that a film zooms into is already as large as several screens.
+        else finer ??= RasteriseInBackground(density);
         return raster;
     }
 
