@@ -4,8 +4,24 @@ public sealed class StoryTests
 {
     public static TheoryData<string> Films => [.. StoryBook.Names];
 
+    /// <summary>Films shot before the frame's edges were checked, which still cut a friend's head for a while.</summary>
+    static readonly HashSet<string> NotYetReframed =
+    [
+        "DogShowThief/BakeryGame/Intro", "DogShowThief/BakeryGame/Outro", "DogShowThief/BandGame/Intro", "DogShowThief/BandGame/Outro",
+        "DogShowThief/BandGame/PostOutro", "DogShowThief/ClownGame/Intro", "DogShowThief/EpisodeFiller1/Intro",
+        "DogShowThief/EpisodeStart/Outro", "DogShowThief/TrackGame/Intro",
+        "LibraryVandal/AnimalTrackGame/Intro", "LibraryVandal/AnimalTrackGame/Outro", "LibraryVandal/EpisodeEnd/Intro",
+        "LibraryVandal/GivingBackGame/Intro", "LibraryVandal/GivingBackGame/Outro", "LibraryVandal/InventoryGame/Outro",
+        "LibraryVandal/KeyHolderGame/Intro", "LibraryVandal/KeyHolderGame/Outro",
+        "PenguinPrankster/BoyIdGame/Intro", "PenguinPrankster/BoyIdGame/Outro", "PenguinPrankster/EpisodeEnd/Intro",
+        "PenguinPrankster/GarbageGame/Intro", "PenguinPrankster/PenguinIdGame/Found-mia", "PenguinPrankster/PenguinIdGame/Outro",
+        "PenguinPrankster/VineGame/Intro", "PenguinPrankster/VineGame/Outro", "PenguinPrankster/ZooMapGame/Outro",
+        "TreasureHunt/JunctionGame/Intro", "TreasureHunt/KeyGame/Outro", "TreasureHunt/RockGame/Outro",
+    ];
+
     /// <summary>A film plays from its episode's pack to its end, within the runner's length, its camera never shows past the
-    /// edge of its place, and the friends speak in it, one at a time and each to the end of the line.</summary>
+    /// edge of its place nor cuts a friend's head at the frame's edge, and the friends speak in it, one at a time and each to
+    /// the end of the line.</summary>
     [Theory, MemberData(nameof(Films))]
     public void EachFilmPlaysToItsEndAndIsSpoken(string id) => TestDevice.RunOnce(app =>
     {
@@ -23,28 +39,65 @@ public sealed class StoryTests
         var video = Stage.Find<Cutscene>()!;
         video.Ended += _ => ended = true;
         var (looks, pastTheEdge, lines) = (0, new List<string>(), new List<(float Start, float End, string Line)>());
-        app.WaitUntil(() =>
+        var (cut, seen) = (new List<string>(), new Dictionary<Node, (Vector2, float)>());
+        // Three stills of each film, for a contact sheet of an episode's films.
+        foreach (var (still, share) in new[] { 0.2f, 0.5f, 0.8f }.Index())
         {
-            looks += LooksPastItsPlace(video, pastTheEdge);
-            foreach (var line in app.Sounds.Where(sound => sound.Contains("_Story/")).Skip(lines.Count))
-                lines.Add((video.Time, video.Time + ((Sound)line)!.Length, line));
-            return ended;
-        }, within: 16);
+            app.WaitUntil(() => Watch() || video.Time >= story.Length * share, within: 16);
+            if (!ended) app.Snapshot($"films/{episode}/{id[(id.IndexOf('/') + 1)..].Replace('/', '-')}-{still + 1}");
+        }
+        app.WaitUntil(Watch, within: 16);
 
         Assert.True(looks > 100);
         Assert.True(pastTheEdge.Count == 0, $"The camera looks past the place from {pastTheEdge.FirstOrDefault()} on, {pastTheEdge.Count} times");
+        if (!NotYetReframed.Contains(id))
+            Assert.True(cut.Count == 0, $"A friend's head is cut by the frame's edge: {string.Join(", ", cut.Distinct().Take(6))}");
         Assert.True(lines.Count >= 2, string.Join(", ", app.Sounds));
         foreach (var (line, next) in lines.Zip(lines.Skip(1)))
             Assert.True(line.End <= next.Start + 0.05f, $"{line.Line} is still being said when {next.Line} starts.");
         Assert.True(lines[^1].End <= story.Length, $"{lines[^1].Line} is cut off by the end of the film.");
+
+        bool Watch()
+        {
+            looks += LooksPastItsPlace(video, pastTheEdge);
+            CutByTheFrame(video, seen, cut);
+            foreach (var line in app.Sounds.Where(sound => sound.Contains("_Story/")).Skip(lines.Count))
+                lines.Add((video.Time, video.Time + ((Sound)line)!.Length, line));
+            return ended;
+        }
     });
+
+    /// <summary>
+    /// Notes the time when Otto's or Ola's head has been cut by the frame's edge for half a second, partly in and partly
+    /// out, while neither they nor the camera move. One who walks in or out, or a camera on its way, may cross the edge.
+    /// </summary>
+    static void CutByTheFrame(Cutscene video, Dictionary<Node, (Vector2 Place, float CutSince)> seen, List<string> notes)
+    {
+        var frame = video.Node.Rect.World;
+        foreach (var rig in video.Node.FindAll<Rig>())
+        {
+            var friend = rig.Node;
+            if (friend.Name is not ("Otto" or "Ola") || !friend.IsActive) continue;
+            var body = rig.WorldBounds;
+            var head = body with { Y = body.Top - body.Height * 0.35f, Height = body.Height * 0.35f };
+            var inside = frame.Grown(head.Width * 0.05f);
+            var isCut = head.Overlaps(frame) && !(inside.Contains(head.Min) && inside.Contains(head.Max));
+            var still = seen.TryGetValue(friend, out var before) && Vector2.Distance(before.Place, friend.XY) < 0.5f;
+            var cutSince = isCut && still ? Math.Min(before.CutSince, video.Time) : float.MaxValue;
+            seen[friend] = (friend.XY, cutSince);
+            if (video.Time - cutSince >= 0.5f) notes.Add($"{friend.Name} from {cutSince:0.0} s, by the {EdgeOf(frame, head)}");
+        }
+    }
+
+    static string EdgeOf(Rect frame, Rect head) =>
+        head.Left < frame.Left ? "left" : head.Right > frame.Right ? "right" : head.Top > frame.Top ? "top" : "bottom";
 
     /// <summary>Notes the time when the camera shows more than the place that the shot stands in: a bare strip at the edge.</summary>
     static int LooksPastItsPlace(Cutscene video, List<string> notes)
     {
         var place = video.Node.FindAll<SpriteView>().FirstOrDefault(sprite => sprite.Node.IsActive && sprite.Node.Parent?.Name == "Set");
-        if (place is null || Camera.Main is not { } camera) return 0;
-        var view = camera.ViewAt().Grown(-0.02f);
+        if (place is null) return 0;
+        var view = video.Node.Rect.World.Grown(-2);
         var drawn = place.WorldBounds;
         if (view.Left < drawn.Left || view.Right > drawn.Right || view.Bottom < drawn.Bottom || view.Top > drawn.Top)
             notes.Add($"{video.Time:0.0} s");

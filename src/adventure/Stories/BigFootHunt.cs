@@ -68,7 +68,7 @@ static class BigFootHunt
         new Shot(8.2,
                 Set("camp"), Footprints(5, 150, -560, 950, -440),
                 Cast(Ola.Kid, -100).As(out var ola), Cast(Otto.Kid, 140).As(out var otto))
-            .FadeIn().Zoom((0, 1.6), (3.6, 1.6), (4.6, 1.25)).Pan((0, 300, -260), (3.6, 420, -260), (4.6, 200, -80))
+            .FadeIn().Zoom((0, 1.45), (3.6, 1.45), (4.6, 1.25)).Pan((0, 300, -180), (3.6, 420, -180), (4.6, 200, -80))
             .Line(ola, 0.5, Voice, "StartOutroOla", 3.1)
             .ActOnce(otto, (3.8, "point")).Line(otto, 4, Voice, "OttoStartOutro", 3)
             .Move(ola, (6.6, -100, Floor), (8.2, 700, Floor)).Act(ola, (6.6, "walk"))
@@ -99,7 +99,7 @@ static class BigFootHunt
     public static Story MazeLast() => Film(
         new Shot(7,
                 Set("camp"), Thing("footprint", 420, -460, 1.1f).Turned(-20), Thing("gleam", 420, -420, 0.1f).As(out var gleam),
-                Cast(Ola.Kid, -500).As(out var ola), Cast(Otto.Kid, -260).As(out var otto))
+                Cast(Ola.Kid, -660).As(out var ola), Cast(Otto.Kid, -420).As(out var otto))
             .FadeIn().Zoom((0, 1.05), (3.2, 1.05), (4.2, 1.7)).Pan((0, -100, -20), (3.2, 0, -20), (4.2, 280, -300))
             .ActOnce(ola, (0.2, "head-shake")).Line(ola, 0.4, Voice, "MazeLastOla", 2.6)
             .Gleam(gleam, 4.2).ActOnce(otto, (3.4, "think")).Say(3.6, Voice, "OttoMazeLast").FadeOut());
@@ -123,7 +123,7 @@ static class BigFootHunt
         for (var i = 0; i < grey.Length; i++)
             shot.PopIn(grey[i], 0.4 + i * 0.4).Play(0.4 + i * 0.4, "kit/pop");
         return Film(
-            new Shot(3.6, Set("camp"), Piece("camp-items", "photo", 0, 0, 1.3f), Cast(Ola.Kid, -700).As(out var ola))
+            new Shot(3.6, Set("camp"), Piece("camp-items", "photo", 0, 0, 1.3f), Cast(Ola.Kid, -480).As(out var ola))
                 .FadeIn().Zoom((0, 1.6), (3.6, 1.7)).Pan((0, -100, 0), (3.6, -60, 0))
                 .ActOnce(ola, (0.2, "point")).Line(ola, 0.4, Voice, "TentIntroOla", 2.8),
             shot.FadeOut());
@@ -134,7 +134,7 @@ static class BigFootHunt
     {
         var all = Things(ghosts: false, out var things);
         var shot = new Shot(7.6,
-                Set("camp"), all, Footprints(3, 700, -560, 1150, -500, 0.7f), Cast(Ola.Kid, -300).As(out var ola), Cast(Otto.Kid, -60).As(out var otto))
+                Set("camp"), all, Footprints(3, 700, -560, 1150, -500, 0.7f), Cast(Ola.Kid, -440).As(out var ola), Cast(Otto.Kid, -200).As(out var otto))
             .FadeIn().Zoom((0, 1.05), (3.4, 1.05), (4.6, 1.6)).Pan((0, 0, 0), (3.4, 0, 0), (4.6, 560, -300))
             .ActOnce(ola, (0.2, "cheer")).Line(ola, 0.4, Voice, "TentOutroOla", 1.7)
             .ActOnce(otto, (3.4, "point")).Line(otto, 3.6, Voice, "OttoTentOutro", 3.2);
@@ -149,7 +149,7 @@ static class BigFootHunt
                 Set("forest-branches"), Footprints(4, -300, -560, 700, -500, 0.7f),
                 Bird("cardinal", -774, 206), Bird("goldfinch", 757, -103, facingLeft: true).As(out var finch),
                 Cast(Ola.Kid, -1100, "walk").As(out var ola), Cast(Otto.Kid, -1340, "walk").As(out var otto))
-            .FadeIn().Move(ola, (0, -1100, Floor), (1.8, -300, Floor)).Move(otto, (0, -1340, Floor), (2, -540, Floor))
+            .FadeIn().Move(ola, (0, -1100, Floor), (1.8, -200, Floor)).Move(otto, (0, -1340, Floor), (2, -540, Floor))
             .Act(ola, (1.8, "idle")).Act(otto, (2, "idle"))
             .Zoom((0, 1.2), (4.2, 1.2), (5.4, 1.4), (9, 1.4)).Pan((0, -300, -60), (4.2, -100, -60), (5.4, 300, 60), (9, 360, 40))
             .Line(ola, 1.8, Voice, "FillerIntroOla", 2.2)
@@ -180,9 +180,9 @@ static class BigFootHunt
     public static Story BirdsIntro() => Film(
         new Shot(11.4,
                 Set("forest-branches"), Bird("cardinal", -774, 206).As(out var cardinal), Bird("bluejay", 757, -103, facingLeft: true).As(out var jay),
-                Bird("chickadee", 275, 241), Cast(Ola.Kid, -300).As(out var ola), Cast(Otto.Kid, -60).As(out var otto))
+                Bird("chickadee", 275, 241), Cast(Ola.Kid, -300).As(out var ola), Cast(Otto.Kid, 20).As(out var otto))
             .FadeIn().Zoom((0, 1.2), (2.6, 1.2), (3.4, 2), (5.4, 2), (6.2, 1.2), (9.2, 1.2), (9.8, 2)).Pan((0, -150, -60), (2.6, -150, -60),
-                (3.4, -650, 230), (5.4, -650, 230), (6.2, -150, -60), (9.2, -150, -60), (9.8, 650, -60))
+                (3.4, -650, 140), (5.4, -650, 140), (6.2, -150, -60), (9.2, -150, -60), (9.8, 650, -60))
             .ActOnce(ola, (0.2, "nod")).Line(ola, 0.4, Voice, "BirdsIntroOla", 2.2)
             .Act(cardinal, (3.4, "sing"), (5, "idle")).Play(3.4, Call("cardinal"))
             .ActOnce(otto, (5.8, "point")).Line(otto, 5.8, Voice, "OttoBirdsIntro", 3.6)
@@ -208,7 +208,7 @@ static class BigFootHunt
         var outlines = Enumerable.Range(0, 4).Select(i => Piece("branches", $"outline-{i}", -330 + i * 220, -206)).ToArray();
         var shot = new Shot(8.2,
                 [Set("creek"), Footprints(3, -1000, -300, -520, -260, 0.6f), .. logs, .. outlines,
-                Cast(Ola.Kid, -820).As(out var ola), Cast(Otto.Kid, -600).As(out var otto)])
+                Cast(Ola.Kid, -820).As(out var ola), Cast(Otto.Kid, -480).As(out var otto)])
             .FadeIn().Zoom((0, 1.3), (2.8, 1.3), (4, 1.5), (8.2, 1.5)).Pan((0, -400, -80), (2.8, -400, -80), (4, 0, -200), (8.2, 40, -200))
             .ActOnce(ola, (0.2, "point")).Line(ola, 0.4, Voice, "CreekIntroOla", 2.3)
             .ActOnce(otto, (3.2, "pick-up")).Line(otto, 3.4, Voice, "OttoCreekIntro", 3.7);
@@ -233,7 +233,7 @@ static class BigFootHunt
         new Shot(9.4,
                 Set("giant-glade"), Giant(380).As(out var giant),
                 Cast(Ola.Kid, -1100, "walk").As(out var ola), Cast(Otto.Kid, -1340, "walk").As(out var otto))
-            .FadeIn().Move(ola, (0, -1100, Floor), (1, -500, Floor)).Move(otto, (0, -1340, Floor), (1.2, -740, Floor))
+            .FadeIn().Move(ola, (0, -1100, Floor), (1, -360, Floor)).Move(otto, (0, -1340, Floor), (1.2, -600, Floor))
             .Act(ola, (1, "idle")).Act(otto, (1.2, "idle"))
             .Zoom((0, 1.3), (1.4, 1.3), (2.6, 1.2), (9.4, 1.25)).Pan((0, -400, -60), (1.4, -400, -60), (2.6, 0, 40), (9.4, 40, 40))
             .ActOnce(ola, (1.1, "surprise")).Line(ola, 1.2, Voice, "UnravelIntroOla", 1.5)
@@ -246,7 +246,7 @@ static class BigFootHunt
                 Set("giant-glade"), Giant(380).As(out var giant),
                 Piece("clues", "pricetag", -560, 120, 1.4f).As(out var tag), Piece("clues", "shoelace", -300, 120, 1.4f).As(out var lace),
                 Piece("clues", "hair", -40, 120, 1.4f).As(out var hair),
-                Cast(Ola.Kid, -700).As(out var ola), Cast(Otto.Kid, -460).As(out var otto))
+                Cast(Ola.Kid, -640).As(out var ola), Cast(Otto.Kid, -400).As(out var otto))
             .FadeIn().Zoom((0, 1.6), (4, 1.6), (5, 1.2)).Pan((0, -300, 80), (4, -300, 80), (5, 0, 20))
             .PopIn(tag, 0.4).PopIn(lace, 0.9).PopIn(hair, 1.4).Play(0.4, "kit/pop").Play(0.9, "kit/pop").Play(1.4, "kit/pop")
             .ActOnce(ola, (0.2, "think")).Line(ola, 0.4, Voice, "UnravelOutroOla", 3.5)

@@ -101,7 +101,7 @@ static class MissingReindeer
         new Shot(9.2,
                 Set("snow"), Hoofs(8, -700, -440, 800, -300),
                 Cast(Ola.Kid, -1000, "run").As(out var ola), Cast(Otto.Kid, -1250, "run").As(out var otto))
-            .FadeIn().Zoom((0, 1.9), (3.8, 1.9), (4.8, 1.2)).Pan((0, -560, -360), (3.8, 640, -260), (4.8, 460, -40))
+            .FadeIn().Zoom((0, 1.9), (3.8, 1.9), (4.8, 1.2)).Pan((0, -560, -360), (3.8, 640, -260), (4.8, 150, -40))
             .Say(0.4, Voice, "Filler1IntroOla")
             .Move(ola, (3.4, -1000, Floor), (5, 380, Floor)).Move(otto, (3.4, -1250, Floor), (5.2, 140, Floor))
             .Act(ola, (5, "idle")).Act(otto, (5.2, "talk"), (8.6, "think")).Say(5.2, Voice, "OttoFiller1Intro").FadeOut());
@@ -111,8 +111,8 @@ static class MissingReindeer
         new Shot(10.2,
                 Set("snow"), Thing("gingerbread-plain", 530, -110, 0.22f).Turned(-4), Thing("gingerbread-plain", 570, -112, 0.2f),
                 Thing("gingerbread-plain", 610, -110, 0.22f).Turned(5),
-                Cast(Ola.Kid, 340).As(out var ola), Cast(Otto.Kid, 120).As(out var otto))
-            .FadeIn().Zoom((0, 1.3), (1, 1.3), (2, 2.6), (5, 2.6), (6, 1.3)).Pan((0, 360, -80), (1, 360, -80), (2, 570, -90), (5, 570, -90), (6, 300, -60))
+                Cast(Ola.Kid, 340).As(out var ola), Cast(Otto.Kid, 0).As(out var otto))
+            .FadeIn().Zoom((0, 1.3), (1, 1.3), (2, 2.6), (5, 2.6), (6, 1.3)).Pan((0, 360, -80), (1, 360, -80), (2, 570, -60), (5, 570, -60), (6, 300, -60))
             .ActOnce(ola, (0.3, "point")).Say(1.2, Voice, "Filler1OutroOla")
             .ActOnce(otto, (6.1, "nod")).Line(otto, 6.2, Voice, "OttoFiller1Outro", 3.4).ActOnce(ola, (9.2, "jump")).FadeOut());
 
@@ -126,7 +126,7 @@ static class MissingReindeer
                 Plain(240, -178).Turned(-3), Thing("gingerbread", 580, -170, 0.9f).Turned(5).As(out var iced),
                 Thing("gleam", 580, -100, 0.1f).As(out var gleam),
                 Cast(Ola.Kid, -900).At(-900, Floor - 60).As(out var ola), Cast(Otto.Kid, 900, facingLeft: true).At(900, Floor - 60).As(out var otto))
-            .FadeIn().Zoom((0, 1.05), (3.6, 1.45), (6, 1.45), (7, 2)).Pan((0, -200, -80), (3.6, -380, -120), (6, -380, -120), (7, 580, -220))
+            .FadeIn().Zoom((0, 1.05), (3.6, 1.45), (6, 1.45), (7, 1.6)).Pan((0, -200, -80), (3.6, -380, -120), (6, -380, -120), (7, 580, -130))
             .ActOnce(ola, (0.3, "point")).Line(ola, 0.5, Voice, "GingerIntroOla", 3.6)
             .ActOnce(otto, (4.6, "pick-up")).Line(otto, 5, Voice, "OttoGingerIntro", 3)
             .Gleam(gleam, 7.2).Animate(iced, clip => clip.Squash((7.2, 1), (7.4, 1.08), (7.8, 1, Ease.OutBack))).FadeOut());
@@ -136,9 +136,9 @@ static class MissingReindeer
     {
         var cookies = Enumerable.Range(0, 5).Select(i => Thing("gingerbread", -620 + i * 310, -170, 0.85f).Turned(i % 2 == 0 ? -5 : 5)).ToArray();
         var shot = new Shot(9,
-                [Set("kitchen"), .. cookies, Cast(Ola.Kid, -980).At(-980, Floor - 60).As(out var ola),
-                Cast(Otto.Kid, 980, facingLeft: true).At(980, Floor - 60).As(out var otto)])
-            .FadeIn().Zoom((0, 1.6), (3.2, 1.05), (9, 1.12)).Pan((0, -580, -160), (3.2, 0, -60), (9, 0, -80))
+                [Set("kitchen"), .. cookies, Cast(Ola.Kid, -800).At(-800, Floor - 60).As(out var ola),
+                Cast(Otto.Kid, 800, facingLeft: true).At(800, Floor - 60).As(out var otto)])
+            .FadeIn().Zoom((0, 1.6), (3.2, 1), (9, 1)).Pan((0, -580, -160), (3.2, 0, -40), (9, 0, -40))
             .Line(ola, 0.5, Voice, "GingerOutroOla", 3).ActOnce(ola, (3.6, "cheer"))
             .ActOnce(otto, (4.4, "idle-happy")).Line(otto, 4.8, Voice, "OttoGingerOutro", 3.2);
         for (var i = 0; i < cookies.Length; i++)
@@ -150,11 +150,11 @@ static class MissingReindeer
     public static Story GingerLast() => Film(
         new Shot(3.8,
                 Set("kitchen"), Thing("gingerbread-bitten", 0, -140, 1.1f).As(out var bitten), Cast(Ola.Kid, -420).At(-420, Floor - 60).As(out var ola))
-            .FadeIn().Zoom((0, 2.2), (3.8, 2.4)).Pan((0, 0, -220), (3.8, 60, -220))
+            .FadeIn().Zoom((0, 1.5), (3.8, 1.6)).Pan((0, -160, -140), (3.8, -140, -140))
             .Animate(bitten, clip => clip.Turn((0.3, 0), (0.5, 6), (0.8, -6), (1, 0))).Play(0.3, "kit/boing")
             .ActOnce(ola, (0.4, "surprise")).Say(0.6, Voice, "GingerLastOla"),
         new Shot(5.6,
-                Set("kitchen"), Hoofs(5, -560, -236, 160, -222, 0.4f), Cast(Otto.Kid, -700).At(-700, Floor - 60).As(out var otto))
+                Set("kitchen"), Hoofs(5, -560, -236, 160, -222, 0.4f), Cast(Otto.Kid, -760).At(-760, Floor - 60).As(out var otto))
             .FadeIn(0.2).Zoom((0, 1.5), (5.6, 1.5)).Pan((0, -400, -160), (2.4, 40, 120), (5.6, 60, 160))
             .ActOnce(otto, (0.2, "point")).Line(otto, 0.4, Voice, "OttoGingerLast", 3.3).FadeOut());
 
@@ -173,7 +173,7 @@ static class MissingReindeer
         var frost = Frost(out var flakes);
         return Film(
             new Shot(9.6, Room(), frost, Cast(Ola.Kid, -20).As(out var ola), Cast(Otto.Kid, 480, facingLeft: true).As(out var otto))
-                .FadeIn().Zoom((0, 1.2), (1.4, 1.2), (2.6, 2.1), (9.6, 2.2)).Pan((0, 160, -60), (1.4, 160, -60), (2.6, 215, 280), (9.6, 215, 290))
+                .FadeIn().Zoom((0, 1.2), (1.4, 1.2), (2.6, 1.6), (9.6, 1.65)).Pan((0, 160, -60), (1.4, 160, -60), (2.6, 215, 200), (9.6, 215, 205))
                 .ActOnce(ola, (0.3, "point")).Say(0.5, Voice, "FlakesIntroOla")
                 .Say(4.6, Voice, "OttoFlakesIntro").ActOnce(otto, (4.6, "think"))
                 .Animate(flakes[0], clip => clip.Squash((6.4, 1), (6.6, 1.25), (7, 1, Ease.OutBack)))
@@ -209,10 +209,10 @@ static class MissingReindeer
     /// <summary>In the old stable Rudy lies curled up in the straw; the two tiptoe in and find him.</summary>
     public static Story Filler2Intro() => Film(
         new Shot(9.4,
-                Set("stable"), Thing("reindeer-sad", -560, -300, 0.9f).As(out var rudy),
+                Set("stable"), Thing("reindeer-sad", -600, -300, 0.9f).As(out var rudy),
                 Cast(Ola.Kid, 1000, "walk", facingLeft: true).As(out var ola), Cast(Otto.Kid, 1240, "walk", facingLeft: true).As(out var otto))
-            .FadeIn().Zoom((0, 1.1), (2.6, 1.1), (3.6, 1.6)).Pan((0, 420, -40), (2.6, 100, -40), (3.6, -400, -150))
-            .Move(ola, (0, 1000, Floor), (2.8, -160, Floor)).Move(otto, (0, 1240, Floor), (3.4, 80, Floor))
+            .FadeIn().Zoom((0, 1.3), (2.6, 1.3), (3.6, 1.5)).Pan((0, 220, -40), (2.6, 100, -40), (3.6, -420, -130))
+            .Move(ola, (0, 1000, Floor), (2.8, -260, Floor)).Move(otto, (0, 1240, Floor), (3.4, -40, Floor))
             .Act(ola, (2.8, "idle")).Act(otto, (3.4, "idle"))
             .Animate(rudy, clip => clip.Breathe(0, 0.03, cycles: 3))
             .ActOnce(ola, (2.9, "surprise")).Line(ola, 3, Voice, "Filler2IntroOla", 3)
@@ -270,8 +270,8 @@ static class MissingReindeer
     /// <summary>In the cottage the presents lie about unwrapped; each toy has its own paper, with its picture on it.</summary>
     public static Story GiftIntro() => Film(
         new Shot(9.4,
-                Room(), Toys().As(out var toys), Cast(Ola.Kid, -560).As(out var ola), Cast(Otto.Kid, 760, facingLeft: true).As(out var otto))
-            .FadeIn().Zoom((0, 1), (3.4, 1), (4.4, 1.6), (9.4, 1.7)).Pan((0, 0, 0), (3.4, 0, 0), (4.4, 160, -200), (9.4, 200, -220))
+                Room(), Toys().As(out var toys), Cast(Ola.Kid, -600).As(out var ola), Cast(Otto.Kid, 560, facingLeft: true).As(out var otto))
+            .FadeIn().Zoom((0, 1), (3.4, 1), (4.4, 1.5), (9.4, 1.55)).Pan((0, 0, 0), (3.4, 0, 0), (4.4, 160, -150), (9.4, 200, -160))
             .ActOnce(ola, (0.2, "surprise")).Line(ola, 0.4, Voice, "GiftIntroOla", 2.5).ActOnce(ola, (3, "head-shake"))
             .ActOnce(otto, (4.6, "point")).Line(otto, 4.8, Voice, "OttoGiftIntro", 3.6)
             .Animate(toys, clip => clip.Squash((5.2, 1), (5.4, 1.05), (5.7, 1, Ease.OutBack))).FadeOut());
