@@ -3,14 +3,25 @@ using OttoAndOla;
 namespace Quillora.Bench;
 
 /// <summary>
-/// The adventure: a treasure-hunt activity and the story after it, templates coming and going, and both episodes ended,
-/// the second within a tenth of the memory that the first left.
+/// The adventure: all six episodes in a row. Part one's two end as before (the treasure hunt's last activity and its story,
+/// the library's ending); of each of the four later ones an activity is watched in play for a while, skipped with Next, its outro
+/// film watched before the pause screen leads back to the menu. The memory that the last leaves resident must be within a
+/// tenth of what the first left.
 /// </summary>
 sealed class Adventure : Scenario
 {
     public override long MostMegabytes => 185;
 
     const double MostGrowth = 0.1;
+
+    /// <summary>Of each later episode, the activity with the largest places in it and in its films.</summary>
+    static readonly (string Episode, string Template)[] Activities =
+    [
+        ("PenguinPrankster", "VineGame"),
+        ("DogShowThief", "DogShowGame"),
+        ("MissingReindeer", "GingerBreadGame"),
+        ("BigFootHunt", "JungleMazeGame"),
+    ];
 
     readonly List<string> complaints = [];
 
@@ -22,26 +33,42 @@ sealed class Adventure : Scenario
         app.WaitFor("BackButton");
         app.Wait(1);
         // Once through first, so that what is measured is the runner and not the first compiling of its code.
-        PlayBoth(app);
+        PlayAll(app);
     }
 
     public override void Play(App app)
     {
-        var (afterFirst, afterSecond) = PlayBoth(app);
-        Console.WriteLine($"  Adventure: {afterFirst} MB resident after the first episode, {afterSecond} MB after the second");
-        if (afterSecond > afterFirst * (1 + MostGrowth)) complaints.Add($"the second episode left {afterSecond} MB resident, the first {afterFirst} MB");
+        var resident = PlayAll(app);
+        Console.Error.WriteLine($"  Adventure: MB resident at the menu after each episode: {string.Join(", ", resident)}");
+        if (resident[^1] > resident[0] * (1 + MostGrowth))
+            complaints.Add($"the last episode left {resident[^1]} MB resident, the first {resident[0]} MB");
     }
 
-    /// <summary>The treasure hunt's last activity and its story, then the library's ending; the memory after each.</summary>
-    static (long, long) PlayBoth(App app)
+    /// <summary>The six episodes one after another; the memory at the menu after each.</summary>
+    static List<long> PlayAll(App app)
     {
         Jump(app, "TreasureHunt", "CoinGame");
         app.Tap("goblet");
         app.Wait(0.6f);
         app.Tap("coin");
-        var afterFirst = AtTheMenu(app);
+        List<long> resident = [AtTheMenu(app)];
         Jump(app, "LibraryVandal", "EpisodeEnd");
-        return (afterFirst, AtTheMenu(app));
+        resident.Add(AtTheMenu(app));
+        foreach (var (episode, template) in Activities)
+        {
+            Jump(app, episode, template);
+            app.WaitUntil(() => UIManager.Instance!.currScreenName == ScreenName.GameScreen && app.CanTap("NextButton"), within: 30);
+            app.Wait(3);
+            app.Tap("NextButton");
+            // Its outro film, with the place behind it.
+            app.WaitUntil(() => UIManager.Instance!.currScreenName == ScreenName.VideoScreen && app.CanTap("PauseButton"), within: 10);
+            app.Wait(3);
+            app.Tap("PauseButton");
+            app.Wait(0.6f);
+            app.Tap("MenuButton");
+            resident.Add(AtTheMenu(app));
+        }
+        return resident;
     }
 
     /// <summary>Starts an episode, and goes through the pause screen to one of its templates.</summary>
