@@ -15,6 +15,7 @@ public static class Modules
         new Whisko_AsstBndl.KitchenModule(),
         new Whisko_Cake.CakeModule(),
         new Whisko_Pancake.PancakeModule(),
+        new Whisko_Waffles.WaffleModule(),
         new OttoAndOla.AdventureModule(),
         new GlamTowne.SalonModule(),
     ];

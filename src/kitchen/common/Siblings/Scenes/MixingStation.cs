@@ -8,16 +8,23 @@ public static class MixingStation
     // The bowl's holder stands left of the middle: stirring is measured from the world's origin.
     public static readonly Vector2 BowlHolder = new(-3.05f, 0.05f);
 
-    static readonly (string Name, string Voice, float X, float Y, Vector2 InBowl)[] Items =
+    /// <summary>An ingredient on the table: its picture's name, its voice, its place, and where it lands in the bowl.</summary>
+    public sealed record Item(string Name, string Voice, float X, float Y, Vector2 InBowl);
+
+    /// <summary>The six that every batter is made of.</summary>
+    public static readonly Item[] Basics =
     [
-        ("flour", "FLOUR", 1.6f, 1.6f, new(-0.5f, 0.3f)), ("sugar", "SUGAR", 3.6f, 1.7f, new(0.2f, 0.4f)), ("eggs", "EGGS", 5.6f, 1.5f, new(0.6f, 0)),
-        ("milk", "MILK", 1.6f, -1.0f, new(-0.4f, -0.3f)), ("butter", "BUTTER", 3.6f, -1.1f, new(0.3f, -0.35f)), ("baking-powder", "BAKING_POWDER", 5.6f, -1.0f, new(-0.05f, 0)),
+        new("flour", "FLOUR", 1.6f, 1.6f, new(-0.5f, 0.3f)), new("sugar", "SUGAR", 3.6f, 1.7f, new(0.2f, 0.4f)), new("eggs", "EGGS", 5.6f, 1.5f, new(0.6f, 0)),
+        new("milk", "MILK", 1.6f, -1.0f, new(-0.4f, -0.3f)), new("butter", "BUTTER", 3.6f, -1.1f, new(0.3f, -0.35f)), new("baking-powder", "BAKING_POWDER", 5.6f, -1.0f, new(-0.05f, 0)),
     ];
+
+    /// <summary>The name of the ingredient that stands for the flavour itself; its picture comes with the flavour.</summary>
+    public const string FlavourItem = "flavour";
 
     /// <summary>The mixing bowl, which later carries the batter to the cooking stage.</summary>
     public record Parts(Node Station, ClipPlayer StationClips, Node Bowl, Bowl_Controller Mixing, Node Contents);
 
-    public static Parts Build(Node carried, Func<Bowl_Controller, Clip[]> stageClips)
+    public static Parts Build(Node carried, Func<Bowl_Controller, Clip[]> stageClips, IReadOnlyList<Item>? items = null)
     {
         var contents = new Node("Contents");
         var layers = Enumerable.Range(0, 4).Select(i => new Node($"Batter{i}", new SpriteView { SortingOrder = 11 + i, Alpha = 0, Size = new Vector2(2.2f, 2.2f) },
@@ -49,10 +56,10 @@ public static class MixingStation
             new Clip(SelectFlavour.SlideInSet, 0.8).MoveX((0, 22), (0.8, 0, Ease.OutBack))
                 .Event<AudioClip_Manager>(0.8, relay => relay.Drag_Bowl_Clip()).Event<Animation_Events>(0.8, relay => relay.Enable_BackButton()),
             new Clip(SelectFlavour.SlideInBack, 0.6).MoveX((0, 0), (0.6, 22, Ease.InBack)));
-        var items = Items.Select(item => Ingredient(item.Name, item.Voice, new Vector2(item.X, item.Y), item.InBowl)).ToArray();
+        var nodes = (items ?? Basics).Select(item => Ingredient(item.Name, item.Voice, new Vector2(item.X, item.Y), item.InBowl)).ToArray();
         var station = new Node("Set1", stationClips, new AudioClip_Manager(), new Animation_Events(),
             new Node("Table", new SpriteView("cake/places#mixing") { Size = SiblingArt.PlaceSize }).At(0, 0, 5),
-            new Node("Ingredients").WithAll(items)).At(22, 0);
+            new Node("Ingredients").WithAll(nodes)).At(22, 0);
         return new Parts(station, stationClips, holder, bowl, contents);
     }
 
@@ -61,20 +68,24 @@ public static class MixingStation
     {
         var landing = new ClipPlayer(new Clip("Landed", 0.1), new Clip(Ingredient_Controller.RotateObj, 0.5).Turn((0, -25), (0.5, 0, Ease.OutBack))
             .Scale((0, 1.3), (0.5, 1, Ease.OutBack)).Event<Animation_Events>(0.5, relay => relay.Add_Ingred()));
-        var landed = new Node($"{name}-in-bowl", new SpriteView(SiblingArt.Ingredients + name + "-in-bowl") { SortingOrder = 8 }, landing, new Animation_Events()).Hidden();
+        // The flavour's own ingredient is dressed when the flavour is known, and looks the same in the bowl.
+        var flavour = name == FlavourItem;
+        Sprite? picture = flavour ? null : (Sprite)(SiblingArt.Ingredients + name);
+        Sprite? inBowlPicture = flavour ? null : (Sprite)(SiblingArt.Ingredients + name + "-in-bowl");
+        var landed = new Node($"{name}-in-bowl", new SpriteView(inBowlPicture) { SortingOrder = 8, Size = flavour ? new Vector2(1.1f, 1.1f) : null }, landing, new Animation_Events()).Hidden();
         var shadow = new Node("Shadow", SpriteView.Of("kit/effects#shadow")).At(0, -0.7f).Scaled(1.3f, 0.45f);
         var controller = new Ingredient_Controller
         {
             add_toBowl = landed,
-            ing_Type = 2,
-            inbowl_Sprite = SiblingArt.Ingredients + name + "-in-bowl",
+            ing_Type = flavour ? 1 : 2,
+            inbowl_Sprite = inBowlPicture,
             order_layer = 8,
             addbowl_Audio = LandingSound(name),
             offset_Bowl = new Vector3(inBowl, 0),
         };
-        return new Node(name, new SpriteView(SiblingArt.Ingredients + name) { SortingOrder = 25 }, new BoxCollider(1.5f, 1.5f), new SortingGroup { SortingOrder = 1 },
+        return new Node(name, new SpriteView(picture) { SortingOrder = 25, Size = flavour ? new Vector2(1.5f, 1.5f) : null }, new BoxCollider(1.5f, 1.5f), new SortingGroup { SortingOrder = 1 },
             controller, new Drag_Obj { shadow = shadow, clip_name = voice }, landed).At(place).With(shadow);
     }
 
-    static Sound LandingSound(string name) => $"kitchen/in-{(name == "baking-powder" ? "powder" : name)}";
+    static Sound LandingSound(string name) => $"kitchen/in-{name switch { "baking-powder" => "powder", FlavourItem => "flavour", _ => name }}";
 }

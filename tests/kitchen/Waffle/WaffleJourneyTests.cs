@@ -1,0 +1,70 @@
+using Whisko_Kitchens;
+using Whisko_Waffles;
+
+namespace Whisko_Cake.Tests;
+
+/// <summary>The waffle kitchen played by the pointer, from the Cook menu to the photo and back, once in each shape.</summary>
+public sealed class WaffleJourneyTests
+{
+    [Theory, InlineData("circle", "Strawberry"), InlineData("heart", "Chocolate"), InlineData("square", "Lemon")]
+    public void AWaffleIsMixedBakedDecoratedEatenAndPhotographed(string shape, string flavour)
+    {
+        using var device = new TestDevice();
+        device.Run(app =>
+        {
+            app.OpenWaffleKitchen();
+            app.Snapshot($"waffle/{shape}-flavours");
+            app.MixWaffleBatter(flavour);
+            app.Snapshot($"waffle/{shape}-machines");
+            app.OilTheMachine(shape);
+            app.Snapshot($"waffle/{shape}-oiled");
+            app.FillAndClose(shape);
+            app.Snapshot($"waffle/{shape}-baking");
+            app.WaitUntil(() => Baking.Kitchen.timer.status == Waffle_Timer.Cooked, what: "the waffle is golden");
+            app.Tap(Baking.Machine(shape));
+            app.Wait(0.8f);
+            app.Snapshot($"waffle/{shape}-opened");
+            app.WaitUntil(() => Baking.Kitchen.camera2.Node.IsActive && !Baking.Kitchen.renderScreen.IsActive && app.CanTap("Creams0"), within: 10,
+                what: "the table is in view");
+            Assert.Equal(shape, Baking.Kitchen.waffle_shape);
+            var decoration = Decoration_Swap.instance!;
+            Assert.Equal(Baking.Kitchen.waffle_data!.PlatedOf(shape), decoration.waffle!.Sprite);
+
+            app.Tap("SyrupsTab");
+            app.Tap("Syrups1");
+            app.Wait(0.8f);
+            app.Tap("FruitsTab");
+            app.Tap("Fruits0");
+            app.Wait(0.6f);
+            app.Tap(Target.InWorld(new Vector2(Whisko_Kitchens.DecorationTable.X + 0.8f, -1.0f)));
+            app.Wait(0.6f);
+            Assert.Equal(1, decoration.current_syrup);
+            Assert.Equal(2, decoration.drop.Node.Children.Count);
+            app.Snapshot($"waffle/{shape}-decorated");
+
+            app.Tap("CheckButton");
+            app.WaitUntil(() => app.CanTap("Knives0"), what: "the cutlery is offered");
+            app.Tap("Knives1");
+            app.Wait(0.8f);
+            app.Tap("EatButton");
+            app.Wait(1);
+            for (var bite = 0; bite < 4; bite++)
+            {
+                app.Tap(Target.InWorld(new Vector2(Whisko_Kitchens.DecorationTable.X - 1.2f + 0.8f * bite, -1.6f)));
+                app.Wait(0.4f);
+            }
+            Assert.Equal(4, Baking.Kitchen.eatEffect!.eatZone.Children.Count(node => node.Find<SpriteMask>() is not null));
+            app.Snapshot($"waffle/{shape}-eaten");
+
+            app.Tap("CameraButton");
+            app.WaitUntil(() => app.Sees("PhotoFrame"), what: "the photo is shown");
+            app.Snapshot($"waffle/{shape}-photo");
+            app.WaitUntil(() => app.CanTap("HomeButton"), what: "the way home is back");
+            app.Tap("HomeButton");
+            app.WaitForScene(quillora.WhiskoLauncher.SceneName);
+            Assert.Null(AssetBundle_Loader.instance);
+            Assert.Null(GameManager_Waffle.instance);
+        });
+        Assert.Equal(["Cupcakes 1.png"], device.SavedPictures("Waffles").Select(Path.GetFileName));
+    }
+}
