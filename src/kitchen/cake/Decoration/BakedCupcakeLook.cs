@@ -19,6 +19,6 @@ public sealed class BakedCupcakeLook : Component
         var (back, front) = ChooseWrapperToOven.ChosenCase;
         caseBackSR.Sprite = back;
         caseFrontSR.Sprite = front;
-        if (crumbSR is not null) crumbSR.Color = GameManager.instance?.Cake_Data?.batterColor ?? Color.White;
+        if (crumbSR is not null) crumbSR.Color = BakedLooks.Crumb;
     }
 }

@@ -17,6 +17,9 @@ public sealed class Cake : FoodItem
 
     public required SpriteView[] batterSRs { get; init; }
     public required SpriteView[] icingSRs { get; init; }
+
+    /// <summary>The crumb of each layer, which shows only where a bite has gone into it.</summary>
+    public SpriteView[] crumbSRs { get; init; } = [];
     public Node? secondLayerBatterTransform { get; init; }
     public Node? thirdLayerBatterTransform { get; init; }
     public Node? secondLayerGlowTransform { get; init; }
@@ -54,6 +57,12 @@ public sealed class Cake : FoodItem
         {
             layer.Sprite = sponge;
             layer.Color = own is null ? kitchen?.Cake_Data?.batterColor ?? Color.White : Color.White;
+        }
+
+        foreach (var crumb in crumbSRs)
+        {
+            crumb.Sprite = tray is "" ? null : Sprite.Load($"cake/bites#crumb-{tray}");
+            crumb.Color = BakedLooks.Crumb;
         }
 
         if (kitchen?.GetCakeShapeData() is { } record)

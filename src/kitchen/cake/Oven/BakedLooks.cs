@@ -14,6 +14,10 @@ static class BakedLooks
     /// <summary>The baked cake in the tray of that shape, in the raw cake's place.</summary>
     public static Sprite? Cake(string shape) => Find("baked-" + shape.ToLowerInvariant());
 
+    /// <summary>The colour of the crumb that a bite uncovers: the flavour's batter, paled as baking pales it.</summary>
+    public static Color Crumb =>
+        GameManager.instance?.Cake_Data is { } flavour ? Color.FromVector(Vector4.Lerp(flavour.batterColor.ToVector(), Vector4.One, 0.45f)) : Color.White;
+
     static Sprite? Find(string look) =>
         GameManager.instance is { Cake_Data: not null, BatterName: var flavour } ? Sprite.Find($"{Sheet}{flavour.ToLowerInvariant()}-{look}") : null;
 }

@@ -31,14 +31,16 @@ static class CakeChoice
         var batters = new SpriteView[layers];
         var icings = new SpriteView[layers];
         var layerNodes = new Node[layers];
+        var crumbs = new SpriteView[layers];
         var small = new SpriteView[layers][];
         for (var i = 0; i < layers; i++)
         {
             batters[i] = new SpriteView { SortingOrder = 30 + i * 3, Masking = Masking.Outside };
             icings[i] = new SpriteView { SortingOrder = 31 + i * 3, Masking = Masking.Outside };
+            crumbs[i] = new SpriteView { SortingOrder = 30 + i * 3, Masking = Masking.Inside };
             small[i] = [.. Enumerable.Range(0, 4).Select(_ => new SpriteView { SortingOrder = 32 + i * 3, Masking = Masking.Outside })];
             layerNodes[i] = new Node($"Batter{i + 1}", batters[i], new BoxCollider(3.9f, 2.1f) { TakesPointer = false, Meets = [] },
-                new Node("Icing", icings[i]).At(0, 1.2f, -0.01f))
+                new Node("Icing", icings[i]).At(0, 1.2f, -0.01f), new Node("Crumb", crumbs[i]))
                 .WithAll(small[i].Select((piece, p) => new Node($"Piece{p}", piece).Hidden()));
         }
 
@@ -72,6 +74,7 @@ static class CakeChoice
         return node.Add(new Cake
         {
             batterSRs = batters,
+            crumbSRs = crumbs,
             icingSRs = icings,
             secondLayerBatterTransform = layers > 1 ? layerNodes[1] : null,
             thirdLayerBatterTransform = layers > 2 ? layerNodes[2] : null,
