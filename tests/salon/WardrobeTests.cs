@@ -73,7 +73,7 @@ public class WardrobeTests
     }
 
     [Fact]
-    public void EveryFourthChangeIsPraisedInTheChildsLanguage()
+    public void EveryFourthChangeIsPraisedAndEveryOneAnsweredInTheChildsLanguage()
     {
         using var device = new TestDevice { Language = "fr" };
         device.Run(app =>
@@ -81,6 +81,9 @@ public class WardrobeTests
             app.Enter("Dressup", SalonModule.DressupScene);
             for (var top = 0; top < 4; top++) app.Pick("tops", $"top_{top}");
             Assert.Contains(app.Sounds, sound => sound.StartsWith("salon/Salon_VO/fr/Praise", StringComparison.Ordinal));
+            // The boy's own answers are French too, not English.
+            Assert.Contains(app.Sounds, sound => sound.StartsWith("salon/Boy_VO/fr/", StringComparison.Ordinal));
+            Assert.DoesNotContain(app.Sounds, sound => sound.StartsWith("salon/Boy_VO/en/", StringComparison.Ordinal));
             Assert.Equal(0, Stage.Find<DressUp>()!.correctVoCount);
             Assert.Equal(Constants.Animation_idle, Visit.Boy.Current()!.Name);
         });

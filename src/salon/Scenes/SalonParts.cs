@@ -19,9 +19,15 @@ static class SalonParts
         ("hair_shower_feel", ["showerfeel1"]), ("hair_dryer", ["dryer1"]), ("aftershave", ["aftershave1"]),
     ];
 
-    /// <summary>The boy's voices, one record an expression.</summary>
-    public static IReadOnlyList<BoyExpressionVO> BoyVoices =>
-        [.. BoyLines.Select(line => new BoyExpressionVO(line.Expression, [.. line.Lines.Select(key => (Sound)$"salon/Boy_VO/en/{key}")]))];
+    /// <summary>The boy's voices, one record an expression, in the language that the app speaks as the visit begins.</summary>
+    public static IReadOnlyList<BoyExpressionVO> BoyVoices
+    {
+        get
+        {
+            var language = Constants.Languages[Constants.LanguageIndex(Locale.Code)];
+            return [.. BoyLines.Select(line => new BoyExpressionVO(line.Expression, [.. line.Lines.Select(key => (Sound)$"salon/Boy_VO/{language}/{key}")]))];
+        }
+    }
 
     /// <summary>The salon's sound manager, which the first scene of a visit brings and the later ones give way to.</summary>
     public static Node Audio() => new("SoundManager",
