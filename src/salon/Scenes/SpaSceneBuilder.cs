@@ -14,8 +14,8 @@ static class SpaSceneBuilder
     /// <summary>A picture pixel of the boy, in the units of a node that takes his size.</summary>
     const float Px = Room.Pixel;
 
-    /// <summary>The places that take bubbles: forehead, cheeks and chin.</summary>
-    static readonly Vector2[] BubblePlaces = [new(-95, 150), new(95, 150), new(-150, -80), new(150, -80), new(0, -185)];
+    /// <summary>The places that take bubbles: the forehead under the headband, the cheeks and the chin.</summary>
+    static readonly Vector2[] BubblePlaces = [new(-100, 95), new(100, 95), new(-150, -80), new(150, -80), new(0, -185)];
 
     static readonly Vector2[] FoamPlaces = [new(-60, 60), new(80, -20), new(0, -130)];
 
@@ -51,11 +51,36 @@ static class SpaSceneBuilder
             SalonParts.Audio(),
             SalonParts.BackKey(),
             SalonParts.Backdrop("Backdrop", $"{Sheet}#room"),
+            Steam(-2.9f), Steam(2.9f),
             boy,
             new Node("FaceSalon", salon, table, stars, face, SpaHair(rig, boyScale),
                 WashStep(salon, rig, boyScale), ScrubStep(salon, boyScale, scrubCards), AcneStep(salon, rig, boyScale), PackStep(salon, rig, boyScale, packCards)),
         ];
     }
+
+    /// <summary>Wisps of steam that rise from the candles on the shelves and fade, one every few seconds.</summary>
+    static Node Steam(float x) => new Node($"Steam{(x < 0 ? "Left" : "Right")}", new Particles($"{Sheet}#steam")
+    {
+        Rate = 0.5f,
+        Loop = true,
+        Prewarm = true,
+        Speed = (0.2f, 0.35f),
+        Direction = (80, 100),
+        Lifetime = (3, 4.5f),
+        Scale = (0.7f, 1),
+        EndScale = 1.6f,
+        Area = new Vector2(0.5f, 0),
+        FadeOut = 1.5f,
+        PopIn = 1,
+        SortingOrder = -90,
+    }).At(x, 1.2f);
+
+    /// <summary>What the brush and the spatula paint with, and what the sponges wipe with, in the cards' pixels.</summary>
+    static MaskBrush BrushStamp => MaskBrush.Round(120);
+    static MaskBrush SpongeStamp => MaskBrush.Round(190);
+
+    /// <summary>A tool's looks loaded with each of the three pastes.</summary>
+    static IReadOnlyList<Sprite> Loaded(string tool) => [.. Enumerable.Range(0, 3).Select(k => (Sprite)$"{Sheet}#{tool}-{k}")];
 
     /// <summary>A node on the bone of his face at his size: its children are placed in his picture's pixels.</summary>
     static Node OnFace(string name, Rig rig, BoyScale boyScale, IEnumerable<Node> parts) =>
@@ -183,11 +208,11 @@ static class SpaSceneBuilder
             selectFaceMask = "salon/jar-pick",
             faceSalon = salon,
             brush = head,
-            brushCream = [.. Enumerable.Range(0, 3).Select(k => (Sprite)$"{Sheet}#scrub-brush-{k}")],
+            brushCream = Loaded("scrub-brush"),
             sponge = spongeNode,
             sCards = cards,
         };
-        var sponge = new ScrubSponge { spongeRub = "salon/sponge-rub", boyScale = boyScale, sCManagers = cards, eraseTexture = MaskBrush.Round(190), faceScrub = step };
+        var sponge = new ScrubSponge { spongeRub = "salon/sponge-rub", boyScale = boyScale, sCManagers = cards, eraseTexture = SpongeStamp, faceScrub = step };
         spongeNode.With(sponge);
         brushNode.With(new ScrubBrush
         {
@@ -196,7 +221,7 @@ static class SpaSceneBuilder
             faceScrub = step,
             scrubSponge = sponge,
             sCManagers = cards,
-            eraseTexture = MaskBrush.Round(120),
+            eraseTexture = BrushStamp,
             tip = brushNode.Child("Tip")!,
         });
         var choices = Choices("ScrubChoice", k => $"{Sheet}#jar-{k}", step.setScrub, out var group,
@@ -256,11 +281,11 @@ static class SpaSceneBuilder
             selectFacePack = "salon/cream-pick",
             faceSalon = salon,
             spatula = head,
-            spatulas = [.. Enumerable.Range(0, 3).Select(k => (Sprite)$"{Sheet}#spatula-{k}")],
+            spatulas = Loaded("spatula"),
             sponge = spongeNode,
             sCards = cards,
         };
-        var sponge = new FacePackSponge { spongeRub = "salon/sponge-rub", boyScale = boyScale, sCManagers = cards, eraseTexture = MaskBrush.Round(190), facePack = step };
+        var sponge = new FacePackSponge { spongeRub = "salon/sponge-rub", boyScale = boyScale, sCManagers = cards, eraseTexture = SpongeStamp, facePack = step };
         spongeNode.With(sponge);
         spatulaNode.With(new FacePackSpatula
         {
@@ -269,7 +294,7 @@ static class SpaSceneBuilder
             facePack = step,
             facePackSponge = sponge,
             sCManagers = cards,
-            eraseTexture = MaskBrush.Round(120),
+            eraseTexture = BrushStamp,
             tip = spatulaNode.Child("Tip")!,
         });
         var eyes = OnFace("Eyes", rig, boyScale,
