@@ -50,4 +50,27 @@ public sealed class DecorationTests
         Assert.Single(Stage.FindAll<Cupcake>());
         app.Snapshot("kitchen/cupcake-chosen");
     });
+
+    [Fact]
+    public void TheLowerHalfOfTheMiddleCupcakeAnswersATapDuringTheChoice() => TestDevice.RunOnce(app =>
+    {
+        app.OpenKitchen("Cupcake");
+        app.PickFlavour("Vanilla");
+        app.MixTheBatter();
+        app.BakeCupcakes("2");
+        app.WaitUntil(() => Stage.Find<SelectAnimatedItem>() is { panning.startPanning: true }, what: "the shelf of cupcakes");
+
+        // The landing area for toppings lies over the middle of the shelf; until a cupcake is chosen, it takes no tap.
+        var middle = Choice.Cupcakes.MinBy(cupcake => MathF.Abs(cupcake.Node.X))!;
+        var face = middle.Node.Position.XY + new Vector2(0, -0.4f);
+        var tapArea = DecoratedItem.instance!.itemHolderTransform.FindChild("TapArea")!.Get<BoxCollider>();
+        Assert.True(tapArea.Bounds.Contains(face), "The tap area lies over the middle cupcake's face.");
+        app.Tap(Target.InWorld(face));
+        app.Wait(1);
+        Assert.Same(middle, Choice.selectedObj);
+
+        app.Tap("NextButton");
+        app.WaitUntil(() => DecoratedItem.instance is { prevPanelName: DecoratedItem.Icing }, what: "the menu");
+        Assert.True(tapArea.Enabled, "Once the cupcake is chosen, a tap on it places a topping.");
+    });
 }

@@ -13,6 +13,9 @@ public sealed partial class DecoratedItem
     public required Node itemHolderTransform { get; init; }
     public required BoxCollider itemHolderCapsuleCollider2D { get; init; }
 
+    /// <summary>Where a tap on the food places a topping: off until the food is chosen.</summary>
+    public Collider? foodTapArea { get; init; }
+
     /// <summary>The seven category buttons, each named as its panel in lower case.</summary>
     public required Node[] decorationPanelImg { get; init; }
 

@@ -101,6 +101,7 @@ public sealed partial class DecoratedItem : Process
         foodItem = food.Get<FoodItem>();
         food.SetParent(cupcakeHolderTransform, keepWorldPose: true);
         nextBtnObj.Hide();
+        if (foodTapArea is not null) foodTapArea.Enabled = true;
         food.MoveTo(new Vector3(0, food.Y, food.Position.Z), 0.5f).Eased(Ease.OutBack, amplitude).Then(FollowFood);
     }
 

@@ -70,7 +70,9 @@ public sealed class Panning : DraggableObj
         position = position with { X = position.X + (WorldOf(pointer).X - previousPosition.X) * Fling };
         var isTap = Clock.Step - frameTouched <= TapFrames && Vector2.DistanceSquared(pointer.Position, posTouched) < 0.0001f;
         currentPointerEventData = null;
-        if (isTap && Physics.AtPoint(WorldOf(pointer)) is { } hit && hit.Node.FindAbove<Cupcake>() is { } cupcake) cupcake.OnTapped();
+        // The decoration's landing area lies over the middle of the shelf: what counts is the cupcake under the finger.
+        if (isTap && Physics.AllAtPoint(WorldOf(pointer)).Select(hit => hit.Node.FindAbove<Cupcake>()).FirstOrDefault(found => found is not null) is { } cupcake)
+            cupcake.OnTapped();
     }
 
     static Vector2 WorldOf(Pointer pointer) => Camera.Main?.ScreenToWorld(pointer.Position) ?? pointer.Position;

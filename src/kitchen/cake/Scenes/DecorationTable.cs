@@ -36,11 +36,12 @@ static class DecorationTable
         var holder = new Node("FoodHolder").At(0, -2.14f, -5);
         var placeMat = new SpriteView { SortingOrder = 12, Size = food.MatSize };
         var landing = new BoxCollider(food.Landing.Size.X, food.Landing.Size.Y) { Offset = food.Landing.Offset, TakesPointer = false, Meets = [] };
+        // The tap area lies where the food will be, over the middle of the choice: it waits until the food is chosen.
+        var tapArea = new BoxCollider(food.Landing.Size.X, food.Landing.Size.Y) { Offset = food.Landing.Offset, Meets = [], Enabled = false };
         var frostingStars = Effects.Stars(14).Hidden();
         var panelStars = Effects.Sparkles(18).Hidden();
         var itemHolder = new Node(DecoratedItem.ItemHolderName, landing,
-            new Node("TapArea", new BoxCollider(food.Landing.Size.X, food.Landing.Size.Y) { Offset = food.Landing.Offset, Meets = [] },
-                new SpriteView { SortingOrder = 30 }, new CreateItemOnClick()),
+            new Node("TapArea", tapArea, new SpriteView { SortingOrder = 30 }, new CreateItemOnClick()),
             frostingStars, panelStars);
 
         var crumbs = new Node("Crumbs", new Particles("cake/bites#crumb-1") { Burst = 14, Speed = (1.5f, 4), Gravity = 9, Lifetime = (0.5f, 0.9f), SortingOrder = 46 }
@@ -100,6 +101,7 @@ static class DecorationTable
             placeMatSR = placeMat,
             itemHolderTransform = itemHolder,
             itemHolderCapsuleCollider2D = landing,
+            foodTapArea = tapArea,
             decorationPanelImg = tabs,
             dustbinImage = dustbin.FindChild("Face")!.Get<Image>(),
             dustbinOpenSprite = MenuArt + "bin-open",
