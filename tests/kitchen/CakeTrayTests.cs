@@ -15,6 +15,9 @@ public sealed class CakeTrayTests
         app.WaitUntil(() => ChooseToOven.instance is ChooseTrayToOven { HolderObj.IsActive: true }, what: "the trays are offered");
         app.Wait(1.8f);
         if (shape == "Heart") app.Snapshot("kitchen/cake-trays");
+        // An empty tray shows its bottom, with no batter in it yet.
+        foreach (var layer in Stage.FindAll<SpriteView>().Where(view => view.Node.Name.StartsWith("Batter", StringComparison.Ordinal) && view.Node.Parent!.Name.EndsWith(" Tray", StringComparison.Ordinal)))
+            Assert.True(!layer.Node.IsActive || layer.Alpha == 0 || layer.ScreenBounds.Height < 1, $"{layer.Node.Parent!.Name}'s {layer.Node.Name} shows a stripe of batter.");
 
         app.Tap($"{shape} Tray");
         app.WaitUntil(() => Step.prevBtnRectTransform.IsActive && Step.dragCakeBatter.boxCollider.Enabled, what: "the bowl is beside the tray");
