@@ -113,6 +113,30 @@ public sealed class EraseMask : IDisposable
     }
 
     /// <summary>
+    /// Hides whole the texels of a box, from (<paramref name="x0"/>, <paramref name="y0"/>) up to but not with
+    /// (<paramref name="x1"/>, <paramref name="y1"/>), for which <paramref name="reached"/> holds; the box is cut to the mask.
+    /// </summary>
+    /// <returns>How many texels were hidden that showed before.</returns>
+    public int HideWhere(int x0, int y0, int x1, int y1, Func<int, int, bool> reached)
+    {
+        (x0, y0, x1, y1) = (Math.Max(x0, 0), Math.Max(y0, 0), Math.Min(x1, Width), Math.Min(y1, Height));
+        var hidden = 0;
+        for (var y = y0; y < y1; y++)
+        {
+            for (var x = x0; x < x1; x++)
+            {
+                var i = y * Width + x;
+                if (texels[i] == 255 || !reached(x, y)) continue;
+                if (counts is null || counts[i] != 0) hiddenSum += 255 - texels[i];
+                texels[i] = 255;
+                hidden++;
+            }
+        }
+        if (hidden > 0) Changed(new SKRectI(x0, y0, x1, y1));
+        return hidden;
+    }
+
+    /// <summary>
     /// Stamps along a line, every <paramref name="spacing"/> texels from <paramref name="from"/>, the end itself left
     /// for the next line to begin with. A line shorter than the spacing stamps nothing.
     /// </summary>

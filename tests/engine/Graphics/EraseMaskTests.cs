@@ -15,6 +15,22 @@ public class EraseMaskTests : StageTest
     public EraseMaskTests() => Bundle.FromTexts("art", ("test/art/card.svg", Sheet));
 
     [Fact]
+    public void A_box_hides_only_the_texels_its_test_picks_cut_to_the_mask_and_counts_only_what_showed()
+    {
+        var mask = new EraseMask(10, 10);
+        var version = mask.Version;
+        Assert.Equal(4, mask.HideWhere(-3, -3, 2, 2, (_, _) => true));
+        Assert.Equal((255, 255, 0), (mask[0, 0], mask[1, 1], mask[2, 2]));
+        Assert.Equal(0, mask.HideWhere(0, 0, 2, 2, (_, _) => true));   // already hidden
+        Assert.Equal(version + 1, mask.Version);
+
+        // Only the diagonal of the far corner, beyond which the box is cut.
+        Assert.Equal(2, mask.HideWhere(8, 8, 14, 14, (x, y) => x == y));
+        Assert.Equal((255, 255, 0, 0), (mask[8, 8], mask[9, 9], mask[8, 9], mask[9, 8]));
+        Assert.Equal(MathF.Round(6 * 255 / 100f) / 255, mask.Hidden);
+    }
+
+    [Fact]
     public void Stamps_add_or_take_away_within_the_mask_and_the_share_moves_in_steps_of_an_eight_bit_read()
     {
         var mask = new EraseMask(10, 10);
