@@ -10,6 +10,7 @@ static class FryingStation
 
     public static readonly Vector2 PanCentre = new(-3.0f, -1.6f);
     static readonly Vector2 PlaceOfPlate = new(6.4f, -0.3f);
+    static readonly Vector2 WindowGlass = new(3.71f, 2.74f);
     static readonly Vector2 PlaceOfDish = new(6.3f, -3.3f);
 
     static readonly Template ButterMark = new("ButterApplicator", () => new Node("ButterApplicator",
@@ -125,6 +126,9 @@ static class FryingStation
         var stovetop = new Node("Stovetop", stovetopClips, new Node("Knobs", knob), flame, bubbling, dish, butter);
         var set = new Node("FryingSet", setClips, new Phase2_Controller(),
             new Node("Place", new SpriteView(PancakeArt.Stove + "place") { Size = PancakeArt.PlaceSize, SortingOrder = -20 }).At(0, 0, 8),
+            // The stove's steam fogs the window, and a finger wipes it clear.
+            new Node("WindowFog", new SpriteView(PancakeArt.Stove + "window-fog") { Size = WindowGlass, SortingOrder = -19 },
+                new BoxCollider(WindowGlass.X, WindowGlass.Y) { TakesPointer = false, Meets = [] }, new Texture_Controller { erSize = 34 }).At(5.96f, 2.98f, 7),
             new Node("Hob", new SpriteView(PancakeArt.Stove + "hob") { SortingOrder = -10 }).At(PanCentre.X + 0.8f, PanCentre.Y - 0.1f, 4),
             pan, plate, stovetop).At(22, 0).Hidden();
         return new Parts(set, panBottom, butter, butterChild, pourZone, pancake, tapHint, dish, frying);
