@@ -35,6 +35,13 @@ static class Frying
                 app.Drag(ingredient, onto: Target.InWorld(Kitchen.bowl.XY));
                 app.Wait(0.6f);
             }
+
+            // The flavour's own ingredient, which its record names, is the last that the bowl waits for.
+            var own = Kitchen.ingredient!;
+            Assert.Equal(PancakeScene.FlavourIngredient(Kitchen.batter_Name) + Template.CopySuffix, own.Name);
+            Assert.NotEqual(GameManager_Pancake.MixingBowl, Kitchen.current_phase);
+            app.Drag(own, onto: Target.InWorld(Kitchen.bowl.XY));
+            app.Wait(0.6f);
             app.WaitUntil(() => Kitchen.current_phase == GameManager_Pancake.MixingBowl, what: "the bowl is ready to stir");
             app.Wait(1);
             var centre = Kitchen.bowl.XY;

@@ -77,6 +77,8 @@ static class Pancakes
             app.Drag(ingredient, onto: Target.InWorld(Kitchen.bowl.XY));
             app.Wait(0.6f);
         }
+        // And the flavour's own.
+        app.Drag(Kitchen.ingredient!, onto: Target.InWorld(Kitchen.bowl.XY));
         app.WaitUntil(() => Kitchen.current_phase == GameManager_Pancake.MixingBowl, what: "the bowl is ready");
         app.Wait(1);
         Circle(app, Kitchen.bowl.XY, 1.2f, 24, until: () => !Kitchen.bowl_script.Enabled);

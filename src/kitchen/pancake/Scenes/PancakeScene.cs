@@ -14,6 +14,17 @@ static class PancakeScene
         HandMoves.DragBy(-300, -260).Named(Hint_Controller.Drag),
     ];
 
+    // A flavour's own ingredient lies at (-1.1, 4.5) from its parent: on the recipe card, under the six.
+    static Node OwnIngredientPlace(Node station)
+    {
+        var place = new Node("OwnIngredient").At(4.7f, -7.9f);
+        station.Add(place);
+        return place;
+    }
+
+    /// <summary>The template of a flavour's own ingredient, as the flavour's record names it.</summary>
+    public static string FlavourIngredient(string flavour) => $"{flavour}_PancakeIngredient";
+
     public static IEnumerable<Node> Build()
     {
         var hand = new Node("HintHand", HintHand.Rig(Hint_Controller.Rotate, HandMovesOfTheKitchen)).Scaled(0.9f);
@@ -48,13 +59,14 @@ static class PancakeScene
 
         var manager = new GameManager_Pancake
         {
-            total_ingredients = MixingStation.Ingredients,
+            // The six on the table and the flavour's own.
+            total_ingredients = MixingStation.Ingredients + 1,
             tableBuilder = () => DecorationTable.Build(buttons.trash_button, Table()),
             camera1 = camera1,
             camera2 = camera2,
             mainCanvas = mainCanvas,
             renderScreen = renderScreen,
-            ingredient_parent = mixing.Station.Child("Ingredients"),
+            ingredient_parent = OwnIngredientPlace(mixing.Station),
             scene1 = new Node("Scene1"),
             bowl = mixing.Bowl.Child("Bowl"),
             frying_bowl = frying.Dish,

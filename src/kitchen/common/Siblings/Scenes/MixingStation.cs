@@ -63,27 +63,38 @@ public static class MixingStation
         return new Parts(station, stationClips, holder, bowl, contents);
     }
 
+    /// <summary>A flavour's own ingredient, as a kitchen's flavour record names it: it lands in the middle of the bowl.</summary>
+    public static Node FlavourIngredient(string flavour)
+    {
+        var picture = $"kitchen/flavours#{flavour.ToLowerInvariant()}-ingredient";
+        return Ingredient(flavour.ToLowerInvariant(), flavour.ToUpperInvariant(), Vector2.Zero, new Vector2(0.1f, -0.05f), picture, picture, LandingSound(FlavourItem), flavourLook: true);
+    }
+
     /// <summary>One ingredient: what the child carries, its shadow, and what lands in the bowl and counts there.</summary>
     static Node Ingredient(string name, string voice, Vector2 place, Vector2 inBowl)
     {
-        var landing = new ClipPlayer(new Clip("Landed", 0.1), new Clip(Ingredient_Controller.RotateObj, 0.5).Turn((0, -25), (0.5, 0, Ease.OutBack))
-            .Scale((0, 1.3), (0.5, 1, Ease.OutBack)).Event<Animation_Events>(0.5, relay => relay.Add_Ingred()));
         // The flavour's own ingredient is dressed when the flavour is known, and looks the same in the bowl.
         var flavour = name == FlavourItem;
-        Sprite? picture = flavour ? null : (Sprite)(SiblingArt.Ingredients + name);
-        Sprite? inBowlPicture = flavour ? null : (Sprite)(SiblingArt.Ingredients + name + "-in-bowl");
-        var landed = new Node($"{name}-in-bowl", new SpriteView(inBowlPicture) { SortingOrder = 8, Size = flavour ? new Vector2(1.1f, 1.1f) : null }, landing, new Animation_Events()).Hidden();
+        return Ingredient(name, voice, place, inBowl, flavour ? null : (Sprite)(SiblingArt.Ingredients + name),
+            flavour ? null : (Sprite)(SiblingArt.Ingredients + name + "-in-bowl"), LandingSound(name), flavourLook: flavour);
+    }
+
+    static Node Ingredient(string name, string voice, Vector2 place, Vector2 inBowl, Sprite? picture, Sprite? inBowlPicture, Sound landingSound, bool flavourLook)
+    {
+        var landing = new ClipPlayer(new Clip("Landed", 0.1), new Clip(Ingredient_Controller.RotateObj, 0.5).Turn((0, -25), (0.5, 0, Ease.OutBack))
+            .Scale((0, 1.3), (0.5, 1, Ease.OutBack)).Event<Animation_Events>(0.5, relay => relay.Add_Ingred()));
+        var landed = new Node($"{name}-in-bowl", new SpriteView(inBowlPicture) { SortingOrder = 8, Size = flavourLook ? new Vector2(1.1f, 1.1f) : null }, landing, new Animation_Events()).Hidden();
         var shadow = new Node("Shadow", SpriteView.Of("kit/effects#shadow")).At(0, -0.7f).Scaled(1.3f, 0.45f);
         var controller = new Ingredient_Controller
         {
             add_toBowl = landed,
-            ing_Type = flavour ? 1 : 2,
+            ing_Type = flavourLook ? 1 : 2,
             inbowl_Sprite = inBowlPicture,
             order_layer = 8,
-            addbowl_Audio = LandingSound(name),
+            addbowl_Audio = landingSound,
             offset_Bowl = new Vector3(inBowl, 0),
         };
-        return new Node(name, new SpriteView(picture) { SortingOrder = 25, Size = flavour ? new Vector2(1.5f, 1.5f) : null }, new BoxCollider(1.5f, 1.5f), new SortingGroup { SortingOrder = 1 },
+        return new Node(name, new SpriteView(picture) { SortingOrder = 25, Size = flavourLook ? new Vector2(1.5f, 1.5f) : null }, new BoxCollider(1.5f, 1.5f), new SortingGroup { SortingOrder = 1 },
             controller, new Drag_Obj { shadow = shadow, clip_name = voice }, landed).At(place).With(shadow);
     }
 
