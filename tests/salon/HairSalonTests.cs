@@ -428,4 +428,30 @@ public class HairSalonTests
             Assert.True(app.Sees("Trimmer") is false && app.Sees("Beard_1"));
         });
     }
+
+    [Fact]
+    public void AHandShowsWhereTheFirstToolGoesUntilItIsTaken()
+    {
+        TestDevice.RunOnce(app =>
+        {
+            EnterSalon(app, boy: "indian");
+            foreach (var step in new[] { 1, 2, 3 }) NextStep(app, step);
+            var hand = app.Find("HairStyle").FindBelow<HairStyleHintHand>()!;
+            app.Tap("Hair_5");
+            app.WaitUntil(() => app.CanTap("Curler"), what: "the curler comes");
+            var from = hand.Node.XY;
+            app.Wait(0.6f);
+            app.Snapshot("salon/style-hint-hand");
+            Assert.True(hand.Node.IsActive);
+            var hair = app.Find("HairCollider").XY;
+            Assert.True(Vector2.Distance(hand.Node.XY, hair) < Vector2.Distance(from, hair), "the hand goes towards his hair");
+            app.Press("Curler");
+            Assert.False(hand.Node.IsActive);
+            app.Release();
+            // Once a visit of the step: the next tool comes alone.
+            app.Tap("Hair_1");
+            app.WaitUntil(() => app.CanTap("Scissors"), what: "the scissors come");
+            Assert.False(hand.Node.IsActive);
+        });
+    }
 }

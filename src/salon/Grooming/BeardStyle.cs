@@ -24,6 +24,11 @@ public sealed class BeardStyle : Component
     /// <summary>The beard pictures of the list's thumbnails, by beard; the bare chin's first.</summary>
     public required IReadOnlyList<Image> thumbnails { get; init; }
 
+    /// <summary>The hand that shows, the first time a tool comes, where it goes.</summary>
+    public HairStyleHintHand? hand { get; init; }
+
+    public bool isToolHintShown { get; private set; }
+
     public required IReadOnlyList<Toggle> beardToggles { get; init; }
 
     public int currentBsIndex { get; private set; } = -1;
@@ -60,6 +65,7 @@ public sealed class BeardStyle : Component
     /// <summary>Leaving while a beard is on its way ends it: no trimmer stays armed, and the list takes choices again.</summary>
     protected override void OnDisabled()
     {
+        hand?.StopHintAnimation();
         boy.UpdatePosition(FaceInView);
         StopApplying();
         HideTrimmer();
@@ -94,6 +100,11 @@ public sealed class BeardStyle : Component
     {
         trimmer.Node.Show();
         trimmer.Node.ScaleTo(trimmer.RestScale, TrimmerShows);
+        if (isToolHintShown || hand is null) return;
+        isToolHintShown = true;
+        hand.Node.Position = trimmer.Node.Position;
+        hand.Node.Show();
+        hand.PlayHintAnimation();
     }
 
     public void HideTrimmer()

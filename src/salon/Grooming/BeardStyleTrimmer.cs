@@ -9,6 +9,7 @@ public sealed class BeardStyleTrimmer : DragSprite
     Tween? vibrationSequence;
 
     public Sound? trimmerMid { get; init; }
+    public HairStyleHintHand? hand { get; init; }
     public Sound? trimmerEnd { get; init; }
     public required Node picture { get; init; }
     public required Particles trimmings { get; init; }
@@ -21,6 +22,7 @@ public sealed class BeardStyleTrimmer : DragSprite
     protected override void OnLifted()
     {
         base.OnLifted();
+        hand?.StopHintAnimation();
         SoundManager.Instance?.PlayEffect2(trimmerMid, loop: true, forcePlay: true);
         isCollided = false;
         trimmerStarted = true;

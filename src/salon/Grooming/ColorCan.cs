@@ -12,6 +12,7 @@ public sealed class ColorCan : DragSprite
     Routine? spraying;
 
     public Sound? toolSelected { get; init; }
+    public HairStyleHintHand? hand { get; init; }
     public Sound? sfxSmoke { get; init; }
 
     /// <summary>The band on the can that shows its dye.</summary>
@@ -41,6 +42,7 @@ public sealed class ColorCan : DragSprite
     protected override void OnLifted()
     {
         base.OnLifted();
+        hand?.StopHintAnimation();
         SoundManager.Instance?.PlayEffect2(sfxSmoke, loop: true, forcePlay: true);
         mist.Play();
         isCollided = false;

@@ -27,6 +27,11 @@ public sealed class HairStyle : Component
     /// <summary>The hair of each thumbnail, tinted with the hair's colour, his own last.</summary>
     public required IReadOnlyList<Image> thumbnails { get; init; }
 
+    /// <summary>The hand that shows, the first time a tool comes, where it goes.</summary>
+    public HairStyleHintHand? hand { get; init; }
+
+    public bool isToolHintShown { get; private set; }
+
     public required IReadOnlyList<Toggle> styleToggles { get; init; }
 
     /// <summary>The style in hand: 0 to 13 the salon's, 14 his own; -1 until one is chosen.</summary>
@@ -62,6 +67,7 @@ public sealed class HairStyle : Component
 
     protected override void OnDisabled()
     {
+        hand?.StopHintAnimation();
         boy.UpdatePosition(FaceInView);
         isEnabled = false;
         applying?.Stop();
@@ -101,6 +107,11 @@ public sealed class HairStyle : Component
         if (ToolInHand is not { } tool) return;
         tool.Node.Show();
         tool.Node.ScaleTo(tool.RestScale, ToolShows);
+        if (isToolHintShown || hand is null) return;
+        isToolHintShown = true;
+        hand.Node.Position = tool.Node.Position;
+        hand.Node.Show();
+        hand.PlayHintAnimation();
     }
 
     public void HideAllTools()

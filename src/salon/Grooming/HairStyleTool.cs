@@ -9,6 +9,7 @@ public sealed class HairStyleTool : DragSprite
     bool isCollided, isWorking;
 
     public Sound? toolSelected { get; init; }
+    public HairStyleHintHand? hand { get; init; }
     public Sound? toolLoop { get; init; }
     public required SpriteView picture { get; init; }
 
@@ -28,6 +29,7 @@ public sealed class HairStyleTool : DragSprite
     protected override void OnLifted()
     {
         base.OnLifted();
+        hand?.StopHintAnimation();
         SoundManager.Instance?.PlayEffect1(toolSelected, loop: false, forcePlay: false);
         isCollided = false;
         isWorking = true;

@@ -209,6 +209,7 @@ static class SalonSceneBuilder
         HairStyle? step = null;
         var hair = new Node("HairCollider", new BoneFollower { Rig = rig, Bone = "hair", FollowsAngle = false },
             new CircleCollider(1.6f) { IsTrigger = true, TakesPointer = false });
+        var hand = Hand(hair);
         var tools = new List<Node>();
         var toolParts = new List<HairStyleTool>();
         (string Name, string Idle, string Working)[] kinds =
@@ -234,6 +235,7 @@ static class SalonSceneBuilder
             node.LocalScale = Vector3.Zero;
             var tool = new HairStyleTool
             {
+                hand = hand,
                 toolSelected = "salon/pick",
                 toolLoop = kind.Name == "Scissors" ? "salon/razor" : "salon/dryer",
                 picture = picture,
@@ -299,9 +301,10 @@ static class SalonSceneBuilder
         var canvas = new Node("StyleCanvas", new Canvas { SortingOrder = 30 }, new UiGroup().As(out var group), styleGroup,
             rows[0].Anchored(Anchor.Bottom).At(0, 510), rows[1].Anchored(Anchor.Bottom).At(0, 370), rows[2].Anchored(Anchor.Bottom).At(0, 230),
             swatchRow.Anchored(Anchor.Bottom).At(0, 90), wheel);
-        var can = new ColorCan { toolSelected = "salon/pick", sfxSmoke = "salon/foam", band = band, mist = mist, RestScale = new Vector3(ToolScale) };
+        var can = new ColorCan { hand = hand, toolSelected = "salon/pick", sfxSmoke = "salon/foam", band = band, mist = mist, RestScale = new Vector3(ToolScale) };
         step = new HairStyle
         {
+            hand = hand,
             hairStyleSelected = "salon/pick",
             colorSelected = "salon/pick",
             hairSalon = salon,
@@ -315,7 +318,7 @@ static class SalonSceneBuilder
         for (var i = 0; i < tools.Count; i++) tools[i].With(toolParts[i]);
         canNode.With(can);
         wheel.With(new ColorWheel { hairStyle = step, colorTabs = tabs });
-        return Step("HairStyle", step, new ManageMultiTouch { items = [.. tools, canNode], canvas = group }, [hair, .. tools, canNode, canvas]);
+        return Step("HairStyle", step, new ManageMultiTouch { items = [.. tools, canNode], canvas = group }, [hair, .. tools, canNode, canvas, hand.Node]);
     }
 
     static Node HighlightsStep(HairSalon salon, BoyOutfit outfit, out HairHighlights step)
@@ -401,10 +404,12 @@ static class SalonSceneBuilder
         }
         var canvas = new Node("BeardCanvas", new Canvas { SortingOrder = 30 }, new UiGroup().As(out var group), beardGroup, colours,
             beardRows[0].Anchored(Anchor.Bottom).At(0, 390), beardRows[1].Anchored(Anchor.Bottom).At(0, 240), swatchRow.Anchored(Anchor.Bottom).At(0, 90));
-        var trimmer = new BeardStyleTrimmer { trimmerMid = "salon/dryer", trimmerEnd = "salon/lid", picture = picture, trimmings = trimmings, RestScale = new Vector3(ToolScale) };
+        var hand = Hand(chin);
+        var trimmer = new BeardStyleTrimmer { hand = hand, trimmerMid = "salon/dryer", trimmerEnd = "salon/lid", picture = picture, trimmings = trimmings, RestScale = new Vector3(ToolScale) };
         trimmerNode.With(trimmer);
         step = new BeardStyle
         {
+            hand = hand,
             beardStyleSelected = "salon/pick",
             colorSelected = "salon/pick",
             hairSalon = salon,
@@ -414,7 +419,17 @@ static class SalonSceneBuilder
             thumbnails = thumbs,
             beardToggles = toggles,
         };
-        return Step("BeardStyle", step, new ManageMultiTouch { items = [trimmerNode], canvas = group }, [chin, trimmerNode, canvas]);
+        return Step("BeardStyle", step, new ManageMultiTouch { items = [trimmerNode], canvas = group }, [chin, trimmerNode, canvas, hand.Node]);
+    }
+
+    /// <summary>The pointing hand of a step whose tool goes to his hair or chin, waiting hidden.</summary>
+    static HairStyleHintHand Hand(Node goal)
+    {
+        var node = HintHand.Create("point").Scaled(0.5f).Hidden();
+        node.Get<Rig>().SortingOrder = 60;
+        var hand = new HairStyleHintHand { picture = node.Get<Rig>(), endPoint = goal };
+        node.With(hand);
+        return hand;
     }
 
     /// <summary>A colour to choose, on a round swatch.</summary>
