@@ -7,14 +7,17 @@ static class ZooMapScene
 {
     const string Places = "adventure/penguinprankster/zoomap-places";
 
-    /// <summary>Each enclosure and where it lies on the map, in world units.</summary>
+    /// <summary>
+    /// Each enclosure and where it lies on the map, in world units: on its path, whole within the screen's height, and
+    /// those at the sides half in sight before the map is scrolled.
+    /// </summary>
     static readonly (string Name, Vector2 At)[] Enclosures =
     [
-        ("lion", new(-7.5f, 3.5f)), ("elephant", new(-3, 4.6f)), (ZooMapGame.ZooMapGame.Penguin, new(7.5f, 3.5f)),
-        ("monkey", new(-7.5f, -3.5f)), ("giraffe", new(2.5f, -3.5f)), ("bear", new(8.5f, -3.6f)),
+        ("lion", new(-6.2f, 2.4f)), ("elephant", new(-2.7f, 2.6f)), (ZooMapGame.ZooMapGame.Penguin, new(6.3f, 2.5f)),
+        ("monkey", new(-6.5f, -1.9f)), ("giraffe", new(2.3f, -2.5f)), ("bear", new(6.6f, -1.0f)),
     ];
 
-    static readonly Vector2 Gate = new(0, -5.6f);
+    static readonly Vector2 Gate = new(0, -3.4f);
     static readonly Vector2 PlaceSize = new(3, 2.4f);
 
     public static Node Build()
