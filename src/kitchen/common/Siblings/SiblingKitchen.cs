@@ -49,7 +49,7 @@ public abstract class SiblingKitchen : Sole<SiblingKitchen>
     public Node? confetti_blast { get; init; }
     public Node spoon_hint_temp { get => field ?? throw new InvalidOperationException("This kitchen has no tap hint."); init; }
     public required Node ingredient_canvas { get; init; }
-    public Node? ingredient { get; private set; }
+    public Node? ingredient { get; protected set; }
     public ClipPlayer bowl_anim => bowl.Get<ClipPlayer>();
     public ClipPlayer renderScr_anim => renderScreen.Get<ClipPlayer>();
     public Bowl_Controller bowl_script { get => field ?? throw new InvalidOperationException("This kitchen stirs in no bowl."); init; }

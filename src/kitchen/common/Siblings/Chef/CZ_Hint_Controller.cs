@@ -16,9 +16,9 @@ public sealed class CZ_Hint_Controller : KitchenChef<CZ_Hint_Controller>
     public float capZ_rect_x { get; private set; }
 
     /// <summary>What the gummy kitchen's chef says with his double thumbs-up, in English.</summary>
-    public Sound? greatjob_audio { get; init; }
+    public Sound? greatjob_audio { get; set; }
 
-    public Sound? welldone_audio { get; init; }
+    public Sound? welldone_audio { get; set; }
 
     protected override void OnStarted()
     {

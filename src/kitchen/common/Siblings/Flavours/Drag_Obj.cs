@@ -58,6 +58,7 @@ public sealed class Drag_Obj : Carry
         manager.isClicked = true;
         manager.eventData = Finger;
         SoundManager.instance?.PlayAnimationAudioOneShot(pick_up);
+        backWasShown = back_button is { IsActiveSelf: true };
         back_button?.Hide();
         shadow?.Hide();
         ing_controller?.CurrentlySelected();
@@ -74,8 +75,11 @@ public sealed class Drag_Obj : Carry
         if (SiblingKitchen.instance is not { } manager) return;
         manager.isClicked = false;
         manager.eventData = null;
-        back_button?.Show();
+        // Only a way back that was offered comes back: one that a later station took away stays away.
+        if (backWasShown) back_button?.Show();
     }
+
+    bool backWasShown;
 
     protected override void OnDropped(Collider? target)
     {

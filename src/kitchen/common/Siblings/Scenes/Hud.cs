@@ -3,7 +3,12 @@ namespace Whisko_Kitchens;
 /// <summary>The buttons over a kitchen, the chef below its edge, the kitchen's timer, the confetti and the photo frame.</summary>
 public static class Hud
 {
-    public static Node Build(Node timer, Sound trashSound, out UIButtons_Controller buttons, out Node photoFrame, Sound? homeSound = null)
+    /// <summary>
+    /// The kitchen's buttons. A kitchen that goes back from a later station to an earlier choice, or on from a station
+    /// to the decoration by the child's own press, gives what those two buttons do.
+    /// </summary>
+    public static Node Build(Node timer, Sound trashSound, out UIButtons_Controller buttons, out Node photoFrame, Sound? homeSound = null,
+        Action? backToChoice = null, Action? toDecoration = null)
     {
         UIButtons_Controller? hud = null;
         var exit = RoundButton.Home(() => hud?.ExitGame()).Silent().InCorner(Anchor.TopLeft);
@@ -22,6 +27,9 @@ public static class Hud
             trash_audio = trashSound,
         });
         var quit = LoadingScreen.Create().Named("QuitPanel").Hidden();
+        var backToChoiceButton = backToChoice is null ? null : RoundButton.Back(backToChoice).InCorner(Anchor.TopLeft).Named("ChoiceBackButton").Hidden();
+        var toDecorationButton = toDecoration is null ? null
+            : RoundButton.Next(toDecoration).Big().InCorner(Anchor.BottomRight).With(Bouncing()).Named("ToDecorationButton").Hidden();
         photoFrame = Photo(out var photo);
 
         var rig = CaptainZeph.Rig(KitchenMoves.Breathing, CaptainZeph.Chef, KitchenMoves.All);
@@ -38,6 +46,8 @@ public static class Hud
             trash_button = trash,
             camera_button = camera,
             decorations_button = decorations,
+            scene3_back_button = backToChoiceButton,
+            to_decoration_button = toDecorationButton,
             quit_panel = quit,
             photo_frame = photo,
             photoFrame = photoFrame,
@@ -45,7 +55,7 @@ public static class Hud
             homeBtnAudioClip = homeSound,
         };
         return new Node("Hud", buttons, chef, timer, Effects.Confetti().Named("Confetti").Anchored(Anchor.Top).At(0, -80).Hidden(),
-            exit, home, back, reset, camera, decorations, eat, trash, quit).OnBack(() => hud.ExitGame());
+            exit, home, back, backToChoiceButton, reset, camera, decorations, toDecorationButton, eat, trash, quit).OnBack(() => hud.ExitGame());
     }
 
     public static ClipPlayer Bouncing() => new(new Clip("Still", 0.1),

@@ -79,7 +79,9 @@ public static class MixingStation
             flavour ? null : (Sprite)(SiblingArt.Ingredients + name + "-in-bowl"), LandingSound(name), flavourLook: flavour);
     }
 
-    static Node Ingredient(string name, string voice, Vector2 place, Vector2 inBowl, Sprite? picture, Sprite? inBowlPicture, Sound landingSound, bool flavourLook)
+    /// <summary>One ingredient with pictures of its own: what the child carries, its shadow, and what lands in the bowl and counts there.</summary>
+    public static Node Ingredient(string name, string voice, Vector2 place, Vector2 inBowl, Sprite? picture, Sprite? inBowlPicture, Sound landingSound,
+        bool flavourLook = false)
     {
         var landing = new ClipPlayer(new Clip("Landed", 0.1), new Clip(Ingredient_Controller.RotateObj, 0.5).Turn((0, -25), (0.5, 0, Ease.OutBack))
             .Scale((0, 1.3), (0.5, 1, Ease.OutBack)).Event<Animation_Events>(0.5, relay => relay.Add_Ingred()));
