@@ -16,6 +16,7 @@ public static class Modules
         new Whisko_Cake.CakeModule(),
         new Whisko_Pancake.PancakeModule(),
         new Whisko_Waffles.WaffleModule(),
+        new Whisko_Gummy.GummyModule(),
         new OttoAndOla.AdventureModule(),
         new GlamTowne.SalonModule(),
     ];

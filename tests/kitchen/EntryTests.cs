@@ -8,16 +8,6 @@ public sealed class EntryTests
     const string MenuMusic = "hub/cooking/music";
 
     [Fact]
-    public void ADishThatHasNoKitchenYetGoesBackToTheMenu() => TestDevice.RunOnce(app =>
-    {
-        app.OpenFromHome("Cooking", "Gummy");
-        app.WaitForScene("ExitScreen");
-        app.WaitForScene(quillora.WhiskoLauncher.SceneName);
-        Assert.Contains("has no scene \"Gummy\"", app.AppLog);
-        Assert.Null(AssetBundle_Loader.instance);
-    });
-
-    [Fact]
     public void ADamagedSceneBundleIsReportedAndTheMenuComesBack()
     {
         using var device = new TestDevice();

@@ -39,6 +39,9 @@ public sealed record KitchenProfile
     /// <summary>Every so many bites the eating sound is doubled and the chef, if away, comes back to react.</summary>
     public required int BitesPerReaction { get; init; }
 
+    /// <summary>How far each bite moves along the list of bite sounds.</summary>
+    public int BiteStep { get; init; } = 1;
+
     /// <summary>Seconds without a touch before each offered button bounces.</summary>
     public required float EatBounceSeconds { get; init; }
     public required float DecorationsBounceSeconds { get; init; }
@@ -114,6 +117,7 @@ public sealed record KitchenProfile
         RandomPowderScale = 1.5f,
         HeldToppingZ = -2,
         BitesPerReaction = 2,
+        BiteStep = 2,
         EatBounceSeconds = 20,
         DecorationsBounceSeconds = 60,
         ToDecorationBounceSeconds = 30,

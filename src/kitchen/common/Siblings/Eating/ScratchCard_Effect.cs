@@ -43,9 +43,11 @@ public sealed class ScratchCard_Effect : Component
         sounds?.animation_audioSource.PlayOneShot(eat_audio.Length > bite_no ? eat_audio[bite_no] : null);
         var bite = mask.Instantiate(mousePos, eatZone);
         biteEffect.Instantiate(bite.Position, eatZone);
-        if (bite_no < SiblingKitchen.CurrentProfile.BitesPerReaction - 1)
+        // The count goes up by the kitchen's step, so that the gummy's bites take clips 0 and 2 of the list.
+        var profile = SiblingKitchen.CurrentProfile;
+        if (bite_no < (profile.BitesPerReaction - 1) * profile.BiteStep)
         {
-            bite_no++;
+            bite_no += profile.BiteStep;
             return;
         }
 

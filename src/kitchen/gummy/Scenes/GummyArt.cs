@@ -1,0 +1,31 @@
+namespace Whisko_Gummy;
+
+/// <summary>Where the gummy kitchen's pictures and sounds are.</summary>
+static class GummyArt
+{
+    public const string Grinder = "gummy/grinder#", Stove = "gummy/stove#", Moulds = "gummy/moulds#", Freezer = "gummy/freezer#",
+        Table = "gummy/table#", FlavourArt = "gummy/flavours#";
+
+    /// <summary>The nine flavours, by the names that the records and the tint table use.</summary>
+    public static readonly string[] Flavours = ["mango", "orange", "slime", "strawberry", "blueberry", "watermelon", "cottoncandy", "cola", "bubblegum"];
+
+    /// <summary>The four moulds, in the order of the choice and of every per-mould list.</summary>
+    public static readonly string[] Shapes = ["Fruit", "Bear", "Burger", "Cola"];
+
+    public static readonly Vector2 PlaceSize = new(19.4f, 11.1f);
+
+    public const float CameraSize = 5.4f;
+
+    /// <summary>The decoration table stands this far to the right of the stations, out of the cooking camera's sight.</summary>
+    public const float TableX = 40;
+
+    public static Sound Effect(string name) => $"gummy/{name}";
+
+    public static Sound Chef(string line) => $"gummy/Gummy_Voice/en/{line}";
+
+    public static Sound[] Chef(string line, int count) => [.. Enumerable.Range(1, count).Select(i => Chef($"{line}{i}"))];
+
+    public static Sprite Gummy(string flavour, string shape) => $"gummy/gummies#{flavour}-{shape.ToLowerInvariant()}";
+
+    public static string FruitTemplate(string flavour) => $"{flavour}_GummyIngredient";
+}

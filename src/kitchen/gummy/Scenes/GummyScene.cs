@@ -1,0 +1,162 @@
+namespace Whisko_Gummy;
+
+/// <summary>
+/// The gummy kitchen: the flavours and the five cooking stations in one place, shown one after the other, and the
+/// decoration table far to their right, each half with its camera; the buttons, the chef and the hands over them.
+/// </summary>
+static class GummyScene
+{
+    static readonly RigAnimation[] HandMovesOfTheKitchen =
+    [
+        HandMoves.Circle.Named(Hint_Controller.Rotate),
+        HandMoves.DragBy(-420, 0).Named(Hint_Controller.StraightDrag),
+        HandMoves.DragBy(-300, -260).Named(Hint_Controller.Drag),
+    ];
+
+    public static IEnumerable<Node> Build()
+    {
+        var hand = new Node("HintHand", HintHand.Rig(Hint_Controller.Rotate, HandMovesOfTheKitchen)).Scaled(0.9f);
+        var hintAnchor = new Node("HintAnchor", hand).At(StoveSet.PotAt.X, StoveSet.PotAt.Y - 0.9f, -4);
+        var tapHand = new Node("TapHand", new Node("Hand", HintHand.Rig("tap", HandMoves.Swipe)).At(0.3f, -0.3f),
+            new ClipPlayer(new Clip("Tap", 0.1), new Clip(Hint_Controller.Swipe, 1.6).Looping().MoveX((0, -1.2), (0.8, 1.2, Ease.InOutSine), (1.6, -1.2, Ease.InOutSine)))).Hidden();
+        var tapAnchor = new Node("TapAnchor", tapHand).At(0, 0, -4);
+
+        GameManager_Gummy? kitchen = null;
+        var hud = Hud.Build(new Node("NoTimer").Hidden(), "pancake/trash", out var buttons, out var photo,
+            backToChoice: () => kitchen?.Backto_Set3(), toDecoration: () => kitchen?.Set5_Complete());
+        var back = buttons.scene3_back_button!;
+
+        var grinder = GrinderSet.Build();
+        var stove = StoveSet.Build(buttons.back_button);
+        var choice = MouldSets.Choice(out _);
+        var pouring = MouldSets.Pouring(back);
+        var freezer = FreezerSet.Build(back);
+
+        var camera1 = new Camera { Size = GummyArt.CameraSize };
+        var camera2 = new Camera { Size = GummyArt.CameraSize, Depth = 1 };
+        var cameraClips = new ClipPlayer(new Clip("Still", 0.1),
+            new Clip(SiblingKitchen.DecorateView, 1.0).MoveY((0, 0), (1.0, -0.8, Ease.InOutSine))
+                .Value<Camera>((camera, size) => camera.Size = size, (0, GummyArt.CameraSize), (1.0, 4.6, Ease.InOutSine)),
+            new Clip(GameManager_Gummy.PanOut, 1.0).MoveY((0, -0.8), (1.0, 0, Ease.InOutSine))
+                .Value<Camera>((camera, size) => camera.Size = size, (0, 4.6), (1.0, GummyArt.CameraSize, Ease.InOutSine)));
+        var renderScreen = new Node("RenderScreen", new Image(),
+            new ClipPlayer(new Clip("Shown", 0.1), new Clip(SiblingKitchen.CrossFadeClip, 1.0).Fade((0, 1), (1.0, 0)).Active((0, true), (1.0, false))))
+            .Stretched().Hidden();
+        var flavours = FlavourPanel.Build(grinder.Set.Get<ClipPlayer>(), flavour => GummyArt.FlavourArt + $"{flavour}-tile", out _, GummyArt.Flavours);
+        var mainCanvas = new Canvas { SortingOrder = 50 };
+
+        var scene2 = new Node("Scene2", choice, pouring.Set, freezer.Set);
+        kitchen = new GameManager_Gummy
+        {
+            total_ingredients = GrinderSet.Ingredients,
+            tableBuilder = () => DecorationTable.Build(buttons.trash_button, Table()),
+            camera1 = camera1,
+            camera2 = camera2,
+            mainCanvas = mainCanvas,
+            renderScreen = renderScreen,
+            ingredient_parent = grinder.Fruits,
+            scene1 = new Node("Scene1"),
+            scene2 = scene2,
+            bowl = grinder.Jar,
+            confetti_blast = hud.Child("Confetti"),
+            ingredient_canvas = flavours,
+            stars = Effects.Stars(14).At(0, 1.5f, -2).Hidden(),
+            set1 = grinder.Set,
+            set2 = stove.Set,
+            set3 = choice,
+            set4 = pouring.Set,
+            set5 = freezer.Set,
+            set_complete = GummyArt.Effect("set-complete"),
+            decoration_complete = GummyArt.Effect("decorated"),
+            compliment = GummyArt.Chef("Compliment", 4),
+            time_to_eat = GummyArt.Chef("TimeToEat", 3),
+            looks_delicious = GummyArt.Chef("LooksDelicious"),
+            time_to_decorate = GummyArt.Chef("LetsDecorate"),
+        };
+        buttons.decorations_button.Get<Button>().Clicked = kitchen.Show_CutleryScene;
+        buttons.eat_button.Get<Button>().Clicked = kitchen.Show_EatingScene;
+        if (hud.FindChild("CapZ")?.Find<CZ_Hint_Controller>() is { } chef)
+        {
+            chef.greatjob_audio = GummyArt.Chef("GreatJob");
+            chef.welldone_audio = GummyArt.Chef("WellDone");
+        }
+
+        var scene1 = kitchen.scene1.With(
+            new Node("FlavourPlace", new SpriteView("cake/places#flavour") { Size = GummyArt.PlaceSize, SortingOrder = -30 }).At(0, 0, 9),
+            flavours, grinder.Set, stove.Set);
+        return
+        [
+            new Node("Main Camera", camera1).At(0, 0, -10),
+            new Node("DecorationCamera", camera2, cameraClips).At(GummyArt.TableX, 0, -10).Hidden(),
+            new Node("GameManager_Gummy", kitchen),
+            Services(hand, tapHand),
+            scene1,
+            scene2,
+            kitchen.stars,
+            hintAnchor,
+            tapAnchor,
+            hud.With(mainCanvas),
+            new Node("Fader", new Canvas { SortingOrder = 800 }, renderScreen),
+            photo,
+        ];
+    }
+
+    /// <summary>The gummy alone on its plate, with the pancake's syrups and creams over it.</summary>
+    static TableLook Table()
+    {
+        var gummy = new SpriteView { SortingOrder = 3, Size = new Vector2(3.2f, 3.2f), Masking = Masking.Outside };
+        return new TableLook
+        {
+            Place = GummyArt.Table + "place",
+            Plate = new Node("Plate", new SpriteView(GummyArt.Table + "plate") { SortingOrder = -1, Size = new Vector2(6.2f, 3.0f) }).At(0, -2.4f, 5),
+            Dish = new Node("Stack", new Node("Gummy", gummy).At(0, -1.1f)),
+            Single = gummy,
+            Syrups = [.. Enumerable.Range(1, 4).Select(i => (Sprite)($"pancake/table#syrup-{i}"))],
+            SyrupAt = new Vector2(0, -0.5f),
+            SyrupSize = new Vector2(2.8f, 1.6f),
+            Creams = [GummyArt.Table + "cream", .. Enumerable.Range(1, 2).Select(i => (Sprite)($"pancake/table#cream-{i}"))],
+            CreamAt = new Vector2(0, 0.35f),
+            Effect = name => name switch
+            {
+                "syrup" or "cream" or "cutlery" or "menu-down" or "trash" or "dropped-fruit" or "chew" => $"pancake/{name}",
+                _ when name.StartsWith("munch", StringComparison.Ordinal) => $"pancake/{name}",
+                _ => GummyArt.Effect(name),
+            },
+            Chef = GummyArt.Chef,
+        };
+    }
+
+    static Node Services(Node hand, Node tapHand)
+    {
+        var hint = new SoundSource();
+        var ingredient = new SoundSource();
+        return new Node("Services",
+            new Node("SoundManager", new SoundSource().As(out var ingredients), new SoundSource().As(out var effects),
+                new SoundSource { Clip = "pancake/mix", Loop = true, Volume = 0, PlayOnEnable = true }.As(out var stirring),
+                new SoundSource().As(out var unused),
+                new SoundSource().As(out var chef),
+                new SoundSource { Clip = GummyArt.Effect("clock-tick"), Loop = true, Volume = 0, PlayOnEnable = true }.As(out var clock),
+                new SoundSource { Clip = GummyArt.Effect("grinder"), Loop = true, Volume = 0 }.As(out var grinding),
+                new SoundSource { Clip = GummyArt.Effect("boil"), Loop = true, Volume = 0, PlayOnEnable = true }.As(out var boiling),
+                new SoundSource { Clip = GummyArt.Effect("freezer"), Loop = true }.As(out var cold),
+                new SoundManager
+                {
+                    ingredient_audioSource = ingredients,
+                    animation_audioSource = effects,
+                    mixing_audioSource = stirring,
+                    fryButter_audioSource = unused,
+                    hints_audioSource = chef,
+                    clock_audioSource = clock,
+                    grinderMix_audioSource = grinding,
+                    boilwater_audioSource = boiling,
+                    freezer_audioSource = cold,
+                    frosting_placed = "pancake/syrup",
+                    drop_item = "kitchen/jump-back",
+                }),
+            new Node("Localize_Controller", hint, ingredient,
+                new VoiceChannel { Table = Localize_Controller.HintsTable, Source = hint }.As(out var hintChannel),
+                new VoiceChannel { Table = Localize_Controller.IngredientsTable, Source = ingredient }.As(out var ingredientChannel),
+                new Localize_Controller { hint_localizeAudioClipEvent = hintChannel, ingred_localizeAudioClipEvent = ingredientChannel }),
+            new Node("Hint_Controller", new Hint_Controller { hint = hand, hint_temp = tapHand }));
+    }
+}
