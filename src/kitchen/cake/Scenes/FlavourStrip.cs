@@ -32,7 +32,8 @@ static class FlavourStrip
             new Node("Bottom").Anchored(Anchor.Bottom).Sized(1920, 200).At(0, -200),
             new Node("Middle").Sized(1920, 200)).Stretched().Hidden();
         var lowerNapkinDecorations = new Node("LowerNapkinDecorations").Anchored(Anchor.BottomLeft).At(300, 200).Hidden();
-        var upperMat = new Node("UpperMat", new Image("cake/mats#upper-mat")).Sized(1500, 420).At(0, 773);
+        var upperMat = new Node("UpperMat", new Image("cake/mats#upper-mat"), new Node("Row", new Image("cake/mats#upper-mat-row")).Stretched())
+            .Sized(1500, 420).At(0, 773);
         var lowerMat = new Node("LowerMat", new Image("cake/mats#lower-mat")).Anchored(Anchor.BottomLeft).Pivoted(0, 0).Sized(900, 600).Turned(-45);
         var topNapkin = new Image("cake/mats#napkin");
 
