@@ -75,6 +75,8 @@ static class Baking
                 app.Wait(0.5f);
             }
             app.WaitUntil(() => app.CanTap(Machine(shape).Child("Button")), what: "the button is offered");
+            // The batter shows in each quarter before the lid comes down on it.
+            Assert.All(Machine_Selection.QuarterNames, quarter => Assert.Equal(1, Machine(shape).Child(quarter).Get<SpriteView>().Alpha));
             app.Tap(Machine(shape).Child("Button"));
             app.WaitUntil(() => !Kitchen.timer.pause, what: "the timer runs");
         }

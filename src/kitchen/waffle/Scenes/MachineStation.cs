@@ -169,8 +169,8 @@ static class MachineStation
     static Node Quarter(string name, int i, string shape)
     {
         var clips = new ClipPlayer(new Clip("Still", 0.1),
-            new Clip(Machine_Selection.TopScaleUp, 0.45).Scale((0, 0.4), (0.3, 1.08, Ease.OutQuad), (0.45, 1)).Fade((0, 0), (0.2, 1)),
-            new Clip(Machine_Selection.BottomScaleUp, 0.45).Scale((0, 0.4), (0.3, 1.08, Ease.OutQuad), (0.45, 1)).Fade((0, 0), (0.2, 1)));
+            new Clip(Machine_Selection.TopScaleUp, 0.45).Scale((0, 0.4), (0.3, 1.08, Ease.OutQuad), (0.45, 1)).Value<SpriteView>((view, alpha) => view.Alpha = alpha, (0, 0), (0.2, 1)),
+            new Clip(Machine_Selection.BottomScaleUp, 0.45).Scale((0, 0.4), (0.3, 1.08, Ease.OutQuad), (0.45, 1)).Value<SpriteView>((view, alpha) => view.Alpha = alpha, (0, 0), (0.2, 1)));
         return new Node(name,
             new SpriteView { SortingOrder = 2, Size = new Vector2(1.72f, 1.46f), Alpha = 0, FlipX = i % 2 == 1, FlipY = i >= 2 },
             new BoxCollider(1.6f, 1.3f) { IsTrigger = true, TakesPointer = false, Enabled = false }, clips).At(QuarterAt(i, shape));
