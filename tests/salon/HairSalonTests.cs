@@ -454,4 +454,37 @@ public class HairSalonTests
             Assert.False(hand.Node.IsActive);
         });
     }
+
+    [Fact]
+    public void OnHisHairTheScissorsSnipAndTheCurlerTwists()
+    {
+        TestDevice.RunOnce(app =>
+        {
+            EnterSalon(app, boy: "caucasian");
+            foreach (var step in new[] { 1, 2, 3 }) NextStep(app, step);
+            var camera = Camera.Main!;
+            foreach (var (thumbnail, tool) in new[] { ("Hair_1", "Scissors"), ("Hair_5", "Curler") })
+            {
+                app.Tap(thumbnail);
+                app.WaitUntil(() => app.CanTap(tool), what: $"the {tool} comes");
+                var node = app.Find(tool);
+                var grip = camera.ScreenToWorld(app.Where(tool)) - node.XY;
+                var rest = node.Get<HairStyleTool>().RestScale;
+                app.Press(tool);
+                app.Move(camera.WorldToScreen(new Vector3(app.Find("HairCollider").XY + new Vector2(0, -1.2f) + grip, 0)), seconds: 0.3f);
+                var (widths, angles) = (new HashSet<float>(), new HashSet<float>());
+                for (var i = 0; i < 12; i++)
+                {
+                    app.Wait(0.05f);
+                    widths.Add(MathF.Round(node.LocalScale.X / rest.X, 1));
+                    angles.Add(MathF.Round(node.Angle));
+                }
+                app.Release();
+                Assert.True(tool == "Scissors" ? widths.Count > 2 : angles.Count > 3, $"the {tool} works");
+                app.Wait(0.3f);
+                Assert.Equal((0f, rest), (node.Angle, node.LocalScale));
+                app.WaitUntil(() => !Stage.Find<HairStyle>()!.isApplyingHair, what: "the style is on");
+            }
+        });
+    }
 }

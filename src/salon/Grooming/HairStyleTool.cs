@@ -6,7 +6,10 @@ namespace GlamTowne;
 /// </summary>
 public sealed class HairStyleTool : DragSprite
 {
+    const float SnipSeconds = 0.12f, Snip = 0.75f, TwistSeconds = 0.15f, Twist = 18;
+
     bool isCollided, isWorking;
+    Tween? motion;
 
     public Sound? toolSelected { get; init; }
     public HairStyleHintHand? hand { get; init; }
@@ -46,9 +49,27 @@ public sealed class HairStyleTool : DragSprite
     {
         if (!isWorking) return;
         isWorking = false;
+        if (motion is not null)
+        {
+            motion.Kill();
+            motion = null;
+            (Node.Angle, Node.LocalScale) = (0, RestScale);
+        }
         picture.Sprite = idle;
         effect?.Stop();
         SoundManager.Instance?.StopEffect2("");
+    }
+
+    /// <summary>On his hair the scissors snip, squeezing shut and springing open, and the curler twists to and fro.</summary>
+    void Work()
+    {
+        motion?.Kill();
+        motion = Node.Name switch
+        {
+            "Scissors" => Tween.Sequence(this).Append(Node.ScaleTo(RestScale * new Vector3(Snip, 1, 1), SnipSeconds)).Append(Node.ScaleTo(RestScale, SnipSeconds)).Looped(),
+            "Curler" => Tween.Sequence(this).Append(Node.TurnTo(Twist, TwistSeconds)).Append(Node.TurnTo(-Twist, 2 * TwistSeconds)).Append(Node.TurnTo(0, TwistSeconds)).Looped(),
+            _ => null,
+        };
     }
 
     protected override void OnTriggerEntered(Collider other)
@@ -61,6 +82,7 @@ public sealed class HairStyleTool : DragSprite
             effect.Play();
         }
         SoundManager.Instance?.PlayEffect2(toolLoop, loop: true, forcePlay: true);
+        Work();
         hairStyle.StartApplying(this);
 
         Color boyHair() => hairStyle.boyOutfit.GetHairColor();
