@@ -152,6 +152,14 @@ static class Decorating
             for (var bite = 0; bite < 4; bite++) app.Tap(Target.InWorld(centre + new Vector2(bite * 0.5f - 0.8f, bite % 2 * 0.4f)));
             Assert.Equal(3, decoration.eating!.count);
             Assert.True(app.Sees("ReplayButton"));
+            // Where a bite has gone in, the crumb shows, not the room behind the food.
+            var crumbs = Stage.FindAll<SpriteView>().Where(view => view.Masking == Masking.Inside && view.Sprite is not null && view.Node.IsActive && view.Alpha > 0).ToArray();
+            foreach (var bite in Stage.FindAll<SpriteMask>().Where(mask => mask.Enabled && mask.Node.IsActive))
+            {
+                var at = bite.Node.Position.XY;
+                Assert.True(crumbs.Any(crumb => crumb.WorldBounds is var box && at.X > box.Left && at.X < box.Right && at.Y > box.Bottom && at.Y < box.Top),
+                    $"The bite at {at} shows no crumb.");
+            }
             app.Wait(0.5f);
             app.Snapshot($"{shots}-eaten");
 
