@@ -4,18 +4,12 @@ public sealed class StoryTests
 {
     public static TheoryData<string> Films => [.. StoryBook.Names];
 
-    /// <summary>Films shot before the frame's edges were checked, which still cut a friend's head for a while.</summary>
+    /// <summary>Films of the first two episodes, shot before the frame's edges were checked, which still cut a friend's head for a while.</summary>
     static readonly HashSet<string> NotYetReframed =
     [
-        "DogShowThief/BakeryGame/Intro", "DogShowThief/BakeryGame/Outro", "DogShowThief/BandGame/Intro", "DogShowThief/BandGame/Outro",
-        "DogShowThief/BandGame/PostOutro", "DogShowThief/ClownGame/Intro", "DogShowThief/EpisodeFiller1/Intro",
-        "DogShowThief/EpisodeStart/Outro", "DogShowThief/TrackGame/Intro",
         "LibraryVandal/AnimalTrackGame/Intro", "LibraryVandal/AnimalTrackGame/Outro", "LibraryVandal/EpisodeEnd/Intro",
         "LibraryVandal/GivingBackGame/Intro", "LibraryVandal/GivingBackGame/Outro", "LibraryVandal/InventoryGame/Outro",
         "LibraryVandal/KeyHolderGame/Intro", "LibraryVandal/KeyHolderGame/Outro",
-        "PenguinPrankster/BoyIdGame/Intro", "PenguinPrankster/BoyIdGame/Outro", "PenguinPrankster/EpisodeEnd/Intro",
-        "PenguinPrankster/GarbageGame/Intro", "PenguinPrankster/PenguinIdGame/Found-mia", "PenguinPrankster/PenguinIdGame/Outro",
-        "PenguinPrankster/VineGame/Intro", "PenguinPrankster/VineGame/Outro", "PenguinPrankster/ZooMapGame/Outro",
         "TreasureHunt/JunctionGame/Intro", "TreasureHunt/KeyGame/Outro", "TreasureHunt/RockGame/Outro",
     ];
 

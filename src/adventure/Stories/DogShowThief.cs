@@ -81,10 +81,10 @@ static class DogShowThief
             new Shot(6.8,
                     Set("showring"), Thing("paw", -400, -430), Thing("paw", -200, -470).Turned(30), Thing("paw", 60, -420).Turned(-40),
                     Thing("paw", 300, -480).Turned(60), Thing("paw", 560, -440).Turned(-20),
-                    Cast(Otto.Kid, -360).As(out var otto), Cast(Ola.Kid, -1100, "walk").As(out var ola))
+                    Cast(Otto.Kid, -360).As(out var otto), Cast(Ola.Kid, -1250, "walk").As(out var ola))
                 .FadeIn(0.2).Zoom((0, 1.3), (3.6, 1.3), (4.6, 1.05)).Pan((0, -300, -100), (3.6, -300, -100), (4.6, -100, -20))
                 .ActOnce(otto, (0.1, "surprise")).Line(otto, 0.4, Voice, "OttoStartOutro", 3.4)
-                .Move(ola, (3.4, -1100, Floor), (4.4, 120, Floor)).Act(ola, (3.4, "walk"), (4.4, "idle"))
+                .Move(ola, (3.4, -1250, Floor), (4.4, 120, Floor)).Act(ola, (3.4, "walk"), (4.4, "idle"))
                 .ActOnce(ola, (4.4, "wave")).Line(ola, 4.3, Voice, "StartOutroOla", 2.4).FadeOut());
     }
 
@@ -111,7 +111,7 @@ static class DogShowThief
         new Shot(9.6,
                 Set("showring"), Podium(withCup: false, out _),
                 Cast(Otto.Kid, -1200, "walk").As(out var otto), Cast(Ola.Kid, -1450, "walk").As(out var ola))
-            .FadeIn().Move(otto, (0, -1200, Floor), (3.4, -460, Floor)).Move(ola, (0, -1450, Floor), (3.6, -720, Floor))
+            .FadeIn().Move(otto, (0, -1200, Floor), (3.4, -380, Floor)).Move(ola, (0, -1450, Floor), (3.6, -720, Floor))
             .Act(otto, (3.4, "idle")).Act(ola, (3.6, "idle")).Line(otto, 0.6, Voice, "OttoFillerIntro", 3)
             .Zoom((0, 1.1), (3.6, 1.1), (4.6, 1.7), (5.6, 1.7), (6.6, 1.15)).Pan((0, -300, -40), (3.6, -80, -40), (4.6, 0, -180), (5.6, 0, -180), (6.6, -120, -60))
             .ActOnce(otto, (4.9, "surprise")).ActOnce(ola, (5, "surprise")).Play(4.7, "kit/hint")
@@ -182,7 +182,7 @@ static class DogShowThief
     public static Story BakeryIntro() => Film(
         new Shot(10.4,
                 Set("bakery"), Shelves(), Piece("cakes", "tray", 0, -420, 0.9f).As(out var tray),
-                Cast(Ola.Kid, -900).At(-900, Floor - 120).As(out var ola), Cast(Otto.Kid, 900, facingLeft: true).At(900, Floor - 120).As(out var otto))
+                Cast(Ola.Kid, -680).At(-680, Floor - 120).As(out var ola), Cast(Otto.Kid, 680, facingLeft: true).At(680, Floor - 120).As(out var otto))
             .FadeIn().Zoom((0, 1), (3.4, 1), (4.4, 1.6), (7.2, 1.6), (8.2, 1.2)).Pan((0, 0, 0), (3.4, 0, 0), (4.4, -560, 40), (7.2, 560, 40), (8.2, 0, -160))
             .ActOnce(ola, (0.2, "head-shake")).Line(ola, 0.4, Voice, "BakeryIntroOla", 2.9)
             .ActOnce(otto, (6.4, "point")).Line(otto, 6.6, Voice, "OttoBakeryIntro", 3.5)
@@ -195,7 +195,7 @@ static class DogShowThief
                 .. Enumerable.Range(1, 9).Select(slot => Piece("cakes", $"cake-{slot - 1}", -742 + (slot + 0.5f) * 108.4f, -120, 0.6f)),
                 Thing("gleam", -120, -60, 0.1f).As(out var gleam),
                 .. Enumerable.Range(0, 4).Select(i => Thing("shoe", 700 + i * 150, -470 + i % 2 * 40, 0.7f).Turned(-90)),
-                Cast(Ola.Kid, -880).At(-880, Floor - 120).As(out var ola), Cast(Otto.Kid, 480, facingLeft: true).At(480, Floor - 120).As(out var otto)])
+                Cast(Ola.Kid, -880).At(-880, Floor - 120).As(out var ola), Cast(Otto.Kid, 620, facingLeft: true).At(620, Floor - 120).As(out var otto)])
             .FadeIn().Zoom((0, 1.3), (4.2, 1.3), (5.2, 1.4)).Pan((0, -320, -80), (4.2, -320, -80), (5.2, 500, -160))
             .Animate(gleam, clip => clip.Scale((0.3, 0.1), (0.7, 2, Ease.OutBack), (1.4, 0)).Turn((0.3, 0), (1.4, 90))).Play(0.3, "kit/sparkle")
             .ActOnce(ola, (0.4, "cheer")).ActOnce(otto, (0.5, "cheer")).Line(ola, 0.9, Voice, "BakeryOutroOla", 2.3)
@@ -206,7 +206,7 @@ static class DogShowThief
         new Shot(9.8,
                 [Set("tracks"), .. Enumerable.Range(0, 6).Select(i => Thing("shoe", -300 + i * 220, -470 + i % 2 * 40, 0.6f).Turned(-90)),
                 Cast(Otto.Kid, -1200, "walk").As(out var otto), Cast(Ola.Kid, -1400, "walk").As(out var ola)])
-            .FadeIn().Move(otto, (0, -1200, Floor), (2, -700, Floor)).Move(ola, (0, -1400, Floor), (2.1, -940, Floor))
+            .FadeIn().Move(otto, (0, -1200, Floor), (2, -600, Floor)).Move(ola, (0, -1400, Floor), (2.1, -860, Floor))
             .Act(otto, (2, "look-around")).Act(ola, (2.1, "idle")).Line(otto, 1, Voice, "OttoPathsIntro", 2.5).Act(otto, (4.4, "idle"))
             .Zoom((0, 1.3), (2, 1.3), (3, 1.5), (3.8, 1.5), (4.6, 1.5), (5.4, 1.5), (6.4, 1.6), (8.6, 1.2))
             .Pan((0, -460, -100), (2, -460, -100), (3, 300, 200), (3.8, 300, 200), (4.6, 300, -320), (5.4, 300, -320), (6.4, 200, -340), (8.6, -200, -80))
@@ -221,7 +221,7 @@ static class DogShowThief
         new Shot(9.8,
                 [Set("bandstand"), Player("bongo", -560), Player("cello", 0), Player("trumpet", 560),
                 .. new[] { "violin", "trumpet", "guitar", "bongo", "cymbal", "cello" }.Select((id, i) => Piece("instruments", id, -620 + i * 250, -440 + i % 2 * 40, 1.2f).Turned(i * 37 % 40 - 20)),
-                Cast(Ola.Kid, -900).At(-900, Floor - 110).As(out var ola), Cast(Otto.Kid, 900, facingLeft: true).At(900, Floor - 110).As(out var otto)])
+                Cast(Ola.Kid, -720).At(-720, Floor - 110).As(out var ola), Cast(Otto.Kid, 720, facingLeft: true).At(720, Floor - 110).As(out var otto)])
             .FadeIn().Zoom((0, 1.6), (0.6, 1.6), (4.2, 1.6), (5.2, 1.1)).Pan((0, -520, -300), (0.6, -520, -300), (4.2, 520, -300), (5.2, 0, -40))
             .ActOnce(ola, (0.2, "shrug")).Line(ola, 0.4, Voice, "BandIntroOla", 2.4)
             .ActOnce(otto, (4.9, "point")).Line(otto, 5.2, Voice, "OttoBandIntro", 3.9).FadeOut());
@@ -233,7 +233,7 @@ static class DogShowThief
         var notes = players.Select((player, i) => Thing("music", player.Position.X + 120, 60, 0.9f)).ToArray();
         var shot = new Shot(7.6,
                 [Set("bandstand"), .. players, .. notes,
-                Cast(Otto.Kid, -880).At(-880, Floor - 110).As(out var otto), Cast(Ola.Kid, 880, facingLeft: true).At(880, Floor - 110).As(out var ola)])
+                Cast(Otto.Kid, -760).At(-760, Floor - 110).As(out var otto), Cast(Ola.Kid, 760, facingLeft: true).At(760, Floor - 110).As(out var ola)])
             .FadeIn().Play(0.2, "adventure/dogshowthief/bandgame-musiccomplete")
             .Zoom((0, 1.35), (3.6, 1.35), (5, 1.05)).Pan((0, -420, -60), (3.6, 420, -60), (5, 0, 0))
             .ActOnce(otto, (1.2, "cheer")).Line(otto, 1.8, Voice, "OttoBandOutro", 1.6)
@@ -254,7 +254,7 @@ static class DogShowThief
         var clowns = order.Select((id, i) => Clown(id, -600 + i * 300)).ToArray();
         var shot = new Shot(10.4,
                 [Set("circus"), .. clowns,
-                Cast(Ola.Kid, -900, size: 0.9f).At(-900, Floor - 110).As(out var ola), Cast(Otto.Kid, 900, facingLeft: true, size: 0.9f).At(900, Floor - 110).As(out var otto)])
+                Cast(Ola.Kid, -780, size: 0.9f).At(-780, Floor - 110).As(out var ola), Cast(Otto.Kid, 780, facingLeft: true, size: 0.9f).At(780, Floor - 110).As(out var otto)])
             .FadeIn().Zoom((0, 1.3), (5.4, 1.3), (6.4, 1)).Pan((0, -450, -60), (1.4, -450, -60), (4.8, 450, -60), (5.4, 450, -60), (6.4, 0, 0))
             .ActOnce(otto, (0.1, "cheer")).Line(otto, 0.3, Voice, "OttoBandLast", 1.5)
             .ActOnce(ola, (5.8, "think")).Line(ola, 6.2, Voice, "BandLastOla", 3.5).ActOnce(otto, (9.7, "shrug")).FadeOut();
@@ -271,8 +271,8 @@ static class DogShowThief
     public static Story ClownIntro() => Film(
         new Shot(9.4,
                 Set("circus"), Clown("loopy", -600), Clown("smiley", -300), Clown("thief", 0).As(out var thief), Clown("bozo", 300), Clown("kookoo", 600),
-                Cast(Ola.Kid, -900, size: 0.9f).At(-900, Floor - 90).As(out var ola),
-                Cast(Otto.Kid, 900, facingLeft: true, size: 0.9f).At(900, Floor - 90).As(out var otto))
+                Cast(Ola.Kid, -780, size: 0.9f).At(-780, Floor - 90).As(out var ola),
+                Cast(Otto.Kid, 780, facingLeft: true, size: 0.9f).At(780, Floor - 90).As(out var otto))
             .FadeIn().Zoom((0, 2.6), (2, 2.6), (3.2, 1)).Pan((0, 0, 170), (2, 0, 170), (3.2, 0, 0)).Play(0.6, "kit/hint")
             .Animate(thief, clip => clip.Turn((3.2, 0), (3.6, 4), (4, -4), (4.4, 0)))
             .Line(ola, 3.2, Voice, "ClownIntroOla", 2).ActOnce(ola, (5.3, "point"))

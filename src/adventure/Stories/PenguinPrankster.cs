@@ -41,7 +41,7 @@ static class PenguinPrankster
                 Cast(Ola.Kid, -1250, "walk").As(out var ola), Cast(Otto.Kid, -1500, "walk").As(out var otto))
             .FadeIn(0.6).Zoom((0, 1.8), (1.4, 1.8), (3.6, 1), (6.8, 1), (7.8, 1.15))
             .Pan((0, -420, -300), (1.4, -420, -300), (3.6, 0, 0), (6.8, 0, 0), (7.8, 360, -40))
-            .Move(ola, (0, -1250, Floor), (3.6, -240, Floor)).Move(otto, (0, -1500, Floor), (3.8, -480, Floor))
+            .Move(ola, (0, -1250, Floor), (3.6, -240, Floor)).Move(otto, (0, -1500, Floor), (3.8, -620, Floor))
             .Act(ola, (3.6, "idle")).Act(otto, (3.8, "idle")).ActOnce(ola, (3.8, "surprise")).Play(3.9, "kit/boing")
             .Line(ola, 4.2, Voice, "LitterIntroOla", 2.5)
             .ActOnce(otto, (7, "point")).Line(otto, 7.2, Voice, "OttoLitterIntro", 3.9)
@@ -81,7 +81,7 @@ static class PenguinPrankster
                 Set("garbage"), Thing("paint", 420, -420, 1.1f).As(out var paint),
                 Thing("steps", 680, -420, 1.4f).Turned(-90).As(out var step1), Thing("steps", 860, -380, 1.4f).Turned(-90).As(out var step2), Thing("steps", 1040, -420, 1.4f).Turned(-90).As(out var step3),
                 Cast(Otto.Kid, -1200, "walk").As(out var otto), Cast(Ola.Kid, -1450, "walk").As(out var ola))
-            .FadeIn().Move(otto, (0, -1200, Floor), (3, -300, Floor)).Move(ola, (0, -1450, Floor), (3.2, -560, Floor))
+            .FadeIn().Move(otto, (0, -1200, Floor), (3, -460, Floor)).Move(ola, (0, -1450, Floor), (3.2, -700, Floor))
             .Act(otto, (3, "look-around")).Act(ola, (3.2, "idle")).Pan((0, -240, 0), (3, 0, 0), (6.4, 0, 0), (8, 360, -120))
             .Zoom((0, 1.1), (3, 1), (6.4, 1), (8, 1.4)).Line(otto, 3.3, Voice, "OttoMapOutro", 2.7).Act(otto, (6.1, "idle"))
             .Animate(step1, clip => clip.Fade((7, 0), (7.4, 1))).Animate(step2, clip => clip.Fade((7.4, 0), (7.8, 1)))
@@ -138,7 +138,7 @@ static class PenguinPrankster
     public static Story FoundMia() => Film(
         new Shot(6.4,
                 Set("garbage"), Bird("mia", 0).As(out var mia), Thing("gleam", -26, -72, 0.1f).As(out var flash),
-                Cast(Ola.Kid, -360).As(out var ola), Cast(Otto.Kid, 380, facingLeft: true).As(out var otto))
+                Cast(Ola.Kid, -580).As(out var ola), Cast(Otto.Kid, 580, facingLeft: true).As(out var otto))
             .FadeIn(0.3).Zoom((0, 2.2), (2.4, 2.2), (3.6, 1.1)).Pan((0, 0, -160), (2.4, 0, -160), (3.6, 0, -40))
             .Animate(flash, clip => clip.Scale((0.5, 0.1), (0.8, 1, Ease.OutBack), (1.4, 0)).Turn((0.5, 0), (1.4, 90))).Play(0.5, "kit/sparkle")
             .Line(ola, 0.4, Voice, "FoundMia", 1.8)
@@ -190,9 +190,9 @@ static class PenguinPrankster
         string[] order = ["penny", "mia", "jenny", "joey", "polo", "raul"];
         var birds = order.Select((name, i) => Bird(name, -550 + i * 220, Floor + 30)).ToArray();
         var shot = new Shot(10,
-                [Set("garbage"), .. birds, Cast(Ola.Kid, -800).As(out var ola), Cast(Otto.Kid, 800, facingLeft: true).As(out var otto),
+                [Set("garbage"), .. birds, Cast(Ola.Kid, -720).As(out var ola), Cast(Otto.Kid, 720, facingLeft: true).As(out var otto),
                 Thing("tear", 1020, 220, 0.1f).As(out var tear)])
-            .FadeIn().Zoom((0, 1.5), (4, 1.5), (5, 1.05)).Pan((0, -500, -150), (4, 500, -150), (5, 0, -60), (8.4, 0, -60), (9.6, 240, 40))
+            .FadeIn().Zoom((0, 1.5), (4, 1.5), (5, 1.05)).Pan((0, -500, -150), (4, 500, -150), (5, 0, -60), (8.4, 0, -60), (9.6, 0, -20))
             .Line(ola, 0.4, Voice, "PenguinOutroOla", 2.1).ActOnce(ola, (4.4, "cheer"))
             .Play(5.2, Cry).Play(6.6, Cry).ActOnce(otto, (5.3, "surprise")).ActOnce(ola, (5.4, "surprise"))
             .Line(otto, 5.8, Voice, "OttoPenguinOutro", 3.3).Act(ola, (7, "look-around"))
@@ -214,7 +214,7 @@ static class PenguinPrankster
     public static Story VineIntro() => Film(
         new Shot(10,
                 Set("vines"), Vines().As(out var vines), Baby(RightVine, 250),
-                Cast(Ola.Kid, -640, "look-around").As(out var ola), Cast(Otto.Kid, -360).As(out var otto))
+                Cast(Ola.Kid, -760, "look-around").As(out var ola), Cast(Otto.Kid, -520).As(out var otto))
             .FadeIn().Play(0.8, Cry).Play(2.6, Cry)
             .Zoom((0, 1.05), (1.4, 1.05), (3, 1.8), (5, 1.8), (6.6, 1.9), (8.4, 1.05))
             .Pan((0, -270, -120), (1.4, -270, -120), (3, RightVine, 300), (5, RightVine, 300), (6.6, RightVine, -80), (8.4, 0, 0))
@@ -227,7 +227,7 @@ static class PenguinPrankster
         new Shot(13.4,
                 Set("vines"), Vines(), Thing("hand", -1075, -20, 0.8f).As(out var hand), Baby(RightVine, 250).As(out var baby),
                 Chick(RightVine, 250 - Penguin.FallUnits * 100 * Stretch).As(out var chick),
-                Cast(Otto.Kid, -60).As(out var otto), Cast(Ola.Kid, -380).As(out var ola))
+                Cast(Otto.Kid, 260).As(out var otto), Cast(Ola.Kid, -380).As(out var ola))
             .FadeIn().Zoom((0, 1.3), (2, 1.15), (4.6, 1.15), (5.8, 1.7), (12, 1.7), (13.4, 1.5)).Pan((0, 100, 60), (2, 40, -40), (4.6, 40, -40), (5.8, -560, -60), (13.4, -520, -60))
             .ActOnce(baby, (0.5, "fall down")).Play(0.6, Cry).Show(baby, 0, 1.6).Show(chick, 1.6).Play(1.5, "kit/boing")
             .Act(otto, (0.4, "hold-up"), (1.6, "idle")).ActOnce(otto, (1.7, "cheer")).ActOnce(chick, (1.8, "Found"))
@@ -244,8 +244,8 @@ static class PenguinPrankster
     {
         var boys = Boys();
         var shot = new Shot(10.4,
-                Set("zoo-gate"), boys, Cast(Ola.Kid, -920, size: 0.9f).At(-920, Floor - 100).As(out var ola),
-                Cast(Otto.Kid, 920, facingLeft: true, size: 0.9f).At(920, Floor - 100).As(out var otto))
+                Set("zoo-gate"), boys, Cast(Ola.Kid, -780, size: 0.9f).At(-780, Floor - 100).As(out var ola),
+                Cast(Otto.Kid, 780, facingLeft: true, size: 0.9f).At(780, Floor - 100).As(out var otto))
             .FadeIn().Zoom((0, 1), (1.4, 1.6), (7.6, 1.6), (8.8, 1)).Pan((0, 0, 0), (1.4, -560, 60), (7.6, 560, 60), (8.8, 0, 0))
             .ActOnce(ola, (0.2, "think")).Say(0.5, Voice, "LineUpIntroOla")
             .Say(4.2, Voice, "OttoLineUpIntro").ActOnce(otto, (8.6, "point")).ActOnce(ola, (9, "nod")).FadeOut();
@@ -258,7 +258,7 @@ static class PenguinPrankster
     public static Story LineUpOutro() => Film(
         new Shot(8.6,
                 Set("zoo-gate"), Piece("boys", "boy2-busted", 0, -60, 0.78f).As(out var boy),
-                Cast(Ola.Kid, -440).As(out var ola), Cast(Otto.Kid, 440, facingLeft: true).As(out var otto))
+                Cast(Ola.Kid, -620).As(out var ola), Cast(Otto.Kid, 620, facingLeft: true).As(out var otto))
             .FadeIn().Zoom((0, 2), (1.8, 2), (3, 1.1)).Pan((0, 0, 60), (1.8, 0, 60), (3, 0, -20))
             .Animate(boy, clip => clip.Turn((0, 0), (1, -4), (2, 3), (3, -3), (4, 2)).Bob(0, 5, cycles: 3)).Play(0.3, "kit/hint")
             .ActOnce(ola, (0.3, "point")).Line(ola, 0.5, Voice, "LineUpOutroOla", 2.4)
@@ -273,7 +273,7 @@ static class PenguinPrankster
         var shot = new Shot(11,
                 [Set("garbage"), .. birds, Chick(380, Floor - 40),
                 Piece("boys", "boy2", -380, -60, 0.78f), Thing("bucket", -200, -430, 1.3f), Thing("fish", -260, -300).As(out var fish),
-                Cast(Ola.Kid, -900).As(out var ola), Cast(Otto.Kid, -640).As(out var otto)])
+                Cast(Ola.Kid, -840).As(out var ola), Cast(Otto.Kid, -600).As(out var otto)])
             .FadeIn().Zoom((0, 1.35), (3.4, 1.35), (4.8, 1)).Pan((0, 420, -120), (3.4, 260, -120), (4.8, 0, 0))
             .Say(0.5, Voice, "EndIntroOla").Act(ola, (0.5, "talk"), (2.7, "idle-happy"))
             .Line(otto, 4.4, Voice, "OttoEndIntro", 2.7).ActOnce(otto, (7.3, "cheer")).ActOnce(ola, (7.5, "cheer"))
