@@ -108,7 +108,10 @@ public sealed class Warmup
         var warmup = new Warmup(UsualDensity);
         warmup.VisitSample(sample);
         var missing = warmup.densities.Where(need => need.Value > 0 && !need.Key.IsSharpAt(need.Value) && !need.Key.IsComing).ToArray();
-        HeldByTemplates.TryAdd(key, ([], double.PositiveInfinity));
+        // Held from now on, so that a copy made meanwhile does not make them ready again; and known from now on, so that
+        // the bundle going meanwhile lets the template go, for a copy from the bundle loaded again.
+        Picture[] pictures = [.. warmup.densities.Keys];
+        if (!HeldByTemplates.TryGetValue(key, out var before) || before.Until != double.PositiveInfinity) HeldByTemplates[key] = (pictures, double.PositiveInfinity);
         foreach (var (picture, _) in missing) picture.IsComing = true;
         BackgroundWork.Prepare(() =>
         {
@@ -132,8 +135,9 @@ public sealed class Warmup
                     if (bitmaps[i] is null) missing[i].Key.IsComing = false;
                     else missing[i].Key.Keep(bitmaps[i]);
                 }
-                HeldByTemplates[key] = ([.. warmup.densities.Keys], Clock.ExactRealTime + WaitForCopy);
-                sweepDue = Math.Min(sweepDue, Clock.ExactRealTime + WaitForCopy);
+                // Let go in the meantime, with its bundle, it is held no longer.
+                if (HeldByTemplates.TryGetValue(key, out var held) && held.Pictures == pictures) HeldByTemplates[key] = (pictures, Clock.ExactRealTime + WaitForCopy);
+                sweepDue = Math.Min(sweepDue, Clock.ExactRealTime + (pictures.Any(IsLeftOver) ? Grace : WaitForCopy));
                 ready.Finish();
             });
             return Task.CompletedTask;
