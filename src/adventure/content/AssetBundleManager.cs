@@ -68,7 +68,8 @@ public sealed class AssetBundleManager : Component
     public void UnloadAssetBundle(string name)
     {
         foreach (var entry in Matching(name)) entry.bundle?.Unload();
-        Assets.ReleaseUnused();
+        // The episodes' menu shows at once: a collection that stopped the game would show as a stutter.
+        Assets.ReleaseUnusedWhilePlaying();
     }
 
     public void UnloadAssetBundles()

@@ -82,6 +82,7 @@ public static class Assets
     }
 
     /// <summary>Gives back the memory of what no scene uses any more, before the next frame is drawn.</summary>
+    /// <remarks>The game stands still while it does, for some tens of milliseconds: call it behind a curtain.</remarks>
     public static Operation ReleaseUnused()
     {
         var operation = new Operation();
@@ -89,6 +90,12 @@ public static class Assets
         Loop.AtEndOfStep(operation.Finish);
         return operation;
     }
+
+    /// <summary>
+    /// Gives back the memory of what the scene no longer uses while play goes on, such as a bundle let go in the middle of
+    /// a scene that the child watches: the collector works beside the frames, and nothing stands still.
+    /// </summary>
+    public static void ReleaseUnusedWhilePlaying() => Warmup.CollectGarbageSoon(besideTheFrames: true);
 
     internal static void Mount(Bundle bundle)
     {

@@ -17,7 +17,7 @@ public sealed class Warmup
     static readonly HashSet<Picture> SceneNeeds = [];
     static readonly Dictionary<Template.Recipe, (Picture[] Pictures, double Until)> HeldByTemplates = [];
     static readonly HashSet<Template.Recipe> SceneTemplates = [];
-    static bool isDue, dropsTheRest, collectsGarbage;
+    static bool isDue, dropsTheRest, collectsGarbage, collectsBesideTheFrames;
     static double sweepDue = double.PositiveInfinity;
 
     readonly Dictionary<Picture, float> densities = [];
@@ -69,7 +69,11 @@ public sealed class Warmup
         Templates.Clear();
     }
 
-    internal static void CollectGarbageSoon() => collectsGarbage = true;
+    internal static void CollectGarbageSoon(bool besideTheFrames = false)
+    {
+        if (besideTheFrames) collectsBesideTheFrames = true;
+        else collectsGarbage = true;
+    }
 
     /// <summary>Seconds that a bitmap which nothing holds any more is kept, in case its template is made again.</summary>
     const double Grace = 1;
@@ -154,7 +158,9 @@ public sealed class Warmup
         else if (Clock.ExactRealTime >= sweepDue) new Warmup(surfaceScale).Sweep();
         // Parsing a scene's pictures swells the heap, and only an aggressive collection hands its pages back.
         if (collectsGarbage) GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-        collectsGarbage = false;
+        // One that stops the game is not made up for by one beside it.
+        else if (collectsBesideTheFrames) GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false, compacting: false);
+        collectsGarbage = collectsBesideTheFrames = false;
     }
 
     void Run()
