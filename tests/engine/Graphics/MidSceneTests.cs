@@ -136,6 +136,29 @@ public class MidSceneTests : StageTest
         Assert.True(SpinWait.SpinUntil(() => Frame() && Picture.Resident.Contains(map), TimeSpan.FromSeconds(5)));
     }
 
+    [Fact]
+    public void Sprites_prepared_for_later_are_made_on_another_thread_and_held_while_the_scene_lasts()
+    {
+        Show(new Node("Camera", new Camera()).At(0, 0, -10));
+        Frame();
+        var episode = Bundle.FromTexts("episode", ("episode/art/map.svg", Page), ("episode/art/sea.svg", Page));
+        var (map, sea) = (Sprite.Load("episode/map"), Sprite.Load("episode/sea"));
+
+        var ready = Sprite.Prepare([map, sea], largestSide: 200);
+        Assert.True(map.Picture.IsComing && sea.Picture.IsComing);
+        Assert.True(SpinWait.SpinUntil(() => Frame() && ready.IsDone, TimeSpan.FromSeconds(5)));
+        // Made for 200 pixels of the screen, at half its size in the window: 100 pixels across.
+        Assert.True(map.Picture.IsSharpAt(100 / 400f) && !map.Picture.IsSharpAt(2 * 100 / 400f));
+
+        // A sweep, as when a copy of a template goes, leaves them for the menu that will show them.
+        var copy = episode.FindTemplate("MapGame")!.Instantiate();
+        Assert.True(SpinWait.SpinUntil(() => Frame() && !map.Picture.IsComing, TimeSpan.FromSeconds(5)));
+        copy.Destroy();
+        Seconds(1.1f);
+        Frame();
+        Assert.Contains(sea.Picture, Picture.Resident);
+    }
+
     /// <summary>A frame of the window at half the virtual screen's size, as the window draws it.</summary>
     bool Frame()
     {

@@ -69,6 +69,16 @@ public sealed class Sprite : IShared
         return sprite;
     }
 
+    /// <summary>
+    /// Makes, on other threads, the bitmaps of sprites that the scene will show later but no node shows yet, such as the
+    /// items of a menu's panels, so that the frame that first shows them does not make them. They are made for a longest
+    /// side of <paramref name="largestSide"/> pixels of the virtual screen, and held while the scene lasts; until they are
+    /// ready, they show nothing.
+    /// </summary>
+    public static Operation Prepare(IEnumerable<Sprite> sprites, float largestSide) => Warmup.Ready(
+        sprites.Where(sprite => sprite.Size.X > 0 && sprite.Size.Y > 0)
+            .Select(sprite => (sprite.Picture, largestSide / MathF.Max(sprite.Size.X, sprite.Size.Y))));
+
     /// <summary>The longest side of a picture from outside that is decoded: a larger one is more than any screen shows.</summary>
     public const int LongestSide = 4096;
 

@@ -149,6 +149,52 @@ public sealed class Warmup
         return ready;
     }
 
+    /// <summary>
+    /// Makes on other threads the bitmaps of pictures that the scene will show later, each at the size given, and holds
+    /// them for as long as the scene. Until they are ready, they show nothing rather than stall a frame.
+    /// </summary>
+    internal static Operation Ready(IEnumerable<(Picture Picture, float Scale)> needs)
+    {
+        var ready = new Operation();
+        var densities = new Dictionary<Picture, float>();
+        foreach (var (picture, scale) in needs) densities[picture] = MathF.Max(densities.GetValueOrDefault(picture), UsualDensity * scale);
+        SceneNeeds.UnionWith(densities.Keys);
+        var missing = densities.Where(need => need.Value > 0 && !need.Key.IsSharpAt(need.Value) && !need.Key.IsComing).ToArray();
+        foreach (var (picture, _) in missing) picture.IsComing = true;
+        BackgroundWork.Prepare(() =>
+        {
+            var bitmaps = new Raster?[missing.Length];
+            Parallel.For(0, missing.Length, i =>
+            {
+                try
+                {
+                    bitmaps[i] = missing[i].Key.Rasterise(missing[i].Value);
+                }
+                catch (Exception error) when (error is not OutOfMemoryException)
+                {
+                    bitmaps[i] = null;
+                }
+            });
+            Loop.AtEndOfStep(() =>
+            {
+                for (var i = 0; i < missing.Length; i++)
+                {
+                    if (bitmaps[i] is null) missing[i].Key.IsComing = false;
+                    // A picture that the scene let go of in the meantime is not kept.
+                    else if (SceneNeeds.Contains(missing[i].Key)) missing[i].Key.Keep(bitmaps[i]);
+                    else
+                    {
+                        missing[i].Key.IsComing = false;
+                        bitmaps[i]!.Image.Dispose();
+                    }
+                }
+                ready.Finish();
+            });
+            return Task.CompletedTask;
+        });
+        return ready;
+    }
+
     internal static void BeforeFrame(float surfaceScale, bool isStill)
     {
         UsualDensity = surfaceScale;

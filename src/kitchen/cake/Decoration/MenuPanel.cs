@@ -37,11 +37,14 @@ public sealed class MenuPanel(string name)
     /// <summary>The list shown: the season's items and the standard ones, as the food is offered them.</summary>
     public Sprite[] InUse { get; private set; } = [];
 
-    public Sprite[] Open(Festival_Data? season)
+    public Sprite[] Open(Festival_Data? season) => InUse = Listed(season);
+
+    /// <summary>What opening the panel in that season would show.</summary>
+    public Sprite[] Listed(Festival_Data? season)
     {
         var standard = Items();
         var theirs = season is not null && SeasonItems is { } items ? items(season) : [];
-        return InUse = ForFood(theirs.Length > 0 ? [.. theirs, .. standard] : standard);
+        return ForFood(theirs.Length > 0 ? [.. theirs, .. standard] : standard);
     }
 
     /// <summary>Whether the panel lists an item of that name; before it was first opened, the standard list counts.</summary>

@@ -41,6 +41,8 @@ public sealed class ToppingMenu(DecoratedItem step, MenuPanel[] panels)
 
         canvas.Show();
         step.menuItemTransform.Show();
+        // Made while the menu slides in, rather than in the frame that first opens each panel.
+        Sprite.Prepare(panels.SelectMany(panel => panel.Listed(festivalData)), ButtonSize);
         canvas.SlideXTo(0, 0.4f).Eased(Ease.OutBack, amplitude).Then(() => SetMenuPanel(panels[0].Name));
     }
 
