@@ -67,11 +67,20 @@ sealed class LaterBundle : Scenario
         {
             shown?.Destroy();
             shown = bundle.FindTemplate($"Page{page}")!.Instantiate();
+            // The bench's clock runs ahead of the real one, which the bitmaps that arrive from other threads keep to.
+            WaitForBitmaps(app);
             app.Wait(1.2f);
         }
         shown?.Destroy();
         bundle.Unload();
+        WaitForBitmaps(app);
         app.Wait(1.5f);
+    }
+
+    static void WaitForBitmaps(App app)
+    {
+        var real = System.Diagnostics.Stopwatch.StartNew();
+        while (BackgroundWork.IsPreparing && real.Elapsed < TimeSpan.FromSeconds(30)) app.Step();
     }
 
     /// <summary>What is resident once the collector has handed back what it can, as the app's next fade would.</summary>
