@@ -116,35 +116,12 @@ public sealed class Warmup
         // the bundle going meanwhile lets the template go, for a copy from the bundle loaded again.
         Picture[] pictures = [.. warmup.densities.Keys];
         if (!HeldByTemplates.TryGetValue(key, out var before) || before.Until != double.PositiveInfinity) HeldByTemplates[key] = (pictures, double.PositiveInfinity);
-        foreach (var (picture, _) in missing) picture.IsComing = true;
-        BackgroundWork.Prepare(() =>
+        MakeInBackground(missing, keeps: _ => true, () =>
         {
-            var bitmaps = new Raster?[missing.Length];
-            // A bitmap that cannot be made is left for the frame to try, and to report.
-            Parallel.For(0, missing.Length, i =>
-            {
-                try
-                {
-                    bitmaps[i] = missing[i].Key.Rasterise(missing[i].Value);
-                }
-                catch (Exception error) when (error is not OutOfMemoryException)
-                {
-                    bitmaps[i] = null;
-                }
-            });
-            Loop.AtEndOfStep(() =>
-            {
-                for (var i = 0; i < missing.Length; i++)
-                {
-                    if (bitmaps[i] is null) missing[i].Key.IsComing = false;
-                    else missing[i].Key.Keep(bitmaps[i]);
-                }
-                // Let go in the meantime, with its bundle, it is held no longer.
-                if (HeldByTemplates.TryGetValue(key, out var held) && held.Pictures == pictures) HeldByTemplates[key] = (pictures, Clock.ExactRealTime + WaitForCopy);
-                sweepDue = Math.Min(sweepDue, Clock.ExactRealTime + (pictures.Any(IsLeftOver) ? Grace : WaitForCopy));
-                ready.Finish();
-            });
-            return Task.CompletedTask;
+            // Let go in the meantime, with its bundle, it is held no longer.
+            if (HeldByTemplates.TryGetValue(key, out var held) && held.Pictures == pictures) HeldByTemplates[key] = (pictures, Clock.ExactRealTime + WaitForCopy);
+            sweepDue = Math.Min(sweepDue, Clock.ExactRealTime + (pictures.Any(IsLeftOver) ? Grace : WaitForCopy));
+            ready.Finish();
         });
         return ready;
     }
@@ -160,6 +137,17 @@ public sealed class Warmup
         foreach (var (picture, scale) in needs) densities[picture] = MathF.Max(densities.GetValueOrDefault(picture), UsualDensity * scale);
         SceneNeeds.UnionWith(densities.Keys);
         var missing = densities.Where(need => need.Value > 0 && !need.Key.IsSharpAt(need.Value) && !need.Key.IsComing).ToArray();
+        // A picture that the scene let go of in the meantime is not kept.
+        MakeInBackground(missing, keeps: SceneNeeds.Contains, ready.Finish);
+        return ready;
+    }
+
+    /// <summary>
+    /// Makes bitmaps on other threads and hands them to their pictures between two steps, then calls back. Until then the
+    /// pictures show nothing; one that cannot be made is left for the frame to try, and to report.
+    /// </summary>
+    static void MakeInBackground(KeyValuePair<Picture, float>[] missing, Func<Picture, bool> keeps, Action done)
+    {
         foreach (var (picture, _) in missing) picture.IsComing = true;
         BackgroundWork.Prepare(() =>
         {
@@ -179,20 +167,19 @@ public sealed class Warmup
             {
                 for (var i = 0; i < missing.Length; i++)
                 {
-                    if (bitmaps[i] is null) missing[i].Key.IsComing = false;
-                    // A picture that the scene let go of in the meantime is not kept.
-                    else if (SceneNeeds.Contains(missing[i].Key)) missing[i].Key.Keep(bitmaps[i]);
-                    else
+                    var (picture, bitmap) = (missing[i].Key, bitmaps[i]);
+                    if (bitmap is not null && keeps(picture))
                     {
-                        missing[i].Key.IsComing = false;
-                        bitmaps[i]!.Image.Dispose();
+                        picture.Keep(bitmap);
+                        continue;
                     }
+                    picture.IsComing = false;
+                    bitmap?.Image.Dispose();
                 }
-                ready.Finish();
+                done();
             });
             return Task.CompletedTask;
         });
-        return ready;
     }
 
     internal static void BeforeFrame(float surfaceScale, bool isStill)
