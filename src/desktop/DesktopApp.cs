@@ -6,7 +6,7 @@ namespace Quillora.Desktop;
 /// <summary>The program from its first line to its exit code.</summary>
 public static class DesktopApp
 {
-    /// <summary>What the program prints once its first frame is on the screen, even when the terminal is quiet.</summary>
+    /// <summary>What the program logs once its first frame is on the screen; the terminal shows it with --verbose.</summary>
     public const string FirstPictureLine = "The window is open";
 
     static bool verbose;
@@ -76,7 +76,7 @@ public static class DesktopApp
     static void Print(LogLevel level, string line)
     {
         if (level != LogLevel.Info) Console.WriteLine($"{level}: {line}");
-        else if (verbose || line == FirstPictureLine) Console.WriteLine(line);
+        else if (verbose) Console.WriteLine(line);
     }
 
     static int Refuse(string reason, int exitCode)

@@ -130,18 +130,20 @@ public sealed class RealWindowTests
     }
 
     [Fact]
-    public void AQuietTerminalShowsOnlyTheFirstPictureAndWhatWentWrong()
+    public void ACalmStartLeavesTheTerminalQuiet()
     {
-        using var display = new VirtualDisplay();
+        using var display = new VirtualDisplay { SoundDriver = null };
         var program = new RunningProgram(display, Sample);
 
-        program.WaitForLine("The window is open");
         VirtualDisplay.Until("the button is drawn", () => program.ColourAt(640, 360) is ( > 200, < 100, < 100));
         program.Click(times: 3);
         VirtualDisplay.Until("the button turns green", () => program.ColourAt(640, 360) is ( < 150, > 150, < 100));
         program.Close();
 
-        Assert.DoesNotContain(program.Output, line => line.StartsWith("tap ", StringComparison.Ordinal));
+        // Where the machine has no sound device, that is said once, in our words, and the sound library says nothing.
+        var lines = program.Output.Where(line => line.Length > 0).ToList();
+        Assert.True(lines.All(line => line.StartsWith("Warning: Playing without sound", StringComparison.Ordinal)) && lines.Count <= 1,
+            $"The terminal showed: {string.Join(" | ", lines)}");
     }
 
     [Fact]

@@ -36,12 +36,16 @@ sealed class VirtualDisplay : IDisposable
         }
     }
 
+    /// <summary>The sound driver that programs started here use; null lets them look for the machine's own.</summary>
+    public string? SoundDriver { get; set; } = "none";
+
     public Process Start(string program, params string[] arguments)
     {
         var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
         start.Environment["DISPLAY"] = name;
         start.Environment["QUILLORA_DATA"] = DataFolder;
-        start.Environment["SDL_AUDIO_DRIVER"] = "none";
+        if (SoundDriver is null) start.Environment.Remove("SDL_AUDIO_DRIVER");
+        else start.Environment["SDL_AUDIO_DRIVER"] = SoundDriver;
         start.Environment.Remove("WAYLAND_DISPLAY");
         var process = Process.Start(start)!;
         started.Add(process);

@@ -21,6 +21,7 @@ sealed unsafe class Speaker : IDisposable
     {
         // 35 ms: long enough to ride out a slow stretch of decoding, short enough for a click to feel immediate.
         SDL_SetHint("SDL_AUDIO_DEVICE_SAMPLE_FRAMES", "1536");
+        QuietAlsa();
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Channels, freq = Mixer.SampleRate };
         var stream = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)
             ? SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, 0)
@@ -36,6 +37,21 @@ sealed unsafe class Speaker : IDisposable
     }
 
     public void Dispose() => SDL_DestroyAudioStream(stream);
+
+    /// <summary>
+    /// The sound library prints its own lines to the terminal while it looks for a device that is not there; our one warning
+    /// above says the same. Its complaints go nowhere from now on, where it is the library that the system uses.
+    /// </summary>
+    static void QuietAlsa()
+    {
+        if (!NativeLibrary.TryLoad("libasound.so.2", out var alsa)) return;
+        if (NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var setHandler))
+            ((delegate* unmanaged<delegate* unmanaged[Cdecl]<nint, int, nint, int, nint, void>, int>)setHandler)(&IgnoreAlsa);
+    }
+
+    /// <summary>Takes the fixed arguments of the library's complaint and leaves its formatted rest unread.</summary>
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    static void IgnoreAlsa(nint file, int line, nint function, int error, nint format) { }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     static void Feed(nint userData, SDL_AudioStream* stream, int bytesWanted, int bytesInAll)

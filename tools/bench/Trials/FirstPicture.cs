@@ -20,7 +20,7 @@ static class FirstPicture
     static double TimeOneStart()
     {
         using var device = new TestDevice();
-        var start = new ProcessStartInfo("dotnet", [typeof(DesktopApp).Assembly.Location]) { RedirectStandardOutput = true };
+        var start = new ProcessStartInfo("dotnet", [typeof(DesktopApp).Assembly.Location, "--verbose"]) { RedirectStandardOutput = true };
         start.Environment["QUILLORA_DATA"] = device.DataFolder;
 
         var clock = Stopwatch.StartNew();
