@@ -79,6 +79,8 @@ static class Baking
             Assert.All(Machine_Selection.QuarterNames, quarter => Assert.Equal(1, Machine(shape).Child(quarter).Get<SpriteView>().Alpha));
             app.Tap(Machine(shape).Child("Button"));
             app.WaitUntil(() => !Kitchen.timer.pause, what: "the timer runs");
+            app.WaitUntil(() => !Machine(shape).Get<Machine_Selection>().machine_anim.IsPlaying(Machine_Selection.MachineClose), what: "the lid is down");
+            Assert.All(Machine_Selection.QuarterNames, quarter => Assert.False(Machine(shape).Child(quarter).Get<SpriteView>().Enabled, "no batter shows round the shut lid"));
         }
 
         /// <summary>From the Cook menu to the decoration table, with a waffle of that shape baked golden.</summary>

@@ -201,6 +201,13 @@ public sealed class Machine_Selection : Component
         burnt_layer?.Hide();
         if (Timer?.status == Waffle_Timer.Raw) return;
         foreach (var view in quarter_sprites) view.Enabled = false;
+        foreach (var oil in oils) oil.Hide();
+    }
+
+    /// <summary>The lid is down: the batter under it is out of sight until the machine opens.</summary>
+    public void CoverBatter()
+    {
+        foreach (var view in quarter_sprites) view.Enabled = false;
     }
 
     public void SmokeShow() => smoke_effect?.Restart();

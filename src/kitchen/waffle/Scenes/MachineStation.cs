@@ -183,7 +183,7 @@ static class MachineStation
         Clip Open(string status, double length)
         {
             var clip = new Clip($"{title}_machine_open_{status}", length)
-                .On("Closed").Active((0, false)).On("Lid").Active((0, true)).Scale((0, 1, 0.05), (0.35, 1, 1.06, Ease.OutQuad), (0.5, 1, 1))
+                .On("Closed").Active((0, false)).On("Base").Active((0, true)).On("Lid").Active((0, true)).Scale((0, 1, 0.05), (0.35, 1, 1.06, Ease.OutQuad), (0.5, 1, 1))
                 .OnSelf().Event<Machine_Selection>(0, machine => machine.StopSideSmoke()).Event<Machine_Selection>(0.1, machine => machine.SmokeShow())
                 .Event(0, () => SoundManager.instance?.PlayAnimationAudioOneShot(WaffleArt.Effect("machine-open")))
                 .Event<Machine_Selection>(length - 0.2, machine => machine.HandleWaffles());
@@ -193,9 +193,10 @@ static class MachineStation
         return new ClipPlayer(
             new Clip("Still", 0.1),
             new Clip(Machine_Selection.MachineClose, 0.5)
-                .On("Lid").Scale((0, 1, 1), (0.35, 1, 0.05, Ease.InQuad)).Active((0.36, false)).On("Closed").Active((0.35, true))
+                .On("Lid").Scale((0, 1, 1), (0.35, 1, 0.05, Ease.InQuad)).Active((0.36, false)).On("Base").Active((0.35, false)).On("Closed").Active((0.35, true))
                 .Scale((0.35, 1.04, 0.96), (0.5, 1, 1, Ease.OutBack))
-                .OnSelf().Event(0.36, () => SoundManager.instance?.PlayAnimationAudioOneShot(WaffleArt.Effect("plated")))
+                .OnSelf().Event<Machine_Selection>(0.35, machine => machine.CoverBatter())
+                .Event(0.36, () => SoundManager.instance?.PlayAnimationAudioOneShot(WaffleArt.Effect("plated")))
                 .Event<Machine_Selection>(0.4, machine => machine.machine_side_smoke?.Play()),
             Open(Waffle_Timer.Raw, 1.3),
             Open(Waffle_Timer.Cooked, 1.1),
