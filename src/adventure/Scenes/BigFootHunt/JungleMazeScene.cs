@@ -10,9 +10,13 @@ static class JungleMazeScene
     const string Walker = "adventure/bigfoothunt/walker";
 
     public const int Columns = 7, Rows = 5;
-    const float Cell = 1.15f;
+    /// <summary>As large as the screen's height allows, so that the paths are wide for a small finger.</summary>
+    const float Cell = 1.4f;
 
-    public static readonly MazeGrid Grid = new(Columns, Rows, Cell, new Vector2(-Columns * Cell / 2 - 0.7f, -Rows * Cell / 2 - 0.35f), 1414);
+    /// <summary>How much larger than at their first size the walkers, the tent and the logs are drawn, with the cells.</summary>
+    const float Grown = Cell / 1.15f;
+
+    public static readonly MazeGrid Grid = new(Columns, Rows, Cell, new Vector2(-Columns * Cell / 2 - 0.7f, -Rows * Cell / 2 - 0.1f), 1414);
 
     public static Node Build()
     {
@@ -23,14 +27,14 @@ static class JungleMazeScene
 
         var checkpoints = Enumerable.Range(0, Columns * Rows).Select(cell => new Node("checkpoint_" + cell).At(Grid.Middle(cell).X, Grid.Middle(cell).Y));
         var tentAt = Grid.Middle(Grid.Goal) + new Vector2(Cell * 1.05f, 0);
-        var tent = new Node(Character.Tent, new SpriteView($"{Sheet}#tent") { Size = new Vector2(1.4f, 1.4f), SortingOrder = 1 },
-            new BoxCollider(0.5f, Cell * 0.8f) { TakesPointer = false, Offset = new Vector2(-0.45f, 0) }).At(tentAt.X, tentAt.Y);
-        var block = new Node("Blocked", new SpriteView($"{Sheet}#blocked") { Size = new Vector2(0.7f, 0.7f), SortingOrder = 7 }).Hidden();
+        var tent = new Node(Character.Tent, new SpriteView($"{Sheet}#tent") { Size = new Vector2(1.4f, 1.4f) * Grown, SortingOrder = 1 },
+            new BoxCollider(0.5f * Grown, Cell * 0.8f) { TakesPointer = false, Offset = new Vector2(-0.45f * Grown, 0) }).At(tentAt.X, tentAt.Y);
+        var block = new Node("Blocked", new SpriteView($"{Sheet}#blocked") { Size = new Vector2(0.7f, 0.7f) * Grown, SortingOrder = 7 }).Hidden();
         var (friends, walker) = Friends(sounds, block);
-        var arrived = new Node("CorrectAnim", new SpriteView($"{Walker}#arrived") { Size = new Vector2(1.3f, 1.1f), SortingOrder = 6 },
-            Effects.Stars().Named("Stars")).At(tentAt.X - 0.9f, tentAt.Y).Hidden();
+        var arrived = new Node("CorrectAnim", new SpriteView($"{Walker}#arrived") { Size = new Vector2(1.3f, 1.1f) * Grown, SortingOrder = 6 },
+            Effects.Stars().Named("Stars")).At(tentAt.X - 0.9f * Grown, tentAt.Y).Hidden();
         var walls = Grid.Walls().Select((wall, i) => new Node("bush_" + i,
-            new SpriteView($"{Sheet}#bush") { Size = new Vector2(Cell + 0.3f, 0.4f), SortingOrder = 2 },
+            new SpriteView($"{Sheet}#bush") { Size = new Vector2(Cell + 0.3f, 0.4f * Grown), SortingOrder = 2 },
             new BoxCollider(Cell + 0.14f, 0.22f) { TakesPointer = false }).At(wall.At.X, wall.At.Y).Turned(wall.Across ? 0 : 90));
         var gamePlay = new Node("GamePlay", SpriteView.Of("adventure/bigfoothunt/jungle-floor", sortingOrder: -10),
             Movers.Butterfly(5.6f, -0.6f, 0.7f), new Node("Checkpoints", [.. checkpoints]), new Node("Bushes", [.. walls]), Gates(),
@@ -53,11 +57,11 @@ static class JungleMazeScene
     /// <summary>Otto and Ola side by side, seen from above; only their middle meets the bushes, so that they fit the paths.</summary>
     static (Node Node, Character Walker) Friends(AudioManager sounds, Node block)
     {
-        var look = new SpriteView($"{Walker}#stand") { Size = new Vector2(1.0f, 0.85f), SortingOrder = 5 };
+        var look = new SpriteView($"{Walker}#stand") { Size = new Vector2(1.0f, 0.85f) * Grown, SortingOrder = 5 };
         var walk = new ClipPlayer(new Clip("walking", 0.4).Looping().Pictures((0, $"{Walker}#walk-0"), (0.2, $"{Walker}#walk-1"))) { Enabled = false };
         var walker = new Character { standSprite = $"{Walker}#stand", characterRenderer = look, characterAnimator = walk, block = block, audioManager = sounds };
         var at = Grid.Middle(0);
-        return (new Node("Walker", look, walk, new CircleCollider(0.26f) { IsTrigger = true }, walker).At(at.X, at.Y), walker);
+        return (new Node("Walker", look, walk, new CircleCollider(0.26f * Grown) { IsTrigger = true }, walker).At(at.X, at.Y), walker);
     }
 
     /// <summary>A fallen log across three openings off the way to the tent.</summary>
@@ -70,7 +74,7 @@ static class JungleMazeScene
             var (a, b) = opening;
             var at = (Grid.Middle(a) + Grid.Middle(b)) / 2;
             var across = b - a != 1;
-            return new Node("gate_" + i, new SpriteView($"{Sheet}#gate") { Size = new Vector2(Cell, 0.42f), SortingOrder = 3 },
+            return new Node("gate_" + i, new SpriteView($"{Sheet}#gate") { Size = new Vector2(Cell, 0.42f * Grown), SortingOrder = 3 },
                 new BoxCollider(Cell, 0.24f) { TakesPointer = false }).At(at.X, at.Y).Turned(across ? 0 : 90);
         });
         return new Node("Gates", [.. logs]);
