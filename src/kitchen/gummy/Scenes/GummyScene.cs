@@ -45,6 +45,12 @@ static class GummyScene
         var flavours = FlavourPanel.Build(grinder.Set.Get<ClipPlayer>(), flavour => GummyArt.FlavourArt + $"{flavour}-tile", out _, GummyArt.Flavours);
         var mainCanvas = new Canvas { SortingOrder = 50 };
 
+        // The moulds are offered with the chosen flavour's gummies, which come with its records: named here, every gummy is
+        // drawn before the first frame, so that the choice does not stall while four of them are drawn.
+        foreach (var flavour in GummyArt.Flavours)
+        {
+            foreach (var shape in GummyArt.Shapes) _ = GummyArt.Gummy(flavour, shape).Size;
+        }
         var scene2 = new Node("Scene2", choice, pouring.Set, freezer.Set);
         kitchen = new GameManager_Gummy
         {
