@@ -60,6 +60,10 @@ public sealed class DecorationTests
         app.BakeCupcakes("2");
         app.WaitUntil(() => Stage.Find<SelectAnimatedItem>() is { panning.startPanning: true }, what: "the shelf of cupcakes");
 
+        // The menu's done button and dustbin wait for the menu: during the choice they would end decorating before it began.
+        Assert.False(app.Sees("CheckButton"));
+        Assert.False(app.Sees("Dustbin"));
+
         // The landing area for toppings lies over the middle of the shelf; until a cupcake is chosen, it takes no tap.
         var middle = Choice.Cupcakes.MinBy(cupcake => MathF.Abs(cupcake.Node.X))!;
         var face = middle.Node.Position.XY + new Vector2(0, -0.4f);
@@ -72,5 +76,6 @@ public sealed class DecorationTests
         app.Tap("NextButton");
         app.WaitUntil(() => DecoratedItem.instance is { prevPanelName: DecoratedItem.Icing }, what: "the menu");
         Assert.True(tapArea.Enabled, "Once the cupcake is chosen, a tap on it places a topping.");
+        Assert.True(app.Sees("CheckButton") && app.Sees("Dustbin"), "The menu brings its done button and dustbin.");
     });
 }

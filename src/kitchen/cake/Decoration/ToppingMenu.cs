@@ -43,6 +43,8 @@ public sealed class ToppingMenu(DecoratedItem step, MenuPanel[] panels)
         step.menuItemTransform.Show();
         // Made while the menu slides in, rather than in the frame that first opens each panel.
         Sprite.Prepare(panels.SelectMany(panel => panel.Listed(festivalData)), ButtonSize);
+        step.nextBtn2Obj.Show();
+        step.dustbinImage.Node.FindAbove<Button>()?.Node.Show();
         canvas.SlideXTo(0, 0.4f).Eased(Ease.OutBack, amplitude).Then(() => SetMenuPanel(panels[0].Name));
     }
 

@@ -71,10 +71,11 @@ static class DecorationTable
             window, blocker).Stretched().At(-900, 0).Hidden();
 
         DecoratedItem? step = null;
-        var dustbin = Buttons.Of("Dustbin", MenuArt + "bin-closed", () => step?.OnDownDustBinButton()).InCorner(Anchor.BottomRight).At(-330, 130);
+        // The dustbin and the done button come with the menu: during the choice, done would end decorating before it began.
+        var dustbin = Buttons.Of("Dustbin", MenuArt + "bin-closed", () => step?.OnDownDustBinButton()).InCorner(Anchor.BottomRight).At(-330, 130).Hidden();
         dustbin.Add(new DustbinTouch());
         AddTopping? topping = null;
-        var done = RoundButton.Check(() => topping?.OnNextBtnPressed()).Big().InCorner(Anchor.BottomRight);
+        var done = RoundButton.Check(() => topping?.OnNextBtnPressed()).Big().InCorner(Anchor.BottomRight).Hidden();
         var reset = RoundButton.Replay(() => step?.OnCupcakeEatingReset()).InCorner(Anchor.BottomRight).Hidden();
         var camera = RoundButton.Camera(null).InCorner(Anchor.TopRight);
         var eatingHud = new Node("EatingHud", camera).Stretched().Hidden();
