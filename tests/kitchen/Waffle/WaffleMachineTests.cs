@@ -57,6 +57,8 @@ public sealed class WaffleMachineTests
         app.Tap(machine.Node);
         var openedAt = timer.time;
         Assert.True(timer.pause);
+        app.Wait(0.8f);
+        app.Snapshot("waffle/raw-opened");
 
         // The raw batter is thrown away; the machine, its oil and the bottle are ready for another.
         app.WaitUntil(() => Baking.Kitchen.oilSpary.Node.IsActive && !Baking.Kitchen.machineSelection_anim.IsPlaying(), within: 5, what: "the bottle is back");
@@ -67,6 +69,7 @@ public sealed class WaffleMachineTests
         app.Wait(1.5f);
         Assert.True(Baking.Kitchen.oilSpary.Node.IsActive, "the bottle waits to be used again");
         Assert.True(timer.Node.IsActive, "the timer stays");
+        app.Snapshot("waffle/raw-again");
 
         app.Press(Baking.Kitchen.oilSpary.Node);
         foreach (var quarter in Machine_Selection.QuarterNames)

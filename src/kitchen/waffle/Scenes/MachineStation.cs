@@ -75,10 +75,10 @@ static class MachineStation
 
     static Node Machine(string shape, Vector2 place)
     {
-        var quarters = Machine_Selection.QuarterNames.Select((name, i) => Quarter(name, i, shape)).ToArray();
+        var quarters = Machine_Selection.QuarterNames.Select((name, i) => Quarter(name, i)).ToArray();
         var oils = Machine_Selection.QuarterNames.Select((name, i) => new Node($"Oil{name}",
             new SpriteView(WaffleArt.Machine + "oil-" + shape) { SortingOrder = 1, Size = new Vector2(1.72f, 1.46f), FlipX = i % 2 == 1, FlipY = i >= 2 })
-            .At(QuarterAt(i, shape)).Hidden()).ToArray();
+            .At(QuarterAt(i)).Hidden()).ToArray();
         var finished = new SpriteView { SortingOrder = 4, Size = new Vector2(3.44f, 2.92f) };
         var button = new SpriteView(WaffleArt.Machine + "button-off") { SortingOrder = 7, Size = new Vector2(0.9f, 0.9f) };
         var buttonCollider = new CircleCollider(0.55f) { Enabled = false };
@@ -160,20 +160,18 @@ static class MachineStation
         ]).At(place).Scaled(MachineScale);
     }
 
-    // A heart narrows towards its point, so its lower quarters sit closer in.
-    static Vector2 QuarterAt(int i, string shape) => Well + (shape == Machine_Selection.Heart && i >= 2
-        ? new Vector2(i % 2 == 0 ? -0.5f : 0.5f, -0.62f)
-        : new Vector2(i % 2 == 0 ? -QuarterX : QuarterX, i < 2 ? QuarterY : -QuarterY));
+    // The quarter pictures are drawn for the top left one and mirrored into the others, the heart's too.
+    static Vector2 QuarterAt(int i) => Well + new Vector2(i % 2 == 0 ? -QuarterX : QuarterX, i < 2 ? QuarterY : -QuarterY);
 
     /// <summary>A quarter of the hot plate: batter poured there swells into place.</summary>
-    static Node Quarter(string name, int i, string shape)
+    static Node Quarter(string name, int i)
     {
         var clips = new ClipPlayer(new Clip("Still", 0.1),
             new Clip(Machine_Selection.TopScaleUp, 0.45).Scale((0, 0.4), (0.3, 1.08, Ease.OutQuad), (0.45, 1)).Value<SpriteView>((view, alpha) => view.Alpha = alpha, (0, 0), (0.2, 1)),
             new Clip(Machine_Selection.BottomScaleUp, 0.45).Scale((0, 0.4), (0.3, 1.08, Ease.OutQuad), (0.45, 1)).Value<SpriteView>((view, alpha) => view.Alpha = alpha, (0, 0), (0.2, 1)));
         return new Node(name,
             new SpriteView { SortingOrder = 2, Size = new Vector2(1.72f, 1.46f), Alpha = 0, FlipX = i % 2 == 1, FlipY = i >= 2 },
-            new BoxCollider(1.6f, 1.3f) { IsTrigger = true, TakesPointer = false, Enabled = false }, clips).At(QuarterAt(i, shape));
+            new BoxCollider(1.6f, 1.3f) { IsTrigger = true, TakesPointer = false, Enabled = false }, clips).At(QuarterAt(i));
     }
 
     // The lid folds down on its hinge and the shut machine shows; opening is the same backwards.
