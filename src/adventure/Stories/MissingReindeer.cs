@@ -297,7 +297,7 @@ static class MissingReindeer
     public static Story GiftLast()
     {
         var stars = new Node("Stars", [.. Enumerable.Range(0, 6).Select(i => Thing("star", -900 + i * 340, 520 - i % 2 * 80, 0.6f))]);
-        var team = new Node("Team", Thing("sleigh", -300, 0, 0.6f), Thing("reindeer", 40, 60, 0.45f)).At(-1500, -100).Scaled(1.5f);
+        var team = new Node("Team", Thing("sleigh-team", -300, 0, 0.6f)).At(-1500, -100).Scaled(1.5f);
         return Film(
             new Shot(10,
                     Set("snow"), stars, team, Cast(Ola.Kid, 160).As(out var ola), Cast(Otto.Kid, 400, facingLeft: true).As(out var otto))
