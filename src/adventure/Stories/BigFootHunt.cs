@@ -21,13 +21,15 @@ static class BigFootHunt
     static Node Thing(string prop, float x, float y, float size = 1) => Prop(Episode, prop, x, y, size);
 
     /// <summary>A trail of the giant's footprints from one point to another, left and right by turns, toes on ahead.</summary>
-    static Node Footprints(int count, float fromX, float fromY, float toX, float toY, float size = 0.8f)
+    static Node Footprints(int count, float fromX, float fromY, float toX, float toY, float size = 0.75f)
     {
         var angle = (float)(Math.Atan2(toY - fromY, toX - fromX) * 180 / Math.PI) - 90;
         return new Node("Footprints", [.. Enumerable.Range(0, count).Select(i =>
         {
             var along = count == 1 ? 0 : i / (count - 1f);
-            return Thing("footprint", fromX + (toX - fromX) * along, fromY + (toY - fromY) * along + (i % 2 == 0 ? -30 : 30), size).Turned(angle);
+            var right = i % 2 == 0;
+            return Thing(right ? "footprint-right" : "footprint", fromX + (toX - fromX) * along, fromY + (toY - fromY) * along + (right ? -55 : 55), size)
+                .Turned(angle);
         })]);
     }
 
@@ -54,9 +56,9 @@ static class BigFootHunt
     /// <summary>The two come to their tent in the jungle; across the sand beside it run giant footprints.</summary>
     public static Story StartIntro() => Film(
         new Shot(9.2,
-                Set("camp"), Footprints(5, 150, -560, 950, -440).As(out var prints),
+                Set("camp"), Footprints(5, -900, -575, 300, -545).As(out var prints),
                 Cast(Ola.Kid, -1000, "walk").As(out var ola), Cast(Otto.Kid, -1250, "walk").As(out var otto))
-            .FadeIn(0.6).Zoom((0, 1.2), (5.4, 1.2), (6.4, 1.8)).Pan((0, -340, -60), (2.6, -200, -60), (5.4, -100, -60), (6.4, 520, -300))
+            .FadeIn(0.6).Zoom((0, 1.2), (5.4, 1.2), (6.4, 1.8)).Pan((0, -340, -60), (2.6, -200, -60), (5.4, -100, -60), (6.4, 260, -330))
             .Move(ola, (0, -1000, Floor), (2.4, -420, Floor)).Move(otto, (0, -1250, Floor), (2.6, -660, Floor))
             .Act(ola, (2.4, "idle")).Act(otto, (2.6, "idle"))
             .ActOnce(ola, (2.5, "point")).Line(ola, 2.6, Voice, "StartIntroOla", 2.8)
@@ -66,9 +68,9 @@ static class BigFootHunt
     /// <summary>Close on one great footprint beside Otto's little shoe; then the two set off after the trail.</summary>
     public static Story StartOutro() => Film(
         new Shot(8.2,
-                Set("camp"), Footprints(5, 150, -560, 950, -440),
+                Set("camp"), Footprints(5, -900, -575, 300, -545),
                 Cast(Ola.Kid, -100).As(out var ola), Cast(Otto.Kid, 140).As(out var otto))
-            .FadeIn().Zoom((0, 1.45), (3.6, 1.45), (4.6, 1.25)).Pan((0, 300, -180), (3.6, 420, -180), (4.6, 200, -80))
+            .FadeIn().Zoom((0, 1.28), (3.6, 1.28), (4.6, 1.2)).Pan((0, 200, -215), (3.6, 300, -215), (4.6, 200, -150))
             .Line(ola, 0.5, Voice, "StartOutroOla", 3.1)
             .ActOnce(otto, (3.8, "point")).Line(otto, 4, Voice, "OttoStartOutro", 3)
             .Move(ola, (6.6, -100, Floor), (8.2, 700, Floor)).Act(ola, (6.6, "walk"))
@@ -98,9 +100,9 @@ static class BigFootHunt
     /// <summary>The empty places round the tent; by the fire, one great footprint.</summary>
     public static Story MazeLast() => Film(
         new Shot(7,
-                Set("camp"), Thing("footprint", 420, -460, 1.1f).Turned(-20), Thing("gleam", 420, -420, 0.1f).As(out var gleam),
+                Set("camp"), Thing("footprint", 260, -585, 0.72f).Turned(72), Thing("gleam", 230, -575, 0.1f).As(out var gleam),
                 Cast(Ola.Kid, -660).As(out var ola), Cast(Otto.Kid, -420).As(out var otto))
-            .FadeIn().Zoom((0, 1.05), (3.2, 1.05), (4.2, 1.7)).Pan((0, -100, -20), (3.2, 0, -20), (4.2, 280, -300))
+            .FadeIn().Zoom((0, 1.05), (3.2, 1.05), (4.2, 1.7)).Pan((0, -100, -20), (3.2, 0, -20), (4.2, 260, -360))
             .ActOnce(ola, (0.2, "head-shake")).Line(ola, 0.4, Voice, "MazeLastOla", 2.6)
             .Gleam(gleam, 4.2).ActOnce(otto, (3.4, "think")).Say(3.6, Voice, "OttoMazeLast").FadeOut());
 
@@ -134,7 +136,7 @@ static class BigFootHunt
     {
         var all = Things(ghosts: false, out var things);
         var shot = new Shot(7.6,
-                Set("camp"), all, Footprints(3, 700, -560, 1150, -500, 0.7f), Cast(Ola.Kid, -440).As(out var ola), Cast(Otto.Kid, -200).As(out var otto))
+                Set("camp"), all, Footprints(3, 840, -540, 1150, -480, 0.65f), Cast(Ola.Kid, -440).As(out var ola), Cast(Otto.Kid, -200).As(out var otto))
             .FadeIn().Zoom((0, 1.05), (3.4, 1.05), (4.6, 1.6)).Pan((0, 0, 0), (3.4, 0, 0), (4.6, 560, -300))
             .ActOnce(ola, (0.2, "cheer")).Line(ola, 0.4, Voice, "TentOutroOla", 1.7)
             .ActOnce(otto, (3.4, "point")).Line(otto, 3.6, Voice, "OttoTentOutro", 3.2);
@@ -146,7 +148,7 @@ static class BigFootHunt
     /// <summary>Into the bird forest after the trail; birdsong all around.</summary>
     public static Story FillerIntro() => Film(
         new Shot(9,
-                Set("forest-branches"), Footprints(4, -300, -560, 700, -500, 0.7f),
+                Set("forest-branches"), Footprints(4, -300, -490, 700, -440, 0.65f),
                 Bird("cardinal", -774, 206), Bird("goldfinch", 757, -103, facingLeft: true).As(out var finch),
                 Cast(Ola.Kid, -1100, "walk").As(out var ola), Cast(Otto.Kid, -1340, "walk").As(out var otto))
             .FadeIn().Move(ola, (0, -1100, Floor), (1.8, -200, Floor)).Move(otto, (0, -1340, Floor), (2, -540, Floor))
