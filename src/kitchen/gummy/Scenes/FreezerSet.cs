@@ -7,8 +7,10 @@ namespace Whisko_Gummy;
 static class FreezerSet
 {
     public const string OpenDoor = "Freezer_OpenDoor";
-    public static readonly Vector2 FreezerAt = new(3.4f, -0.3f);
-    static readonly Vector2 TrayAt = new(-3.8f, -2.4f), WindowAt = new(0, 1.5f);
+    /// <summary>The freezer's window is at the middle of the view, where the hand shows the wipe.</summary>
+    public static readonly Vector2 FreezerAt = new(0, -1.5f);
+
+    static readonly Vector2 TrayAt = new(-5.2f, -2.6f), WindowAt = new(0, 1.5f);
 
     public record Parts(Node Set, Set5_Controller Freezer, FrostWiper Wiper);
 

@@ -19,7 +19,9 @@ static class GummyScene
         var hintAnchor = new Node("HintAnchor", hand).At(StoveSet.PotAt.X, StoveSet.PotAt.Y - 0.9f, -4);
         var tapHand = new Node("TapHand", new Node("Hand", HintHand.Rig("tap", HandMoves.Swipe)).At(0.3f, -0.3f),
             new ClipPlayer(new Clip("Tap", 0.1), new Clip(Hint_Controller.Swipe, 1.6).Looping().MoveX((0, -1.2), (0.8, 1.2, Ease.InOutSine), (1.6, -1.2, Ease.InOutSine)))).Hidden();
+        // The second hand first shows the grinder's button; later hints place it themselves.
         var tapAnchor = new Node("TapAnchor", tapHand).At(0, 0, -4);
+        tapHand.LocalPosition = new Vector3(GrinderSet.JarAt.X, GrinderSet.JarAt.Y - 3.1f, 0);
 
         GameManager_Gummy? kitchen = null;
         var hud = Hud.Build(new Node("NoTimer").Hidden(), "pancake/trash", out var buttons, out var photo,
