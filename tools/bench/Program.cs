@@ -16,6 +16,7 @@ var trials = new Dictionary<string, Func<bool>>(StringComparer.OrdinalIgnoreCase
     [nameof(Kills)] = Kills.Run,
     [nameof(LongSitting)] = LongSitting.Run,
     [nameof(ThreeGames)] = ThreeGames.Run,
+    [nameof(FiveKitchens)] = FiveKitchens.Run,
 };
 
 switch (args)
@@ -28,6 +29,8 @@ switch (args)
         return 0;
     case [ThreeGames.OwnFlag]:
         return ThreeGames.RunHere() ? 0 : 1;
+    case [FiveKitchens.OwnFlag]:
+        return FiveKitchens.RunHere() ? 0 : 1;
 }
 
 string[] known = [.. scenarios.Keys, .. trials.Keys];
