@@ -9,6 +9,8 @@ sealed class Workbench : IDisposable
     readonly Window window;
     readonly WindowInput input;
     readonly PhoneView view;
+    readonly Action<Scene>? noteNewScene;
+    bool isNewScene;
 
     public Workbench(string dataFolder, Action<Workbench> step)
     {
@@ -26,7 +28,50 @@ sealed class Workbench : IDisposable
         Startup.Prepare(Modules.All(), AppContext.BaseDirectory);
     }
 
+    /// <summary>
+    /// Steps the app and draws a frame on a new scene's first step and on every <paramref name="stepsPerFrame"/>th one:
+    /// every picture that a scene shows is drawn, and so uploaded, in a few frames, and play goes on between.
+    /// </summary>
+    public Workbench(string dataFolder, int stepsPerFrame) : this(dataFolder, bench => bench.StepDrawingEvery(stepsPerFrame))
+    {
+        noteNewScene = _ => isNewScene = true;
+        Stage.SceneLoaded += noteNewScene;
+    }
+
     public App App { get; }
+
+    void StepDrawingEvery(int stepsPerFrame)
+    {
+        Loop.Step();
+        if (isNewScene || Clock.Step % stepsPerFrame == 0) Draw();
+        isNewScene = false;
+    }
+
+    /// <summary>Runs a trial in a fresh start of this program, so that it inherits nothing of what ran before; passes on what it prints.</summary>
+    public static bool RunInChild(string trialFlag)
+    {
+        using var child = StartChild(trialFlag);
+        Console.Write(child.StandardOutput.ReadToEnd());
+        child.WaitForExit();
+        return child.ExitCode == 0;
+    }
+
+    /// <summary>
+    /// The most memory resident over a second of the scene now shown, in megabytes, after it has had
+    /// <paramref name="settleSeconds"/> to free what went before.
+    /// </summary>
+    public static long SettledMegabytes(App app, float settleSeconds)
+    {
+        app.Wait(settleSeconds);
+        app.Forget();
+        var most = 0L;
+        for (var i = 0; i < 4; i++)
+        {
+            app.Wait(0.25f);
+            most = Math.Max(most, Environment.WorkingSet >> 20);
+        }
+        return most;
+    }
 
     /// <summary>Starts this program again, so that a measurement inherits no statics, memory or compiled code.</summary>
     public static Process StartChild(params string[] arguments) => StartChildOn(null, arguments);
@@ -64,6 +109,7 @@ sealed class Workbench : IDisposable
 
     public void Dispose()
     {
+        if (noteNewScene is not null) Stage.SceneLoaded -= noteNewScene;
         window.Dispose();
         host.Dispose();
     }

@@ -18,24 +18,15 @@ sealed class FiveKitchens
     /// <summary>Runs the trial in this process, which the trial starts afresh so that it inherits nothing of what ran before.</summary>
     public const string OwnFlag = "--five-kitchens";
 
-    bool isNewScene;
-
-    public static bool Run()
-    {
-        using var child = Workbench.StartChild(OwnFlag);
-        Console.Write(child.StandardOutput.ReadToEnd());
-        child.WaitForExit();
-        return child.ExitCode == 0;
-    }
+    public static bool Run() => Workbench.RunInChild(OwnFlag);
 
     public static bool RunHere() => new FiveKitchens().Play();
 
     bool Play()
     {
         using var device = new TestDevice();
-        using var bench = new Workbench(device.DataFolder, Step);
+        using var bench = new Workbench(device.DataFolder, StepsPerFrame);
         var app = bench.App;
-        Stage.SceneLoaded += _ => isNewScene = true;
 
         app.OpenFromHome("Cooking");
         var after = new List<long>();
@@ -46,33 +37,12 @@ sealed class FiveKitchens
             app.Wait(SecondsInEach);
             app.Tap("HomeButton");
             app.WaitForScene(quillora.WhiskoLauncher.SceneName, within: 30);
-            after.Add(Settled(app));
+            after.Add(Workbench.SettledMegabytes(app, SettleSeconds));
         }
 
         Console.WriteLine($"Five kitchens: the cooking menu holds {string.Join(", ", after.Select((mb, i) => $"{mb} MB after {Kitchens[i]}"))}");
         if (after[^1] <= after[0] * (1 + MostGrowth)) return true;
         Console.WriteLine($"  MISSED: after the last kitchen the menu holds over {MostGrowth:P0} more than after the first");
         return false;
-    }
-
-    /// <summary>The most memory resident over a second of the menu, after it has had time to free what went before.</summary>
-    static long Settled(App app)
-    {
-        app.Wait(SettleSeconds);
-        app.Forget();
-        var most = 0L;
-        for (var i = 0; i < 4; i++)
-        {
-            app.Wait(0.25f);
-            most = Math.Max(most, Environment.WorkingSet >> 20);
-        }
-        return most;
-    }
-
-    void Step(Workbench bench)
-    {
-        Loop.Step();
-        if (isNewScene || Clock.Step % StepsPerFrame == 0) bench.Draw();
-        isNewScene = false;
     }
 }

@@ -15,16 +15,16 @@ sealed class LongSitting
     const int StepsPerFrame = 40;
 
     readonly List<string> complaints = [];
-    bool isNewScene, hasLeft;
+    bool hasLeft;
 
     public static bool Run() => new LongSitting().Sit();
 
     bool Sit()
     {
         using var device = new TestDevice();
-        using var bench = new Workbench(device.DataFolder, Step);
+        using var bench = new Workbench(device.DataFolder, StepsPerFrame);
         var app = bench.App;
-        Stage.SceneLoaded += scene => (isNewScene, hasLeft) = (true, hasLeft || scene.Name == Startup.ExitScene);
+        Stage.SceneLoaded += scene => hasLeft = hasLeft || scene.Name == Startup.ExitScene;
 
         var resident = new List<long>();
         var firstReturns = new Dictionary<Outing, string>();
@@ -65,12 +65,5 @@ sealed class LongSitting
         var persistent = Stage.Scenes[0].Roots.Select(node => node.Name).Order();
         return $"{Clock.TargetRate} steps a second, {tunes} tunes, {TWSceneManager.Instance.Entries.Count} stacked scenes, "
             + $"kept [{string.Join(", ", persistent)}], bundles [{string.Join(", ", Assets.Bundles.Select(b => b.Name).Order())}]";
-    }
-
-    void Step(Workbench bench)
-    {
-        Loop.Step();
-        if (isNewScene || Clock.Step % StepsPerFrame == 0) bench.Draw();
-        isNewScene = false;
     }
 }

@@ -20,27 +20,21 @@ sealed class ThreeGames
     /// <summary>Runs the trial in this process, which the trial starts afresh so that it inherits nothing of what ran before.</summary>
     public const string OwnFlag = "--three-games";
 
-    bool isNewScene, hasLeft;
+    bool hasLeft;
 
-    public static bool Run()
-    {
-        using var child = Workbench.StartChild(OwnFlag);
-        Console.Write(child.StandardOutput.ReadToEnd());
-        child.WaitForExit();
-        return child.ExitCode == 0;
-    }
+    public static bool Run() => Workbench.RunInChild(OwnFlag);
 
     public static bool RunHere() => new ThreeGames().Play();
 
     bool Play()
     {
         using var device = new TestDevice();
-        using var bench = new Workbench(device.DataFolder, Step);
+        using var bench = new Workbench(device.DataFolder, StepsPerFrame);
         var app = bench.App;
-        Stage.SceneLoaded += scene => (isNewScene, hasLeft) = (true, hasLeft || scene.Name == Startup.ExitScene);
+        Stage.SceneLoaded += scene => hasLeft = hasLeft || scene.Name == Startup.ExitScene;
 
         app.OpenFromHome();
-        var home = Settled(app);
+        var home = Workbench.SettledMegabytes(app, SettleSeconds);
         foreach (var (icon, seed) in Games.Select((icon, i) => (icon, i + 1)))
         {
             var game = Outing.To(icon);
@@ -50,32 +44,11 @@ sealed class ThreeGames
             toddler.Mash(SecondsOfPlay, until: () => hasLeft);
             toddler.FindTheWayOut(Outing.IsHome);
         }
-        var back = Settled(app);
+        var back = Workbench.SettledMegabytes(app, SettleSeconds);
 
         Console.WriteLine($"Three games: home {home} MB resident; back from {string.Join(", ", Games)}, {back} MB");
         if (back <= home + MostMegabytesLeft) return true;
         Console.WriteLine($"  MISSED: the games left over {MostMegabytesLeft} MB more than home holds");
         return false;
-    }
-
-    /// <summary>The most memory resident over a second of the home screen, after it has had time to free what went before.</summary>
-    static long Settled(App app)
-    {
-        app.Wait(SettleSeconds);
-        app.Forget();
-        var most = 0L;
-        for (var i = 0; i < 4; i++)
-        {
-            app.Wait(0.25f);
-            most = Math.Max(most, Environment.WorkingSet >> 20);
-        }
-        return most;
-    }
-
-    void Step(Workbench bench)
-    {
-        Loop.Step();
-        if (isNewScene || Clock.Step % StepsPerFrame == 0) bench.Draw();
-        isNewScene = false;
     }
 }
