@@ -6,16 +6,9 @@ namespace Whisko_Gummy;
 /// </summary>
 static class GummyScene
 {
-    static readonly RigAnimation[] HandMovesOfTheKitchen =
-    [
-        HandMoves.Circle.Named(Hint_Controller.Rotate),
-        HandMoves.DragBy(-420, 0).Named(Hint_Controller.StraightDrag),
-        HandMoves.DragBy(-300, -260).Named(Hint_Controller.Drag),
-    ];
-
     public static IEnumerable<Node> Build()
     {
-        var hand = new Node("HintHand", HintHand.Rig(Hint_Controller.Rotate, HandMovesOfTheKitchen)).Scaled(0.9f);
+        var hand = SiblingScene.HintHand();
         var hintAnchor = new Node("HintAnchor", hand).At(StoveSet.PotAt.X, StoveSet.PotAt.Y - 0.9f, -4);
         var tapHand = new Node("TapHand", new Node("Hand", HintHand.Rig("tap", HandMoves.Swipe)).At(0.3f, -0.3f),
             new ClipPlayer(new Clip("Tap", 0.1), new Clip(Hint_Controller.Swipe, 1.6).Looping().MoveX((0, -1.2), (0.8, 1.2, Ease.InOutSine), (1.6, -1.2, Ease.InOutSine)))).Hidden();
@@ -36,14 +29,10 @@ static class GummyScene
 
         var camera1 = new Camera { Size = GummyArt.CameraSize };
         var camera2 = new Camera { Size = GummyArt.CameraSize, Depth = 1 };
-        var cameraClips = new ClipPlayer(new Clip("Still", 0.1),
-            new Clip(SiblingKitchen.DecorateView, 1.0).MoveY((0, 0), (1.0, -0.8, Ease.InOutSine))
-                .Value<Camera>((camera, size) => camera.Size = size, (0, GummyArt.CameraSize), (1.0, 4.6, Ease.InOutSine)),
+        var cameraClips = SiblingScene.DecorationCameraClips(GummyArt.CameraSize,
             new Clip(GameManager_Gummy.PanOut, 1.0).MoveY((0, -0.8), (1.0, 0, Ease.InOutSine))
                 .Value<Camera>((camera, size) => camera.Size = size, (0, 4.6), (1.0, GummyArt.CameraSize, Ease.InOutSine)));
-        var renderScreen = new Node("RenderScreen", new Image(),
-            new ClipPlayer(new Clip("Shown", 0.1), new Clip(SiblingKitchen.CrossFadeClip, 1.0).Fade((0, 1), (1.0, 0)).Active((0, true), (1.0, false))))
-            .Stretched().Hidden();
+        var fader = SiblingScene.Fader(out var renderScreen);
         var flavours = FlavourPanel.Build(grinder.Set.Get<ClipPlayer>(), flavour => GummyArt.FlavourArt + $"{flavour}-tile", out _, GummyArt.Flavours);
         var mainCanvas = new Canvas { SortingOrder = 50 };
 
@@ -104,7 +93,7 @@ static class GummyScene
             hintAnchor,
             tapAnchor,
             hud.With(mainCanvas),
-            new Node("Fader", new Canvas { SortingOrder = 800 }, renderScreen),
+            fader,
             photo,
         ];
     }
@@ -136,35 +125,13 @@ static class GummyScene
 
     static Node Services(Node hand, Node tapHand)
     {
-        var hint = new SoundSource();
-        var ingredient = new SoundSource();
-        return new Node("Services",
-            new Node("SoundManager", new SoundSource().As(out var ingredients), new SoundSource().As(out var effects),
-                new SoundSource { Clip = "pancake/mix", Loop = true, Volume = 0, PlayOnEnable = true }.As(out var stirring),
-                new SoundSource().As(out var unused),
-                new SoundSource().As(out var chef),
-                new SoundSource { Clip = GummyArt.Effect("clock-tick"), Loop = true, Volume = 0, PlayOnEnable = true }.As(out var clock),
-                new SoundSource { Clip = GummyArt.Effect("grinder"), Loop = true, Volume = 0 }.As(out var grinding),
-                new SoundSource { Clip = GummyArt.Effect("boil"), Loop = true, Volume = 0, PlayOnEnable = true }.As(out var boiling),
-                new SoundSource { Clip = GummyArt.Effect("freezer"), Loop = true }.As(out var cold),
-                new SoundManager
-                {
-                    ingredient_audioSource = ingredients,
-                    animation_audioSource = effects,
-                    mixing_audioSource = stirring,
-                    fryButter_audioSource = unused,
-                    hints_audioSource = chef,
-                    clock_audioSource = clock,
-                    grinderMix_audioSource = grinding,
-                    boilwater_audioSource = boiling,
-                    freezer_audioSource = cold,
-                    frosting_placed = "pancake/syrup",
-                    drop_item = "kitchen/jump-back",
-                }),
-            new Node("Localize_Controller", hint, ingredient,
-                new VoiceChannel { Table = Localize_Controller.HintsTable, Source = hint }.As(out var hintChannel),
-                new VoiceChannel { Table = Localize_Controller.IngredientsTable, Source = ingredient }.As(out var ingredientChannel),
-                new Localize_Controller { hint_localizeAudioClipEvent = hintChannel, ingred_localizeAudioClipEvent = ingredientChannel }),
-            new Node("Hint_Controller", new Hint_Controller { hint = hand, hint_temp = tapHand }));
+        // Nothing fries here: the grinder, the pot and the freezer have their own loops.
+        var sounds = new SiblingScene.Sounds("pancake/mix", null, GummyArt.Effect("clock-tick"), "pancake/syrup")
+        {
+            Grinding = new SoundSource { Clip = GummyArt.Effect("grinder"), Loop = true, Volume = 0 },
+            Boiling = new SoundSource { Clip = GummyArt.Effect("boil"), Loop = true, Volume = 0, PlayOnEnable = true },
+            Freezing = new SoundSource { Clip = GummyArt.Effect("freezer"), Loop = true },
+        };
+        return SiblingScene.Services(sounds, new Hint_Controller { hint = hand, hint_temp = tapHand });
     }
 }

@@ -148,29 +148,18 @@ static class FryingStation
     public const float BestTime = 4.5f;
 
     /// <summary>The frying timer: the bar fills while the pancake cooks, and the dog smiles when it is done.</summary>
-    public static Node Timer()
-    {
-        var dog = new Image(PancakeArt.Stove + "dog-raw");
-        var fill = new Image(PancakeArt.Stove + "timer-fill") { FillDirection = FillDirection.Rightwards, Fill = 0 };
-        var slider = new Slider { Bar = fill, Interactable = false };
-        var timerClips = new ClipPlayer(new Clip("Still", 0.1),
-            new Clip(Pancake_Timer.TimerAppear, 0.5).Scale((0, 0), (0.5, 1, Ease.OutBack)).Event<Pancake_Timer>(0.5, t => t.StartTimer()),
-            new Clip(Pancake_Timer.TimerDisappear, 0.3).Scale((0, 1), (0.3, 0, Ease.InBack)));
-        var dogClips = new ClipPlayer(new Clip("Wag", 0.8).Looping().Turn((0, -6), (0.4, 6), (0.8, -6)));
-        return new Node("Timer", new Image(PancakeArt.Stove + "timer-frame"), slider, timerClips,
-            new Node("Bar", fill).At(50, 0).Sized(360, 52),
-            new Node("Dog", dog, dogClips).At(-190, 6).Sized(150, 150),
-            new Pancake_Timer
-            {
-                dog_img = dog,
-                timer_anim = timerClips,
-                dog_anim = dogClips,
-                best_time = BestTime,
-                slider = slider,
-                raw_dog = PancakeArt.Stove + "dog-raw",
-                good_dog = PancakeArt.Stove + "dog-good",
-                raw_pancake = PancakeArt.Effect("thrown-away")
-            })
-            .Anchored(Anchor.Top).At(0, -120).Sized(560, 160).Hidden();
-    }
+    public static Node Timer() => SiblingScene.Timer("Timer", PancakeArt.Stove,
+        new Clip(Pancake_Timer.TimerAppear, 0.5).Scale((0, 0), (0.5, 1, Ease.OutBack)).Event<Pancake_Timer>(0.5, t => t.StartTimer()),
+        new Clip(Pancake_Timer.TimerDisappear, 0.3).Scale((0, 1), (0.3, 0, Ease.InBack)),
+        parts => new Pancake_Timer
+        {
+            dog_img = parts.Dog,
+            timer_anim = parts.Clips,
+            dog_anim = parts.DogClips,
+            best_time = BestTime,
+            slider = parts.Slider,
+            raw_dog = PancakeArt.Stove + "dog-raw",
+            good_dog = PancakeArt.Stove + "dog-good",
+            raw_pancake = PancakeArt.Effect("thrown-away")
+        });
 }

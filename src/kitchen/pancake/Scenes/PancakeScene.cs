@@ -6,14 +6,6 @@ namespace Whisko_Pancake;
 /// </summary>
 static class PancakeScene
 {
-
-    static readonly RigAnimation[] HandMovesOfTheKitchen =
-    [
-        HandMoves.Circle.Named(Hint_Controller.Rotate),
-        HandMoves.DragBy(-420, 0).Named(Hint_Controller.StraightDrag),
-        HandMoves.DragBy(-300, -260).Named(Hint_Controller.Drag),
-    ];
-
     // A flavour's own ingredient lies at (-1.1, 4.5) from its parent: on the recipe card, under the six.
     static Node OwnIngredientPlace(Node station)
     {
@@ -27,7 +19,7 @@ static class PancakeScene
 
     public static IEnumerable<Node> Build()
     {
-        var hand = new Node("HintHand", HintHand.Rig(Hint_Controller.Rotate, HandMovesOfTheKitchen)).Scaled(0.9f);
+        var hand = SiblingScene.HintHand();
         var hintAnchor = new Node("HintAnchor", hand).At(MixingStation.BowlHolder.X, MixingStation.BowlHolder.Y - 1.25f, -4);
         var carried = new Node("PanBatter", new SpriteView { SortingOrder = 45, Alpha = 0, Size = new Vector2(2.2f, 2.2f) }, new CircleCollider(1.3f),
             new Batter_Controller { pan_batter = FryingStation.PanBatter, audioClip = "kitchen/select", pourAt = new Vector3(0, 0, -0.1f) }).Hidden();
@@ -45,13 +37,8 @@ static class PancakeScene
 
         var camera1 = new Camera { Size = PancakeArt.CameraSize };
         var camera2 = new Camera { Size = PancakeArt.CameraSize, Depth = 1 };
-        var cameraClips = new ClipPlayer(new Clip("Still", 0.1),
-            new Clip(GameManager_Pancake.DecorateView, 1.0).MoveY((0, 0), (1.0, -0.8, Ease.InOutSine))
-                .Value<Camera>((camera, size) => camera.Size = size, (0, PancakeArt.CameraSize), (1.0, 4.6, Ease.InOutSine)));
-        var fade = new Image();
-        var renderScreen = new Node("RenderScreen", fade,
-            new ClipPlayer(new Clip("Shown", 0.1), new Clip(GameManager_Pancake.CrossFadeClip, 1.0).Fade((0, 1), (1.0, 0)).Active((0, true), (1.0, false))))
-            .Stretched().Hidden();
+        var cameraClips = SiblingScene.DecorationCameraClips(PancakeArt.CameraSize);
+        var fader = SiblingScene.Fader(out var renderScreen);
         var flavours = FlavourPanel.Build(mixing.StationClips, flavour => PancakeArt.Pancake(flavour), out _);
         var mainCanvas = new Canvas { SortingOrder = 50 };
         var decorationsButton = buttons.decorations_button;
@@ -96,11 +83,12 @@ static class PancakeScene
             new Node("Main Camera", camera1).At(0, 0, -10),
             new Node("DecorationCamera", camera2, cameraClips).At(PancakeArt.TableX, 0, -10).Hidden(),
             new Node("GameManager_Pancake", manager),
-            Services(hand),
+            SiblingScene.Services(new(PancakeArt.Effect("mix"), PancakeArt.Effect("sizzle"), PancakeArt.Effect("tick"), PancakeArt.Effect("syrup")),
+                new Hint_Controller { hint = hand }),
             scene1,
             hintAnchor,
             hud.With(mainCanvas),
-            new Node("Fader", new Canvas { SortingOrder = 800 }, renderScreen),
+            fader,
             photo,
         ];
     }
@@ -121,33 +109,5 @@ static class PancakeScene
             Effect = PancakeArt.Effect,
             Chef = PancakeArt.Chef,
         };
-    }
-
-    static Node Services(Node hand)
-    {
-        var hint = new SoundSource();
-        var ingredient = new SoundSource();
-        return new Node("Services",
-            new Node("SoundManager", new SoundSource().As(out var ingredients), new SoundSource().As(out var effects),
-                new SoundSource { Clip = PancakeArt.Effect("mix"), Loop = true, Volume = 0, PlayOnEnable = true }.As(out var stirring),
-                new SoundSource { Clip = PancakeArt.Effect("sizzle"), Loop = true, Volume = 0, PlayOnEnable = true }.As(out var sizzle),
-                new SoundSource().As(out var chef),
-                new SoundSource { Clip = PancakeArt.Effect("tick"), Loop = true, Volume = 0, PlayOnEnable = true }.As(out var clock),
-                new SoundManager
-                {
-                    ingredient_audioSource = ingredients,
-                    animation_audioSource = effects,
-                    mixing_audioSource = stirring,
-                    fryButter_audioSource = sizzle,
-                    hints_audioSource = chef,
-                    clock_audioSource = clock,
-                    frosting_placed = PancakeArt.Effect("syrup"),
-                    drop_item = "kitchen/jump-back",
-                }),
-            new Node("Localize_Controller", hint, ingredient,
-                new VoiceChannel { Table = Localize_Controller.HintsTable, Source = hint }.As(out var hintChannel),
-                new VoiceChannel { Table = Localize_Controller.IngredientsTable, Source = ingredient }.As(out var ingredientChannel),
-                new Localize_Controller { hint_localizeAudioClipEvent = hintChannel, ingred_localizeAudioClipEvent = ingredientChannel }),
-            new Node("Hint_Controller", new Hint_Controller { hint = hand }));
     }
 }

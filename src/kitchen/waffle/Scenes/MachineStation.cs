@@ -249,29 +249,18 @@ static class MachineStation
     }
 
     /// <summary>The timer: its bar fills while the machine is shut, and its dog says how the waffle is doing.</summary>
-    public static Node Timer()
-    {
-        var dog = new Image(WaffleArt.Stove + "dog-raw");
-        var fill = new Image(WaffleArt.Stove + "timer-fill") { FillDirection = FillDirection.Rightwards, Fill = 0 };
-        var slider = new Slider { Bar = fill, Interactable = false };
-        var clips = new ClipPlayer(new Clip("Still", 0.1),
-            new Clip(GameManager_Waffle.TimerAppear, 0.5).Scale((0, 0), (0.5, 1, Ease.OutBack)),
-            new Clip(GameManager_Waffle.TimerDisappear, 0.3).Scale((0, 1), (0.3, 0, Ease.InBack)).Event<Waffle_Timer>(0.3, timer => timer.DisableObj()));
-        var dogClips = new ClipPlayer(new Clip("Wag", 0.8).Looping().Turn((0, -6), (0.4, 6), (0.8, -6)));
-        return new Node("WaffleTimer", new Image(WaffleArt.Stove + "timer-frame"), slider, clips,
-            new Node("Bar", fill).At(50, 0).Sized(360, 52),
-            new Node("Dog", dog, dogClips).At(-190, 6).Sized(150, 150),
-            new Waffle_Timer
-            {
-                dog_img = dog,
-                dog_anim = dogClips,
-                best_time = BestTime,
-                burnt_time = BurntTime,
-                slider = slider,
-                raw_dog = WaffleArt.Stove + "dog-raw",
-                good_dog = WaffleArt.Stove + "dog-good",
-                burnt_dog = WaffleArt.Stove + "dog-burnt",
-            })
-            .Anchored(Anchor.Top).At(0, -120).Sized(560, 160).Hidden();
-    }
+    public static Node Timer() => SiblingScene.Timer("WaffleTimer", WaffleArt.Stove,
+        new Clip(GameManager_Waffle.TimerAppear, 0.5).Scale((0, 0), (0.5, 1, Ease.OutBack)),
+        new Clip(GameManager_Waffle.TimerDisappear, 0.3).Scale((0, 1), (0.3, 0, Ease.InBack)).Event<Waffle_Timer>(0.3, timer => timer.DisableObj()),
+        parts => new Waffle_Timer
+        {
+            dog_img = parts.Dog,
+            dog_anim = parts.DogClips,
+            best_time = BestTime,
+            burnt_time = BurntTime,
+            slider = parts.Slider,
+            raw_dog = WaffleArt.Stove + "dog-raw",
+            good_dog = WaffleArt.Stove + "dog-good",
+            burnt_dog = WaffleArt.Stove + "dog-burnt",
+        });
 }

@@ -6,13 +6,6 @@ namespace Whisko_Waffles;
 /// </summary>
 static class WaffleScene
 {
-    static readonly RigAnimation[] HandMovesOfTheKitchen =
-    [
-        HandMoves.Circle.Named(Hint_Controller.Rotate),
-        HandMoves.DragBy(-420, 0).Named(Hint_Controller.StraightDrag),
-        HandMoves.DragBy(-300, -260).Named(Hint_Controller.Drag),
-    ];
-
     /// <summary>Seven ingredients and the flavour's own, whose picture comes with the flavour.</summary>
     static readonly MixingStation.Item[] Ingredients =
     [
@@ -24,7 +17,7 @@ static class WaffleScene
 
     public static IEnumerable<Node> Build()
     {
-        var hand = new Node("HintHand", HintHand.Rig(Hint_Controller.Rotate, HandMovesOfTheKitchen)).Scaled(0.9f);
+        var hand = SiblingScene.HintHand();
         var hintAnchor = new Node("HintAnchor", hand).At(MixingStation.BowlHolder.X, MixingStation.BowlHolder.Y - 1.25f, -4);
         var customHand = new Node("CustomHand", HintHand.Rig("tap")).Scaled(0.9f).Hidden();
 
@@ -50,13 +43,8 @@ static class WaffleScene
         var cookingClips = new ClipPlayer(new Clip("Still", 0.1),
             new Clip(GameManager_Waffle.ZoomOutCamera, 1.2).Move((0, WaffleArt.MachineX, 0), (1.2, chosen.X + 0.6f, chosen.Y + 0.7f, Ease.InOutSine))
                 .Value<Camera>((camera, size) => camera.Size = size, (0, SiblingArt.CameraSize), (1.2, 4.3, Ease.InOutSine)));
-        var cameraClips = new ClipPlayer(new Clip("Still", 0.1),
-            new Clip(SiblingKitchen.DecorateView, 1.0).MoveY((0, 0), (1.0, -0.8, Ease.InOutSine))
-                .Value<Camera>((camera, size) => camera.Size = size, (0, SiblingArt.CameraSize), (1.0, 4.6, Ease.InOutSine)));
-        var fade = new Image();
-        var renderScreen = new Node("RenderScreen", fade,
-            new ClipPlayer(new Clip("Shown", 0.1), new Clip(SiblingKitchen.CrossFadeClip, 1.0).Fade((0, 1), (1.0, 0)).Active((0, true), (1.0, false))))
-            .Stretched().Hidden();
+        var cameraClips = SiblingScene.DecorationCameraClips(SiblingArt.CameraSize);
+        var fader = SiblingScene.Fader(out var renderScreen);
         var flavours = FlavourPanel.Build(mixing.StationClips, flavour => WaffleArt.Waffle(flavour, Machine_Selection.Square, "waffle"), out _);
         var mainCanvas = new Canvas { SortingOrder = 50 };
         var boards = new Node("BoardsBackground", new SpriteView("cake/places#flavour") { Size = SiblingArt.PlaceSize, SortingOrder = -30 }).At(0, 0, 9);
@@ -99,12 +87,20 @@ static class WaffleScene
             new Node("CookingCamera", cookingCamera, cookingClips).At(WaffleArt.MachineX, 0, -10).Hidden(),
             new Node("DecorationCamera", camera2, cameraClips).At(DecorationTable.X, 0, -10).Hidden(),
             new Node("GameManager_Waffle", manager),
-            Services(hand, customHand),
+            SiblingScene.Services(new("pancake/mix", WaffleArt.Effect("sizzle"), WaffleArt.Effect("tick"), WaffleArt.TableEffect("syrup")),
+                new Hint_Controller
+                {
+                    hint = hand,
+                    hint_custom = customHand,
+                    custom_at = new Vector3(MachineStation.Middle + MachineStation.ChosenPlace + new Vector2(1.9f, -2.4f), -4),
+                    oil_drag_at = new Vector2(MachineStation.Middle.X + 3 - MixingStation.BowlHolder.X, -0.3f),
+                    batter_drag_at = new Vector2(MachineStation.BowlBeside.X - 1.2f, 0.4f),
+                }),
             scene1,
             hintAnchor,
             customHand,
             hud.With(mainCanvas),
-            new Node("Fader", new Canvas { SortingOrder = 800 }, renderScreen),
+            fader,
             photo,
         ];
     }
@@ -131,40 +127,5 @@ static class WaffleScene
             Effect = WaffleArt.TableEffect,
             Chef = WaffleArt.Chef,
         };
-    }
-
-    static Node Services(Node hand, Node customHand)
-    {
-        var hint = new SoundSource();
-        var ingredient = new SoundSource();
-        return new Node("Services",
-            new Node("SoundManager", new SoundSource().As(out var ingredients), new SoundSource().As(out var effects),
-                new SoundSource { Clip = "pancake/mix", Loop = true, Volume = 0, PlayOnEnable = true }.As(out var stirring),
-                new SoundSource { Clip = WaffleArt.Effect("sizzle"), Loop = true, Volume = 0, PlayOnEnable = true }.As(out var sizzle),
-                new SoundSource().As(out var chef),
-                new SoundSource { Clip = WaffleArt.Effect("tick"), Loop = true, Volume = 0, PlayOnEnable = true }.As(out var clock),
-                new SoundManager
-                {
-                    ingredient_audioSource = ingredients,
-                    animation_audioSource = effects,
-                    mixing_audioSource = stirring,
-                    fryButter_audioSource = sizzle,
-                    hints_audioSource = chef,
-                    clock_audioSource = clock,
-                    frosting_placed = WaffleArt.TableEffect("syrup"),
-                    drop_item = "kitchen/jump-back",
-                }),
-            new Node("Localize_Controller", hint, ingredient,
-                new VoiceChannel { Table = Localize_Controller.HintsTable, Source = hint }.As(out var hintChannel),
-                new VoiceChannel { Table = Localize_Controller.IngredientsTable, Source = ingredient }.As(out var ingredientChannel),
-                new Localize_Controller { hint_localizeAudioClipEvent = hintChannel, ingred_localizeAudioClipEvent = ingredientChannel }),
-            new Node("Hint_Controller", new Hint_Controller
-            {
-                hint = hand,
-                hint_custom = customHand,
-                custom_at = new Vector3(MachineStation.Middle + MachineStation.ChosenPlace + new Vector2(1.9f, -2.4f), -4),
-                oil_drag_at = new Vector2(MachineStation.Middle.X + 3 - MixingStation.BowlHolder.X, -0.3f),
-                batter_drag_at = new Vector2(MachineStation.BowlBeside.X - 1.2f, 0.4f),
-            }));
     }
 }
