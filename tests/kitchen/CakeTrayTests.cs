@@ -37,6 +37,7 @@ public sealed class CakeTrayTests
         Assert.Equal(2, Step.dragCakeBatter.count);
 
         app.WaitUntil(() => Step.trayManager!.isDrag, what: "the tray waits by the oven");
+        AssertTheBackdropFillsTheScreen();
         app.Drag(tray, onto: TrayManager.OvenCollider);
         app.WaitUntil(() => Step.ovenManager.isButtonTurnOn, what: "the oven is ready");
         var oven = Step.ovenManager;
@@ -58,6 +59,25 @@ public sealed class CakeTrayTests
         app.Wait(2.5f);
         Assert.True(TWAssetBundle.TWAssetBundleManager.Manager.IsAssetBundleLoaded(GameManager.WhiskoGame, GameManager.FlavourBundle));
     });
+
+    /// <summary>
+    /// The counter and the oven's wall meet with no gap between them, through which the flavour screen's backdrop, still
+    /// standing behind this step, would show.
+    /// </summary>
+    static void AssertTheBackdropFillsTheScreen()
+    {
+        var holder = Step.Node.Children.First(node => node.Name == "Holder");
+        var parts = holder.Children.Where(node => node.Name is "Counter" or "OvenWall").Select(node => node.Get<SpriteView>().ScreenBounds)
+            .OrderBy(bounds => bounds.X).ToArray();
+        var reached = 0f;
+        foreach (var part in parts)
+        {
+            Assert.True(part.X <= reached + 0.5f, $"Nothing of the oven's view covers the screen from x {reached:0} to {part.X:0}.");
+            Assert.True(part.Y <= 0.5f && part.Y + part.Height >= Screen.Height - 0.5f, $"A part of the oven's view leaves rows open: {part}.");
+            reached = MathF.Max(reached, part.X + part.Width);
+        }
+        Assert.True(reached >= Screen.Width - 0.5f, $"Nothing of the oven's view covers the screen from x {reached:0}.");
+    }
 
     [Fact]
     public void BackAfterAScoopGivesAFullBowlAndAllThreeTrays() => TestDevice.RunOnce(app =>

@@ -63,7 +63,8 @@ static class CakeOven
 
         return new Node("ChooseTrayToOven", step, handTimer,
             new Node("Holder",
-                new Node("Counter", new SpriteView("cake/places-oven#counter") { Size = new Vector2(19, 7.66f) }).At(0, 0, 5),
+                // The counter reaches the oven wall: a gap between them would show the flavour screen behind this step.
+                new Node("Counter", new SpriteView("cake/places-oven#counter") { Size = new Vector2(19, 7.66f) }).At(1.1f, 0, 5),
                 new Node("OvenWall", ovenWall).At(OvenX - 0.3f, 0, 5),
                 holder,
                 bowl,
