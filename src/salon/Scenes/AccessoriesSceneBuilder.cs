@@ -43,10 +43,7 @@ static class AccessoriesSceneBuilder
         var wardrobe = new AccessoriesItem { accessories = room, parts = parts };
         return
         [
-            Camera.Orthographic(Room.CameraSize),
-            SalonParts.Audio(),
-            SalonParts.BackKey(),
-            SalonParts.Backdrop("Backdrop", "salon/interiors#accessories"),
+            .. SalonParts.RoomNodes("salon/interiors#accessories"),
             boy,
             new Node("AccessoriesSection", room, wardrobe, guard, strip.With(shelf), effect, watchEffect)
                 .WithAll(items).Hidden(),

@@ -25,10 +25,7 @@ static class DressupSceneBuilder
             new TapCloth { poof = "salon/poof", boyOutfit = outfit, selfContent = panels[zone.Panel], currentClothType = zone.Kind, poofEffect = poof }));
         return
         [
-            Camera.Orthographic(Room.CameraSize),
-            SalonParts.Audio(),
-            SalonParts.BackKey(),
-            SalonParts.Backdrop("Backdrop", "salon/interiors#dressup"),
+            .. SalonParts.RoomNodes("salon/interiors#dressup"),
             boy,
             new Node("DressUpSection", room, wardrobe, strip, effect).WithAll(taps).Hidden(),
         ];

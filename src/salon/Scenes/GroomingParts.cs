@@ -20,6 +20,18 @@ static class GroomingParts
     public static readonly Vector2 TablePlace = new(0, -4.9f);
     public const float TableScale = 0.66f, ToolScale = 0.62f, TableTop = -3.35f;
 
+    /// <summary>The boy close up, his face at its place, and his rig.</summary>
+    public static Node CloseUpBoy(out RigBoy rigBoy, out BoyOutfit outfit, out Rig rig)
+    {
+        var boy = SalonParts.Boy(out rigBoy, out outfit, CloseUp).At(FacePlace.X, FacePlace.Y);
+        rig = boy.Child("Boy")!.Get<Rig>();
+        return boy;
+    }
+
+    /// <summary>The table below his chin, from a sheet's own picture of it.</summary>
+    public static Node Table(string sheet) =>
+        new Node("Table", new SpriteView($"{sheet}#table") { SortingOrder = 20 }).At(TablePlace.X, TablePlace.Y).Scaled(TableScale);
+
     /// <summary>A burst of little stars, whose parent follows a bone of the boy.</summary>
     public static Node Stars(Rig rig, string name, out Particles stars) => new(name,
         new BoneFollower { Rig = rig, Bone = "hair", FollowsAngle = false },

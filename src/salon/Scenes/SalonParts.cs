@@ -46,6 +46,9 @@ static class SalonParts
     /// <summary>The back key's listener, which every scene of the salon has: see <see cref="Hud.OnBackKey"/>.</summary>
     public static Node BackKey() => new Node("BackKey").OnBack(Hud.OnBackKey);
 
+    /// <summary>What a room of the shop starts with: the camera, the sounds, the back key and the room's backdrop.</summary>
+    public static IEnumerable<Node> RoomNodes(Sprite backdrop) => [Camera.Orthographic(Room.CameraSize), Audio(), BackKey(), Backdrop("Backdrop", backdrop)];
+
     /// <summary>The visit's data with the whole catalogue.</summary>
     public static Node Data() => new("GameDataManager", Wardrobe.Stocked());
 

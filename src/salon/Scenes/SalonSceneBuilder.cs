@@ -18,11 +18,10 @@ static class SalonSceneBuilder
 
     public static IEnumerable<Node> Build()
     {
-        var boy = SalonParts.Boy(out var rigBoy, out var outfit, CloseUp).At(FacePlace.X, FacePlace.Y);
-        var rig = boy.Child("Boy")!.Get<Rig>();
+        var boy = CloseUpBoy(out var rigBoy, out var outfit, out var rig);
         var stars = Stars(rig, "StarEffect", out var starEffect);
         var sparkle = SalonParts.Sparkle(rig, "hair", out var sparkles);
-        var table = new Node("Table", new SpriteView($"{Sheet}#table") { SortingOrder = 20 }).At(TablePlace.X, TablePlace.Y).Scaled(TableScale);
+        var table = Table(Sheet);
         var salon = new HairSalon { rigBoy = rigBoy, boyOutfit = outfit, table = table, starEffect = starEffect, transitionParticleSystem = sparkles };
         var shampoo = ShampooStep(salon, rig, out var shower);
         var conditioner = ConditionerStep(salon, rig, outfit);
@@ -33,17 +32,11 @@ static class SalonSceneBuilder
         var beard = BeardStep(salon, rig, outfit, boy.Get<BoyScale>());
         return
         [
-            Camera.Orthographic(Room.CameraSize),
-            SalonParts.Audio(),
-            SalonParts.BackKey(),
-            SalonParts.Backdrop("Backdrop", $"{Sheet}#room"),
+            .. SalonParts.RoomNodes($"{Sheet}#room"),
             boy,
             new Node("HairSalon", salon, table, stars, sparkle, shampoo, conditioner, shaving, style, highlights, beard),
         ];
     }
-
-
-
 
     /// <summary>A place on his hair that takes foam or cream.</summary>
     static Node Spot(int n, Vector2 at) => new Node($"Spot{n}", new CircleCollider(0.5f) { IsTrigger = true, TakesPointer = false }) { Tag = "Respawn" }

@@ -27,12 +27,11 @@ static class SpaSceneBuilder
 
     public static IEnumerable<Node> Build()
     {
-        var boy = SalonParts.Boy(out var rigBoy, out var outfit, CloseUp).At(FacePlace.X, FacePlace.Y);
-        var rig = boy.Child("Boy")!.Get<Rig>();
+        var boy = CloseUpBoy(out var rigBoy, out var outfit, out var rig);
         var boyScale = boy.Get<BoyScale>();
         var stars = Stars(rig, "StarEffect", out var starEffect);
         stars.Get<BoneFollower>().Bone = "face";
-        var table = new Node("Table", new SpriteView($"{Sheet}#table") { SortingOrder = 20 }).At(TablePlace.X, TablePlace.Y).Scaled(TableScale);
+        var table = Table(Sheet);
 
         var grime = new SpriteView($"{Sheet}#face-grime") { SortingOrder = 12 };
         var pigmentation = new SpriteView($"{Sheet}#caucasian-pigmentation") { SortingOrder = 12 };
@@ -47,10 +46,7 @@ static class SpaSceneBuilder
         ]);
         return
         [
-            Camera.Orthographic(Room.CameraSize),
-            SalonParts.Audio(),
-            SalonParts.BackKey(),
-            SalonParts.Backdrop("Backdrop", $"{Sheet}#room"),
+            .. SalonParts.RoomNodes($"{Sheet}#room"),
             Steam(-2.9f), Steam(2.9f),
             boy,
             new Node("FaceSalon", salon, table, stars, face, SpaHair(rig, boyScale),
