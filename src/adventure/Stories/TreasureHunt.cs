@@ -61,9 +61,9 @@ static class TreasureHunt
     /// <summary>At the crossroads: four roads, as on the map, and the big tree over the one that climbs to the right.</summary>
     public static Story JunctionIntro() => Film(
         new Shot(11.5,
-                Set("woods"), Cast(Ola.Kid, -560, size: 0.9f).As(out var ola), Cast(Otto.Kid, -280, size: 0.9f).As(out var otto), Front("woods"))
+                Set("woods"), Cast(Ola.Kid, -620, size: 0.9f).As(out var ola), Cast(Otto.Kid, -380, size: 0.9f).As(out var otto), Front("woods"))
             .FadeIn().Zoom((0, 1.2), (2.4, 1), (5, 1), (6.4, 1.55), (9.4, 1.55), (10.6, 1.1))
-            .Pan((0, 0, 240), (2.4, 0, 0), (5, 0, 0), (6.4, 440, 80), (9.4, 440, 80), (10.6, 0, 0))
+            .Pan((0, 0, 240), (2.4, 0, 0), (5, 0, 0), (6.4, 520, 80), (9.4, 520, 80), (10.6, 0, 0))
             .Act(ola, (1.8, "look-around"), (5.4, "idle")).Line(ola, 2.2, Voice, "JunctionIntroOla", 2.2)
             .ActOnce(otto, (5.2, "point")).Line(otto, 5.6, Voice, "OttoJunctionIntro", 3.2)
             .ActOnce(ola, (9.7, "jump")).Play(9.9, "kit/boing").FadeOut());
@@ -133,8 +133,8 @@ static class TreasureHunt
                 .Show(note, 0, 4).Show(held, 4).Act(ola, (3.6, "hold-up"))
                 .ActOnce(otto, (0.8, "surprise")).Line(otto, 1.8, Voice, "OttoKeyOutro", 2.7).Act(otto, (4.5, "sad"))
                 .Zoom((0, 1.1), (6, 1.2)).Pan((0, 0, -40), (6, 0, -40)),
-            new Shot(6.2, Set("path"), Thing("note", 0, 0, 5).As(out var close), Cast(Otto.Kid, -700, "sad", size: 0.9f).As(out var otto2), Front("path"))
-                .FadeIn(0.2).Zoom((0, 1), (3.4, 1.25)).Pan((0, 0, 0), (3.4, 160, -40))
+            new Shot(6.2, Set("path"), Thing("note", 0, 0, 5).As(out var close), Cast(Otto.Kid, -480, "sad", size: 0.9f).As(out var otto2), Front("path"))
+                .FadeIn(0.2).Zoom((0, 1), (3.4, 1.25)).Pan((0, 0, 0), (3.4, 100, -40))
                 .Say(0.2, Voice, "KeyOutroOla").Act(otto2, (3.6, "idle")).ActOnce(otto2, (3.7, "cheer")).Play(3.8, "kit/boing").FadeOut());
     }
 
@@ -152,11 +152,11 @@ static class TreasureHunt
         new Shot(10,
                 Set("cliffs"), Thing("gleam", 340, -20, 0.1f).As(out var glow), Thing("hole", 560, -410, 0.1f).As(out var hole),
                 Thing("gleam", 560, -400, 0.1f).As(out var gleam),
-                Cast(Ola.Kid, -420).As(out var ola), Cast(Otto.Kid, -180).As(out var otto), Front("cliffs"))
+                Cast(Ola.Kid, -330).As(out var ola), Cast(Otto.Kid, -80).As(out var otto), Front("cliffs"))
             .FadeIn().Zoom((0, 1), (10, 1.25)).Pan((0, 100, 0), (10, 260, -100))
             .Animate(glow, clip => clip.Scale((0.2, 0.1), (0.8, 3.4, Ease.OutBack), (2.6, 3), (3.2, 0)).Turn((0.2, 0), (3.2, 90)))
             .Play(0.3, "kit/sparkle").ActOnce(ola, (0.5, "cheer")).Line(ola, 1, Voice, "RockOutroOla", 2.1)
-            .Act(otto, (3.1, "run"), (4, "dig")).Move(otto, (3.1, -180, Floor), (4, 330, Floor))
+            .Act(otto, (3.1, "run"), (4, "dig")).Move(otto, (3.1, -80, Floor), (4, 330, Floor))
             .Animate(hole, clip => clip.Scale((4.2, 0.1), (6.4, 1))).Play(4.2, Dig).Play(4.9, Dig).Play(5.6, Dig)
             .Act(otto, (6.6, "idle")).ActOnce(otto, (6.7, "surprise"))
             .Animate(gleam, clip => clip.Scale((6.6, 0.1), (7, 1.6, Ease.OutBack)).Turn((6.6, 0), (10, 90))).Play(6.7, "kit/sparkle")
