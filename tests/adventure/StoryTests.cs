@@ -4,15 +4,6 @@ public sealed class StoryTests
 {
     public static TheoryData<string> Films => [.. StoryBook.Names];
 
-    /// <summary>Films of the first two episodes, shot before the frame's edges were checked, which still cut a friend's head for a while.</summary>
-    static readonly HashSet<string> NotYetReframed =
-    [
-        "LibraryVandal/AnimalTrackGame/Intro", "LibraryVandal/AnimalTrackGame/Outro", "LibraryVandal/EpisodeEnd/Intro",
-        "LibraryVandal/GivingBackGame/Intro", "LibraryVandal/GivingBackGame/Outro", "LibraryVandal/InventoryGame/Outro",
-        "LibraryVandal/KeyHolderGame/Intro", "LibraryVandal/KeyHolderGame/Outro",
-        "TreasureHunt/JunctionGame/Intro", "TreasureHunt/KeyGame/Outro", "TreasureHunt/RockGame/Outro",
-    ];
-
     /// <summary>A film plays from its episode's pack to its end, within the runner's length, its camera never shows past the
     /// edge of its place nor cuts a friend's head at the frame's edge, and the friends speak in it, one at a time and each to
     /// the end of the line.</summary>
@@ -44,8 +35,7 @@ public sealed class StoryTests
 
         Assert.True(looks > 100);
         Assert.True(pastTheEdge.Count == 0, $"The camera looks past the place from {pastTheEdge.FirstOrDefault()} on, {pastTheEdge.Count} times");
-        if (!NotYetReframed.Contains(id))
-            Assert.True(cut.Count == 0, $"A friend's head is cut by the frame's edge: {string.Join(", ", cut.Distinct().Take(6))}");
+        Assert.True(cut.Count == 0, $"A friend's head is cut by the frame's edge: {string.Join(", ", cut.Distinct().Take(6))}");
         Assert.True(lines.Count >= 2, string.Join(", ", app.Sounds));
         foreach (var (line, next) in lines.Zip(lines.Skip(1)))
             Assert.True(line.End <= next.Start + 0.05f, $"{line.Line} is still being said when {next.Line} starts.");

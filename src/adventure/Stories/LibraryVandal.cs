@@ -50,8 +50,8 @@ static class LibraryVandal
         new Shot(8,
                 Set("library"), Thing("key-board", 120, 120, 1.6f).As(out var board),
                 Thing("key-star", -200, -430).As(out var key1), Thing("key-heart", 420, -450).As(out var key2),
-                Cast(Otto.Kid, -620).As(out var otto), Cast(Ola.Kid, 700, facingLeft: true).As(out var ola), Front("library"))
-            .FadeIn().Zoom((0, 1.5), (3, 1.5), (4.4, 1)).Pan((0, 120, 140), (3, 120, 140), (4.4, 0, 0))
+                Cast(Otto.Kid, -420).As(out var otto), Cast(Ola.Kid, 600, facingLeft: true).As(out var ola), Front("library"))
+            .FadeIn().Zoom((0, 1.3), (3, 1.3), (4.4, 1)).Pan((0, 100, 110), (3, 100, 110), (4.4, 0, 0))
             .Animate(key1, clip => clip.Turn((0, 90), (8, 80))).Animate(key2, clip => clip.Turn((0, -70), (8, -60)))
             .ActOnce(otto, (0.4, "surprise")).Line(otto, 0.8, Voice, "OttoKeyHolderIntro", 2.5)
             .ActOnce(ola, (4.2, "point")).Line(ola, 4.4, Voice, "KeyHolderIntroOla", 2.6).FadeOut());
@@ -60,7 +60,7 @@ static class LibraryVandal
     public static Story KeyHolderOutro() => Film(
         new Shot(8.5,
                 Set("library"), Thing("door-open", 980, 50).As(out var door), Prints(160, 860, -300).As(out var prints),
-                Cast(Ola.Kid, -160).As(out var ola), Cast(Otto.Kid, -410).As(out var otto), Front("library"))
+                Cast(Ola.Kid, -60).As(out var ola), Cast(Otto.Kid, -300).As(out var otto), Front("library"))
             .FadeIn().Line(ola, 0.4, Voice, "KeyHolderOutroOla", 1.8).ActOnce(ola, (0.4, "nod")).Play(2.4, "kit/unlock").Show(door, 2.5).Play(2.6, "kit/whoosh")
             .Zoom((0, 1.1), (3, 1.1), (4.2, 1.25)).Pan((0, -100, 0), (3, -100, 0), (4.2, 250, -100))
             .Animate(prints, clip => clip.Fade((2.8, 0), (3.8, 1))).ActOnce(otto, (4.4, "surprise"))
@@ -81,8 +81,8 @@ static class LibraryVandal
     public static Story TrackIntro() => Film(
         new Shot(9,
                 Set("garden"), Thing("paw", 0, -300, 3).As(out var paw),
-                Cast(Ola.Kid, -640).As(out var ola), Cast(Otto.Kid, 620, facingLeft: true).As(out var otto), Front("garden"))
-            .FadeIn().Zoom((0, 1.6), (3, 1.6), (4.5, 1)).Pan((0, 0, -200), (3, 0, -200), (4.5, 0, 0))
+                Cast(Ola.Kid, -400).As(out var ola), Cast(Otto.Kid, 400, facingLeft: true).As(out var otto), Front("garden"))
+            .FadeIn().Zoom((0, 1.6), (3, 1.6), (4.5, 1)).Pan((0, 0, -170), (3, 0, -170), (4.5, 0, 0))
             .Animate(paw, clip => clip.Squash((0.2, 0.6), (0.6, 1, Ease.OutBack)))
             .ActOnce(ola, (0.8, "think")).Line(ola, 1, Voice, "TrackIntroOla", 2.4)
             .ActOnce(otto, (4.6, "think")).Line(otto, 4.8, Voice, "OttoTrackIntro", 3.1).FadeOut());
@@ -91,12 +91,12 @@ static class LibraryVandal
     public static Story TrackOutro() => Film(
         new Shot(8,
                 Set("garden"), Raccoon.Create().At(300, -600).Scaled(1.3f).As(out var raccoon),
-                Cast(Otto.Kid, -520).As(out var otto), Cast(Ola.Kid, -780).As(out var ola), Front("garden"))
+                Cast(Otto.Kid, -250).As(out var otto), Cast(Ola.Kid, -480).As(out var ola), Front("garden"))
             .FadeIn().Animate(raccoon, clip => clip.Move((0, 300, -700), (0.8, 300, -440, Ease.OutBack), (3.4, 300, -440),
                 (4.6, 640, -280, Ease.InQuad)).Scale((3.4, 1.3), (4.6, 0.5)).Squash((0.8, 1.1, 0.9), (1.1, 1, Ease.OutBack)))
             .Show(raccoon, 0, 4.6)
             .Play(0.7, "kit/boing").ActOnce(raccoon, (0.8, "startle")).Act(raccoon, (3.4, "hop")).ActOnce(otto, (0.9, "surprise")).Line(otto, 1.3, Voice, "OttoTrackOutro", 2)
-            .Play(3.5, "kit/whoosh").Pan((0, 0, 0), (3.4, 0, 0), (5, 360, 0)).Zoom((0, 1), (5, 1.2))
+            .Play(3.5, "kit/whoosh").Pan((0, 0, 0), (3.4, 0, 0), (5, 200, 0)).Zoom((0, 1), (5, 1.15))
             .ActOnce(ola, (5.1, "point")).Line(ola, 5.3, Voice, "TrackOutroOla", 1.8).FadeOut());
 
     /// <summary>The store room is full of the teachers' things; somewhere two eyes shine.</summary>
@@ -115,10 +115,10 @@ static class LibraryVandal
     public static Story InventoryOutro() => Film(
         new Shot(8.5,
                 Set("storeroom"), Raccoon.Create("read").At(380, -440).Scaled(1.4f).As(out var raccoon),
-                Cast(Otto.Kid, -600).As(out var otto), Cast(Ola.Kid, -860).As(out var ola), Front("storeroom"))
+                Cast(Otto.Kid, -560).As(out var otto), Cast(Ola.Kid, -800).As(out var ola), Front("storeroom"))
             .FadeIn().ActOnce(raccoon, (0.2, "startle"))
             .ActOnce(otto, (0.3, "cheer")).Line(otto, 0.6, Voice, "OttoInventoryOutro", 2.2)
-            .Zoom((0, 1), (3, 1), (4.2, 1.5)).Pan((0, 0, 0), (3, 0, 0), (4.2, 250, -150))
+            .Zoom((0, 1), (3, 1), (4.2, 1.5)).Pan((0, 0, 0), (3, 0, 0), (4.2, 300, -150))
             .ActOnce(ola, (4.4, "idle-happy")).Line(ola, 4.6, Voice, "InventoryOutroOla", 2.3).FadeOut());
 
     /// <summary>One of the things the child finds in the store room, drawn as the game draws it.</summary>
@@ -134,13 +134,13 @@ static class LibraryVandal
                 Set("library"), Teachers("").As(out var teachers),
                 Found("magnifier", -380, -400, 0.1f).As(out var magnifier), Found("whistle", -80, -420, 0.1f).As(out var whistle),
                 Found("brush", 200, -400, 0.1f).As(out var brush),
-                Cast(Ola.Kid, -620).As(out var ola), Cast(Otto.Kid, 760, facingLeft: true).As(out var otto),
+                Cast(Ola.Kid, -600).As(out var ola), Cast(Otto.Kid, 650, facingLeft: true).As(out var otto),
                 Raccoon.Create().At(1200, -440).Scaled(1.05f).As(out var raccoon), Front("library"))
-            .FadeIn().Zoom((0, 1.35), (3, 1.35), (4.4, 1)).Pan((0, 0, 120), (3, 0, 120), (4.4, 0, 0))
+            .FadeIn().Zoom((0, 1.2), (3, 1.2), (4.4, 1)).Pan((0, 0, 100), (3, 0, 100), (4.4, 0, 0))
             .Animate(teachers, clip => clip.Sway(1.5, cycles: 2))
             .Line(ola, 0.6, Voice, "GivingIntroOla", 1.8).ActOnce(ola, (3.2, "shrug"))
             // In it hops with the things it took, and sets them down one by one in front of the teachers.
-            .Move(raccoon, (3.2, 1200, -440), (4.6, 470, -440)).ActOnce(raccoon, (3.2, "hop"), (3.8, "hop")).Play(3.3, "kit/boing")
+            .Move(raccoon, (3.2, 1200, -440), (4.6, 420, -440)).ActOnce(raccoon, (3.2, "hop"), (3.8, "hop")).Play(3.3, "kit/boing")
             .Animate(magnifier, clip => clip.Scale((4.6, 0.1), (4.9, 1, Ease.OutBack)).Bob(0, 12, cycles: 3))
             .Animate(whistle, clip => clip.Scale((4.8, 0.1), (5.1, 1, Ease.OutBack)).Bob(0, 12, cycles: 3, lag: 0.3))
             .Animate(brush, clip => clip.Scale((5, 0.1), (5.3, 1, Ease.OutBack)).Bob(0, 12, cycles: 3, lag: 0.6))
@@ -151,8 +151,8 @@ static class LibraryVandal
     public static Story GivingBackOutro() => Film(
         new Shot(7.5,
                 Set("library"), Teachers("-happy").As(out var teachers),
-                Cast(Otto.Kid, -700).As(out var otto), Cast(Ola.Kid, 700, facingLeft: true).As(out var ola), Front("library"))
-            .FadeIn().Zoom((0, 1.3), (7.5, 1)).Pan((0, 0, 60), (7.5, 0, 0))
+                Cast(Otto.Kid, -680).As(out var otto), Cast(Ola.Kid, 680, facingLeft: true).As(out var ola), Front("library"))
+            .FadeIn().Zoom((0, 1.12), (7.5, 1)).Pan((0, 0, 40), (7.5, 0, 0))
             .Animate(teachers, clip => clip.Squash((0.2, 1), (0.4, 1.03, 0.97), (0.7, 1, Ease.OutBack)))
             .ActOnce(otto, (0.3, "nod")).Line(otto, 0.5, Voice, "OttoGivingOutro", 2.4)
             .ActOnce(ola, (3.3, "cheer")).ActOnce(otto, (3.5, "cheer")).Play(3.4, "kit/success")
@@ -162,7 +162,7 @@ static class LibraryVandal
     public static Story EndIntro() => Film(
         new Shot(8.5,
                 Set("library"), Raccoon.Create("read").At(80, -430).Scaled(1.2f),
-                Cast(Ola.Kid, -620).As(out var ola), Cast(Otto.Kid, 620, facingLeft: true).As(out var otto), Front("library"))
+                Cast(Ola.Kid, -740).As(out var ola), Cast(Otto.Kid, 620, facingLeft: true).As(out var otto), Front("library"))
             .FadeIn().Zoom((0, 1), (3, 1), (4.4, 1.4)).Pan((0, 0, 0), (3, 0, 0), (4.4, 100, -160))
             .Line(ola, 0.4, Voice, "EndIntroOla", 1.9).ActOnce(ola, (0.3, "idle-happy"))
             .ActOnce(otto, (3.8, "point")).Line(otto, 4.2, Voice, "OttoEndIntro", 3).FadeOut());
