@@ -4,49 +4,24 @@ namespace Whisko_Pancake;
 /// The frying timer: a bar that fills in ten seconds and a dog that shows how the pancake is doing. At the best time
 /// the pancake turns golden; left alone, it is taken off by itself when the bar is full. Nothing ever burns.
 /// </summary>
-public sealed class Pancake_Timer : Sole<Pancake_Timer>
+public sealed class Pancake_Timer : CookingTimer<Pancake_Timer>
 {
-    public const string Raw = "raw", Cooked = "cooked", TimerAppear = "PancakeTimer_Appear", TimerDisappear = "PancakeTimer_Disappear";
+    public const string TimerAppear = "PancakeTimer_Appear", TimerDisappear = "PancakeTimer_Disappear";
 
-    const float FullSeconds = 10, DogScale = 0.75f, CookedDogDelay = 1;
-
-    public Sprite? raw_dog { get; init; }
-    public Sprite? good_dog { get; init; }
-    public required Image dog_img { get; init; }
     public required ClipPlayer timer_anim { get; init; }
-    public required ClipPlayer dog_anim { get; init; }
-    public required float best_time { get; init; }
     public int pancakes_done { get; private set; }
     public Sound? raw_pancake { get; init; }
-    public required Slider slider { get; init; }
-    public float time { get; private set; }
-    public bool pause { get; private set; } = true;
-    public string status { get; private set; } = Raw;
-    public string? old_status { get; private set; }
-
-    /// <summary>Used when the kitchen is left.</summary>
-    public static void Forget() => instance = null;
 
     protected override void OnStarted()
     {
-        dog_anim.Enabled = false;
-        dog_img.Node.Angle = 0;
-        old_status = null;
-        pause = true;
+        base.OnStarted();
         pancakes_done = 0;
     }
 
     protected override void OnEnabled()
     {
-        dog_anim.Enabled = false;
-        time = 0;
-        dog_img.Node.Angle = 0;
-        dog_img.Node.LocalScale = new Vector3(DogScale, DogScale, 1);
+        base.OnEnabled();
         PanHandle_Controller.isActive = true;
-        old_status = null;
-        status = Raw;
-        pause = true;
-        slider.SetQuietly(0);
     }
 
     public void ShowTimer()
@@ -69,41 +44,19 @@ public sealed class Pancake_Timer : Sole<Pancake_Timer>
     protected override void Update()
     {
         if (pause) return;
-        time += Clock.Delta;
-        slider.SetQuietly(time / FullSeconds);
+        Tick();
         if (time > FullSeconds)
         {
             // Whatever the handle says, a pancake is never left in the pan.
             PanHandle_Controller.TakeOff();
             return;
         }
-
-        if (time <= best_time)
-        {
-            status = Raw;
-            if (old_status is null)
-            {
-                Run(SwitchDogs(0));
-                Pancake_Controller.instance?.BatterToRaw_Pancake();
-            }
-            old_status = Raw;
-            return;
-        }
-
-        status = Cooked;
-        if (old_status != Cooked)
-        {
-            Pancake_Controller.instance?.RawToCooked_Pancake();
-            Run(SwitchDogs(CookedDogDelay));
-        }
-        old_status = Cooked;
+        FollowTheTime();
     }
 
-    IEnumerable<Wait> SwitchDogs(float seconds)
-    {
-        yield return Wait.Seconds(seconds);
-        dog_img.Sprite = status == Cooked ? good_dog : raw_dog;
-    }
+    protected override void TurnedRaw() => Pancake_Controller.instance?.BatterToRaw_Pancake();
+
+    protected override void TurnedCooked() => Pancake_Controller.instance?.RawToCooked_Pancake();
 
     public void ClickPancake()
     {
@@ -127,14 +80,5 @@ public sealed class Pancake_Timer : Sole<Pancake_Timer>
         After(0.5f, () => CZ_Hint_Controller.instance?.Force_Sad());
     }
 
-    public void ResumeTimer()
-    {
-        time = 0;
-        pause = false;
-        dog_anim.Enabled = false;
-        PanHandle_Controller.isActive = true;
-        dog_img.Node.LocalScale = new Vector3(DogScale, DogScale, 1);
-    }
-
-    public void DisableObj() => Node.Hide();
+    protected override void OnResumed() => PanHandle_Controller.isActive = true;
 }

@@ -5,57 +5,25 @@ namespace Whisko_Waffles;
 /// done. At ten seconds the machine opens by itself. The time is kept while the machine is open, so a waffle shut
 /// again goes on from where it was.
 /// </summary>
-public sealed class Waffle_Timer : Sole<Waffle_Timer>
+public sealed class Waffle_Timer : CookingTimer<Waffle_Timer>
 {
-    public const string Raw = "raw", Cooked = "cooked", Burnt = "burnt";
+    public const string Burnt = "burnt";
 
-    public const float FullSeconds = 10;
-
-    const float DogScale = 0.75f, CookedDogDelay = 1;
-
-    public Sprite? raw_dog { get; init; }
-    public Sprite? good_dog { get; init; }
     public Sprite? burnt_dog { get; init; }
-    public required Image dog_img { get; init; }
-    public required ClipPlayer dog_anim { get; init; }
-    public required float best_time { get; init; }
 
     /// <summary>Past this a waffle would burn; it lies beyond the automatic opening, so none does.</summary>
     public required float burnt_time { get; init; }
 
     public Node? white_smoke { get; init; }
-    public required Slider slider { get; init; }
-    public float time { get; private set; }
-    public bool pause { get; private set; } = true;
-    public string status { get; private set; } = Raw;
-    public string? old_status { get; private set; }
 
     /// <summary>The first start since the timer was shown has happened.</summary>
     public bool first_Play { get; private set; }
 
-    /// <summary>Used when the kitchen is left.</summary>
-    public static void Forget() => instance = null;
-
-    protected override void OnStarted()
-    {
-        dog_anim.Enabled = false;
-        dog_img.Node.Angle = 0;
-        old_status = null;
-        pause = true;
-    }
-
     protected override void OnEnabled()
     {
-        dog_anim.Enabled = false;
-        time = 0;
-        dog_img.Node.Angle = 0;
-        dog_img.Node.LocalScale = new Vector3(DogScale, DogScale, 1);
+        base.OnEnabled();
         dog_img.Node.Hide();
         first_Play = false;
-        old_status = null;
-        status = Raw;
-        pause = true;
-        slider.SetQuietly(0);
     }
 
     public void StartTimer()
@@ -71,8 +39,7 @@ public sealed class Waffle_Timer : Sole<Waffle_Timer>
     {
         if (!pause)
         {
-            time += Clock.Delta;
-            slider.SetQuietly(time / FullSeconds);
+            Tick();
             if (time > FullSeconds)
             {
                 GameManager_Waffle.instance?.selected_machine?.Open();
@@ -82,29 +49,12 @@ public sealed class Waffle_Timer : Sole<Waffle_Timer>
                 Hint_Controller.instance?.SetCustomHintPosition();
             }
         }
-
-        if (time <= best_time)
-        {
-            status = Raw;
-            if (old_status is null) Run(SwitchDogs(0));
-            old_status = Raw;
-            return;
-        }
-
-        status = Cooked;
-        if (old_status != Cooked)
-        {
-            white_smoke?.Find<Particles>()?.Restart();
-            Run(SwitchDogs(CookedDogDelay));
-        }
-        old_status = Cooked;
+        FollowTheTime();
     }
 
-    IEnumerable<Wait> SwitchDogs(float seconds)
-    {
-        yield return Wait.Seconds(seconds);
-        dog_img.Sprite = status switch { Cooked => good_dog, Burnt => burnt_dog, _ => raw_dog };
-    }
+    protected override void TurnedCooked() => white_smoke?.Find<Particles>()?.Restart();
+
+    protected override Sprite? DogFor(string status) => status switch { Cooked => good_dog, Burnt => burnt_dog, _ => raw_dog };
 
     /// <summary>The machine is opened: the time stops where it is.</summary>
     public void WaffleClicked()
@@ -114,14 +64,5 @@ public sealed class Waffle_Timer : Sole<Waffle_Timer>
         SoundManager.instance?.DisableClockAudio();
     }
 
-    public void ResumeTimer()
-    {
-        time = 0;
-        pause = false;
-        dog_anim.Enabled = false;
-        dog_img.Node.Show();
-        dog_img.Node.LocalScale = new Vector3(DogScale, DogScale, 1);
-    }
-
-    public void DisableObj() => Node.Hide();
+    protected override void OnResumed() => dog_img.Node.Show();
 }
