@@ -14,6 +14,13 @@ static class BigFootHunt
         [("kettle", -880, -480), ("lantern", -680, -330), ("cans", -470, -470), ("sleepingbag", 120, -540), ("backpack", 330, -420),
         ("map", 560, -500), ("binoculars", 780, -400)];
 
+    /// <summary>Where the friends' feet are at the camp: on the sand in front of the tent, whose base lies below the usual floor.</summary>
+    const float CampFloor = -540;
+
+    /// <summary>One of the two at the camp, standing on the sand in front of the tent.</summary>
+    static Node Camper(Kid kid, float x, string startsWith = "idle", bool facingLeft = false) =>
+        Cast(kid, x, startsWith, facingLeft).At(x, CampFloor);
+
     static Story Film(params Shot[] shots) => new(shots) { Music = "adventure/bigfoothunt/story-music" };
 
     static Node Set(string place) => GamePlace(Episode, place);
@@ -57,9 +64,9 @@ static class BigFootHunt
     public static Story StartIntro() => Film(
         new Shot(9.2,
                 Set("camp"), Footprints(5, -900, -575, 300, -545).As(out var prints),
-                Cast(Ola.Kid, -1000, "walk").As(out var ola), Cast(Otto.Kid, -1250, "walk").As(out var otto))
-            .FadeIn(0.6).Zoom((0, 1.2), (5.4, 1.2), (6.4, 1.8)).Pan((0, -340, -60), (2.6, -200, -60), (5.4, -100, -60), (6.4, 260, -330))
-            .Move(ola, (0, -1000, Floor), (2.4, -420, Floor)).Move(otto, (0, -1250, Floor), (2.6, -660, Floor))
+                Camper(Ola.Kid, -1000, "walk").As(out var ola), Camper(Otto.Kid, -1250, "walk").As(out var otto))
+            .FadeIn(0.6).Zoom((0, 1.2), (5.4, 1.2), (6.4, 1.8)).Pan((0, -340, -150), (2.6, -200, -150), (5.4, -100, -150), (6.4, 260, -330))
+            .Move(ola, (0, -1000, CampFloor), (2.4, -420, CampFloor)).Move(otto, (0, -1250, CampFloor), (2.6, -660, CampFloor))
             .Act(ola, (2.4, "idle")).Act(otto, (2.6, "idle"))
             .ActOnce(ola, (2.5, "point")).Line(ola, 2.6, Voice, "StartIntroOla", 2.8)
             .Animate(prints, clip => clip.Squash((6.2, 0.9), (6.6, 1, Ease.OutBack))).Play(6.2, "kit/hint")
@@ -69,12 +76,12 @@ static class BigFootHunt
     public static Story StartOutro() => Film(
         new Shot(8.2,
                 Set("camp"), Footprints(5, -900, -575, 300, -545),
-                Cast(Ola.Kid, -100).As(out var ola), Cast(Otto.Kid, 140).As(out var otto))
+                Camper(Ola.Kid, -100).As(out var ola), Camper(Otto.Kid, 140).As(out var otto))
             .FadeIn().Zoom((0, 1.28), (3.6, 1.28), (4.6, 1.2)).Pan((0, 200, -215), (3.6, 300, -215), (4.6, 200, -150))
             .Line(ola, 0.5, Voice, "StartOutroOla", 3.1)
             .ActOnce(otto, (3.8, "point")).Line(otto, 4, Voice, "OttoStartOutro", 3)
-            .Move(ola, (6.6, -100, Floor), (8.2, 700, Floor)).Act(ola, (6.6, "walk"))
-            .Move(otto, (7, 140, Floor), (8.2, 800, Floor)).Act(otto, (7, "walk")).FadeOut());
+            .Move(ola, (6.6, -100, CampFloor), (8.2, 700, CampFloor)).Act(ola, (6.6, "walk"))
+            .Move(otto, (7, 140, CampFloor), (8.2, 800, CampFloor)).Act(otto, (7, "walk")).FadeOut());
 
     /// <summary>Lost among the trees; then, seen from the sky, the winding way back to the tent with logs across it.</summary>
     public static Story MazeIntro() => Film(
@@ -90,10 +97,10 @@ static class BigFootHunt
 
     /// <summary>Back at the tent, out of breath; but the camp stands bare.</summary>
     public static Story MazeOutro() => Film(
-        new Shot(7.6, Set("camp"), Cast(Ola.Kid, -1100, "run").As(out var ola), Cast(Otto.Kid, -1350, "run").As(out var otto))
-            .FadeIn().Move(ola, (0, -1100, Floor), (1.4, -300, Floor)).Move(otto, (0, -1350, Floor), (1.5, -540, Floor))
+        new Shot(7.6, Set("camp"), Camper(Ola.Kid, -1100, "run").As(out var ola), Camper(Otto.Kid, -1350, "run").As(out var otto))
+            .FadeIn().Move(ola, (0, -1100, CampFloor), (1.4, -300, CampFloor)).Move(otto, (0, -1350, CampFloor), (1.5, -540, CampFloor))
             .Act(ola, (1.4, "idle")).Act(otto, (1.5, "idle"))
-            .Zoom((0, 1.25), (4, 1.25), (5.2, 1.05)).Pan((0, -300, -60), (4, -300, -60), (5.2, 100, 0))
+            .Zoom((0, 1.25), (4, 1.25), (5.2, 1.05)).Pan((0, -300, -160), (4, -300, -160), (5.2, 100, -80))
             .ActOnce(ola, (1.5, "cheer")).Line(ola, 1.6, Voice, "MazeOutroOla", 2.1)
             .ActOnce(otto, (4, "look-around")).Line(otto, 4.2, Voice, "OttoMazeOutro", 2.2).FadeOut());
 
@@ -101,17 +108,17 @@ static class BigFootHunt
     public static Story MazeLast() => Film(
         new Shot(7,
                 Set("camp"), Thing("footprint", 260, -585, 0.72f).Turned(72), Thing("gleam", 230, -575, 0.1f).As(out var gleam),
-                Cast(Ola.Kid, -660).As(out var ola), Cast(Otto.Kid, -420).As(out var otto))
-            .FadeIn().Zoom((0, 1.05), (3.2, 1.05), (4.2, 1.7)).Pan((0, -100, -20), (3.2, 0, -20), (4.2, 260, -360))
+                Camper(Ola.Kid, -740).As(out var ola), Camper(Otto.Kid, -500).As(out var otto))
+            .FadeIn().Zoom((0, 1.05), (3.2, 1.05), (4.2, 1.7)).Pan((0, -100, -90), (3.2, 0, -90), (4.2, 260, -360))
             .ActOnce(ola, (0.2, "head-shake")).Line(ola, 0.4, Voice, "MazeLastOla", 2.6)
             .Gleam(gleam, 4.2).ActOnce(otto, (3.4, "think")).Say(3.6, Voice, "OttoMazeLast").FadeOut());
 
     /// <summary>Ola finds the photo she took this morning, and the camera moves in on it: the camp as it was.</summary>
     public static Story TentPre() => Film(
         new Shot(7,
-                Set("camp"), Piece("camp-items", "photo", 0, 180, 0.9f).As(out var photo),
-                Cast(Ola.Kid, -420).As(out var ola), Cast(Otto.Kid, 400, facingLeft: true).As(out var otto))
-            .FadeIn().Zoom((0, 1.2), (2.8, 1.2), (3.8, 1.7), (7, 1.8)).Pan((0, 0, -40), (2.8, 0, -40), (3.8, 0, 160), (7, 0, 170))
+                Set("camp"), Piece("camp-items", "photo", 0, 270, 0.9f).As(out var photo),
+                Camper(Ola.Kid, -420).As(out var ola), Camper(Otto.Kid, 400, facingLeft: true).As(out var otto))
+            .FadeIn().Zoom((0, 1.2), (2.8, 1.2), (3.8, 1.7), (7, 1.8)).Pan((0, 0, -150), (2.8, 0, -150), (3.8, 0, 300), (7, 0, 310))
             .ActOnce(ola, (0.2, "pick-up")).Line(ola, 0.4, Voice, "TentPreOla", 2.5)
             .PopIn(photo, 2.8).Play(2.8, "kit/whoosh").ActOnce(otto, (4.2, "nod")).Say(4.4, Voice, "OttoTentPre").FadeOut());
 
@@ -119,13 +126,13 @@ static class BigFootHunt
     public static Story TentIntro()
     {
         var ghosts = Things(ghosts: true, out var grey);
-        var shot = new Shot(5.2, Set("camp"), ghosts, Cast(Otto.Kid, -160).As(out var otto))
-            .FadeIn(0.2).Zoom((0, 1.3), (5.2, 1.3)).Pan((0, -300, -120), (5.2, 300, -120))
+        var shot = new Shot(5.2, Set("camp"), ghosts, Camper(Otto.Kid, -160).As(out var otto))
+            .FadeIn(0.2).Zoom((0, 1.3), (5.2, 1.3)).Pan((0, -300, -200), (5.2, 300, -200))
             .ActOnce(otto, (0.2, "point")).Line(otto, 0.4, Voice, "OttoTentIntro", 2.6);
         for (var i = 0; i < grey.Length; i++)
             shot.PopIn(grey[i], 0.4 + i * 0.4).Play(0.4 + i * 0.4, "kit/pop");
         return Film(
-            new Shot(3.6, Set("camp"), Piece("camp-items", "photo", 0, 0, 1.3f), Cast(Ola.Kid, -480).As(out var ola))
+            new Shot(3.6, Set("camp"), Piece("camp-items", "photo", 0, 0, 1.3f), Camper(Ola.Kid, -480).As(out var ola))
                 .FadeIn().Zoom((0, 1.6), (3.6, 1.7)).Pan((0, -100, 0), (3.6, -60, 0))
                 .ActOnce(ola, (0.2, "point")).Line(ola, 0.4, Voice, "TentIntroOla", 2.8),
             shot.FadeOut());
@@ -136,8 +143,8 @@ static class BigFootHunt
     {
         var all = Things(ghosts: false, out var things);
         var shot = new Shot(7.6,
-                Set("camp"), all, Footprints(3, 840, -540, 1150, -480, 0.65f), Cast(Ola.Kid, -440).As(out var ola), Cast(Otto.Kid, -200).As(out var otto))
-            .FadeIn().Zoom((0, 1.05), (3.4, 1.05), (4.6, 1.6)).Pan((0, 0, 0), (3.4, 0, 0), (4.6, 560, -300))
+                Set("camp"), all, Footprints(3, 840, -540, 1150, -480, 0.65f), Camper(Ola.Kid, -440).As(out var ola), Camper(Otto.Kid, -200).As(out var otto))
+            .FadeIn().Zoom((0, 1.05), (3.4, 1.05), (4.6, 1.6)).Pan((0, 0, -90), (3.4, 0, -90), (4.6, 560, -300))
             .ActOnce(ola, (0.2, "cheer")).Line(ola, 0.4, Voice, "TentOutroOla", 1.7)
             .ActOnce(otto, (3.4, "point")).Line(otto, 3.6, Voice, "OttoTentOutro", 3.2);
         for (var i = 0; i < things.Length; i++)
@@ -259,9 +266,9 @@ static class BigFootHunt
     {
         var all = Things(ghosts: false, out _);
         return Film(
-            new Shot(7.2, Set("camp"), all, Giant(-1400, size: 0.9f).As(out var giant), Cast(Ola.Kid, 300).As(out var ola), Cast(Otto.Kid, 540).As(out var otto))
-                .FadeIn().Move(giant, (0, -1400, -400), (2.4, -420, -400)).Animate(giant, clip => clip.Bob(0, 14, cycles: 4))
-                .Zoom((0, 1.1), (7.2, 1.2)).Pan((0, -200, 40), (7.2, 0, 20))
+            new Shot(7.2, Set("camp"), all, Giant(-1400, CampFloor, 0.9f).As(out var giant), Camper(Ola.Kid, 300).As(out var ola), Camper(Otto.Kid, 540).As(out var otto))
+                .FadeIn().Move(giant, (0, -1400, CampFloor), (2.4, -420, CampFloor)).Animate(giant, clip => clip.Bob(0, 14, cycles: 4))
+                .Zoom((0, 1.1), (7.2, 1.2)).Pan((0, -200, -100), (7.2, 0, -120))
                 .ActOnce(ola, (0.4, "surprise")).Line(ola, 0.6, Voice, "EndIntroOla", 2)
                 .ActOnce(otto, (3, "cheer")).Line(otto, 3.2, Voice, "OttoEndIntro", 2.4).ActOnce(giant, (5.6, "Growl")).FadeOut());
     }
@@ -269,8 +276,8 @@ static class BigFootHunt
     /// <summary>Goodbye at the camp, the giant among the friends; confetti.</summary>
     public static Story EndOutro() => Film(
         new Shot(7,
-                Set("camp"), Giant(-460, size: 0.9f).As(out var giant), Cast(Ola.Kid, 0).As(out var ola), Cast(Otto.Kid, 260).As(out var otto))
-            .FadeIn().Zoom((0, 1.5), (7, 1.05)).Pan((0, -100, 60), (7, -100, 20))
+                Set("camp"), Giant(-460, CampFloor, 0.9f).As(out var giant), Camper(Ola.Kid, 0).As(out var ola), Camper(Otto.Kid, 260).As(out var otto))
+            .FadeIn().Zoom((0, 1.5), (7, 1.05)).Pan((0, -100, -60), (7, -100, -90))
             .ActOnce(ola, (0.2, "cheer")).Line(ola, 0.4, Voice, "EndOutroOla", 1.8).Play(0.4, "kit/confetti")
             .ActOnce(otto, (2.4, "wave")).ActOnce(ola, (2.6, "wave")).Line(otto, 2.6, Voice, "OttoEndOutro", 3.1)
             .ActOnce(giant, (3, "Growl")).ActOnce(otto, (6, "jump")).FadeOut());
