@@ -56,6 +56,27 @@ public sealed record KitchenProfile
     /// <summary>Whether choosing a cloth, a syrup or a cream puts away the armed fruit's drop zone.</summary>
     public bool DressingClosesDropZone { get; init; }
 
+    /// <summary>
+    /// Whether the syrups are the first panel and lie straight on the dish, in the dish's own shape, with no animation:
+    /// the gummy has no creams, so its syrup takes the cream's place.
+    /// </summary>
+    public bool SyrupsOnTheDish { get; init; }
+
+    /// <summary>
+    /// Whether drops are counted on their own, every fourth bringing the chef with a compliment, rather than along with the
+    /// choices.
+    /// </summary>
+    public bool DropsCountedApart { get; init; }
+
+    /// <summary>The scale of every dropped fruit and powder, random or tapped, where it is not the template's own.</summary>
+    public float? DroppedItemScale { get; init; }
+
+    /// <summary>Whether a dropped fruit is turned at random as it falls from a tap.</summary>
+    public bool TappedFruitTurns { get; init; }
+
+    /// <summary>Whether the powders become part of the dish when the cutlery comes, before the eating.</summary>
+    public bool PowdersFixedAtCutlery { get; init; }
+
     /// <summary>Whether the quit drops the flavours' bundle before it clears the kitchen's registrations.</summary>
     public required bool QuitUnloadsFirst { get; init; }
 
@@ -100,6 +121,7 @@ public sealed record KitchenProfile
         HintDelaySeconds = 3,
         QuitUnloadsFirst = true,
         DressingClosesDropZone = true,
+        TappedFruitTurns = true,
     };
 
     public static KitchenProfile Gummy { get; } = new()
@@ -124,6 +146,11 @@ public sealed record KitchenProfile
         HintDelaySeconds = 0,
         QuitUnloadsFirst = false,
         OneShotsSilenceChef = true,
+        SyrupsOnTheDish = true,
+        DropsCountedApart = true,
+        DroppedItemScale = 1.5f,
+        TappedFruitTurns = true,
+        PowdersFixedAtCutlery = true,
     };
 
     /// <summary>A random clip of a praise list, by this kitchen's rule; none from an empty list.</summary>

@@ -60,10 +60,40 @@ public sealed class GameManager_Gummy : SiblingKitchen
         _ => null,
     };
 
-    /// <summary>The decoration's plate shows the gummy of the chosen mould.</summary>
+    /// <summary>How the finished gummy of each mould lies on the table: its place among the table's finished gummies, the
+    /// sparkle at its heart and the area its random toppings land in, in the drop zone's space.</summary>
+    public sealed record MouldOnTheTable(int Final, Vector2 Sparkle, float XNeg, float X, float YNeg, float Y);
+
+    public static readonly IReadOnlyDictionary<string, MouldOnTheTable> Moulds = new Dictionary<string, MouldOnTheTable>(StringComparer.Ordinal)
+    {
+        ["Fruit"] = new(0, new(0, -2.25f), -2.5f, 3.5f, -3.0f, -0.8f),
+        ["Bear"] = new(1, new(0, -0.5f), -1.75f, 1.75f, -3.0f, 3.0f),
+        ["Burger"] = new(2, new(-0.3f, 0), -2.0f, 2.85f, -3.3f, 0.75f),
+        ["Cola"] = new(3, new(-0.2f, 2.75f), -0.25f, 1.0f, -3.5f, 2.75f),
+    };
+
+    public override string? DishShape => mould_shape;
+
+    /// <summary>
+    /// The table shows the finished gummy of the chosen mould, in the flavour's colour, with its own syrup layer; its
+    /// sparkle and its toppings' landing area follow the mould. A mould of no known name changes nothing.
+    /// </summary>
     public override void DressPlate(Decoration_Swap decoration)
     {
-        if (decoration.waffle is { } dish) dish.Sprite = PlatedDish;
+        if (!Moulds.TryGetValue(mould_shape, out var mould) || mould.Final >= decoration.final_gummy.Length) return;
+        var final = decoration.final_gummy[mould.Final];
+        final.Show();
+        var data = final.Get<FinalGummy_Data>();
+        decoration.waffle = data.gummy_sprite;
+        data.gummy_sprite.Sprite = PlatedDish;
+        decoration.whipped_cream = data.whipped_cream;
+        var drop = decoration.drop;
+        if (decoration.center_Sparkle is { } sparkle)
+        {
+            var at = drop.Node.LocalPosition + new Vector3(mould.Sparkle * drop.Node.LocalScale.X, 0);
+            sparkle.LocalPosition = at with { Z = sparkle.LocalPosition.Z };
+        }
+        drop.SetBounds(mould.XNeg, mould.X, mould.YNeg, mould.Y);
     }
 
     bool set5Completed;
@@ -259,8 +289,8 @@ public sealed class GameManager_Gummy : SiblingKitchen
     public void Show_CutleryScene()
     {
         if (table is not { } view) return;
-        // The table's menus go as the pancake's do: they have no clip of their own to leave by.
-        foreach (var menu in topping_canvasList) menu.Hide();
+        // The menus slide away and put themselves away at the end.
+        foreach (var menu in topping_canvasList) menu.Get<ClipPlayer>().Play(ToppingsPanelExit);
         manipulate_fruit = false;
         PlayCompliment();
         PlayDecorationCompleteAudio();

@@ -98,21 +98,31 @@ static class GummyScene
         ];
     }
 
-    /// <summary>The gummy alone on its plate, with the pancake's syrups and creams over it.</summary>
+    /// <summary>
+    /// The gummy alone on its plate: one finished gummy for each mould, of which the chosen one shows, each with a syrup
+    /// layer drawn to its shape that lies on it and is bitten with it.
+    /// </summary>
     static TableLook Table()
     {
-        var gummy = new SpriteView { SortingOrder = 3, Size = new Vector2(3.2f, 3.2f), Masking = Masking.Outside };
+        var at = new Vector2(0, -1.1f);
+        var finals = GummyArt.Shapes.Select(shape =>
+        {
+            var gummy = new SpriteView { SortingOrder = 3, Size = GummyArt.PlatedSize, Masking = Masking.Outside };
+            var syrup = new SpriteView { SortingOrder = 4, Size = GummyArt.PlatedSize, Masking = Masking.Outside };
+            return new Node($"{shape}Gummy", new FinalGummy_Data { gummy_sprite = gummy, whipped_cream = syrup },
+                new Node("Gummy", gummy), new Node("Syrup", syrup).Hidden()).Hidden();
+        }).ToArray();
         return new TableLook
         {
             Place = GummyArt.Table + "place",
             Plate = new Node("Plate", new SpriteView(GummyArt.Table + "plate") { SortingOrder = -1, Size = new Vector2(6.2f, 3.0f) }).At(0, -2.4f, 5),
-            Dish = new Node("Stack", new Node("Gummy", gummy).At(0, -1.1f)),
-            Single = gummy,
-            Syrups = [.. Enumerable.Range(1, 4).Select(i => (Sprite)($"pancake/table#syrup-{i}"))],
-            SyrupAt = new Vector2(0, -0.5f),
-            SyrupSize = new Vector2(2.8f, 1.6f),
-            Creams = [GummyArt.Table + "cream", .. Enumerable.Range(1, 2).Select(i => (Sprite)($"pancake/table#cream-{i}"))],
-            CreamAt = new Vector2(0, 0.35f),
+            Dish = new Node("Stack").At(at).WithAll(finals),
+            Finals = finals,
+            Syrups = [.. Enumerable.Range(1, GummyArt.SyrupCount).Select(i => (Sprite)($"pancake/table#syrup-{i}"))],
+            ShapeSyrups = GummyArt.Shapes.ToDictionary(shape => shape, shape => GummyArt.Syrups(shape)),
+            DropAt = at,
+            DropScale = GummyArt.DropScale,
+            Creams = [],
             Effect = name => name switch
             {
                 "syrup" or "cream" or "cutlery" or "menu-down" or "trash" or "dropped-fruit" or "chew" => $"pancake/{name}",

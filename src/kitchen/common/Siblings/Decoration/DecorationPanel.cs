@@ -42,14 +42,19 @@ public static class DecorationMenu
             grids[p] = Ui.Grid(2, new Vector2(Item, Item), Gap).Named($"{name}Panel").WithAll(buttons).Sized(2 * Item + Gap, 4 * (Item + Gap)).Hidden(p != 0);
         }
 
-        var tabsCanvas = new Node("DecorationsCanvas", new Canvas { SortingOrder = 30 }, new ClipPlayer(new Clip("Shown", 0.1)),
-            new ToppingsButton_UI { buttons = tabImages, sub_menus = grids, menu_down = menuDown },
+        var tabsCanvas = new Node("DecorationsCanvas", new Canvas { SortingOrder = 30 }, new ClipPlayer(new Clip("Shown", 0.1), Leaving("Tabs")),
+            new ToppingsButton_UI { buttons = tabImages, sub_menus = grids, menu_down = menuDown, first_tab = panels[0].Voice },
             Ui.Column(12, tabs).Named("Tabs").Anchored(Anchor.Left).At(110, 0)).Hidden();
         itemsCanvas = new Node("WhippedCanvas", new Canvas { SortingOrder = 30 },
-            new ClipPlayer(new Clip("Shown", 0.1), new Clip(SiblingKitchen.ToppingsSlideDown, 0.5).On("Panels").MoveY((0, 900), (0.5, 0, Ease.OutBack))),
+            new ClipPlayer(new Clip("Shown", 0.1), new Clip(SiblingKitchen.ToppingsSlideDown, 0.5).On("Panels").MoveY((0, 900), (0.5, 0, Ease.OutBack)),
+                Leaving("Panels")),
             new Node("Panels", new Image(stripBack) { SliceScale = 1 }).WithAll(grids).Anchored(Anchor.Left).At(390, 0).Sized(360, 720)).Hidden();
         return tabsCanvas;
     }
+
+    // A menu that leaves by its clip slides off to the left, and is put away at the end.
+    static Clip Leaving(string part) => new Clip(SiblingKitchen.ToppingsPanelExit, 0.5)
+        .On(part).MoveX((0, 0), (0.5, -800, Ease.InBack)).OnSelf().Active((0, true), (0.5, false));
 
     /// <summary>Binds the tabs to their panels and every item to its panel's choice on the table.</summary>
     public static void Wire(Node tabsCanvas, Node itemsCanvas, DecorationPanel[] panels, Decoration_Swap decoration)

@@ -17,12 +17,18 @@ public sealed class Decoration_Swap : Sole<Decoration_Swap>
     public required Drop_Toppings drop { get; init; }
     public SpriteView[] pancakes_sprite { get; init; } = [];
 
-    /// <summary>The one plated dish, where the kitchen lays a single one.</summary>
-    public SpriteView? waffle { get; init; }
+    /// <summary>The one plated dish, where the kitchen lays a single one; the gummy's is that of its mould.</summary>
+    public SpriteView? waffle { get; set; }
+
+    /// <summary>The finished dishes, one per shape, of which the kitchen shows the chosen one.</summary>
+    public Node[] final_gummy { get; init; } = [];
+
+    /// <summary>A sparkle at the heart of the dish, restarted on a syrup that lies on it.</summary>
+    public Node? center_Sparkle { get; init; }
 
     public required SpriteView table_cloth { get; init; }
     public required SpriteView pancake_syrup { get; init; }
-    public required SpriteView whipped_cream { get; init; }
+    public required SpriteView whipped_cream { get; set; }
     public required SpriteView fork { get; init; }
     public required SpriteView knife { get; init; }
     public Sprite[] cloth_sprites { get; init; } = [];
@@ -34,6 +40,12 @@ public sealed class Decoration_Swap : Sole<Decoration_Swap>
 
     public Sprite[] square_syrup_sprites { get; init; } = [];
     public Sprite[] circle_syrup_sprites { get; init; } = [];
+    /// <summary>Syrups drawn to lie on the dish in each of its shapes.</summary>
+    public Sprite[] whipped_fruit_sprites { get; init; } = [];
+
+    public Sprite[] whipped_bear_sprites { get; init; } = [];
+    public Sprite[] whipped_burger_sprites { get; init; } = [];
+    public Sprite[] whipped_cola_sprites { get; init; } = [];
     public Sprite[] fruits_sprites { get; init; } = [];
     public Sprite[] knife_sprites { get; init; } = [];
     public Sprite[] fork_sprites { get; init; } = [];
@@ -152,7 +164,34 @@ public sealed class Decoration_Swap : Sole<Decoration_Swap>
         _ => null,
     };
 
-    public void SwitchWhipped(int x) => SwitchCreamy(x, WhipExit);
+    public void SwitchWhipped(int x)
+    {
+        if (SiblingKitchen.CurrentProfile.SyrupsOnTheDish) SyrupOnTheDish(x);
+        else SwitchCreamy(x, WhipExit);
+    }
+
+    // The syrup is poured straight onto the dish, drawn for its shape, with no animation to wait for.
+    void SyrupOnTheDish(int x)
+    {
+        if (x == current_whipped) return;
+        current_index = x;
+        Tapped(0);
+        whipped_cream.Node.Show();
+        Restart(center_Sparkle);
+        if (At(syrup_vo, x) is { } name && Localize_Controller.IsEnglish) SoundManager.instance?.PlayIngredientAudioOneShot(name);
+        var syrups = SiblingKitchen.instance?.DishShape switch
+        {
+            "Fruit" => whipped_fruit_sprites,
+            "Bear" => whipped_bear_sprites,
+            "Burger" => whipped_burger_sprites,
+            "Cola" => whipped_cola_sprites,
+            _ => [],
+        };
+        Pending(whipped_cream, syrups, x);
+        current_whipped = x;
+        SwitchSprite();
+        Select(whipped_bubbles, x);
+    }
 
     public void SwitchCream(int x) => SwitchCreamy(x, CreamExit);
 
@@ -223,7 +262,12 @@ public sealed class Decoration_Swap : Sole<Decoration_Swap>
         drop_zone.Enabled = true;
         trash_UI.Show();
         drop_sprite = At(fruits_sprites, x);
-        if (At(fruit_vo, x) is { } name) SoundManager.instance?.PlayIngredientAudio_Fruits(name);
+        if (At(fruit_vo, x) is { } name)
+        {
+            // A kitchen whose names cut the chef short says them only in English.
+            if (!SiblingKitchen.CurrentProfile.OneShotsSilenceChef) SoundManager.instance?.PlayIngredientAudio_Fruits(name);
+            else if (Localize_Controller.IsEnglish) SoundManager.instance?.PlayIngredientAudioOneShot(name);
+        }
         Select(fruits_bubbles, x);
         drop.DropFruit();
     }
@@ -262,6 +306,16 @@ public sealed class Decoration_Swap : Sole<Decoration_Swap>
         if (tap_count < ActionsPerCompliment) return;
         tap_count = 0;
         SoundManager.instance?.CapZ_Speaks(SiblingKitchen.CurrentProfile.PickPraise(isCutlery == 1 ? capZ_cutlery_vo : capZ_delicious_vo));
+        chef.Pop_In();
+        After(ReactionDelay, () => CZ_Hint_Controller.instance?.RandomReaction());
+    }
+
+    /// <summary>Every fourth drop, where drops are counted on their own: the chef comes back with a compliment if away.</summary>
+    public void DroppingTapped()
+    {
+        var chef = CZ_Hint_Controller.instance;
+        if (chef is null || !chef.CheckCapZ() || chef.capZ_state != SiblingKitchen.CurrentProfile.ChefAwayState) return;
+        SoundManager.instance?.CapZ_Speaks(SiblingKitchen.CurrentProfile.PickPraise(capZ_delicious_vo));
         chef.Pop_In();
         After(ReactionDelay, () => CZ_Hint_Controller.instance?.RandomReaction());
     }

@@ -34,13 +34,16 @@ public abstract class DroppedTopping : Carry
 
     protected override void Update()
     {
-        if (SiblingKitchen.instance?.eatPhase == true)
+        if (SiblingKitchen.instance is { eatPhase: true } || FixedBeforeEating)
         {
             BecomePartOfTheDish();
             return;
         }
         base.Update();
     }
+
+    /// <summary>Whether this topping is already part of the dish before the eating begins.</summary>
+    protected virtual bool FixedBeforeEating => false;
 
     protected override void OnSetDown() => SiblingKitchen.current_fruit = null;
 

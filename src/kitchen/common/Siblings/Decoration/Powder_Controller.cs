@@ -1,4 +1,8 @@
 namespace Whisko_Kitchens;
 
-/// <summary>A pinch of powder on the plate.</summary>
-public sealed class Powder_Controller : DroppedTopping;
+/// <summary>A dropped powder; where the kitchen says so, it settles into the dish as soon as the cutlery comes.</summary>
+public sealed class Powder_Controller : DroppedTopping
+{
+    protected override bool FixedBeforeEating =>
+        SiblingKitchen.CurrentProfile.PowdersFixedAtCutlery && SiblingKitchen.instance?.cutlery_canvas is { IsActive: true };
+}

@@ -8,6 +8,9 @@ public sealed class ToppingsButton_UI : Component
     public required Image[] buttons { get; init; }
     public required Node[] sub_menus { get; init; }
     public Sound? menu_down { get; init; }
+
+    /// <summary>The name of the first tab, said when the tabs come.</summary>
+    public string first_tab { get; init; } = "FROSTING";
     public int clicked_button { get; private set; }
     public bool bounce { get; private set; }
 
@@ -15,7 +18,7 @@ public sealed class ToppingsButton_UI : Component
     {
         clicked_button = 0;
         bounce = false;
-        DecorationName("FROSTING");
+        DecorationName(first_tab);
     }
 
     public void ClickedButton(int x)

@@ -23,6 +23,19 @@ public sealed record TableLook
     public Vector2 CreamAt { get; init; } = new(0, -0.7f);
     public required Sprite[] Creams { get; init; }
 
+    /// <summary>
+    /// The finished dishes, one per shape, each with its own syrup layer, where the dish comes in shapes the syrup must
+    /// follow; <see cref="ShapeSyrups"/> holds the syrups drawn for each shape, by the shape's name.
+    /// </summary>
+    public Node[] Finals { get; init; } = [];
+
+    public IReadOnlyDictionary<string, Sprite[]> ShapeSyrups { get; init; } = new Dictionary<string, Sprite[]>();
+
+    /// <summary>Where the drop zone lies and how large its space is: a random drop lands within its limits.</summary>
+    public Vector2 DropAt { get; init; } = new(0, -1.15f);
+
+    public float DropScale { get; init; } = 0.18f;
+
     /// <summary>The table's own sounds, by name: "dropped-fruit", "munch-1".., "chew", "cream", "cutlery", "menu-down", "syrup", "trash".</summary>
     public required Func<string, Sound> Effect { get; init; }
 
@@ -36,8 +49,6 @@ public sealed record TableLook
 /// </summary>
 public static class DecorationTable
 {
-    const float DropScale = 0.18f;
-
     /// <summary>The decoration table stands this far to the right of the cooking, out of the cooking camera's sight.</summary>
     public const float X = 40;
 
@@ -68,7 +79,7 @@ public static class DecorationTable
         });
         var dropCollider = new BoxCollider(21, 9) { Enabled = false };
         var drop = new Drop_Toppings { sparkles = sparkle, powder = powder, fruit = fruit, dropped_fruit = look.Effect("dropped-fruit") };
-        var dropNode = new Node("DropToppings", dropCollider, drop).At(0, -1.15f, -1).Scaled(DropScale);
+        var dropNode = new Node("DropToppings", dropCollider, drop).At(look.DropAt.X, look.DropAt.Y, -1).Scaled(look.DropScale);
 
         var bites = new Template("Bite", () => new Node("Bite", new SpriteMask($"{SiblingArt.Bites}bite-{Chance.Range(1, 5)}")).Scaled(0.9f));
         var crumbs = new Template("Crumbs", () => new Node("Crumbs",
@@ -89,9 +100,19 @@ public static class DecorationTable
             out var items, out var bubbles);
         var cutlery = Cutlery(out var knifeBubbles, out var forkBubbles, out var cutleryClips);
         var clothes = Enumerable.Range(1, 4).Select(i => Deco($"mat-{i}")).ToArray();
+        var syrupsOnTheDish = SiblingKitchen.CurrentProfile.SyrupsOnTheDish;
+        Image?[] BubblesOf(string panel) => Array.FindIndex(panels, row => row.Name == panel) is >= 0 and var at ? bubbles[at] : [];
+        Sprite[] SyrupsFor(string shape) => look.ShapeSyrups.GetValueOrDefault(shape, []);
+        var centre = syrupsOnTheDish ? Effects.Sparkles(12).At(0, -1.1f, -1).Hidden() : null;
         var decoration = new Decoration_Swap
         {
             star_burst = stars,
+            center_Sparkle = centre,
+            final_gummy = look.Finals,
+            whipped_fruit_sprites = SyrupsFor("Fruit"),
+            whipped_bear_sprites = SyrupsFor("Bear"),
+            whipped_burger_sprites = SyrupsFor("Burger"),
+            whipped_cola_sprites = SyrupsFor("Cola"),
             drop = drop,
             pancakes_sprite = look.Stack,
             waffle = look.Single,
@@ -110,10 +131,11 @@ public static class DecorationTable
             knife_sprites = [.. Enumerable.Range(1, 3).Select(i => Deco($"knife-{i}"))],
             fork_sprites = [.. Enumerable.Range(1, 3).Select(i => Deco($"fork-{i}")), .. Enumerable.Range(1, 3).Select(i => Deco($"spoon-{i}"))],
             powder_sprites = [.. Enumerable.Range(1, 6).Select(i => Deco($"sprinkles-{i}"))],
-            whipped_bubbles = bubbles[0],
-            syrup_bubbles = bubbles[1],
-            fruits_bubbles = bubbles[2],
-            powder_bubbles = bubbles[3],
+            // Syrups lying on the dish are chosen as its cream is.
+            whipped_bubbles = BubblesOf(syrupsOnTheDish ? "Syrups" : "Creams"),
+            syrup_bubbles = syrupsOnTheDish ? [] : BubblesOf("Syrups"),
+            fruits_bubbles = BubblesOf("Fruits"),
+            powder_bubbles = BubblesOf("Sprinkles"),
             knife_bubbles = knifeBubbles,
             fork_bubbles = forkBubbles,
             selected_bubble = SiblingArt.MenuArt + "item-back-chosen",
@@ -154,6 +176,7 @@ public static class DecorationTable
             new Node(DroppedTopping.ToppingZone, new BoxCollider(4.4f, 2.6f) { TakesPointer = false, IsTrigger = true }).At(0, -1.5f),
             new Node("Eating", eatCollider, eating).At(0, -1.4f, -3),
             dropNode, eatZone, stars).At(X, 0).Hidden();
+        table.With(centre);
         WireCutlery(cutlery, decoration);
         foreach (var root in new[] { table, tabs, items, cutlery }) Stage.Add(root);
         return new DecorationView(table, table.Child("Stack"), tabs, items, cutlery, cutleryClips, eating, eatCollider, dropCollider);
@@ -164,11 +187,19 @@ public static class DecorationTable
             .Event<Animation_Events>(0.25, relay => relay.Switch_Sprite())
             .Event(0.05, () => SoundManager.instance?.PlayAnimationAudioOneShot(cutlery)));
 
-    // The five tabs, and the panel of each: creams, syrups, fruit, sprinkles, cloths.
-    static DecorationPanel[] PanelsOf(TableLook look) =>
+    // The five tabs, and the panel of each: creams, syrups, fruit, sprinkles, cloths. A kitchen whose syrups lie on the
+    // dish has no creams: its syrups come first, chosen as the cream would be.
+    static DecorationPanel[] PanelsOf(TableLook look) => SiblingKitchen.CurrentProfile.SyrupsOnTheDish
+        ? [new("Syrups", "SYRUPS", look.Syrups[0], look.Syrups, (table, i) => table.SwitchWhipped(i)), .. TheRest()]
+        :
+        [
+            new("Creams", "FROSTING", look.Creams[0], look.Creams, (table, i) => table.SwitchWhipped(i)),
+            new("Syrups", "SYRUPS", look.Syrups[0], look.Syrups, (table, i) => table.SwitchSyrup(i)),
+            .. TheRest(),
+        ];
+
+    static DecorationPanel[] TheRest() =>
     [
-        new("Creams", "FROSTING", look.Creams[0], look.Creams, (table, i) => table.SwitchWhipped(i)),
-        new("Syrups", "SYRUPS", look.Syrups[0], look.Syrups, (table, i) => table.SwitchSyrup(i)),
         new("Fruits", "FRUIT", Deco("tab-fruit"), [.. Fruits.Select(name => Deco($"fruit-{name}"))], (table, i) => table.EnableDropZone(i), Drops: true),
         new("Sprinkles", "SPRINKLERS", Deco("tab-sprinkles"), [.. Enumerable.Range(1, 6).Select(i => Deco($"sprinkles-{i}"))],
             (table, i) => table.DropTopping(i), Drops: true),

@@ -1,0 +1,178 @@
+using SkiaSharp;
+using Whisko_Gummy;
+using Whisko_Kitchens;
+
+namespace Whisko_Cake.Tests;
+
+/// <summary>The gummy's own decoration: the finished gummy of its mould, syrups that lie on it and are bitten with it, its landing areas, and its drops counted apart.</summary>
+public sealed class GummyDecorationTests
+{
+    static void ToTheTable(App app, string flavour, string shape)
+    {
+        app.OpenGummyKitchen();
+        app.PickGummyFlavour(flavour);
+        app.BlendTheIngredients(flavour);
+        app.CookWithGelatine();
+        app.PourIntoTheMould(shape);
+        app.FreezeTheGummy();
+        app.GoToTheTable();
+        app.WaitUntil(() => app.CanTap("SyrupsTab"), what: "the menu is offered");
+    }
+
+    [Theory, InlineData("Fruit", -2.5f, 3.5f, -3.0f, -0.8f), InlineData("Bear", -1.75f, 1.75f, -3.0f, 3.0f),
+     InlineData("Burger", -2.0f, 2.85f, -3.3f, 0.75f), InlineData("Cola", -0.25f, 1.0f, -3.5f, 2.75f)]
+    public void TheSyrupLiesOnTheGummyOfItsMouldIsBittenWithItAndToppingsLandOnIt(string shape, float xNeg, float x, float yNeg, float y)
+    {
+        using var device = new TestDevice { Language = "de" };
+        device.Run(app =>
+        {
+            ToTheTable(app, "mango", shape);
+            var decoration = Decoration_Swap.instance!;
+            var finals = decoration.final_gummy;
+            Assert.Equal([shape], finals.Where(final => final.IsActive).Select(final => final.Name.Replace("Gummy", "")));
+
+            // The syrups are the first tab; a syrup is poured on at once, drawn for the mould.
+            Assert.Equal("SYRUPS", Stage.Find<ToppingsButton_UI>()!.first_tab);
+            app.Tap("Syrups1");
+            app.Step(1);
+            var syrup = decoration.whipped_cream;
+            Assert.Equal(GummyArt.Syrups(shape)[1], syrup.Sprite);
+            Assert.True(syrup.Node.IsActive);
+
+            var gummy = decoration.waffle!.Node;
+            decoration.center_Sparkle!.Hide();
+            Gummies.Kitchen.stars.Hide();
+            var onTheGummy = SyrupPixels(app, gummy, syrup.Node, out var outside);
+            Assert.True(onTheGummy.Count > 150, $"the syrup shows ({onTheGummy.Count} pixels)");
+            // Only the antialiased rim may fall beside the gummy.
+            Assert.True(outside < onTheGummy.Count / 10, $"{outside} of {onTheGummy.Count} syrup pixels lie off the gummy");
+
+            // A bite into the syrup takes the gummy under it too: neither is left there.
+            var camera = Gummies.Kitchen.camera2;
+            var middle = onTheGummy.OrderBy(p => Vector2.DistanceSquared(p, onTheGummy.Aggregate(Vector2.Zero, (a, b) => a + b) / onTheGummy.Count)).First();
+            var bitten = camera.ScreenToWorld(ToScreen(middle));
+            app.Tap("CheckButton");
+            app.WaitUntil(() => app.CanTap("Knives0"), what: "the cutlery is offered");
+            app.Tap("EatButton");
+            app.Wait(1.2f);
+            app.Tap(Target.InWorld(bitten));
+            app.Wait(1.0f);
+            Gummies.Kitchen.confetti_blast?.Hide();
+            app.Snapshot($"gummy/{shape}-syrup-bitten");
+            var at = ToScreen(camera.WorldToScreen(new Vector3(bitten, 0)), back: true);
+            var plate = Capture(app, hide: [gummy, syrup.Node]);
+            var eaten = Capture(app, hide: []);
+            Assert.True(Near(plate, eaten, at), "the syrup and the gummy are gone where they were bitten");
+            plate.Dispose();
+            eaten.Dispose();
+        });
+
+        using var drops = new TestDevice { Language = "de" };
+        drops.Run(app =>
+        {
+            ToTheTable(app, "cola", shape);
+            var decoration = Decoration_Swap.instance!;
+            decoration.EnableDropZone(0);
+            for (var i = 0; i < 40; i++) decoration.DropRandomFruit();
+            app.Wait(0.5f);
+            var landed = decoration.drop.Node.Children.Where(child => child.Find<Fruit_Controller>() is not null).Select(child => child.LocalPosition).ToList();
+            Assert.Equal(41, landed.Count);
+            Assert.All(landed, at => Assert.True(at.X >= xNeg && at.X <= x && at.Y >= yNeg && at.Y <= y, $"{at} lies outside the {shape}'s area"));
+        });
+    }
+
+    [Fact]
+    public void EveryFourthDropBringsTheChefPowdersSettleAtTheCutleryAndTheMenusLeave() => TestDevice.RunOnce(app =>
+    {
+        ToTheTable(app, "strawberry", "Bear");
+        var decoration = Decoration_Swap.instance!;
+        var chef = Whisko_Kitchens.CZ_Hint_Controller.instance!;
+        app.WaitUntil(() => chef.capZ_state == KitchenProfile.Gummy.ChefAwayState, within: 10, what: "the chef is away");
+        var delicious = GummyArt.Chef("Delicious", 3).Select(clip => clip.Address).ToList();
+
+        // Three drops: counted on their own, not with the choices, and the chef stays away.
+        app.Tap("FruitsTab");
+        app.Tap("Fruits0");
+        // The chef does not speak over the fruit's name.
+        app.WaitUntil(() => !Whisko_Kitchens.SoundManager.instance!.ingredient_audioSource.IsPlaying, what: "the fruit is named");
+        app.Tap(Target.InWorld(new Vector2(GummyArt.TableX + 0.3f, -1.0f)));
+        app.Tap(Target.InWorld(new Vector2(GummyArt.TableX - 0.3f, -1.4f)));
+        Assert.Equal((3, 0), (decoration.drop.placed, decoration.tap_count));
+        Assert.Equal(KitchenProfile.Gummy.ChefAwayState, chef.capZ_state);
+        Assert.DoesNotContain(app.Sounds, delicious.Contains);
+        app.Tap(Target.InWorld(new Vector2(GummyArt.TableX, -0.6f)));
+        Assert.Equal(0, decoration.drop.placed);
+        Assert.NotEqual(KitchenProfile.Gummy.ChefAwayState, chef.capZ_state);
+        Assert.Contains(app.Sounds, delicious.Contains);
+
+        app.Tap("SprinklesTab");
+        app.Tap("Sprinkles0");
+        app.Wait(0.5f);
+        var dropped = decoration.drop.Node.Children.ToList();
+        app.Tap("CheckButton");
+        app.Step(2);
+        Assert.All(dropped.Where(item => item.Name.StartsWith("Powder", StringComparison.Ordinal)), powder => Assert.Null(powder.Find<Powder_Controller>()));
+        Assert.All(dropped.Where(item => item.Name.StartsWith("Fruit", StringComparison.Ordinal)), fruit => Assert.NotNull(fruit.Find<Fruit_Controller>()));
+        app.Wait(0.7f);
+        Assert.False(Gummies.Kitchen.decorations_Canvas!.IsActive);
+        Assert.False(Gummies.Kitchen.whipped_Canvas!.IsActive);
+
+        app.WaitUntil(() => app.CanTap("EatButton"), what: "the way to eat");
+        app.Tap("EatButton");
+        app.Step(2);
+        Assert.All(dropped, item => Assert.Null(item.Find<Fruit_Controller>()));
+    });
+
+    static readonly Vector2 CaptureSize = new(960, 540);
+
+    // The screen counts up from its bottom; a capture's rows count down from its top.
+    static Vector2 ToScreen(Vector2 point, bool back = false)
+    {
+        var scale = back ? CaptureSize / Screen.Size : Screen.Size / CaptureSize;
+        var flipped = new Vector2(point.X, (back ? Screen.Size.Y : CaptureSize.Y) - point.Y);
+        return flipped * scale;
+    }
+
+    static SKBitmap Capture(App app, Node[] hide)
+    {
+        foreach (var node in hide) node.Hide();
+        app.Step(1);
+        using var image = Screen.Capture(CaptureSize.X / Screen.Size.X);
+        foreach (var node in hide) node.Show();
+        return SKBitmap.FromImage(image);
+    }
+
+    // Where the syrup shows (it differs from the gummy alone), and how much of that is where the gummy is not.
+    static List<Vector2> SyrupPixels(App app, Node gummy, Node syrup, out int outside)
+    {
+        using var bare = Capture(app, hide: [gummy, syrup]);
+        using var plain = Capture(app, hide: [syrup]);
+        using var dressed = Capture(app, hide: []);
+        var shown = new List<Vector2>();
+        outside = 0;
+        for (var y = 0; y < dressed.Height; y++)
+        {
+            for (var x = 0; x < dressed.Width; x++)
+            {
+                if (Same(dressed.GetPixel(x, y), plain.GetPixel(x, y))) continue;
+                shown.Add(new Vector2(x, y));
+                if (Same(plain.GetPixel(x, y), bare.GetPixel(x, y))) outside++;
+            }
+        }
+        return shown;
+    }
+
+    static bool Near(SKBitmap a, SKBitmap b, Vector2 at)
+    {
+        for (var dy = -2; dy <= 2; dy++)
+        {
+            for (var dx = -2; dx <= 2; dx++)
+            {
+                if (!Same(a.GetPixel((int)at.X + dx, (int)at.Y + dy), b.GetPixel((int)at.X + dx, (int)at.Y + dy))) return false;
+            }
+        }
+        return true;
+    }
+
+    static bool Same(SKColor a, SKColor b) => Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue) < 24;
+}
