@@ -1,3 +1,4 @@
+using SkiaSharp;
 using Whisko_Kitchens;
 using Whisko_Pancake;
 using SoundManager = Whisko_Kitchens.SoundManager;
@@ -72,6 +73,7 @@ public sealed class PancakeJourneyTests
         }
         Assert.Equal(4, Frying.Kitchen.eatEffect!.eatZone.Children.Count(node => node.Find<SpriteMask>() is not null));
         app.Snapshot($"pancake/{language}-eaten");
+        if (language == "en") AssertTheCornerButtonsLieOverBareWall();
 
         app.Tap("CameraButton");
         app.WaitUntil(() => app.Sees("PhotoFrame"), what: "the photo is shown");
@@ -83,5 +85,38 @@ public sealed class PancakeJourneyTests
         Assert.Equal(language == "en", app.Sounds.Contains(PancakeArt.Chef("TimeToEat1").Address) || app.Sounds.Contains(PancakeArt.Chef("TimeToEat2").Address));
     });
         Assert.Equal(["Pancakes 1.png"], device.SavedPictures("Quillora").Select(Path.GetFileName));
+    }
+
+    /// <summary>
+    /// Once eaten, the photo and replay buttons stand over the bare wall: the cake stand on the shelf lies clear of them,
+    /// where a child sees it and the buttons alike.
+    /// </summary>
+    static void AssertTheCornerButtonsLieOverBareWall()
+    {
+        var buttons = new[] { "CameraButton", "ReplayButton" }.Select(name => Stage.Find(name)!).ToArray();
+        var bounds = buttons.Select(button => button.FindAll<Visual>().Select(visual => visual.ScreenBounds).Aggregate((one, other) => one.Union(other))).ToArray();
+        foreach (var button in buttons) button.Hide();
+        var (width, height) = ((int)Screen.Width, (int)Screen.Height);
+        using var surface = SKSurface.Create(new SKImageInfo(width, height));
+        Renderer.Draw(surface.Canvas, SKRect.Create(width, height), waitForSharpPictures: true);
+        foreach (var button in buttons) button.Show();
+        using var image = surface.Snapshot();
+        using var pixels = image.PeekPixels();
+        foreach (var rect in bounds)
+        {
+            var (teal, all) = (0, 0);
+            for (var y = (int)(height - rect.Y - rect.Height); y < (int)(height - rect.Y); y++)
+            {
+                for (var x = (int)rect.X; x < (int)(rect.X + rect.Width); x++)
+                {
+                    if (x < 0 || y < 0 || x >= width || y >= height) continue;
+                    var colour = pixels.GetPixelColor(x, y);
+                    all++;
+                    // The wall is pink and white; the stand, its dome and its shelf are teal, blue and brown.
+                    if (colour.Red < 200 || colour.Green > colour.Red) teal++;
+                }
+            }
+            Assert.True(all > 0 && teal < all / 50, $"{teal} of the {all} pixels under a corner button ({rect}) are not the bare wall.");
+        }
     }
 }
