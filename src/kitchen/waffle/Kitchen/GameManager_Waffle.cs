@@ -50,11 +50,23 @@ public sealed class GameManager_Waffle : SiblingKitchen
     {
         bowl_script.SetBatterSprite();
         SetupSprites();
+        PrepareDish();
         // The flavour's own ingredient waits on the table until the flavour is known.
         if (ingredient_parent.FindChild(MixingStation.FlavourItem) is not { } item) return;
         Sprite picture = $"kitchen/flavours#{batter_Name.ToLowerInvariant()}-ingredient";
         item.Get<SpriteView>().Sprite = picture;
         if (item.FindChild(MixingStation.FlavourItem + "-in-bowl")?.Find<SpriteView>() is { } landed) landed.Sprite = picture;
+    }
+
+    // The flavour's batter, waffle and plated waffle first show at a step of the machine or the table, each in the middle of
+    // the play: made now, on other threads, the frame that shows one does not stall while it is drawn.
+    void PrepareDish()
+    {
+        if (waffle_data is not { } data) return;
+        var zoomed = SiblingArt.PixelsPerUnit(MachineStation.ZoomedCameraSize) * MachineStation.ChosenScale;
+        Sprite.Prepare(MachineStation.Shapes.Select(data.BatterOf).OfType<Sprite>(), MathF.Max(MachineStation.QuarterSize.X, MachineStation.QuarterSize.Y) * zoomed);
+        Sprite.Prepare(MachineStation.Shapes.Select(data.WaffleOf).OfType<Sprite>(), MathF.Max(MachineStation.FinishedSize.X, MachineStation.FinishedSize.Y) * zoomed);
+        Sprite.Prepare(MachineStation.Shapes.Select(data.PlatedOf).OfType<Sprite>(), MathF.Max(WaffleScene.PlatedSize.X, WaffleScene.PlatedSize.Y) * SiblingArt.PixelsPerUnit());
     }
 
     protected override Template? ExtraIngredient(Ingredient_Data data) => data.ingredient_waffle;

@@ -19,7 +19,13 @@ static class MachineStation
     /// <summary>Where the bowl stands beside the chosen machine, in its holder's space.</summary>
     public static readonly Vector2 BowlBeside = new(WaffleArt.MachineX + 5.3f - MixingStation.BowlHolder.X, -0.5f);
 
-    static readonly string[] Shapes = [Machine_Selection.Circle, Machine_Selection.Heart, Machine_Selection.Square];
+    public static readonly string[] Shapes = [Machine_Selection.Circle, Machine_Selection.Heart, Machine_Selection.Square];
+
+    /// <summary>A quarter's batter, and the whole waffle that rises out of the machine, in world units.</summary>
+    public static readonly Vector2 QuarterSize = new(1.72f, 1.46f), FinishedSize = new(3.44f, 2.92f);
+
+    /// <summary>The cooking camera comes this close to a cooked waffle.</summary>
+    public const float ZoomedCameraSize = 4.3f;
 
     // The hot plate's well lies a little above the machine's middle; the quarters sit round it.
     static readonly Vector2 Well = new(0, 0.3f);
@@ -77,9 +83,9 @@ static class MachineStation
     {
         var quarters = Machine_Selection.QuarterNames.Select((name, i) => Quarter(name, i)).ToArray();
         var oils = Machine_Selection.QuarterNames.Select((name, i) => new Node($"Oil{name}",
-            new SpriteView(WaffleArt.Machine + "oil-" + shape) { SortingOrder = 1, Size = new Vector2(1.72f, 1.46f), FlipX = i % 2 == 1, FlipY = i >= 2 })
+            new SpriteView(WaffleArt.Machine + "oil-" + shape) { SortingOrder = 1, Size = QuarterSize, FlipX = i % 2 == 1, FlipY = i >= 2 })
             .At(QuarterAt(i)).Hidden()).ToArray();
-        var finished = new SpriteView { SortingOrder = 4, Size = new Vector2(3.44f, 2.92f) };
+        var finished = new SpriteView { SortingOrder = 4, Size = FinishedSize };
         var button = new SpriteView(WaffleArt.Machine + "button-off") { SortingOrder = 7, Size = new Vector2(0.9f, 0.9f) };
         var buttonCollider = new CircleCollider(0.55f) { Enabled = false };
         var light = new SpriteView(WaffleArt.Machine + "light-off") { SortingOrder = 7, Size = new Vector2(0.5f, 0.5f) };
@@ -170,7 +176,7 @@ static class MachineStation
             new Clip(Machine_Selection.TopScaleUp, 0.45).Scale((0, 0.4), (0.3, 1.08, Ease.OutQuad), (0.45, 1)).Value<SpriteView>((view, alpha) => view.Alpha = alpha, (0, 0), (0.2, 1)),
             new Clip(Machine_Selection.BottomScaleUp, 0.45).Scale((0, 0.4), (0.3, 1.08, Ease.OutQuad), (0.45, 1)).Value<SpriteView>((view, alpha) => view.Alpha = alpha, (0, 0), (0.2, 1)));
         return new Node(name,
-            new SpriteView { SortingOrder = 2, Size = new Vector2(1.72f, 1.46f), Alpha = 0, FlipX = i % 2 == 1, FlipY = i >= 2 },
+            new SpriteView { SortingOrder = 2, Size = QuarterSize, Alpha = 0, FlipX = i % 2 == 1, FlipY = i >= 2 },
             new BoxCollider(1.6f, 1.3f) { IsTrigger = true, TakesPointer = false, Enabled = false }, clips).At(QuarterAt(i));
     }
 

@@ -15,6 +15,9 @@ static class WaffleScene
         new(MixingStation.FlavourItem, "", 7.0f, -0.8f, new(0.1f, -0.05f)),
     ];
 
+    /// <summary>The plated waffle on the decoration table, in world units.</summary>
+    public static readonly Vector2 PlatedSize = new(5.2f, 4.2f);
+
     public static IEnumerable<Node> Build()
     {
         var hand = SiblingScene.HintHand();
@@ -42,7 +45,7 @@ static class WaffleScene
         var chosen = MachineStation.Middle + MachineStation.ChosenPlace;
         var cookingClips = new ClipPlayer(new Clip("Still", 0.1),
             new Clip(GameManager_Waffle.ZoomOutCamera, 1.2).Move((0, WaffleArt.MachineX, 0), (1.2, chosen.X + 0.6f, chosen.Y + 0.7f, Ease.InOutSine))
-                .Value<Camera>((camera, size) => camera.Size = size, (0, SiblingArt.CameraSize), (1.2, 4.3, Ease.InOutSine)));
+                .Value<Camera>((camera, size) => camera.Size = size, (0, SiblingArt.CameraSize), (1.2, MachineStation.ZoomedCameraSize, Ease.InOutSine)));
         var cameraClips = SiblingScene.DecorationCameraClips(SiblingArt.CameraSize);
         var fader = SiblingScene.Fader(out var renderScreen);
         var flavours = FlavourPanel.Build(mixing.StationClips, flavour => WaffleArt.Waffle(flavour, Machine_Selection.Square, "waffle"), out _);
@@ -108,7 +111,7 @@ static class WaffleScene
     /// <summary>The waffle of the chosen shape on the plate, with syrups that follow its shape.</summary>
     static TableLook Table()
     {
-        var waffle = new SpriteView { SortingOrder = 2, Size = new Vector2(5.2f, 4.2f), Masking = Masking.Outside };
+        var waffle = new SpriteView { SortingOrder = 2, Size = PlatedSize, Masking = Masking.Outside };
         Sprite[] syrups = [.. Enumerable.Range(1, 4).Select(i => (Sprite)(WaffleArt.Table + $"syrup-{i}"))];
         return new TableLook
         {

@@ -49,6 +49,11 @@ public static class DecorationMenu
             new ClipPlayer(new Clip("Shown", 0.1), new Clip(SiblingKitchen.ToppingsSlideDown, 0.5).On("Panels").MoveY((0, 900), (0.5, 0, Ease.OutBack)),
                 Leaving("Panels")),
             new Node("Panels", new Image(stripBack) { SliceScale = 1 }).WithAll(grids).Anchored(Anchor.Left).At(390, 0).Sized(360, 720)).Hidden();
+        // The menu is built hidden: its pictures are made now, on other threads, so that the frame that opens it does not make them.
+        Sprite.Prepare(panels.Select(panel => panel.Icon), TabIcon);
+        Sprite.Prepare(panels.SelectMany(panel => panel.Items), ItemPicture);
+        Sprite.Prepare([itemBack], Item);
+        Sprite.Prepare([stripBack], 720);
         return tabsCanvas;
     }
 

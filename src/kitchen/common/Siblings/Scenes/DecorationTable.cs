@@ -178,9 +178,21 @@ public static class DecorationTable
             dropNode, eatZone, stars).At(X, 0).Hidden();
         table.With(centre);
         WireCutlery(cutlery, decoration);
+        // The table is built as soon as the flavours' bundle is in, and stays hidden until the dish is plated: its pictures are
+        // made now, on other threads, so that the cross-fade to it does not stall while they are drawn.
+        foreach (var view in table.FindAll<SpriteView>())
+        {
+            if (view.Sprite is { } sprite) Sprite.Prepare([sprite], Side(view));
+        }
+        Sprite.Prepare(clothes, Side(cloth));
+        Sprite.Prepare(look.Creams, Side(cream));
+        Sprite.Prepare([.. look.Syrups, .. look.HeartSyrups, .. look.SquareSyrups, .. look.CircleSyrups], Side(syrup));
         foreach (var root in new[] { table, tabs, items, cutlery }) Stage.Add(root);
         return new DecorationView(table, table.Child("Stack"), tabs, items, cutlery, cutleryClips, eating, eatCollider, dropCollider);
     }
+
+    // The longest side a view is shown at on the screen; one sized by its picture is shown at the picture's own.
+    static float Side(SpriteView view) => view.Size is { } size ? MathF.Max(size.X, size.Y) * SiblingArt.PixelsPerUnit() : 0;
 
     static ClipPlayer Swap(string state, Sound cutlery) => new(new Clip("Still", 0.1),
         new Clip(state, 0.6).MoveY((0, -2.4), (0.25, -1.2, Ease.OutQuad), (0.6, -2.4, Ease.OutBounce)).Turn((0, 0), (0.25, 20), (0.6, 0))

@@ -10,4 +10,7 @@ public static class SiblingArt
     public static readonly Vector2 PlaceSize = new(19.4f, 11.1f);
 
     public const float CameraSize = 5.4f;
+
+    /// <summary>Screen pixels to a world unit, seen by a camera of <paramref name="cameraSize"/>.</summary>
+    public static float PixelsPerUnit(float cameraSize = CameraSize) => Screen.Height / (2 * cameraSize);
 }
