@@ -1,6 +1,7 @@
 using SkiaSharp;
 using Whisko_Gummy;
 using Whisko_Kitchens;
+using static Whisko_Cake.Tests.Captures;
 
 namespace Whisko_Cake.Tests;
 
@@ -123,25 +124,6 @@ public sealed class GummyDecorationTests
         Assert.All(dropped, item => Assert.Null(item.Find<Fruit_Controller>()));
     });
 
-    static readonly Vector2 CaptureSize = new(960, 540);
-
-    // The screen counts up from its bottom; a capture's rows count down from its top.
-    static Vector2 ToScreen(Vector2 point, bool back = false)
-    {
-        var scale = back ? CaptureSize / Screen.Size : Screen.Size / CaptureSize;
-        var flipped = new Vector2(point.X, (back ? Screen.Size.Y : CaptureSize.Y) - point.Y);
-        return flipped * scale;
-    }
-
-    static SKBitmap Capture(App app, Node[] hide)
-    {
-        foreach (var node in hide) node.Hide();
-        app.Step(1);
-        using var image = Screen.Capture(CaptureSize.X / Screen.Size.X);
-        foreach (var node in hide) node.Show();
-        return SKBitmap.FromImage(image);
-    }
-
     // Where the syrup shows (it differs from the gummy alone), and how much of that is where the gummy is not.
     static List<Vector2> SyrupPixels(App app, Node gummy, Node syrup, out int outside)
     {
@@ -161,18 +143,4 @@ public sealed class GummyDecorationTests
         }
         return shown;
     }
-
-    static bool Near(SKBitmap a, SKBitmap b, Vector2 at)
-    {
-        for (var dy = -2; dy <= 2; dy++)
-        {
-            for (var dx = -2; dx <= 2; dx++)
-            {
-                if (!Same(a.GetPixel((int)at.X + dx, (int)at.Y + dy), b.GetPixel((int)at.X + dx, (int)at.Y + dy))) return false;
-            }
-        }
-        return true;
-    }
-
-    static bool Same(SKColor a, SKColor b) => Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue) < 24;
 }
