@@ -208,36 +208,24 @@ public sealed class Decoration_Swap : Sole<Decoration_Swap>
         Select(whipped_bubbles, x);
     }
 
-    public void SwitchKnife(int x)
-    {
-        if (first_knife)
-        {
-            first_knife = false;
-            Localize_Controller.instance?.Play_Localized_IngredientKey("KNIFE");
-        }
-        if (x == current_knife) return;
-        Tapped(1);
-        knife_animator.Play(SwapKnife, 0);
-        knife_sparks?.Play(Sparkling, 0);
-        Pending(knife, knife_sprites, x);
-        current_knife = x;
-        Select(knife_bubbles, x);
-    }
+    public void SwitchKnife(int x) =>
+        (first_knife, current_knife) = SwitchCutlery("KNIFE", first_knife, current_knife, x, knife_animator, SwapKnife, knife_sparks, knife, knife_sprites, knife_bubbles);
 
-    public void SwitchFork(int x)
+    public void SwitchFork(int x) =>
+        (first_fork, current_fork) = SwitchCutlery("FORK", first_fork, current_fork, x, fork_animator, SwapFork, fork_sparks, fork, fork_sprites, fork_bubbles);
+
+    /// <summary>A knife or fork picked: named the first time, swapped in unless it is the one on the plate already.</summary>
+    (bool First, int Current) SwitchCutlery(string name, bool first, int current, int x, ClipPlayer animator, string swap,
+        ClipPlayer? sparks, SpriteView piece, Sprite[] sprites, Image?[] bubbles)
     {
-        if (first_fork)
-        {
-            first_fork = false;
-            Localize_Controller.instance?.Play_Localized_IngredientKey("FORK");
-        }
-        if (x == current_fork) return;
+        if (first) Localize_Controller.instance?.Play_Localized_IngredientKey(name);
+        if (x == current) return (false, current);
         Tapped(1);
-        fork_animator.Play(SwapFork, 0);
-        fork_sparks?.Play(Sparkling, 0);
-        Pending(fork, fork_sprites, x);
-        current_fork = x;
-        Select(fork_bubbles, x);
+        animator.Play(swap, 0);
+        sparks?.Play(Sparkling, 0);
+        Pending(piece, sprites, x);
+        Select(bubbles, x);
+        return (false, x);
     }
 
     // A choice waits for its animation's swap event; one still waiting from another choice is put on at once, so that
