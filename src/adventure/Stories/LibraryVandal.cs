@@ -125,15 +125,20 @@ static class LibraryVandal
     static Node Found(string thing, float x, float y, float size) =>
         SpriteView.Of($"adventure/{Episode}/things#{thing}").At(x, y).Scaled(size);
 
+    /// <summary>The six teachers of the staff room, in the order they wait there.</summary>
+    static readonly string[] Staff = ["art", "head", "librarian", "coach", "maths", "writing"];
+
+    /// <summary>What each of them misses, in the same order.</summary>
+    static readonly string[] TheirThings = ["brush", "coin", "magnifier", "whistle", "eraser", "pen"];
+
     static Node Teachers(string mood) => new("Teachers",
-        Thing($"teacher-librarian{mood}", -440, 40, 1.2f), Thing($"teacher-coach{mood}", 0, 30, 1.2f), Thing($"teacher-art{mood}", 440, 36, 1.2f));
+        [.. Staff.Select((teacher, i) => Thing($"teacher-{teacher}{mood}", -725 + 290 * i, i % 2 == 0 ? 4 : -8))]);
 
     /// <summary>The three teachers wait, each missing one thing; the raccoon hops in and lays down what it took.</summary>
     public static Story GivingBackIntro() => Film(
         new Shot(8.5,
                 Set("library"), Teachers("").As(out var teachers),
-                Found("magnifier", -380, -400, 0.1f).As(out var magnifier), Found("whistle", -80, -420, 0.1f).As(out var whistle),
-                Found("brush", 200, -400, 0.1f).As(out var brush),
+                new Node("Things", [.. TheirThings.Select((thing, i) => Found(thing, -590 + 140 * i, i % 2 == 0 ? -410 : -430, 0.1f))]).As(out var things),
                 Cast(Ola.Kid, -600).As(out var ola), Cast(Otto.Kid, 650, facingLeft: true).As(out var otto),
                 Raccoon.Create().At(1200, -440).Scaled(1.05f).As(out var raccoon), Front("library"))
             .FadeIn().Zoom((0, 1.2), (3, 1.2), (4.4, 1)).Pan((0, 0, 100), (3, 0, 100), (4.4, 0, 0))
@@ -141,11 +146,22 @@ static class LibraryVandal
             .Line(ola, 0.6, Voice, "GivingIntroOla", 1.8).ActOnce(ola, (3.2, "shrug"))
             // In it hops with the things it took, and sets them down one by one in front of the teachers.
             .Move(raccoon, (3.2, 1200, -440), (4.6, 420, -440)).ActOnce(raccoon, (3.2, "hop"), (3.8, "hop")).Play(3.3, "kit/boing")
-            .Animate(magnifier, clip => clip.Scale((4.6, 0.1), (4.9, 1, Ease.OutBack)).Bob(0, 12, cycles: 3))
-            .Animate(whistle, clip => clip.Scale((4.8, 0.1), (5.1, 1, Ease.OutBack)).Bob(0, 12, cycles: 3, lag: 0.3))
-            .Animate(brush, clip => clip.Scale((5, 0.1), (5.3, 1, Ease.OutBack)).Bob(0, 12, cycles: 3, lag: 0.6))
-            .Play(4.7, "kit/pop").Play(4.9, "kit/pop").Play(5.1, "kit/pop")
+            .LaidDown(things)
+            .Play(4.5, "kit/pop").Play(4.9, "kit/pop").Play(5.3, "kit/pop")
             .ActOnce(otto, (5.2, "point")).Line(otto, 5.4, Voice, "OttoGivingIntro", 2.7).ActOnce(ola, (7.6, "nod")).FadeOut());
+
+    /// <summary>Each thing pops up where the raccoon lays it, one after another, and bobs.</summary>
+    static Shot LaidDown(this Shot shot, Node things)
+    {
+        var i = 0;
+        foreach (var thing in things.Children)
+        {
+            var at = 4.4 + 0.2 * i;
+            var lag = 0.3 * i++;
+            shot = shot.Animate(thing, clip => clip.Scale((at, 0.1), (at + 0.3, 0.85, Ease.OutBack)).Bob(0, 12, cycles: 3, lag: lag));
+        }
+        return shot;
+    }
 
     /// <summary>All given back: the teachers smile, and the two jump for joy in the tidy library.</summary>
     public static Story GivingBackOutro() => Film(
