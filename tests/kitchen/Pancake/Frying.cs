@@ -30,6 +30,14 @@ static class Frying
         /// <summary>Each ingredient carried into the bowl, and the batter stirred.</summary>
         public void MixPancakeBatter()
         {
+            app.AddPancakeIngredients();
+            app.Wait(1);
+            app.StirPancakeBatter();
+        }
+
+        /// <summary>The seven ingredients carried into the bowl, until it is ready to stir.</summary>
+        public void AddPancakeIngredients()
+        {
             foreach (var ingredient in new[] { "flour", "sugar", "eggs", "milk", "butter", "baking-powder" })
             {
                 app.Drag(ingredient, onto: Target.InWorld(Kitchen.bowl.XY));
@@ -43,18 +51,29 @@ static class Frying
             app.Drag(own, onto: Target.InWorld(Kitchen.bowl.XY));
             app.Wait(0.6f);
             app.WaitUntil(() => Kitchen.current_phase == GameManager_Pancake.MixingBowl, what: "the bowl is ready to stir");
-            app.Wait(1);
+        }
+
+        /// <summary>
+        /// A child's stirring: the finger goes round the bowl's middle, a little inside its rim, until the batter is done
+        /// or <paramref name="most"/> rounds are made; it lifts after each round, as a child's does. Gives the rounds made.
+        /// </summary>
+        public int StirPancakeBatter(int most = 40, float radius = 1.2f, Action<int>? afterRound = null)
+        {
             var centre = Kitchen.bowl.XY;
-            app.Press(Target.InWorld(centre + new Vector2(1.2f, 0)));
-            for (var turn = 0; turn < 40 && Kitchen.bowl_script.Enabled; turn++)
+            var turn = 0;
+            while (turn < most && Kitchen.bowl_script.Enabled)
             {
-                for (var i = 0; i < 24; i++)
+                app.Press(Target.InWorld(centre + new Vector2(radius, 0)));
+                for (var i = 1; i <= 24; i++)
                 {
                     var angle = MathF.Tau * i / 24;
-                    app.Move(Target.InWorld(centre + new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * 1.2f), seconds: 0.02f);
+                    app.Move(Target.InWorld(centre + new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * radius), seconds: 0.02f);
                 }
+                app.Release();
+                turn++;
+                afterRound?.Invoke(turn);
             }
-            app.Release();
+            return turn;
         }
 
         /// <summary>The stove lit, the pan buttered by rubbing the butter round it.</summary>
@@ -64,7 +83,7 @@ static class Frying
             app.Tap("StoveKnob");
             app.WaitUntil(() => Kitchen.frying_bowl.LocalPosition.X < 7, what: "the butter is in");
             app.Wait(0.5f);
-            var pan = FryingStation.PanCentre;
+            var pan = Kitchen.pan.XY;
             app.Drag(Kitchen.butter, onto: Target.InWorld(pan));
             app.Wait(0.3f);
             app.Press(Kitchen.butter);
@@ -97,9 +116,9 @@ static class Frying
         {
             app.WaitUntil(() => Stage.Find("PanBatter") is { } batter && app.CanTap(batter), what: "the batter bowl is by the pan");
             app.Wait(0.3f);
-            app.Drag("PanBatter", onto: Target.InWorld(FryingStation.PanCentre));
+            app.Drag("PanBatter", onto: Target.InWorld(Kitchen.pan.XY));
             app.Wait(0.4f);
-            var pan = FryingStation.PanCentre;
+            var pan = Kitchen.pan.XY;
             app.Press(Target.InWorld(pan + new Vector2(0.3f, 0.2f)));
             for (var i = 0; i < 400 && Stage.Find("PanBatter" + Template.CopySuffix) is not null; i++)
             {

@@ -63,9 +63,9 @@ public sealed class PancakeMendsTests
 
         // The second pancake is left in the pan: when the bar is full it comes off, golden, whatever the handle says.
         app.WaitUntil(() => Stage.Find("PanBatter") is { } batter && app.CanTap(batter), what: "the batter bowl is back");
-        app.Drag("PanBatter", onto: Target.InWorld(FryingStation.PanCentre));
+        app.Drag("PanBatter", onto: Target.InWorld(Frying.Kitchen.pan.XY));
         app.Wait(0.4f);
-        var pan = FryingStation.PanCentre;
+        var pan = Frying.Kitchen.pan.XY;
         app.Press(Target.InWorld(pan + new Vector2(0.3f, 0.2f)));
         for (var i = 0; i < 400 && Stage.Find("PanBatter" + Template.CopySuffix) is not null; i++)
             app.Move(Target.InWorld(pan + new Vector2(MathF.Cos(MathF.Tau * i / 16), MathF.Sin(MathF.Tau * i / 16)) * 0.9f), seconds: 0.02f);
@@ -73,6 +73,26 @@ public sealed class PancakeMendsTests
         app.WaitUntil(() => timer.status == Pancake_Timer.Cooked, what: "the second pancake is golden");
         PanHandle_Controller.isActive = false;
         app.WaitUntil(() => timer.pancakes_done == 2, within: 12, what: "the pancake comes off by itself");
+    });
+
+    /// <summary>A child carries the butter from its dish into the pan and rubs it round there without letting go.</summary>
+    [Fact]
+    public void ButterCarriedIntoThePanGreasesItBeforeItIsLetGo() => TestDevice.RunOnce(app =>
+    {
+        app.OpenPancakeKitchen();
+        app.PickPancakeFlavour("Chocolate");
+        app.MixPancakeBatter();
+        app.WaitUntil(() => Frying.Kitchen.fryingSet.LocalPosition.X == 0, within: 6, what: "the stove is in");
+        app.Tap("StoveKnob");
+        app.WaitUntil(() => Frying.Kitchen.frying_bowl.LocalPosition.X < 7, what: "the butter is in");
+        app.Wait(0.5f);
+        var pan = Frying.Kitchen.pan.XY;
+        app.Press(Frying.Kitchen.butter);
+        app.Move(Target.InWorld(pan), seconds: 0.4f);
+        for (var i = 0; i <= 20; i++)
+            app.Move(Target.InWorld(pan + new Vector2(MathF.Cos(MathF.Tau * i / 20), MathF.Sin(MathF.Tau * i / 20)) * 0.9f), seconds: 0.03f);
+        Assert.True(Frying.Kitchen.applicators_hit >= 4, $"one round of the held butter greased {Frying.Kitchen.applicators_hit} spots");
+        app.Release();
     });
 
     [Fact]

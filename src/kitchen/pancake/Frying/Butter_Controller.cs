@@ -111,10 +111,11 @@ public sealed class Butter_Controller : Carry
         Node.LocalScale = ogScale;
     }
 
+    // Carried into the pan, it greases it at once: a child rubs it round without letting go first.
     protected override void OnTriggerEntered(Collider other)
     {
         if (other.Node.Name != PanName) return;
-        if (!isBeingHeld) inPan = true;
+        inPan = true;
         onPan = true;
     }
 

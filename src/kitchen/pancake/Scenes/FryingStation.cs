@@ -8,6 +8,7 @@ static class FryingStation
 {
     public const int GreasedSpots = 12;
 
+    // The pan's middle, in the cooking half.
     public static readonly Vector2 PanCentre = new(-3.0f, -1.6f);
     static readonly Vector2 PlaceOfPlate = new(6.4f, -0.3f);
     static readonly Vector2 WindowGlass = new(3.71f, 2.74f);
@@ -113,7 +114,7 @@ static class FryingStation
                 .On("Butter").MoveX((0, 14), (0.7, PlaceOfDish.X, Ease.OutBack))
                 .On("Bubbles").Active((0, true)).On("Flame").Active((0, true)).OnSelf().Event(0.7, () =>
                 {
-                    hintAnchor.Position = new Vector3(PlaceOfDish.X - 2.5f, PlaceOfDish.Y, -3);
+                    hintAnchor.LocalPosition = new Vector3(PlaceOfDish.X - 2.5f, PlaceOfDish.Y, -3);
                     Hint_Controller.instance?.SetStraightDrag();
                 }));
         var knob = new Node("StoveKnob", knobSprite, new CircleCollider(0.8f),

@@ -77,16 +77,15 @@ static class PancakeScene
         decorationsButton.Get<Button>().Clicked = manager.DecorateDish;
         eatButton.Get<Button>().Clicked = manager.EatDish;
 
-        var scene1 = manager.scene1.With(new Node("FlavourPlace", new SpriteView("cake/places#flavour") { Size = PancakeArt.PlaceSize, SortingOrder = -30 }).At(0, 0, 9), flavours, mixing.Station, mixing.Bowl, frying.Set, frying.PourZone, frying.Pancake, frying.TapHint);
+        var scene1 = manager.scene1.At(MixingStation.CookingOrigin).With(new Node("FlavourPlace", new SpriteView("cake/places#flavour") { Size = PancakeArt.PlaceSize, SortingOrder = -30 }).At(0, 0, 9), flavours, mixing.Station, mixing.Bowl, frying.Set, frying.PourZone, frying.Pancake, frying.TapHint, hintAnchor);
         return
         [
-            new Node("Main Camera", camera1).At(0, 0, -10),
+            new Node("Main Camera", camera1).At(MixingStation.CookingOrigin.X, MixingStation.CookingOrigin.Y, -10),
             new Node("DecorationCamera", camera2, cameraClips).At(PancakeArt.TableX, 0, -10).Hidden(),
             new Node("GameManager_Pancake", manager),
             SiblingScene.Services(new(PancakeArt.Effect("mix"), PancakeArt.Effect("sizzle"), PancakeArt.Effect("tick"), PancakeArt.Effect("syrup")),
                 new Hint_Controller { hint = hand }),
             scene1,
-            hintAnchor,
             hud.With(mainCanvas),
             fader,
             photo,

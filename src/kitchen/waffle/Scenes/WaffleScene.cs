@@ -42,9 +42,11 @@ static class WaffleScene
         var camera1 = new Camera { Size = SiblingArt.CameraSize };
         var cookingCamera = new Camera { Size = SiblingArt.CameraSize, Depth = 1 };
         var camera2 = new Camera { Size = SiblingArt.CameraSize, Depth = 2 };
-        var chosen = MachineStation.Middle + MachineStation.ChosenPlace;
+        // The cooking half stands with the world's origin at the bowl's holder; its cameras stand with it.
+        var origin = MixingStation.CookingOrigin;
+        var chosen = MachineStation.Middle + MachineStation.ChosenPlace + origin;
         var cookingClips = new ClipPlayer(new Clip("Still", 0.1),
-            new Clip(GameManager_Waffle.ZoomOutCamera, 1.2).Move((0, WaffleArt.MachineX, 0), (1.2, chosen.X + 0.6f, chosen.Y + 0.7f, Ease.InOutSine))
+            new Clip(GameManager_Waffle.ZoomOutCamera, 1.2).Move((0, WaffleArt.MachineX + origin.X, origin.Y), (1.2, chosen.X + 0.6f, chosen.Y + 0.7f, Ease.InOutSine))
                 .Value<Camera>((camera, size) => camera.Size = size, (0, SiblingArt.CameraSize), (1.2, MachineStation.ZoomedCameraSize, Ease.InOutSine)));
         var cameraClips = SiblingScene.DecorationCameraClips(SiblingArt.CameraSize);
         var fader = SiblingScene.Fader(out var renderScreen);
@@ -83,11 +85,11 @@ static class WaffleScene
         buttons.decorations_button.Get<Button>().Clicked = manager.DecorateDish;
         buttons.eat_button.Get<Button>().Clicked = manager.EatDish;
 
-        var scene1 = manager.scene1.With(boards, counter, flavours, mixing.Station, mixing.Bowl, machines.Selection);
+        var scene1 = manager.scene1.At(origin).With(boards, counter, flavours, mixing.Station, mixing.Bowl, machines.Selection, hintAnchor);
         return
         [
-            new Node("Main Camera", camera1).At(0, 0, -10),
-            new Node("CookingCamera", cookingCamera, cookingClips).At(WaffleArt.MachineX, 0, -10).Hidden(),
+            new Node("Main Camera", camera1).At(origin.X, origin.Y, -10),
+            new Node("CookingCamera", cookingCamera, cookingClips).At(WaffleArt.MachineX + origin.X, origin.Y, -10).Hidden(),
             new Node("DecorationCamera", camera2, cameraClips).At(DecorationTable.X, 0, -10).Hidden(),
             new Node("GameManager_Waffle", manager),
             SiblingScene.Services(new("pancake/mix", WaffleArt.Effect("sizzle"), WaffleArt.Effect("tick"), WaffleArt.TableEffect("syrup")),
@@ -95,12 +97,11 @@ static class WaffleScene
                 {
                     hint = hand,
                     hint_custom = customHand,
-                    custom_at = new Vector3(MachineStation.Middle + MachineStation.ChosenPlace + new Vector2(1.9f, -2.4f), -4),
+                    custom_at = new Vector3(chosen + new Vector2(1.9f, -2.4f), -4),
                     oil_drag_at = new Vector2(MachineStation.Middle.X + 3 - MixingStation.BowlHolder.X, -0.3f),
                     batter_drag_at = new Vector2(MachineStation.BowlBeside.X - 1.2f, 0.4f),
                 }),
             scene1,
-            hintAnchor,
             customHand,
             hud.With(mainCanvas),
             fader,

@@ -5,8 +5,15 @@ public static class MixingStation
 {
     public const int Ingredients = 6;
 
-    // The bowl's holder stands left of the middle: stirring is measured from the world's origin.
+    // The bowl's holder stands left of the middle of the view.
     public static readonly Vector2 BowlHolder = new(-3.05f, 0.05f);
+
+    /// <summary>
+    /// Where a kitchen's cooking half and its camera stand in the world: stirring is measured from the world's origin,
+    /// which thus lies at the bowl's holder, just above the bowl's middle, so that a circle round the bowl turns widely
+    /// about it and the batter is mixed in a few rounds.
+    /// </summary>
+    public static readonly Vector2 CookingOrigin = -BowlHolder;
 
     /// <summary>An ingredient on the table: its picture's name, its voice, its place, and where it lands in the bowl.</summary>
     public sealed record Item(string Name, string Voice, float X, float Y, Vector2 InBowl);
@@ -37,7 +44,8 @@ public static class MixingStation
         var bowlClips = new ClipPlayer([
             new Clip("Resting", 1),
             new Clip(Bowl_Controller.MixingPhase, 0.7).Scale((0, 1.5), (0.35, 1.62, Ease.OutBack), (0.7, 1.5))
-                .Event<Bowl_Controller>(0.7, mixing => mixing.SetupMixingBowl()).Event<AudioClip_Manager>(0.7, relay => relay.Mix_Spoon_Clip()),
+                // The voice asks first: setting the bowl up stops this clip, and with it any later event.
+                .Event<AudioClip_Manager>(0.68, relay => relay.Mix_Spoon_Clip()).Event<Bowl_Controller>(0.7, mixing => mixing.SetupMixingBowl()),
             new Clip(Bowl_Controller.BowlComplete, 2.2).Scale((0, 1.5), (0.3, 1.7, Ease.OutBack), (0.6, 1.5))
                 .Move((0, 0, -1.25), (1.2, 0, -1.25), (2.0, 16, -1.25, Ease.InBack))
                 .On("Sparkles").Active((0, true)).OnSelf()
@@ -49,7 +57,7 @@ public static class MixingStation
             new Node("BowlBack", new SpriteView(SiblingArt.Bowl + "bowl-back") { SortingOrder = 5, Size = new Vector2(2.7f, 2.7f) }),
             new Node("BowlRim", new SpriteView(SiblingArt.Bowl + "bowl-front") { SortingOrder = 20, Size = new Vector2(2.7f, 2.7f) }),
             sparkles, carried);
-        var holder = new Node("BowlHolder", bowlNode, spoon.With(new SpoonHandle_Controller { centre = new Vector3(BowlHolder + new Vector2(1.1f, 2.2f - 1.25f), -1) })).At(BowlHolder);
+        var holder = new Node("BowlHolder", bowlNode, spoon.With(new SpoonHandle_Controller { centre = new Vector3(BowlHolder + CookingOrigin + new Vector2(1.1f, 2.2f - 1.25f), -1) })).At(BowlHolder);
 
         var stationClips = new ClipPlayer(
             new Clip("Away", 0.1).MoveX((0, 22)),
