@@ -17,6 +17,7 @@ public sealed class PancakeJourneyTests
     {
         app.OpenPancakeKitchen();
         app.Snapshot($"pancake/{language}-flavours");
+        if (language == "en") AssertTheChefIsOutOfSightWhenAway(app);
         app.PickPancakeFlavour("Blueberry");
         app.Snapshot($"pancake/{language}-ingredients");
         app.MixPancakeBatter();
@@ -56,19 +57,25 @@ public sealed class PancakeJourneyTests
 
         app.Tap("CheckButton");
         app.WaitUntil(() => app.CanTap("Knives0"), what: "the cutlery is offered");
+        Assert.False(app.Sees("CheckButton"));
         app.Tap("Knives0");
         app.Wait(0.7f);
         app.Tap("Forks4");
         app.Wait(1);
         Assert.NotNull(decoration.knife.Sprite);
         Assert.NotNull(decoration.fork.Sprite);
+        AssertWhollyOnTheScreen("Knives0", "Forks0", "Forks5");
         app.Snapshot($"pancake/{language}-cutlery");
 
         app.Tap("EatButton");
         app.Wait(1);
-        for (var bite = 0; bite < 4; bite++)
+        // Once eating has begun, the button that began it is gone: it is neither pressed again nor photographed.
+        Assert.False(app.Sees("EatButton"));
+        // A child bites into the top of the stack, where the cream and syrup are, and then into the pancakes below.
+        Vector2[] bites = [new(-0.5f, -0.6f), new(0.4f, -0.7f), new(-0.1f, -1.3f), new(0.8f, -1.6f)];
+        foreach (var bite in bites)
         {
-            app.Tap(Target.InWorld(new Vector2(PancakeArt.TableX - 1.2f + 0.8f * bite, -2.1f)));
+            app.Tap(Target.InWorld(new Vector2(PancakeArt.TableX, 0) + bite));
             app.Wait(0.4f);
         }
         Assert.Equal(4, Frying.Kitchen.eatEffect!.eatZone.Children.Count(node => node.Find<SpriteMask>() is not null));
@@ -77,6 +84,7 @@ public sealed class PancakeJourneyTests
 
         app.Tap("CameraButton");
         app.WaitUntil(() => app.Sees("PhotoFrame"), what: "the photo is shown");
+        Assert.True(app.Sees("PhotoFrame/Flash"), "the camera flashes as the photo is taken");
         app.Snapshot($"pancake/{language}-photo");
         app.WaitUntil(() => app.CanTap("HomeButton"), what: "the way home is back");
         app.Tap("HomeButton");
@@ -85,6 +93,28 @@ public sealed class PancakeJourneyTests
         Assert.Equal(language == "en", app.Sounds.Contains(PancakeArt.Chef("TimeToEat1").Address) || app.Sounds.Contains(PancakeArt.Chef("TimeToEat2").Address));
     });
         Assert.Equal(["Pancakes 1.png"], device.SavedPictures("Quillora").Select(Path.GetFileName));
+    }
+
+    /// <summary>Each of these lies whole on the screen, none of it past an edge.</summary>
+    static void AssertWhollyOnTheScreen(params string[] names)
+    {
+        foreach (var name in names)
+        {
+            var bounds = Stage.Find(name)!.FindAll<Visual>().Select(visual => visual.ScreenBounds).Aggregate((one, other) => one.Union(other));
+            Assert.True(bounds.X >= 0 && bounds.Y >= 0 && bounds.X + bounds.Width <= Screen.Width && bounds.Y + bounds.Height <= Screen.Height,
+                $"{name} lies at {bounds}, past the screen's edge");
+        }
+    }
+
+    /// <summary>Once the chef has gone down after his thumbs-up, nothing of him, his hat included, is left on the screen.</summary>
+    static void AssertTheChefIsOutOfSightWhenAway(App app)
+    {
+        var chef = CZ_Hint_Controller.instance!;
+        app.WaitUntil(() => chef.capZ_state == CZ_Hint_Controller.Idling, what: "the chef is up");
+        chef.Force_ThumbsUp();
+        app.WaitUntil(() => chef.capZ_state == CZ_Hint_Controller.Away && chef.capZ.Rect.AnchoredPosition.Y < chef.capZ_outScreen + 1, what: "the chef is down");
+        var top = chef.capZ.FindAll<Visual>().Max(visual => visual.ScreenBounds.Y + visual.ScreenBounds.Height);
+        Assert.True(top <= 0, $"the chef reaches {top} px above the screen's bottom edge while away");
     }
 
     /// <summary>

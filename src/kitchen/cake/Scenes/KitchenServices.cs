@@ -25,8 +25,7 @@ static class KitchenServices
     /// <summary>The chef waits below the bottom edge, at the left.</summary>
     public static Node Chef()
     {
-        var rig = CaptainZeph.Rig(KitchenMoves.Breathing, CaptainZeph.Chef, KitchenMoves.All);
-        var holder = new Node("CapZ", new Node("Figure", rig).Scaled(0.42f)).Anchored(Anchor.BottomLeft).At(220, -325);
+        var holder = ChefFigure.Build(out var rig);
         return holder.With(new CZ_Hint_Controller { capZ_skel = rig, capZ_rect = holder, compliementVOs = Praise, choiceComplimentVOs = ChoicePraise });
     }
 }

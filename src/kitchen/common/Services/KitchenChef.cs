@@ -12,8 +12,8 @@ public abstract class KitchenChef<T> : Sole<T> where T : KitchenChef<T>
 
     public required Rig capZ_skel { get; init; }
 
-    public float capZ_inScreen { get; init; } = -75;
-    public float capZ_outScreen { get; init; } = -325;
+    public float capZ_inScreen { get; init; } = ChefFigure.InSight;
+    public float capZ_outScreen { get; init; } = ChefFigure.OutOfSight;
 
     public string capZ_state { get; protected set; } = "";
 

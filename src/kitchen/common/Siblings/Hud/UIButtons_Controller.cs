@@ -107,6 +107,8 @@ public sealed class UIButtons_Controller : Sole<UIButtons_Controller>
 
     public void Enable_EatButton()
     {
+        // The decoration is finished: its button has done its work and would lie under the eat button.
+        decorations_button.Hide();
         trash_button.Hide();
         timer = 0;
         start_Timer = true;
@@ -137,6 +139,8 @@ public sealed class UIButtons_Controller : Sole<UIButtons_Controller>
 
     public void Enable_EatCanvas()
     {
+        // The dish is being eaten: the button that began it goes, so it is not pressed again nor photographed.
+        eat_button.Hide();
         home_button.Show();
         camera_button.Show();
         back_button.Hide();

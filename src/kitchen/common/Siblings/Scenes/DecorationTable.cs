@@ -218,6 +218,9 @@ public static class DecorationTable
         new("Cloths", "TABLE_CLOTH", Deco("tab-mats"), [.. Enumerable.Range(1, 4).Select(i => Deco($"mat-{i}"))], (table, i) => table.SwitchCloth(i)),
     ];
 
+    // The middle of the cutlery's two rows above the screen's bottom edge: the lower row stands clear of the edge.
+    const float CutleryHeight = 176;
+
     static Node Cutlery(out Image?[] knifeBubbles, out Image?[] forkBubbles, out ClipPlayer clips)
     {
         Node Row(string name, Sprite[] items, out Image?[] row)
@@ -234,10 +237,10 @@ public static class DecorationTable
 
         var knives = Row("Knives", [.. Enumerable.Range(1, 3).Select(i => Deco($"knife-{i}"))], out knifeBubbles);
         var forks = Row("Forks", [.. Enumerable.Range(1, 3).Select(i => Deco($"fork-{i}")), .. Enumerable.Range(1, 3).Select(i => Deco($"spoon-{i}"))], out forkBubbles);
-        clips = new ClipPlayer(new Clip("Shown", 0.5).On("Rows").MoveY((0, -500), (0.5, 110, Ease.OutBack)),
-            new Clip(SiblingKitchen.ToppingsPanelExit, 0.5).On("Rows").MoveY((0, 110), (0.5, -500, Ease.InBack)));
+        clips = new ClipPlayer(new Clip("Shown", 0.5).On("Rows").MoveY((0, -500), (0.5, CutleryHeight, Ease.OutBack)),
+            new Clip(SiblingKitchen.ToppingsPanelExit, 0.5).On("Rows").MoveY((0, CutleryHeight), (0.5, -500, Ease.InBack)));
         return new Node("CutleryCanvas", new Canvas { SortingOrder = 30 }, clips,
-            Ui.Column(12, knives, forks).Named("Rows").Anchored(Anchor.Bottom).At(0, 110)).Hidden();
+            Ui.Column(12, knives, forks).Named("Rows").Anchored(Anchor.Bottom).At(0, CutleryHeight)).Hidden();
     }
 
     /// <summary>The cutlery's buttons call the decoration once it exists.</summary>

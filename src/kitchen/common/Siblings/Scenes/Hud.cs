@@ -32,8 +32,7 @@ public static class Hud
             : RoundButton.Next(toDecoration).Big().InCorner(Anchor.BottomRight).With(Bouncing()).Named("ToDecorationButton").Hidden();
         photoFrame = Photo(out var photo);
 
-        var rig = CaptainZeph.Rig(KitchenMoves.Breathing, CaptainZeph.Chef, KitchenMoves.All);
-        var chef = new Node("CapZ", new Node("Figure", rig).Scaled(0.42f)).Anchored(Anchor.BottomLeft).At(220, -325);
+        var chef = ChefFigure.Build(out var rig);
         chef.Add(new CZ_Hint_Controller { capZ_skel = rig, capZ = chef });
 
         hud = buttons = new UIButtons_Controller
@@ -65,8 +64,9 @@ public static class Hud
         new Canvas { SortingOrder = 700 },
         Ui.Cover(new Color(0, 0, 0, 0.35f)),
         new Node("Frame", new Image("kit/panels#round-box"), new Node("Photo", new Image().As(out photo)).Stretched(24)).Sized(1000, 580),
+        PhotoFlash.Build(),
         new TurnOff_Obj(),
-        new ClipPlayer(new Clip("Show", 2.6)
+        new ClipPlayer(new Clip("Show", 2.6).Flashing()
             .On("Frame").Scale((0, 0.2), (0.35, 1.05, Ease.OutBack), (0.5, 1), (2.2, 1), (2.6, 0.2, Ease.InBack))
             .OnSelf().Event<TurnOff_Obj>(2.6, frame => frame.TurnOff()))).Hidden();
 }
