@@ -57,7 +57,7 @@ sealed class Damage
         for (var i = 1; i <= tail; i++) Compare(before, old[^i], now, current[^i]);
         for (var i = head; i < old.Count - tail; i++) Add(old[i].Bounds);
         for (var i = head; i < current.Count - tail; i++) Add(current[i].Bounds);
-        TakeInSoftShapes(current);
+        TakeInSoftShapes(now);
 
         long covered = 0;
         foreach (var rectangle in Rectangles) covered += AreaOf(rectangle);
@@ -90,11 +90,11 @@ sealed class Damage
             }
             if (below.Kind == FramePlan.ItemKind.ClipBegin) i = below.End;
         }
-        if (Rectangles.Count > 0) TakeInSoftShapes(items);
+        if (Rectangles.Count > 0) TakeInSoftShapes(now);
     }
 
-    /// <summary>Grows the rectangles until no shape with soft edges crosses their borders.</summary>
-    void TakeInSoftShapes(List<FramePlan.Item> items)
+    /// <summary>Grows the rectangles until no shape with soft edges, and no mark that must not be cut, crosses their borders.</summary>
+    void TakeInSoftShapes(FramePlan plan)
     {
         for (var round = 0; round < 32; round++)
         {
@@ -102,22 +102,37 @@ sealed class Damage
             for (var i = 0; i < Rectangles.Count && !grown; i++)
             {
                 var rectangle = Rectangles[i];
-                foreach (var item in items)
+                foreach (var item in plan.Items)
                 {
-                    if (!item.IsSoft) continue;
-                    // The rasteriser decides how to shade a shape from its bounds rounded out, with a pixel to spare.
-                    var shape = SKRectI.Intersect(SKRectI.Inflate(SKRectI.Ceiling(item.Bounds, outwards: true), SoftMargin, SoftMargin), area);
-                    if (!shape.IntersectsWith(rectangle) || rectangle.Contains(shape)) continue;
-                    Rectangles.RemoveAt(i);
-                    Add(SKRectI.Union(rectangle, shape));
-                    grown = true;
-                    break;
+                    if (!(item.IsSoft || item.HasUncutMarks) || !Shape(item.Bounds).IntersectsWith(rectangle)) continue;
+                    if (item.IsSoft) grown = TakeIn(i, rectangle, item.Bounds);
+                    else
+                    {
+                        for (var m = item.FirstMark; m < item.FirstMark + item.MarkCount && !grown; m++)
+                        {
+                            if (plan.Marks[m].MustNotBeCut) grown = TakeIn(i, rectangle, FramePlan.BoundsOf(plan.Marks[m], item));
+                        }
+                    }
+                    if (grown) break;
                 }
             }
             if (!grown) return;
         }
         Whole(area);
     }
+
+    /// <summary>Grows the rectangle at an index to take in a shape that crosses its borders; answers whether it had to.</summary>
+    bool TakeIn(int index, SKRectI rectangle, SKRect bounds)
+    {
+        var shape = Shape(bounds);
+        if (!shape.IntersectsWith(rectangle) || rectangle.Contains(shape)) return false;
+        Rectangles.RemoveAt(index);
+        Add(SKRectI.Union(rectangle, shape));
+        return true;
+    }
+
+    // The rasteriser decides how to shade a shape from its bounds rounded out, with a pixel to spare.
+    SKRectI Shape(SKRect bounds) => SKRectI.Intersect(SKRectI.Inflate(SKRectI.Ceiling(bounds, outwards: true), SoftMargin, SoftMargin), area);
 
     void Compare(FramePlan before, in FramePlan.Item old, FramePlan now, in FramePlan.Item current)
     {

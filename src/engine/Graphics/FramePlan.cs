@@ -15,7 +15,7 @@ sealed class FramePlan
     readonly Stack<int> openClips = [];
     SKRect clip, itemBounds;
     int firstMark;
-    bool usesCanvas, mentions, isSoft, cutting;
+    bool usesCanvas, mentions, isSoft, hasUncutMarks, cutting;
 
     public List<Item> Items { get; } = [];
     public List<Mark> Marks { get; } = [];
@@ -37,14 +37,15 @@ sealed class FramePlan
         (Area, Background, clip, HasUnknown) = (area, background, area, false);
     }
 
-    public void BeginVisual() => (firstMark, itemBounds, usesCanvas, mentions, isSoft, cutting) = (Marks.Count, SKRect.Empty, false, false, false, false);
+    public void BeginVisual() =>
+        (firstMark, itemBounds, usesCanvas, mentions, isSoft, hasUncutMarks, cutting) = (Marks.Count, SKRect.Empty, false, false, false, false, false);
 
     public void EndVisual(Visual visual, in Matrix3x2 projection, float alpha)
     {
         if (usesCanvas && !mentions) HasUnknown = true;
         var bounds = Clipped(itemBounds);
         if (bounds.IsEmpty) Marks.RemoveRange(firstMark, Marks.Count - firstMark);
-        else Items.Add(new Item(visual, ItemKind.Visual, firstMark, Marks.Count - firstMark, bounds, projection, alpha) { IsSoft = isSoft });
+        else Items.Add(new Item(visual, ItemKind.Visual, firstMark, Marks.Count - firstMark, bounds, projection, alpha) { IsSoft = isSoft, HasUncutMarks = hasUncutMarks });
     }
 
     /// <summary>A camera's own background, over all that is drawn before it.</summary>
@@ -76,10 +77,12 @@ sealed class FramePlan
     }
 
     /// <param name="isSoft">Whether it has soft edges, which are shaded alike only when nothing cuts through it.</param>
-    public void Note(object? thing, in Matrix3x2 toSurface, SKRect area, Vector4 values, SKColor colour, bool isSoft = false)
+    /// <param name="mustNotBeCut">Whether this mark alone is shaded alike only when nothing cuts through it.</param>
+    public void Note(object? thing, in Matrix3x2 toSurface, SKRect area, Vector4 values, SKColor colour, bool isSoft = false, bool mustNotBeCut = false)
     {
         this.isSoft |= isSoft;
-        Marks.Add(new Mark(thing, toSurface, area, values, (uint)colour));
+        hasUncutMarks |= mustNotBeCut;
+        Marks.Add(new Mark(thing, toSurface, area, values, (uint)colour) { MustNotBeCut = mustNotBeCut });
         if (cutting) return;
         var covered = Transformed(area, toSurface);
         itemBounds = itemBounds.IsEmpty ? covered : SKRect.Union(itemBounds, covered);
@@ -213,6 +216,9 @@ sealed class FramePlan
     {
         public bool IsSoft { get; init; }
 
+        /// <summary>Some of its marks must be drawn whole or not at all, though the rest of it may be cut.</summary>
+        public bool HasUncutMarks { get; init; }
+
         /// <summary>In how many frames before this one it was drawn alike.</summary>
         public int StillFrames { get; init; }
 
@@ -223,5 +229,12 @@ sealed class FramePlan
     }
 
     /// <summary>One call that decides pixels: what it draws, where, and with what.</summary>
-    public readonly record struct Mark(object? Thing, Matrix3x2 Matrix, SKRect Area, Vector4 Values, uint Colour);
+    public readonly record struct Mark(object? Thing, Matrix3x2 Matrix, SKRect Area, Vector4 Values, uint Colour)
+    {
+        /// <summary>
+        /// A clip that cuts through it changes how it is shaded: Skia rounds the edges of a picture drawn turned to other
+        /// pixels where a clip cuts them, and reads a picture's smaller copies a little differently.
+        /// </summary>
+        public bool MustNotBeCut { get; init; }
+    }
 }

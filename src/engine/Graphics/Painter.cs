@@ -72,7 +72,7 @@ public sealed class Painter
         var toSurface = sprite.FromPage * placement * Matrix;
         if (Begin(sprite, DensityOf(toSurface), tint) is not { } bitmap) return;
         var sampling = SamplingFor(bitmap, DensityOf(toSurface));
-        if (plan is not null) plan.Note(bitmap, toSurface, bitmap.Area, new Vector4(sampling.Equals(Shrunk) ? 1 : 0), ImagePaint.Color);
+        if (plan is not null) NoteBitmap(bitmap, toSurface, sampling);
         else if (PixelForPixel(bitmap, toSurface) is { } corner) Using(Matrix3x2.Identity).DrawImage(bitmap.Image, corner.X, corner.Y, SKSamplingOptions.Default, ImagePaint);
         else Using(toSurface).DrawImage(bitmap.Image, bitmap.Area, sampling, ImagePaint);
     }
@@ -113,7 +113,7 @@ public sealed class Painter
         centre.Bottom = Math.Min(Math.Max(centre.Bottom, centre.Top + 1), height);
         var toSurface = Matrix3x2.CreateScale(pixel, -pixel) * Matrix3x2.CreateTranslation(area.Left, area.Top) * Matrix;
         var target = SKRect.Create(area.Width / pixel, area.Height / pixel);
-        if (plan is not null) plan.Note(bitmap, toSurface, target, new Vector4(centre.Left, centre.Top, centre.Right, centre.Bottom), ImagePaint.Color);
+        if (plan is not null) plan.Note(bitmap, toSurface, target, new Vector4(centre.Left, centre.Top, centre.Right, centre.Bottom), ImagePaint.Color, mustNotBeCut: IsTurned(toSurface));
         else Using(toSurface).DrawImageNinePatch(bitmap.Image, centre, target, SKFilterMode.Linear, ImagePaint);
     }
 
@@ -129,7 +129,7 @@ public sealed class Painter
         var box = sprite.Picture.Box;
         if (plan is not null)
         {
-            plan.Note(bitmap, toSurface, bitmap.Area, new Vector4(SamplingFor(bitmap, density).Equals(Shrunk) ? 1 : 0), ImagePaint.Color);
+            NoteBitmap(bitmap, toSurface, SamplingFor(bitmap, density));
             // The version goes whole in the colour's bits: a float would stop telling versions apart after 2^24 stamps.
             plan.Note(mask, toSurface, bitmap.Area, new Vector4(box.Left, box.Top, box.Right, box.Bottom), new SKColor((uint)mask.Version));
             return;
@@ -149,9 +149,18 @@ public sealed class Painter
     {
         ShapePaint.Color = color.WithAlpha(color.A * Alpha).ToSkia();
         ShapePaint.IsAntialias = cornerRadius > 0;
-        if (plan is not null) plan.Note(null, Matrix, ToSkia(area), new Vector4(cornerRadius), ShapePaint.Color, isSoft: ShapePaint.IsAntialias);
+        if (plan is not null) plan.Note(null, Matrix, ToSkia(area), new Vector4(cornerRadius), ShapePaint.Color, isSoft: ShapePaint.IsAntialias, mustNotBeCut: IsTurned(Matrix));
         else Using(Matrix).DrawRoundRect(area.X, area.Y, area.Width, area.Height, cornerRadius, cornerRadius, ShapePaint);
     }
+
+    void NoteBitmap(Raster bitmap, in Matrix3x2 toSurface, SKSamplingOptions sampling)
+    {
+        var isShrunk = sampling.Equals(Shrunk);
+        plan!.Note(bitmap, toSurface, bitmap.Area, new Vector4(isShrunk ? 1 : 0), ImagePaint.Color, mustNotBeCut: isShrunk || IsTurned(toSurface));
+    }
+
+    /// <summary>Whether a shape drawn through the matrix has edges that are not along the pixels' rows and columns.</summary>
+    static bool IsTurned(in Matrix3x2 m) => m.M12 != 0 || m.M21 != 0;
 
     static float DensityOf(Matrix3x2 m) => MathF.Sqrt(MathF.Max(m.M11 * m.M11 + m.M12 * m.M12, m.M21 * m.M21 + m.M22 * m.M22));
 

@@ -15,7 +15,19 @@ public class ChangedDrawingTests : StageTest
 
     static readonly SKRect Area = SKRect.Create(480, 270);
 
-    public ChangedDrawingTests() => Bundle.FromTexts("art", ("test/art/sheet.svg", Sheet));
+    // The scenes move by their own clock, which starts with the test: the engine's goes on from the tests before.
+    static long firstStep;
+    static double firstTime;
+
+    public ChangedDrawingTests()
+    {
+        Bundle.FromTexts("art", ("test/art/sheet.svg", Sheet));
+        (firstStep, firstTime) = (Clock.Step, Clock.ExactTime);
+    }
+
+    static long Step => Clock.Step - firstStep;
+
+    static float Time => (float)(Clock.ExactTime - firstTime);
 
     [Fact]
     public void A_busy_scene_is_drawn_as_a_whole_redraw_would_draw_it()
@@ -101,6 +113,20 @@ public class ChangedDrawingTests : StageTest
         Assert.True(layered.Count(parts => parts > 0) > 100, "the still parts were seldom drawn in a layer: " + string.Join(" ", layered));
         Assert.True(layered.Skip(12).Zip(layered.Skip(13)).Count(pair => pair.First != pair.Second) >= 4, "what the layer holds seldom changed");
         Assert.True(drawn.Max() > 0.5f, "the layered scene never changed much at once");
+    }
+
+    [Fact]
+    public void Pictures_drawn_turned_or_from_their_smaller_copies_are_not_cut_by_what_changes_beside_them()
+    {
+        Show([
+            new Node("Camera", new Camera { Background = Color.White }).At(0, 0, -10),
+            // The large one has the bitmap made fine, so that the small ones are drawn from its smaller copies.
+            SpriteView.Of("test/sheet#ball").Scaled(6).At(-6, 0),
+            .. Enumerable.Range(0, 8).Select(i => SpriteView.Of("test/sheet#ball").Scaled(0.6f).Turned(i * 11).At(i * 0.9f - 2, 1.5f)),
+            .. Enumerable.Range(0, 8).Select(i => SpriteView.Of("test/sheet#ball").Scaled(0.25f + i * 0.03f).At(i * 0.9f - 2, -1.5f)),
+            new Node("Sweeper", new Sweep(), SpriteView.Of("test/sheet#post", 1).Scaled(0.3f, 0.4f)).At(-2.9f, 1.95f)]);
+
+        Compare(frames: 150);
     }
 
     [Fact]
@@ -237,7 +263,7 @@ public class ChangedDrawingTests : StageTest
     {
         protected override void Update()
         {
-            if (Clock.Step % 50 < 20) Node.X += 0.05f;
+            if (Step % 50 < 20) Node.X += 0.05f;
         }
     }
 
@@ -245,56 +271,56 @@ public class ChangedDrawingTests : StageTest
     {
         protected override void Update()
         {
-            if (Clock.Step == at) Node.Get<SpriteView>().Color = Ramp.Red.Base;
+            if (Step == at) Node.Get<SpriteView>().Color = Ramp.Red.Base;
         }
     }
 
     sealed class Slide : Component
     {
-        protected override void Update() => Node.X += 2 * MathF.Sin(Clock.Time * 3);
+        protected override void Update() => Node.X += 2 * MathF.Sin(Time * 3);
     }
 
     sealed class Wander(int seed) : Component
     {
         protected override void Update()
         {
-            var t = Clock.Time + seed;
+            var t = Time + seed;
             Node.XY += new Vector2(MathF.Cos(t * 2), MathF.Sin(t * 3)) * 0.05f;
             Node.Angle += seed * 3 * Clock.Delta;
             if (Node.Children is not [var ball]) return;
             var view = ball.Get<SpriteView>();
             view.Alpha = 0.5f + 0.5f * MathF.Sin(t);
-            if (Clock.Step % 29 == seed) view.SortingOrder = 2 - view.SortingOrder;
-            if (Clock.Step % 17 == seed) ball.SetActive(!ball.IsActiveSelf);
+            if (Step % 29 == seed) view.SortingOrder = 2 - view.SortingOrder;
+            if (Step % 17 == seed) ball.SetActive(!ball.IsActiveSelf);
         }
     }
 
     sealed class Bend : Component
     {
-        protected override void Update() => Node.Get<Line>().Points[1] = new Vector2(MathF.Sin(Clock.Time * 3) * 4, 4);
+        protected override void Update() => Node.Get<Line>().Points[1] = new Vector2(MathF.Sin(Time * 3) * 4, 4);
     }
 
     sealed class Scroller : Component
     {
-        protected override void Update() => Node.Children[0].Y = 200 + 150 * MathF.Sin(Clock.Time * 2);
+        protected override void Update() => Node.Children[0].Y = 200 + 150 * MathF.Sin(Time * 2);
     }
 
     sealed class Counter : Component
     {
         protected override void Update()
         {
-            if (Clock.Step % 10 == 0) Node.Get<Label>().Text = (Clock.Step / 10).ToString();
+            if (Step % 10 == 0) Node.Get<Label>().Text = (Step / 10).ToString();
         }
     }
 
     sealed class Dial : Component
     {
-        protected override void Update() => Node.Get<Image>().Fill = Clock.Time % 1;
+        protected override void Update() => Node.Get<Image>().Fill = Time % 1;
     }
 
     sealed class Blink : Component
     {
-        protected override void Update() => Node.Get<Image>().Color = Clock.Step % 20 < 10 ? Ramp.Leaf.Base : Ramp.Gold.Base;
+        protected override void Update() => Node.Get<Image>().Color = Step % 20 < 10 ? Ramp.Leaf.Base : Ramp.Gold.Base;
     }
 
     /// <summary>Wipes across the mask and up it, past its edges, and lays it again once.</summary>
@@ -304,10 +330,20 @@ public class ChangedDrawingTests : StageTest
 
         protected override void Update()
         {
-            var step = Clock.Step % 60;
+            var step = Step % 60;
             if (step == 59) mask.Clear();
             else if (step < 30) mask.Line(brush, new Vector2(step * 4 - 10, 5 + step), new Vector2(step * 4 - 6, 5 + step), hide: true);
             else mask.Stamp(brush, new Vector2(97, (step - 30) * 2 - 4), hide: true);
+        }
+    }
+
+    /// <summary>Goes across the row of pictures, a few pixels at a time, then back along the next row.</summary>
+    sealed class Sweep : Component
+    {
+        protected override void Update()
+        {
+            Node.X += Step % 150 < 75 ? 0.1f : -0.1f;
+            if (Step % 150 == 75) Node.Y -= 3;
         }
     }
 
@@ -315,7 +351,7 @@ public class ChangedDrawingTests : StageTest
     {
         protected override void Update()
         {
-            if (Clock.Step % every == 0) Node.Y = 2 + 0.2f * MathF.Sin(Clock.Step);
+            if (Step % every == 0) Node.Y = 2 + 0.2f * MathF.Sin(Step);
         }
     }
 }
