@@ -51,5 +51,13 @@ public sealed class SpriteView(Sprite? sprite = null) : Visual
     static Matrix3x2 Stretch(Sprite sprite, Rect area) =>
         Matrix3x2.CreateTranslation(-sprite.Bounds.Min) * Matrix3x2.CreateScale(area.Size / sprite.Size) * Matrix3x2.CreateTranslation(area.Min);
 
-    protected internal override void Prepare(Warmup warmup) => warmup.Need(Sprite);
+    protected internal override void Prepare(Warmup warmup)
+    {
+        if (Sprite is null) return;
+        // Stretched to a size, it is shown at that size; slice borders keep their own.
+        var stretch = Size is { } size && Sprite.Slice is null && Sprite.Size.X > 0 && Sprite.Size.Y > 0
+            ? Vector2.Abs(size / (Sprite.Size * warmup.UnitsPerPixel(this)))
+            : Vector2.One;
+        warmup.Need(Sprite, MathF.Max(stretch.X, stretch.Y));
+    }
 }

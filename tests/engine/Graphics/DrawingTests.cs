@@ -59,6 +59,18 @@ public class DrawingTests : StageTest
     }
 
     [Fact]
+    public void A_picture_stretched_to_a_size_is_prepared_for_that_size()
+    {
+        Show(WhiteCamera, new Node("Stretched", new SpriteView("test/sheet#red") { Size = new Vector2(3, 2) }));
+
+        Warmup.BeforeFrame(surfaceScale: 1, isStill: false);
+
+        var picture = Sprite.Load("test/sheet#red").Picture;
+        Assert.True(picture.IsSharpAt(3));
+        Assert.False(picture.IsSharpAt(4));
+    }
+
+    [Fact]
     public void An_interface_template_is_prepared_for_the_pixels_of_its_copies()
     {
         Warmup.SceneIsLoading(replacing: false);
