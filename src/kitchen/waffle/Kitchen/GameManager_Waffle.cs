@@ -64,9 +64,12 @@ public sealed class GameManager_Waffle : SiblingKitchen
     {
         if (waffle_data is not { } data) return;
         var zoomed = SiblingArt.PixelsPerUnit(MachineStation.ZoomedCameraSize) * MachineStation.ChosenScale;
-        Sprite.Prepare(MachineStation.Shapes.Select(data.BatterOf).OfType<Sprite>(), MathF.Max(MachineStation.QuarterSize.X, MachineStation.QuarterSize.Y) * zoomed);
+        Sprite.Prepare([.. MachineStation.Shapes.Select(data.BatterOf).OfType<Sprite>(), .. MachineStation.Shapes.Select(shape => Machine_Selection.LowerBatter(batter_Name, shape)).OfType<Sprite>()],
+            MathF.Max(MachineStation.QuarterSize.X, MachineStation.QuarterSize.Y) * zoomed);
         Sprite.Prepare(MachineStation.Shapes.Select(data.WaffleOf).OfType<Sprite>(), MathF.Max(MachineStation.FinishedSize.X, MachineStation.FinishedSize.Y) * zoomed);
-        Sprite.Prepare(MachineStation.Shapes.Select(data.PlatedOf).OfType<Sprite>(), MathF.Max(WaffleScene.PlatedSize.X, WaffleScene.PlatedSize.Y) * SiblingArt.PixelsPerUnit());
+        var plated = MathF.Max(WaffleScene.PlatedSize.X, WaffleScene.PlatedSize.Y) * SiblingArt.PixelsPerUnit();
+        Sprite.Prepare(MachineStation.Shapes.Select(data.PlatedOf).OfType<Sprite>(), plated);
+        Sprite.Prepare(MachineStation.Shapes.Select(shape => WaffleArt.Waffle(batter_Name, shape, "crumb")), plated);
     }
 
     protected override Template? ExtraIngredient(Ingredient_Data data) => data.ingredient_waffle;
@@ -81,6 +84,7 @@ public sealed class GameManager_Waffle : SiblingKitchen
     {
         if (waffle_data?.PlatedOf(waffle_shape) is not { } plated || decoration.waffle is not { } waffle) return;
         waffle.Sprite = plated;
+        if (waffle.Node.FindChild(WaffleScene.Crumb)?.Get<SpriteView>() is { } crumb) crumb.Sprite = WaffleArt.Waffle(batter_Name, waffle_shape, "crumb");
         // The syrup lies on the waffle, a little off its middle as the shape asks.
         if (SyrupPlace(waffle_shape) is { } place) decoration.pancake_syrup.Node.LocalPosition = waffle.Node.Position - decoration.Node.Position + place * SyrupSpread;
     }

@@ -79,15 +79,19 @@ public sealed class Machine_Selection : Component
         if (cooking) Open();
     }
 
+    /// <summary>A heart narrows to its point below, so its lower quarters' batter is a picture of its own.</summary>
+    public static Sprite? LowerBatter(string flavour, string shape) => shape == Heart ? WaffleArt.Waffle(flavour, shape, "batter-low") : null;
+
     void Choose()
     {
         selected = true;
         quarters = [.. Node.Children.Take(4)];
         quarter_colliders = [.. quarters.Select(quarter => quarter.Get<Collider>())];
         quarter_sprites = [.. quarters.Select(quarter => quarter.Get<SpriteView>())];
-        if (Kitchen?.waffle_data?.BatterOf(shape) is { } batter)
+        if (Kitchen is { waffle_data: { } data } kitchen && data.BatterOf(shape) is { } batter)
         {
-            foreach (var view in quarter_sprites) view.Sprite = batter;
+            var lower = LowerBatter(kitchen.batter_Name, shape) ?? batter;
+            for (var i = 0; i < quarter_sprites.Length; i++) quarter_sprites[i].Sprite = i < 2 ? batter : lower;
         }
         foreach (var collider in quarter_colliders) collider.Enabled = true;
         white_glow.Show();

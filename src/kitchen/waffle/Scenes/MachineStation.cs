@@ -83,7 +83,7 @@ static class MachineStation
     {
         var quarters = Machine_Selection.QuarterNames.Select((name, i) => Quarter(name, i)).ToArray();
         var oils = Machine_Selection.QuarterNames.Select((name, i) => new Node($"Oil{name}",
-            new SpriteView(WaffleArt.Machine + "oil-" + shape) { SortingOrder = 1, Size = QuarterSize, FlipX = i % 2 == 1, FlipY = i >= 2 })
+            new SpriteView(WaffleArt.Machine + "oil-" + shape + (shape == Machine_Selection.Heart && i >= 2 ? "-low" : "")) { SortingOrder = 1, Size = QuarterSize, FlipX = i % 2 == 1, FlipY = i >= 2 })
             .At(QuarterAt(i)).Hidden()).ToArray();
         var finished = new SpriteView { SortingOrder = 4, Size = FinishedSize };
         var button = new SpriteView(WaffleArt.Machine + "button-off") { SortingOrder = 7, Size = new Vector2(0.9f, 0.9f) };
@@ -166,7 +166,8 @@ static class MachineStation
         ]).At(place).Scaled(MachineScale);
     }
 
-    // The quarter pictures are drawn for the top left one and mirrored into the others, the heart's too.
+    // The quarter pictures are drawn for the top left one and mirrored into the others; the heart's lower ones are drawn apart,
+    // upside down, so that mirrored they narrow to its point.
     static Vector2 QuarterAt(int i) => Well + new Vector2(i % 2 == 0 ? -QuarterX : QuarterX, i < 2 ? QuarterY : -QuarterY);
 
     /// <summary>A quarter of the hot plate: batter poured there swells into place.</summary>

@@ -18,6 +18,9 @@ static class WaffleScene
     /// <summary>The plated waffle on the decoration table, in world units.</summary>
     public static readonly Vector2 PlatedSize = new(5.2f, 4.2f);
 
+    /// <summary>The plated waffle's child that shows its crumb where it is bitten.</summary>
+    public const string Crumb = "Crumb";
+
     public static IEnumerable<Node> Build()
     {
         var hand = SiblingScene.HintHand();
@@ -113,14 +116,17 @@ static class WaffleScene
     static TableLook Table()
     {
         var waffle = new SpriteView { SortingOrder = 2, Size = PlatedSize, Masking = Masking.Outside };
+        // Where a bite has gone in, the waffle's crumb shows instead of the plate.
+        var crumb = new SpriteView { SortingOrder = 3, Size = PlatedSize, Masking = Masking.Inside };
         Sprite[] syrups = [.. Enumerable.Range(1, 4).Select(i => (Sprite)(WaffleArt.Table + $"syrup-{i}"))];
         return new TableLook
         {
             Place = WaffleArt.Table + "place",
             Plate = new Node("Plate", new SpriteView(WaffleArt.Machine + "plate") { SortingOrder = -1, Size = new Vector2(7.4f, 3.6f) }).At(0, -1.8f, 5),
-            Dish = new Node("Stack", new Node("Waffle", waffle).At(0, -1.3f)),
+            Dish = new Node("Stack", new Node("Waffle", waffle, new Node(Crumb, crumb)).At(0, -1.3f)),
             Single = waffle,
-            Syrups = syrups,
+            // The menu shows the waffle's own syrup pictures; what is poured lies on the waffle as on a pancake.
+            Syrups = [.. Enumerable.Range(1, 4).Select(i => (Sprite)(WaffleArt.Machine + $"syrup-icon-{i}"))],
             HeartSyrups = syrups,
             SquareSyrups = syrups,
             CircleSyrups = syrups,
