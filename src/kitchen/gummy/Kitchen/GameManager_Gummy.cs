@@ -86,6 +86,12 @@ public sealed class GameManager_Gummy : SiblingKitchen
         var data = final.Get<FinalGummy_Data>();
         decoration.waffle = data.gummy_sprite;
         data.gummy_sprite.Sprite = PlatedDish;
+        if (final.FindChild(GummyArt.Inside)?.Get<SpriteView>() is { } inside)
+        {
+            // It shows only at the first bite: made now, on other threads, that frame does not stall while it is drawn.
+            inside.Sprite = GummyArt.Bitten(batter_name, mould_shape);
+            Sprite.Prepare([inside.Sprite], MathF.Max(GummyArt.PlatedSize.X, GummyArt.PlatedSize.Y) * SiblingArt.PixelsPerUnit());
+        }
         decoration.whipped_cream = data.whipped_cream;
         var drop = decoration.drop;
         if (decoration.center_Sparkle is { } sparkle)

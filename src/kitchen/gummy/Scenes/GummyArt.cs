@@ -27,6 +27,11 @@ static class GummyArt
 
     public static Sprite Gummy(string flavour, string shape) => $"gummy/gummies#{flavour}-{shape.ToLowerInvariant()}";
 
+    /// <summary>The finished gummy's child that shows the jelly where it is bitten, and that jelly's picture.</summary>
+    public const string Inside = "Inside";
+
+    public static Sprite Bitten(string flavour, string shape) => $"gummy/gummies#{flavour}-{shape.ToLowerInvariant()}-inside";
+
     /// <summary>A finished gummy's size on the decoration table; its syrups are drawn in the same box.</summary>
     public static readonly Vector2 PlatedSize = new(3.2f, 3.2f);
 

@@ -109,8 +109,10 @@ static class GummyScene
         {
             var gummy = new SpriteView { SortingOrder = 3, Size = GummyArt.PlatedSize, Masking = Masking.Outside };
             var syrup = new SpriteView { SortingOrder = 4, Size = GummyArt.PlatedSize, Masking = Masking.Outside };
+            // Where a bite has gone in, the jelly inside shows instead of the plate.
+            var inside = new SpriteView { SortingOrder = 5, Size = GummyArt.PlatedSize, Masking = Masking.Inside };
             return new Node($"{shape}Gummy", new FinalGummy_Data { gummy_sprite = gummy, whipped_cream = syrup },
-                new Node("Gummy", gummy), new Node("Syrup", syrup).Hidden()).Hidden();
+                new Node("Gummy", gummy), new Node("Syrup", syrup).Hidden(), new Node(GummyArt.Inside, inside)).Hidden();
         }).ToArray();
         return new TableLook
         {
@@ -118,7 +120,7 @@ static class GummyScene
             Plate = new Node("Plate", new SpriteView(GummyArt.Table + "plate") { SortingOrder = -1, Size = new Vector2(6.2f, 3.0f) }).At(0, -2.4f, 5),
             Dish = new Node("Stack").At(at).WithAll(finals),
             Finals = finals,
-            Syrups = [.. Enumerable.Range(1, GummyArt.SyrupCount).Select(i => (Sprite)($"pancake/table#syrup-{i}"))],
+            Syrups = [.. Enumerable.Range(1, GummyArt.SyrupCount).Select(i => (Sprite)($"gummy/syrups#syrup-icon-{i}"))],
             ShapeSyrups = GummyArt.Shapes.ToDictionary(shape => shape, shape => GummyArt.Syrups(shape)),
             DropAt = at,
             DropScale = GummyArt.DropScale,
