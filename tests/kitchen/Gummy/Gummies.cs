@@ -35,8 +35,10 @@ static class Gummies
             }
             app.WaitUntil(() => Kitchen.current_phase == GameManager_Gummy.StartMixer && Grinder_Button.button_enabled
                 && Stage.Find<Grinder_Button>()!.coll is { Enabled: true }, what: "the grinder's lid is on");
+            app.Snapshot($"gummy/{flavour}-in-jar");
             app.Press("GrinderButton");
             app.Step(MixerGrinder_Controller.Steps * 15 + 5);
+            app.Snapshot($"gummy/{flavour}-blended");
             app.Release();
             app.WaitUntil(() => Kitchen.set2.IsActive, within: 4, what: "the stove is in");
         }
@@ -49,6 +51,7 @@ static class Gummies
             app.WaitUntil(() => app.CanTap("Gelatine"), what: "the gelatine is offered");
             app.Drag("Gelatine", onto: Target.InWorld(StoveSet.PotAt + new Vector2(0, 0.3f)));
             app.WaitUntil(() => Stage.Find<Rotate_Batter>() is { can_mix: true }, what: "the pot can be stirred");
+            app.Snapshot($"gummy/{Kitchen.batter_name}-pot");
             app.StirThePot();
             app.WaitUntil(() => Kitchen.set3.IsActive, within: 6, what: "the moulds are offered");
         }
@@ -59,6 +62,7 @@ static class Gummies
             app.Press(Target.InWorld(centre + new Vector2(1.6f, 0)));
             for (var turn = 0; turn < 12 && Stage.Find<Rotate_Batter>() is { can_mix: true }; turn++)
             {
+                if (turn == 3) app.Snapshot($"gummy/{Kitchen.batter_name}-stirring");
                 for (var i = 0; i < 24; i++)
                 {
                     var angle = MathF.Tau * i / 24;
@@ -75,6 +79,8 @@ static class Gummies
             app.Tap($"{shape}Mould");
             app.WaitUntil(() => Kitchen.set4.IsAlive() && Kitchen.set4.IsActive && !Kitchen.set4.Get<ClipPlayer>().IsPlaying(GameManager_Gummy.Set4Entry), what: "the mould is on the counter");
             app.Drag("Jug", onto: Target.InWorld(MouldSets.MouldAt));
+            app.Wait(1.2f);
+            app.Snapshot($"gummy/{Kitchen.batter_name}-pouring");
             app.WaitUntil(() => Kitchen.set5.IsActive, within: 6, what: "the freezer is in");
         }
 
@@ -84,6 +90,7 @@ static class Gummies
             app.Wait(0.5f);
             app.Drag("Tray", onto: Target.InWorld(FreezerSet.FreezerAt));
             app.WaitUntil(() => Stage.Find<FrostWiper>() is { frozen: true }, within: 8, what: "the window is frosted");
+            app.Snapshot($"gummy/{Kitchen.batter_name}-frosted");
             var window = Stage.Find<FrostWiper>()!.Node.XY;
             app.Press(Target.InWorld(window + new Vector2(-0.5f, 0.9f)));
             for (var row = 0; row < 12 && Stage.Find<FrostWiper>() is { cleared: false }; row++)

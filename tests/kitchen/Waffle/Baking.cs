@@ -35,6 +35,7 @@ static class Baking
             }
             app.WaitUntil(() => Kitchen.current_phase == SiblingKitchen.MixingBowl, what: "the bowl is ready to stir");
             app.Wait(1);
+            app.Snapshot($"waffle/{flavour.ToLowerInvariant()}-ingredients");
             var centre = Kitchen.bowl.XY;
             app.Press(Target.InWorld(centre + new Vector2(1.2f, 0)));
             for (var turn = 0; turn < 40 && Kitchen.bowl_script.Enabled; turn++)
@@ -75,6 +76,7 @@ static class Baking
                 app.Wait(0.5f);
             }
             app.WaitUntil(() => app.CanTap(Machine(shape).Child("Button")), what: "the button is offered");
+            app.Snapshot($"waffle/{shape}-filled");
             // The batter shows in each quarter before the lid comes down on it.
             Assert.All(Machine_Selection.QuarterNames, quarter => Assert.Equal(1, Machine(shape).Child(quarter).Get<SpriteView>().Alpha));
             app.Tap(Machine(shape).Child("Button"));
