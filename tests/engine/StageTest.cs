@@ -32,9 +32,32 @@ public abstract class StageTest : IDisposable
 
     protected static void Show(params Node[] roots) => Stage.Show("Test", roots);
 
+    /// <summary>
+    /// Steps the stage. While pictures are made or a bundle is read on other threads the clock stands still, as a real
+    /// machine finishes them within a frame or so: what a test sees then does not hang on how busy this one is.
+    /// </summary>
     protected static void Steps(int count = 1)
     {
-        for (var i = 0; i < count; i++) Loop.Step();
+        for (var i = 0; i < count; i++)
+        {
+            AwaitPreparations();
+            Loop.Step();
+        }
+    }
+
+    /// <summary>A preparation that takes this long in real time counts as hung.</summary>
+    static readonly TimeSpan PreparationPatience = TimeSpan.FromMinutes(5);
+
+    static void AwaitPreparations()
+    {
+        // A steady step allocates nothing, and the tests that say so step through here too.
+        if (!BackgroundWork.IsPreparing) return;
+        var since = System.Diagnostics.Stopwatch.GetTimestamp();
+        while (BackgroundWork.IsPreparing)
+        {
+            Assert.True(System.Diagnostics.Stopwatch.GetElapsedTime(since) < PreparationPatience, $"Pictures or a bundle were still being prepared after {PreparationPatience.TotalMinutes:0} minutes.");
+            Thread.Sleep(1);
+        }
     }
 
     protected static void Seconds(float seconds) => Steps((int)MathF.Round(seconds * Clock.TargetRate));

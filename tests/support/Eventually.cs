@@ -6,5 +6,5 @@ namespace Quillora.Testing;
 static class Eventually
 {
     public static void True(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string text = "") =>
-        Assert.True(SpinWait.SpinUntil(condition, TimeSpan.FromSeconds(20)), $"Never came true: {text}");
+        Assert.True(SpinWait.SpinUntil(condition, TimeSpan.FromSeconds(90)), $"Never came true: {text}");
 }

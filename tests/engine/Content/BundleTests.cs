@@ -46,7 +46,8 @@ public class BundleTests : StageTest
         var bundle = Bundle.Load(path)!;
         var ready = bundle.Prepare();
         Assert.Same(ready, bundle.Prepare());
-        Assert.True(SpinWait.SpinUntil(() => { Steps(); return ready.IsDone; }, TimeSpan.FromSeconds(10)));
+        Steps();
+        Assert.True(ready.IsDone);
 
         var before = GC.GetAllocatedBytesForCurrentThread();
         var length = ((Sound)"test/long").Length;
@@ -98,7 +99,8 @@ public class BundleTests : StageTest
     public void A_clip_that_a_prepared_bundle_cannot_read_is_a_fault_when_it_is_played()
     {
         var ready = Bundle.FromTexts("bad", ("bad/audio/garbage.ogg", "OggS\u0001vorbis and then nothing of the kind")).Prepare();
-        Assert.True(SpinWait.SpinUntil(() => { Steps(); return ready.IsDone; }, TimeSpan.FromSeconds(10)));
+        Steps();
+        Assert.True(ready.IsDone);
 
         Assert.Equal(0, ((Sound)"bad/garbage").Length);
         Assert.Contains(Faults, fault => fault.Contains("bad/garbage"));

@@ -185,12 +185,15 @@ public class DrawingTests : StageTest
     public void A_finer_bitmap_that_is_made_after_its_picture_went_out_of_use_is_not_kept()
     {
         Warmup.BeforeFrame(surfaceScale: 1, isStill: true);
+        // As a frame of the window looks, not a still that the test before may have taken.
+        Picture.WaitsUntilSharp = false;
         var picture = Sprite.Load("test/sheet#red").Picture;
         picture.RasterFor(1);
-        var madeBefore = ThreadPool.CompletedWorkItemCount;
         picture.RasterFor(2);
+        var finer = picture.Finer;
+        Assert.NotNull(finer);
         picture.Keep(null);
-        Assert.True(SpinWait.SpinUntil(() => ThreadPool.CompletedWorkItemCount > madeBefore, TimeSpan.FromSeconds(5)));
+        Assert.True(SpinWait.SpinUntil(() => finer.IsCompleted, TimeSpan.FromMinutes(5)));
 
         var shown = picture.RasterFor(1);
 

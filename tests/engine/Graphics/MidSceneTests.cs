@@ -35,7 +35,8 @@ public class MidSceneTests : StageTest
         Renderer.Draw(window.Canvas, SKRect.Create(960, 540));
         Assert.DoesNotContain(map, Picture.Resident);
 
-        Assert.True(SpinWait.SpinUntil(() => Frame() && Picture.Resident.Contains(map), TimeSpan.FromSeconds(5)));
+        Frame();
+        Assert.Contains(map, Picture.Resident);
         Assert.True(map.IsSharpAt(0.5f));
 
         // Its bundle going first leaves the copy drawable; the copy going then frees it, and only it.
@@ -69,7 +70,8 @@ public class MidSceneTests : StageTest
         Assert.Equal(1, builds);
         Assert.Equal("Books(Clone)", copy.Name);
         Assert.True(Sprite.Load("episode/map").Picture.IsComing);
-        Assert.True(SpinWait.SpinUntil(() => Frame() && Picture.Resident.Contains(Sprite.Load("episode/map").Picture), TimeSpan.FromSeconds(5)));
+        Frame();
+        Assert.Contains(Sprite.Load("episode/map").Picture, Picture.Resident);
     }
 
     [Fact]
@@ -81,7 +83,9 @@ public class MidSceneTests : StageTest
         Catalogue.App.InBundle("episode").Template("Shore", () => new Node("Shore", SpriteView.Of("episode/map"), new Node("Sea", SpriteView.Of("episode/sea"))));
         var copy = episode.FindTemplate("Shore")!.Instantiate();
         var (map, sea) = (Sprite.Load("episode/map").Picture, Sprite.Load("episode/sea").Picture);
-        Assert.True(SpinWait.SpinUntil(() => Frame() && Picture.Resident.Contains(map) && Picture.Resident.Contains(sea), TimeSpan.FromSeconds(5)));
+        Frame();
+        Assert.Contains(map, Picture.Resident);
+        Assert.Contains(sea, Picture.Resident);
 
         // Hidden while its bundle is loaded, a node keeps its bitmap for when it shows again.
         copy.FindChild("Sea")!.Hide();
@@ -110,7 +114,8 @@ public class MidSceneTests : StageTest
         var template = episode.FindTemplate("MapGame")!;
 
         var ready = template.Prepare();
-        Assert.True(SpinWait.SpinUntil(() => Frame() && ready.IsDone, TimeSpan.FromSeconds(5)));
+        Frame();
+        Assert.True(ready.IsDone);
         template.Instantiate();
 
         Assert.Contains(Sprite.Load("episode/map").Picture, Picture.Resident);
@@ -124,7 +129,8 @@ public class MidSceneTests : StageTest
         Frame();
         var before = Bundle.FromTexts("episode", ("episode/art/map.svg", Page));
         var ready = before.FindTemplate("MapGame")!.Prepare();
-        Assert.True(SpinWait.SpinUntil(() => Frame() && ready.IsDone, TimeSpan.FromSeconds(5)));
+        Frame();
+        Assert.True(ready.IsDone);
         before.Unload();
         Frame();
 
@@ -133,7 +139,8 @@ public class MidSceneTests : StageTest
         again.FindTemplate("MapGame")!.Instantiate();
         var map = Sprite.Load("episode/map").Picture;
         Assert.True(map.IsComing);
-        Assert.True(SpinWait.SpinUntil(() => Frame() && Picture.Resident.Contains(map), TimeSpan.FromSeconds(5)));
+        Frame();
+        Assert.Contains(map, Picture.Resident);
     }
 
     [Fact]
@@ -146,13 +153,15 @@ public class MidSceneTests : StageTest
 
         var ready = Sprite.Prepare([map, sea], largestSide: 200);
         Assert.True(map.Picture.IsComing && sea.Picture.IsComing);
-        Assert.True(SpinWait.SpinUntil(() => Frame() && ready.IsDone, TimeSpan.FromSeconds(5)));
+        Frame();
+        Assert.True(ready.IsDone);
         // Made for 200 pixels of the screen, at half its size in the window: 100 pixels across.
         Assert.True(map.Picture.IsSharpAt(100 / 400f) && !map.Picture.IsSharpAt(2 * 100 / 400f));
 
         // A sweep, as when a copy of a template goes, leaves them for the menu that will show them.
         var copy = episode.FindTemplate("MapGame")!.Instantiate();
-        Assert.True(SpinWait.SpinUntil(() => Frame() && !map.Picture.IsComing, TimeSpan.FromSeconds(5)));
+        Frame();
+        Assert.False(map.Picture.IsComing);
         copy.Destroy();
         Seconds(1.1f);
         Frame();

@@ -55,6 +55,9 @@ sealed partial class Picture : IShared
 
     public SKRect Box => box ?? drawing.Value.Ink;
 
+    /// <summary>The finer bitmap being made on another thread, if one is.</summary>
+    internal Task<Raster?>? Finer => finer;
+
     /// <summary>The bitmap that the last <see cref="RasterFor"/> answered, if it is still held.</summary>
     public Raster? Shown => raster;
 
