@@ -14,7 +14,7 @@ public sealed class GameManager_Waffle : SiblingKitchen
     /// <summary>A flavour without an ingredient of its own is made of this many.</summary>
     public const int IngredientsWithoutExtra = 8;
 
-    const float OilDelay = 0.25f, SyrupSpread = 2;
+    const float OilDelay = 0.25f;
 
     public static new GameManager_Waffle? instance => SiblingKitchen.instance as GameManager_Waffle;
 
@@ -85,20 +85,11 @@ public sealed class GameManager_Waffle : SiblingKitchen
         if (waffle_data?.PlatedOf(waffle_shape) is not { } plated || decoration.waffle is not { } waffle) return;
         waffle.Sprite = plated;
         if (waffle.Node.FindChild(WaffleScene.Crumb)?.Get<SpriteView>() is { } crumb) crumb.Sprite = WaffleArt.Waffle(batter_Name, waffle_shape, "crumb");
-        // The syrup lies on the waffle, a little off its middle as the shape asks.
-        if (SyrupPlace(waffle_shape) is { } place) decoration.pancake_syrup.Node.LocalPosition = waffle.Node.Position - decoration.Node.Position + place * SyrupSpread;
+        // Each shape's syrups are drawn in the plated waffle's own box, so they lie where the waffle lies.
+        decoration.pancake_syrup.Node.LocalPosition = waffle.Node.Position - decoration.Node.Position;
     }
 
     public override string? DishShape => waffle_shape;
-
-    /// <summary>Where the syrup lies on a waffle of that shape.</summary>
-    public static Vector3? SyrupPlace(string shape) => shape switch
-    {
-        "heart" => new Vector3(-0.005f, 0.12f, 0),
-        "square" => Vector3.Zero,
-        "circle" => new Vector3(-0.23f, 0.045f, 0),
-        _ => null,
-    };
 
     /// <summary>From the mixing bowl to the machines.</summary>
     public void ScreenFade() => Run(FadeToMachines());

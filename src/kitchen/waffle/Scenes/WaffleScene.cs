@@ -118,20 +118,20 @@ static class WaffleScene
         var waffle = new SpriteView { SortingOrder = 2, Size = PlatedSize, Masking = Masking.Outside };
         // Where a bite has gone in, the waffle's crumb shows instead of the plate.
         var crumb = new SpriteView { SortingOrder = 3, Size = PlatedSize, Masking = Masking.Inside };
-        Sprite[] syrups = [.. Enumerable.Range(1, 4).Select(i => (Sprite)(WaffleArt.Table + $"syrup-{i}"))];
+        Sprite[] SyrupsOf(string shape) => [.. Enumerable.Range(1, 4).Select(i => (Sprite)$"waffle/syrups#{shape}-syrup-{i}")];
         return new TableLook
         {
             Place = WaffleArt.Table + "place",
             Plate = new Node("Plate", new SpriteView(WaffleArt.Machine + "plate") { SortingOrder = -1, Size = new Vector2(7.4f, 3.6f) }).At(0, -1.8f, 5),
             Dish = new Node("Stack", new Node("Waffle", waffle, new Node(Crumb, crumb)).At(0, -1.3f)),
             Single = waffle,
-            // The menu shows the waffle's own syrup pictures; what is poured lies on the waffle as on a pancake.
+            // The menu shows syrups on a little waffle; what is poured is drawn for the waffle's shape, in its box.
             Syrups = [.. Enumerable.Range(1, 4).Select(i => (Sprite)(WaffleArt.Machine + $"syrup-icon-{i}"))],
-            HeartSyrups = syrups,
-            SquareSyrups = syrups,
-            CircleSyrups = syrups,
-            SyrupSize = new Vector2(3.4f, 1.9f),
-            SyrupAt = new Vector2(0, -1.2f),
+            HeartSyrups = SyrupsOf(Machine_Selection.Heart),
+            SquareSyrups = SyrupsOf(Machine_Selection.Square),
+            CircleSyrups = SyrupsOf(Machine_Selection.Circle),
+            SyrupSize = PlatedSize,
+            SyrupAt = new Vector2(0, -1.3f),
             CreamAt = new Vector2(0, -0.8f),
             Creams = [.. Enumerable.Range(1, 3).Select(i => (Sprite)(WaffleArt.Table + $"cream-{i}"))],
             Effect = WaffleArt.TableEffect,
