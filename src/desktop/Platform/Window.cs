@@ -48,6 +48,8 @@ public sealed unsafe class Window : IDisposable
     /// <exception cref="NoWindowException">There is no display, or it has no OpenGL.</exception>
     public Window(string title, SKSizeI size, WindowDrawing drawing = WindowDrawing.Chosen)
     {
+        // Its frames come first: what is made ahead for them must not make them late.
+        Backstage.GivesWayToFrames = true;
         // With XInput2 some window managers deliver most clicks twice.
         SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
         // A child's first click counts even when it is the one that focuses the window.

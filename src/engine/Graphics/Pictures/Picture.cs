@@ -165,7 +165,7 @@ sealed partial class Picture : IShared
 
     static float Finest(SKRect area) => LongestSide / MathF.Max(area.Width, area.Height);
 
-    Task<Raster?> RasteriseInBackground(float density) => Task.Run(() => Rasterise(density));
+    Task<Raster?> RasteriseInBackground(float density) => Task.Run(() => Backstage.Aside(() => Rasterise(density)));
 
     /// <summary>
     /// A finer bitmap that was on its way when the picture went out of use is freed as soon as it is made. Kept, it would

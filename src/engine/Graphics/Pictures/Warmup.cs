@@ -156,7 +156,7 @@ public sealed class Warmup
             {
                 try
                 {
-                    bitmaps[i] = missing[i].Key.Rasterise(missing[i].Value);
+                    bitmaps[i] = Backstage.Aside(() => missing[i].Key.Rasterise(missing[i].Value));
                 }
                 catch (Exception error) when (error is not OutOfMemoryException)
                 {
