@@ -13,9 +13,10 @@ public sealed partial class App
 
     /// <summary>
     /// The real time that a preparation is granted before it counts as hung: an episode's pictures took more than 90 s on
-    /// a machine with twenty times as much to do as it has cores.
+    /// a machine with twenty times as much to do as it has cores, and more than 300 s beside four processes of tests each
+    /// playing episodes. A test process is stopped after 20 minutes all the same.
     /// </summary>
-    static readonly TimeSpan PreparationPatience = TimeSpan.FromMinutes(5);
+    static readonly TimeSpan PreparationPatience = TimeSpan.FromMinutes(15);
 
     /// <summary>
     /// Whether the clock stands still while pictures are made or a bundle is read on other threads, as a real machine
