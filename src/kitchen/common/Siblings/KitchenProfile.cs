@@ -50,6 +50,9 @@ public sealed record KitchenProfile
     /// <summary>How long most hand hints wait before they show.</summary>
     public required float HintDelaySeconds { get; init; }
 
+    /// <summary>Where the hand circles to ask for stirring, in its parent's space, how large it is, and when it goes again.</summary>
+    public (Vector2 At, float Scale, float Seconds) RotateHint { get; init; } = (new Vector2(0, 0.6f), 0.9f, 1.75f);
+
     /// <summary>Whether every effect and name played as a one-shot first silences the chef.</summary>
     public bool OneShotsSilenceChef { get; init; }
 
@@ -140,6 +143,7 @@ public sealed record KitchenProfile
         HeldToppingZ = -2,
         BitesPerReaction = 2,
         BiteStep = 2,
+        RotateHint = (new Vector2(0, 0.45f), 0.65f, 3),
         EatBounceSeconds = 20,
         DecorationsBounceSeconds = 60,
         ToDecorationBounceSeconds = 30,

@@ -6,11 +6,18 @@ namespace Whisko_Gummy;
 /// </summary>
 static class GummyScene
 {
+    /// <summary>Above every picture of the stations, under the buttons.</summary>
+    const int HandsOrder = 45;
+
     public static IEnumerable<Node> Build()
     {
+        // Both hands point over every station, whatever it holds up: the freezer's door, the pot's wall.
         var hand = SiblingScene.HintHand();
-        var hintAnchor = new Node("HintAnchor", hand).At(StoveSet.PotAt.X, StoveSet.PotAt.Y - 0.9f, -4);
-        var tapHand = new Node("TapHand", new Node("Hand", HintHand.Rig("tap", HandMoves.Swipe)).At(0.3f, -0.3f),
+        hand.Get<Rig>().SortingOrder = HandsOrder;
+        var hintAnchor = new Node("HintAnchor", hand).At(StoveSet.PotAt.X, StoveSet.PotAt.Y + StoveSet.SurfaceAt.Y - 0.45f, -4);
+        var tapRig = HintHand.Rig("tap", HandMoves.Swipe);
+        tapRig.SortingOrder = HandsOrder;
+        var tapHand = new Node("TapHand", new Node("Hand", tapRig).At(0.3f, -0.3f),
             new ClipPlayer(new Clip("Tap", 0.1), new Clip(Hint_Controller.Swipe, 1.6).Looping().MoveX((0, -1.2), (0.8, 1.2, Ease.InOutSine), (1.6, -1.2, Ease.InOutSine)))).Hidden();
         // The second hand first shows the grinder's button; later hints place it themselves.
         var tapAnchor = new Node("TapAnchor", tapHand).At(0, 0, -4);

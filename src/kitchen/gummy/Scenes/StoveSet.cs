@@ -11,16 +11,33 @@ static class StoveSet
 
     static readonly Vector2 KnobAt = new(0.52f, -2.73f), GelatineAt = new(3.6f, 0.6f);
 
+    /// <summary>The middle of the pot's opening, from the pot, and how flat its round liquid is seen there.</summary>
+    public static readonly Vector2 SurfaceAt = new(0, 0.55f);
+
+    public const float SurfaceSquash = 0.53f;
+
+    /// <summary>The liquid's radius in its own round space; its picture is drawn squashed by as much as it is seen.</summary>
+    public const float LiquidRadius = 1.41f;
+
+    /// <summary>How far from the liquid's middle the spoon's bowl may go, in the liquid's own round space.</summary>
+    public const float SpoonRing = 1.25f;
+
     public record Parts(Node Set, Set2_Controller Stove, Rotate_Batter Stirring);
 
     public static Parts Build(Node backButton)
     {
-        // The liquid is drawn round and seen squashed, so that it can turn with the spoon and stay in the pot.
-        var old = new Node("OldLiquid", new SpriteView(GummyArt.Stove + "liquid-old") { SortingOrder = 6, Size = new Vector2(3.3f, 3.3f) }, new SetColor());
-        var fresh = new Node("NewLiquid", new SpriteView(GummyArt.Stove + "liquid-new") { SortingOrder = 7, Size = new Vector2(3.3f, 3.3f), Alpha = 0 }, new SetColor { isTrans = true }).Hidden();
-        var spoon = new Node("Spoon", new SpriteView(GummyArt.Stove + "spoon") { SortingOrder = 30, Size = new Vector2(1.2f, 3.6f) }).Hidden();
+        // The liquid is drawn round and seen squashed, so that it can turn with the spoon and keep its outline; under the two
+        // layers that blend, a still one in the flavour's colour keeps the pot's dark inside from showing through them.
+        var liquid = new Vector2(3.3f, 3.3f);
+        var body = new Node("LiquidBody", new SpriteView(GummyArt.Stove + "liquid-base") { SortingOrder = 5, Size = liquid }, new SetColor());
+        var old = new Node("OldLiquid", new SpriteView(GummyArt.Stove + "liquid-old") { SortingOrder = 6, Size = liquid }, new SetColor());
+        var fresh = new Node("NewLiquid", new SpriteView(GummyArt.Stove + "liquid-new") { SortingOrder = 7, Size = liquid, Alpha = 0 }, new SetColor { isTrans = true }).Hidden();
+        var surface = new Node("Surface", body, old, fresh).At(SurfaceAt).Scaled(1, SurfaceSquash);
+        var spoon = new Node("Spoon", new SpriteView(GummyArt.Stove + "spoon") { SortingOrder = 8, Size = new Vector2(1.0f, 3.0f) }).Turned(-16).Hidden();
         var done = Effects.Sparkles(18).At(0, 0.4f, -1).Hidden();
         var stirring = new Rotate_Batter { spoon = spoon, layers = [old, fresh], completed_particles = done };
+        // The spoon's bowl goes round in the liquid, in front of it and behind the pot's front wall, its handle leaning out.
+        spoon.Add(new SpoonHandle_Controller { stirred = () => stirring.isClicked, surface = surface, centre = new Vector3(0, 0, -1), radius = SpoonRing });
         var bubbleSpots = Enumerable.Range(0, 5).Select(i => new Node($"BubbleSpot{i}", new FryingBubble(),
             new ClipPlayer(new Clip("Rise", 1.4).On("Bubble").Scale((0, 0.2), (1.1, 1, Ease.OutQuad), (1.25, 1.3)).Fade((0, 0.5), (1.1, 1), (1.4, 0))
                 .OnSelf().Event<FryingBubble>(1.4, spot => spot.RespawnBubble())),
@@ -67,7 +84,7 @@ static class StoveSet
         };
         var potNode = new Node("PotPlace",
             new Node("PotBack", new SpriteView(GummyArt.Stove + "pot-back") { SortingOrder = 4, Size = new Vector2(4.2f, 3.0f) }),
-            new Node("Stir", new CircleCollider(2.3f), stirring, new Node("Surface", old, fresh).At(0, 0.55f).Scaled(1, 0.53f)),
+            new Node("Stir", new CircleCollider(2.3f), stirring, surface),
             bubbles,
             new Node("PotFront", new SpriteView(GummyArt.Stove + "pot-front") { SortingOrder = 10, Size = new Vector2(4.2f, 3.0f) }),
             steam, flames, done).At(PotAt);
@@ -85,6 +102,6 @@ static class StoveSet
 
     /// <summary>What the fade of the finished station takes away; the first decides when it is over.</summary>
     public static SpriteView[] Faded(Node set) =>
-        [.. new[] { "PotPlace/PotBack", "PotPlace/PotFront", "PotPlace/Stir/Surface/OldLiquid", "PotPlace/Stir/Surface/NewLiquid", "Hob", "StoveButton", "PotPlace/Flames" }
+        [.. new[] { "PotPlace/PotBack", "PotPlace/PotFront", "PotPlace/Stir/Surface/OldLiquid", "PotPlace/Stir/Surface/NewLiquid", "PotPlace/Stir/Surface/LiquidBody", "Hob", "StoveButton", "PotPlace/Flames" }
             .Select(path => set.Child(path).Get<SpriteView>())];
 }

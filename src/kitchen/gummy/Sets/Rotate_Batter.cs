@@ -8,8 +8,6 @@ namespace Whisko_Gummy;
 public sealed class Rotate_Batter : Component
 {
     public const int NoFinger = 99;
-    // The spoon is held by its handle, its bowl under the finger.
-    const float SpoonReach = 1.4f;
 
     const float Scale = 1.75f, StepTurn = 360, Still = 1e-10f, RehintSeconds = 3, FinishDelay = 2.5f;
 
@@ -66,7 +64,11 @@ public sealed class Rotate_Batter : Component
     {
         if (!can_mix || (finger_id != NoFinger && finger_id != pointer.Id)) return;
         isClicked = true;
-        spoon.Show();
+        if (!spoon.IsActive)
+        {
+            spoon.Show();
+            spoon.Find<SpoonHandle_Controller>()?.Follow();
+        }
         eventData = pointer;
         finger_id = pointer.Id;
         Hint_Controller.instance?.DisableHint();
@@ -77,7 +79,6 @@ public sealed class Rotate_Batter : Component
         }
 
         curr_pos = new Vector3(Camera.Main?.ScreenToWorld(pointer.Position) ?? pointer.Position, 0);
-        spoon.Position = new Vector3(curr_pos.X, curr_pos.Y + SpoonReach, spoon.Position.Z);
         if (Vector3.DistanceSquared(curr_pos, prev_pos) < Still) SoundManager.instance?.DisableMixingAudio();
         else SoundManager.instance?.EnableMixingAudio();
         if (!new_entry)

@@ -37,11 +37,16 @@ public sealed class Hint_Controller : Sole<Hint_Controller>
 
     public void SetRotateHint()
     {
-        Place(new Vector2(0, 0.6f), 0.9f, Rotate);
-        ShutfOffHint(1.75f);
+        var (at, scale, seconds) = SiblingKitchen.CurrentProfile.RotateHint;
+        Place(at, scale, Rotate);
+        ShutfOffHint(seconds);
     }
 
-    public void StartRotateBowlButterHintAgain() => Place(new Vector2(0, 0.6f), 0.9f, Rotate);
+    public void StartRotateBowlButterHintAgain()
+    {
+        var (at, scale, _) = SiblingKitchen.CurrentProfile.RotateHint;
+        Place(at, scale, Rotate);
+    }
 
     public void SetRotatePanButterHint()
     {
