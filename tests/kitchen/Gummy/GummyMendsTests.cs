@@ -3,7 +3,7 @@ using Whisko_Kitchens;
 
 namespace Whisko_Cake.Tests;
 
-/// <summary>The gummy kitchen's stations where they could go wrong: the grinder's count, the way back to the moulds, a second finish of the freezer.</summary>
+/// <summary>The gummy kitchen's stations where they could go wrong: the grinder's count, the way back to the moulds, the pouring, a second finish of the freezer.</summary>
 public sealed class GummyMendsTests
 {
     [Fact]
@@ -52,9 +52,29 @@ public sealed class GummyMendsTests
         app.Tap("ChoiceBackButton");
         app.WaitUntil(() => Gummies.Kitchen.set3.IsActive && !Gummies.Kitchen.set4.IsActive, what: "the moulds are back");
         Assert.All(Gummies.Kitchen.set3.FindAll<Shape_Selection>().Single().buttons, button => Assert.True(button.Get<Button>().Interactable));
-        app.PourIntoTheMould("Cola");
-        Assert.Equal("Cola", Gummies.Kitchen.mould_shape);
+        Assert.Equal("Cola", PourWatchingTheStream(app, "Cola"));
     });
+
+    // Pours into the mould, checking that the liquid falls from the tipped jug's spout onto the mould; the mould poured.
+    static string PourWatchingTheStream(App app, string shape)
+    {
+        app.WaitUntil(() => app.CanTap($"{shape}Mould"), what: "the moulds can be chosen");
+        app.Tap($"{shape}Mould");
+        var set4 = Gummies.Kitchen.set4;
+        app.WaitUntil(() => set4.IsActive && !set4.Get<ClipPlayer>().IsPlaying(GameManager_Gummy.Set4Entry), what: "the mould is on the counter");
+        app.Drag("Jug", onto: Target.InWorld(MouldSets.MouldAt));
+        var stream = set4.FindChild("JugHolder/Stream") ?? set4.FindChild("JugHolder/Jug/Stream")!;
+        app.WaitUntil(() => stream.IsActive, what: "the liquid pours");
+        app.Step(6);
+        var length = stream.Get<SpriteView>().Size!.Value.Y;
+        var (top, bottom) = (stream.XY + new Vector2(0, length / 2), stream.XY - new Vector2(0, length / 2));
+        var spout = set4.Child("JugHolder/Jug").ToWorld(new Vector2(-1.0f, 1.2f));
+        Assert.True(Vector2.Distance(spout, top) < 0.35f, $"the stream starts at {top}, the jug's spout is at {spout}");
+        var mould = MouldSets.MouldAt;
+        Assert.True(MathF.Abs(bottom.X - mould.X) < 2 && bottom.Y > mould.Y - 1.5f && bottom.Y < mould.Y + 1.5f, $"the stream lands at {bottom}, off the mould at {mould}");
+        app.WaitUntil(() => Gummies.Kitchen.set5.IsActive, within: 6, what: "the freezer is in");
+        return Gummies.Kitchen.mould_shape;
+    }
 
     [Fact]
     public void ASecondFinishOfTheFreezerIsIgnoredAndItsButtonGoesAtTheFirst() => TestDevice.RunOnce(app =>

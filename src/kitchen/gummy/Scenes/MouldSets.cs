@@ -7,7 +7,19 @@ namespace Whisko_Gummy;
 static class MouldSets
 {
     public static readonly Vector2 MouldAt = new(-2.6f, -1.6f);
-    static readonly Vector2 JugAt = new(4.4f, 0.6f), PourAt = new(1.0f, 2.4f);
+    static readonly Vector2 JugAt = new(4.4f, 0.6f);
+
+    // Tipped over the mould, the jug's spout is this far from its middle; the liquid falls from there onto the mould's middle.
+    static readonly Vector2 TippedSpout = new(-1.0f, -1.19f);
+    const float StreamLength = 2.6f;
+
+    /// <summary>Where the liquid lands on the mould, from the mould's middle.</summary>
+    public static readonly Vector2 StreamLands = new(0.3f, 0.6f);
+
+    static Vector2 SpoutAt => MouldAt + StreamLands + new Vector2(0, StreamLength);
+
+    /// <summary>Where the jug is tipped, from where it waits.</summary>
+    static Vector2 PourAt => SpoutAt - TippedSpout - JugAt;
 
     public static Node Choice(out Shape_Selection selection)
     {
@@ -66,13 +78,16 @@ static class MouldSets
         var jug = new Node("Jug", new SpriteView(GummyArt.Moulds + "jug") { SortingOrder = 30, Size = new Vector2(2.4f, 3.0f) },
             new BoxCollider(2.2f, 2.8f),
             new Drag_Obj { drop_targets = [mouldZone.Get<BoxCollider>()], back_button = backButton, shadow = jugShadow, pick_up = GummyArt.Effect("button") },
-            new Node("Liquid", new SpriteView(GummyArt.Moulds + "jug-liquid") { SortingOrder = 29, Size = new Vector2(2.0f, 2.0f) }, new SetColor()).At(0, -0.35f),
-            new Node("Stream", new SpriteView(GummyArt.Moulds + "stream") { SortingOrder = 28, Size = new Vector2(0.4f, 2.6f) }, new SetColor()).At(-1.25f, -1.6f).Turned(-100).Hidden());
+            new Node("Liquid", new SpriteView(GummyArt.Moulds + "jug-liquid") { SortingOrder = 29, Size = new Vector2(2.0f, 2.0f) }, new SetColor()).At(0, -0.35f));
+        // The stream hangs straight down from the tipped jug's spout, whatever the jug's turn.
+        var streamAt = SpoutAt - JugAt - new Vector2(0, StreamLength / 2);
+        var stream = new Node("Stream", new SpriteView(GummyArt.Moulds + "stream") { SortingOrder = 28, Size = new Vector2(0.4f, StreamLength) }, new SetColor())
+            .At(streamAt).Hidden();
         var jugClips = new ClipPlayer(
             new Clip("Waiting", 0.1),
             new Clip(Drag_Obj.PourBatter, 2.6)
                 .On("Jug").Move((0, PourAt.X, PourAt.Y), (0.3, PourAt.X, PourAt.Y)).Turn((0.3, 0), (0.7, 100, Ease.OutBack), (2.1, 100), (2.5, 0, Ease.InBack))
-                .On("Jug/Stream").Active((0, false), (0.7, true), (2.1, false))
+                .On("Stream").Active((0, false), (0.7, true), (2.1, false))
                 .On("Jug/Liquid").Scale((0.7, 1), (2.1, 0.3))
                 .OnSelf()
                 .Event(0.7, () => SoundManager.instance?.PlayAnimationAudioOneShot(GummyArt.Effect("pour")))
@@ -81,7 +96,7 @@ static class MouldSets
                 .Event(2.1, pouring.StopParticles)
                 .Event(2.6, () => GameManager_Gummy.instance?.Set4_Complete()))
         { Enabled = false };
-        var jugHolder = new Node("JugHolder", jugClips, jug, jugShadow).At(JugAt);
+        var jugHolder = new Node("JugHolder", jugClips, jug, jugShadow, stream).At(JugAt);
 
         var entry = new ClipPlayer(
             new Clip(GameManager_Gummy.Set4Entry, 0.8).On("Mould").MoveX((0, -14), (0.8, MouldAt.X, Ease.OutBack)).On("JugHolder").MoveX((0, 14), (0.8, JugAt.X, Ease.OutBack))
