@@ -75,6 +75,26 @@ public sealed class PancakeMendsTests
         app.WaitUntil(() => timer.pancakes_done == 2, within: 12, what: "the pancake comes off by itself");
     });
 
+    /// <summary>A child spreads the poured batter by circling in the pan, round the small puddle rather than on it.</summary>
+    [Fact]
+    public void CirclingInThePanRoundThePuddleSpreadsTheBatter() => TestDevice.RunOnce(app =>
+    {
+        app.OpenPancakeKitchen();
+        app.PickPancakeFlavour("Banana");
+        app.MixPancakeBatter();
+        app.GreaseThePan();
+        app.WaitUntil(() => Stage.Find("PanBatter") is { } batter && app.CanTap(batter), what: "the batter bowl is by the pan");
+        app.Wait(0.3f);
+        var pan = Frying.Kitchen.pan.XY;
+        app.Drag("PanBatter", onto: Target.InWorld(pan));
+        app.Wait(0.4f);
+        app.Press(Target.InWorld(pan + new Vector2(1.05f, 0)));
+        for (var i = 1; i <= 160 && Stage.Find("PanBatter" + Template.CopySuffix) is not null; i++)
+            app.Move(Target.InWorld(pan + new Vector2(MathF.Cos(MathF.Tau * i / 16), MathF.Sin(MathF.Tau * i / 16)) * 1.05f), seconds: 0.02f);
+        app.Release();
+        Assert.Equal(GameManager_Pancake.PancakeFlipping, Frying.Kitchen.current_phase);
+    });
+
     /// <summary>A child carries the butter from its dish into the pan and rubs it round there without letting go.</summary>
     [Fact]
     public void ButterCarriedIntoThePanGreasesItBeforeItIsLetGo() => TestDevice.RunOnce(app =>

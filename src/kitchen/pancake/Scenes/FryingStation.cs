@@ -20,8 +20,10 @@ static class FryingStation
     public record Parts(Node Set, Node PanBottom, Node Butter, Node ButterChild, Node PourZone, Node Pancake, Node TapHint, Node Dish,
         Pancake_Controller Frying);
 
+    // The poured batter is spread by circling anywhere in the pan: it takes the finger over the whole pan, not only
+    // over the small puddle that it is at first.
     public static Template PanBatter { get; } = new("PanBatter", () => new Node("PanBatter",
-        new SpriteView { SortingOrder = 6, Size = new Vector2(2.6f, 2.6f) }, new CircleCollider(1.3f),
+        new SpriteView { SortingOrder = 6, Size = new Vector2(2.6f, 2.6f) }, new CircleCollider(2.8f),
         new PanBatter_Controller { pour_batter = PancakeArt.Effect("pour-batter") }).Scaled(0.5f));
 
     public static Parts Build(Node hintAnchor, Node mixingSet)
