@@ -125,8 +125,9 @@ public static partial class Renderer
         var snapshots = Camera.DueSnapshots;
         foreach (var camera in Camera.All)
         {
-            if (camera.Target is { } target) DrawView(screen, size, camera, target);
+            if (camera.Target is { } target) DrawLive(screen, size, camera, LiveView.Of(camera, target));
         }
+        LiveView.ForgetUndrawn();
         if (!takesSnapshots) return;
         foreach (var (camera, picture) in snapshots)
         {
@@ -135,20 +136,38 @@ public static partial class Renderer
         snapshots.Clear();
     }
 
+    /// <summary>Draws again what changed in a camera's view since it was last drawn.</summary>
+    static void DrawLive(SKCanvas screen, SKSize size, Camera camera, LiveView view)
+    {
+        var (width, height) = ((int)MathF.Round(size.Width), (int)MathF.Round(size.Height));
+        if (width <= 0 || height <= 0) return;
+        LookAtView(view.Next, camera, width, height);
+        var changes = view.Compare(screen, new SKSizeI(width, height));
+        if (changes.IsEmpty) return;
+        var painter = view.Begin();
+        if (changes.IsWhole) Paint(painter, view.Shown, view.Shown.Area);
+        else foreach (var rectangle in changes.Rectangles) Paint(painter, view.Shown, rectangle);
+        view.Finish(height / (float)Screen.Height);
+    }
+
+    /// <summary>Draws once, into a picture of its own, what a camera sees.</summary>
     static void DrawView(SKCanvas screen, SKSize size, Camera camera, Sprite target)
     {
         var (width, height) = ((int)MathF.Round(size.Width), (int)MathF.Round(size.Height));
         if (width <= 0 || height <= 0) return;
         var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        // On a graphics card the view stays there, and showing it costs no more than any picture.
         using var surface = (screen.Context is { } card ? SKSurface.Create(card, budgeted: true, info) : null) ?? SKSurface.Create(info);
-        var whole = SKRect.Create(width, height);
-        screenToSurface = Matrix3x2.CreateScale(width / (float)Screen.Width, -height / (float)Screen.Height) * Matrix3x2.CreateTranslation(0, height);
-        View.Begin(whole, (camera.Background ?? Ramp.Violet.Outline).ToSkia());
-        Looker.NoteInto(View);
-        LookAtWorld(View, camera);
-        Paint(new Painter(surface.Canvas), View, whole);
+        LookAtView(View, camera, width, height);
+        Paint(new Painter(surface.Canvas), View, View.Area);
         target.Picture.Keep(new Raster(surface.Snapshot(), SKRect.Create(Screen.Width, Screen.Height), height / (float)Screen.Height));
+    }
+
+    static void LookAtView(FramePlan plan, Camera camera, int width, int height)
+    {
+        screenToSurface = Matrix3x2.CreateScale(width / (float)Screen.Width, -height / (float)Screen.Height) * Matrix3x2.CreateTranslation(0, height);
+        plan.Begin(SKRect.Create(width, height), (camera.Background ?? Ramp.Violet.Outline).ToSkia());
+        Looker.NoteInto(plan);
+        LookAtWorld(plan, camera);
     }
 
     static void LookAtWorld(FramePlan plan, Camera camera)

@@ -49,6 +49,26 @@ public class ViewTests : StageTest
     }
 
     [Fact]
+    public void A_live_view_is_drawn_again_only_where_it_changed()
+    {
+        var view = Camera.NewView();
+        Show(WhiteCamera, Booth(out var booth, out var square), Cover(view, alpha: 0.5f));
+        booth.Target = view;
+        Seen([Mix(Red, SKColors.White), Mix(Blue, SKColors.White)], (0, 0), (300, 0));
+
+        // A capture draws the screen whole; a view that stayed as it was adds nothing to it.
+        var screen = (long)Screen.Width * Screen.Height;
+        var before = Renderer.PaintedPixels;
+        Seen([Mix(Red, SKColors.White), Mix(Blue, SKColors.White)], (0, 0), (300, 0));
+        Assert.Equal(screen, Renderer.PaintedPixels - before);
+
+        before = Renderer.PaintedPixels;
+        square.X = 103;
+        Seen([Mix(Blue, SKColors.White), Mix(Red, SKColors.White)], (0, 0), (300, 0));
+        Assert.InRange(Renderer.PaintedPixels - before - screen, 1, screen / 4);
+    }
+
+    [Fact]
     public void A_snapshot_keeps_what_the_camera_saw_when_it_was_taken()
     {
         Show(WhiteCamera, Booth(out var booth, out var square));
