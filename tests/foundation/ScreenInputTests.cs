@@ -19,14 +19,16 @@ public sealed class ScreenInputTests : ServicesTest
         b.Hide();
         PressBack();
 
-        // Whoever is disabled, it is the top listener that goes.
+        // A screen switched off under its popup takes only itself: the popup that is still shown keeps the key.
         b.Show();
         a.Hide();
+        PressBack();
+        b.Hide();
         PressBack();
 
         TransitionHandler.Instance.FadeInBegin(null);
         PressBack();
-        Assert.Equal("b!aa", heard);
+        Assert.Equal("b!ab", heard);
     }
 
     [Fact]

@@ -56,6 +56,23 @@ public class MapTests
     }, "en");
 
     [Fact]
+    public void PlayTappedUnderTheLockPopupLeavesTheBackKeyToTheRun() => Play(app =>
+    {
+        app.EnterAt(7);
+        app.PauseToMap();
+        // The house squashes before it starts the run, time enough for the lock popup to open on the way.
+        app.Tap("Level3");
+        app.Tap("Level8/Lock");
+        app.WaitForStart();
+        Assert.Equal(1, app.Heard("LevelLocked"));
+
+        // The map is gone with its popup; the back key pauses the run instead of pressing the map's home button.
+        app.Back();
+        app.WaitFor("PausePopup/PlayButton");
+        Assert.True(app.Find("Hero").IsActive);
+    }, "en");
+
+    [Fact]
     public void TheDebugPanelTunesAndScrollsWhereADeveloperShowsIt() => Play(app =>
     {
         app.EnterAt(2);

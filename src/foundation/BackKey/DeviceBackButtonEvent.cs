@@ -18,6 +18,6 @@ public sealed class DeviceBackButtonEvent : Component
         TWLogger.log("DeviceBackButtonEvent::OnDisable : " + Node.Name);
 
         // When the app closes, the handler may be the first to go.
-        if (DeviceBackButtonHandler.Exists()) DeviceBackButtonHandler.Instance.Pop();
+        if (DeviceBackButtonHandler.Exists()) DeviceBackButtonHandler.Instance.Pop(this);
     }
 }

@@ -8,8 +8,22 @@ public sealed class DeviceBackButtonHandler : Service<DeviceBackButtonHandler>
 
     public void Push(DeviceBackButtonEvent listener) => backButtonPressedList.Push(listener);
 
-    /// <summary>Removes the top listener, whoever asks.</summary>
-    public void Pop() => backButtonPressedList.TryPop(out _);
+    /// <summary>
+    /// Takes a listener off. Listeners mostly go in the order they came, newest first; one that goes from under a newer
+    /// one (a screen switched off while its popup is still up) takes only itself, so that the back key never lands on a
+    /// screen that has gone while the one still shown has lost it.
+    /// </summary>
+    public void Pop(DeviceBackButtonEvent listener)
+    {
+        if (backButtonPressedList.TryPeek(out var top) && top == listener)
+        {
+            backButtonPressedList.Pop();
+            return;
+        }
+        var others = backButtonPressedList.Where(other => other != listener).Reverse().ToArray();
+        backButtonPressedList.Clear();
+        foreach (var other in others) backButtonPressedList.Push(other);
+    }
 
     public void Reset() => backButtonPressedList.Clear();
 
