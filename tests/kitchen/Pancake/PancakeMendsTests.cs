@@ -50,6 +50,24 @@ public sealed class PancakeMendsTests
     });
 
     [Fact]
+    public void AHintThatWaitedForANameIsStillHeardWhenTheNameEndsAsTheBackButtonIsLetGo() => TestDevice.RunOnce(app =>
+    {
+        app.OpenPancakeKitchen();
+        app.PickPancakeFlavour("Vanilla");
+        app.WaitUntil(() => app.CanTap("BackButton"), what: "the way back is offered");
+        var voices = Localize_Controller.instance!;
+        voices.Null_Hint();
+        voices.Play_Localized_IngredientKey("MILK");
+        voices.Play_Localized_HintKey("DRAG_BOWL");
+        app.Press("BackButton");
+        // The name ends just before the finger is lifted, so the hint that waited for it is given in the step of the click.
+        voices.ingred.Stop();
+        app.Release();
+        app.WaitUntil(() => GameManager_Pancake.instance is not null && app.CanTap("Chocolate") && Stage.Find<SelectFlavour>() is { start_fade: false },
+            what: "the flavours are offered again");
+    });
+
+    [Fact]
     public void TheFirstPancakeComesOffAtTheChildsTapAndOneLeftAloneComesOffByItself() => TestDevice.RunOnce(app =>
     {
         app.OpenPancakeKitchen();

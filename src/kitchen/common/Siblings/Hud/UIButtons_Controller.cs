@@ -81,21 +81,27 @@ public sealed class UIButtons_Controller : Sole<UIButtons_Controller>
         GameExit.ToHub();
     }
 
-    public void ResetScene()
+    public void ResetScene() => Switch(Stage.Current.Name);
+
+    /// <summary>To the waffles; the flavours' bundle goes with this scene, since the other kitchen loads it again under the same key.</summary>
+    public void LoadWaffle() => Switch(KitchenProfile.Waffle.SceneName);
+
+    public void LoadPancake() => Switch(KitchenProfile.Pancake.SceneName);
+
+    // The flavours' bundle goes with this scene, before the next one starts: until then this scene's clips and waiting
+    // hints still ask for the voices in it.
+    void Switch(string scene)
     {
-        TWAssetBundleManager.Manager.UnloadAssetBundle(gameName, flavourbundleName, false);
-        Stage.Load(Stage.Current.Name);
+        unloadsFlavoursOnLeaving = true;
+        Stage.Load(scene);
     }
 
-    /// <summary>To the waffles; the flavours' bundle goes first, since the other kitchen loads it again under the same key.</summary>
-    public void LoadWaffle() => Switch(KitchenProfile.Waffle);
+    bool unloadsFlavoursOnLeaving;
 
-    public void LoadPancake() => Switch(KitchenProfile.Pancake);
-
-    void Switch(KitchenProfile kitchen)
+    protected override void OnDestroyed()
     {
-        TWAssetBundleManager.Manager.UnloadAssetBundle(gameName, flavourbundleName, false);
-        Stage.Load(kitchen.SceneName);
+        base.OnDestroyed();
+        if (unloadsFlavoursOnLeaving) TWAssetBundleManager.Manager.UnloadAssetBundle(gameName, flavourbundleName, false);
     }
 
     public void Enable_CutleryButton()
