@@ -1,3 +1,4 @@
+using SkiaSharp;
 using OttoAndOla.GarbageGame;
 
 namespace OttoAndOla.Tests;
@@ -8,6 +9,21 @@ public sealed class PenguinPranksterTests
     {
         app.StartAt("PenguinPrankster", template);
         app.WaitForPlay(template);
+    }
+
+    /// <summary>How light the screen is on the whole, from 0 (black) to 1 (white).</summary>
+    static float MeanLight()
+    {
+        using var image = Screen.Capture(0.25f);
+        using var bitmap = SKBitmap.FromImage(image);
+        var sum = 0f;
+        for (var y = 0; y < bitmap.Height; y += 4)
+            for (var x = 0; x < bitmap.Width; x += 4)
+            {
+                var colour = bitmap.GetPixel(x, y);
+                sum += (colour.Red + colour.Green + colour.Blue) / (3 * 255f);
+            }
+        return sum / (((bitmap.Height + 3) / 4) * ((bitmap.Width + 3) / 4));
     }
 
     [Fact]
@@ -86,6 +102,8 @@ public sealed class PenguinPranksterTests
 
         app.Tap("PenguinPanel/" + first.penguinName);
         app.WaitUntil(() => first.foundClip.IsPlaying, within: 5);
+        // Nothing fades out before it, so its very first picture must not be black.
+        Assert.InRange(MeanLight(), 0.35f, 1);
         app.Snapshot("adventure/penguinprankster/penguin-found");
         var shown = Clock.Time;
         app.WaitUntil(() => game.currPenguinIndex == 1, within: 20);

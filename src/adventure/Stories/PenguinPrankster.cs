@@ -113,12 +113,14 @@ static class PenguinPrankster
             search);
     }
 
+    // The found films follow the play with no fade before them, so each opens on its place and not from black.
+
     /// <summary>Jenny belly-slides in on the ice and stops at Ola's feet.</summary>
     public static Story FoundJenny() => Film(
         new Shot(6.6,
                 Set("garbage"), Bird("jenny", -1300).As(out var jenny),
                 Cast(Ola.Kid, 260, facingLeft: true).As(out var ola), Cast(Otto.Kid, 560, facingLeft: true).As(out var otto))
-            .FadeIn(0.3).Play(0.2, "kit/whoosh")
+            .Play(0.2, "kit/whoosh")
             .Animate(jenny, clip => clip.Move((0, -1300, Floor), (1.8, 0, Floor, Ease.OutQuad)).Turn((0, -70), (1.8, -70), (2.2, 0, Ease.OutBack)))
             .Zoom((0, 1.3), (2.2, 1.3), (3.4, 1.1)).Pan((0, -400, -150), (1.8, 80, -150), (3.4, 120, -80))
             .Line(ola, 0.3, Voice, "FoundJenny", 1.8).ActOnce(jenny, (2.2, "Found")).ActOnce(ola, (2.3, "cheer"))
@@ -129,7 +131,7 @@ static class PenguinPrankster
         new Shot(6.4,
                 Set("garbage"), Cast(Otto.Kid, -420).As(out var otto), Cast(Ola.Kid, -700).As(out var ola),
                 Bird("joey", 1300).As(out var joey))
-            .FadeIn(0.3).Move(joey, (0, 1300, Floor), (2.4, -60, Floor)).Play(0.4, "kit/tick").Play(1.2, "kit/tick").Play(2, "kit/tick")
+            .Move(joey, (0, 1300, Floor), (2.4, -60, Floor)).Play(0.4, "kit/tick").Play(1.2, "kit/tick").Play(2, "kit/tick")
             .Zoom((0, 1.4), (2.4, 1.4), (3.6, 1.15)).Pan((0, 460, -140), (2.4, -180, -140), (3.6, -240, -60))
             .Line(otto, 0.3, Voice, "FoundJoey", 2).ActOnce(otto, (2.5, "point")).ActOnce(joey, (2.6, "Found")).Play(2.7, "kit/boing")
             .Line(ola, 3.4, Voice, "FoundJoeyOla", 1.5).ActOnce(ola, (3.3, "wave")).ActOnce(otto, (5, "nod")).FadeOut(0.3));
@@ -139,7 +141,7 @@ static class PenguinPrankster
         new Shot(6.4,
                 Set("garbage"), Bird("mia", 0).As(out var mia), Thing("gleam", -26, -72, 0.1f).As(out var flash),
                 Cast(Ola.Kid, -580).As(out var ola), Cast(Otto.Kid, 580, facingLeft: true).As(out var otto))
-            .FadeIn(0.3).Zoom((0, 2.2), (2.4, 2.2), (3.6, 1.1)).Pan((0, 0, -160), (2.4, 0, -160), (3.6, 0, -40))
+            .Zoom((0, 2.2), (2.4, 2.2), (3.6, 1.1)).Pan((0, 0, -160), (2.4, 0, -160), (3.6, 0, -40))
             .Animate(flash, clip => clip.Scale((0.5, 0.1), (0.8, 1, Ease.OutBack), (1.4, 0)).Turn((0.5, 0), (1.4, 90))).Play(0.5, "kit/sparkle")
             .Line(ola, 0.4, Voice, "FoundMia", 1.8)
             .Animate(mia, clip => clip.Turn((2.4, 0), (2.8, -18, Ease.OutQuad), (3.4, -18), (3.8, 0, Ease.OutBack))).ActOnce(mia, (3.9, "Found"))
@@ -150,7 +152,6 @@ static class PenguinPrankster
         new Shot(6.6,
                 Set("garbage"), Bird("penny", -1000).As(out var penny),
                 Cast(Ola.Kid, 240, facingLeft: true).As(out var ola), Cast(Otto.Kid, 520, facingLeft: true).As(out var otto))
-            .FadeIn(0.3)
             .Animate(penny, clip => clip.Move((0, -1000, Floor), (0.35, -850, Floor + 110, Ease.OutQuad), (0.7, -700, Floor, Ease.InQuad),
                 (0.9, -700, Floor), (1.25, -480, Floor + 130, Ease.OutQuad), (1.6, -260, Floor, Ease.InQuad), (1.8, -260, Floor),
                 (2.15, -110, Floor + 110, Ease.OutQuad), (2.5, 0, Floor, Ease.InQuad)))
@@ -163,7 +164,6 @@ static class PenguinPrankster
     public static Story FoundPolo() => Film(
         new Shot(6.4,
                 Set("garbage"), Cast(Ola.Kid, -640).As(out var ola), Cast(Otto.Kid, -360).As(out var otto), Bird("polo", 1250).As(out var polo))
-            .FadeIn(0.3)
             .Animate(polo, clip => clip.Move((0, 1250, Floor), (2.2, 80, Floor, Ease.OutQuad))
                 .Squash((0, 1), (0.3, -1, 1), (0.6, 1), (0.9, -1, 1), (1.2, 1), (1.5, -1, 1), (1.8, 1), (2.1, -1, 1), (2.4, 1)))
             .Play(0.3, "kit/swish").Play(0.9, "kit/swish").Play(1.5, "kit/swish")
@@ -176,7 +176,7 @@ static class PenguinPrankster
         new Shot(6.8,
                 Set("garbage"), Bird("raul", -1200).As(out var raul), Thing("gleam", 380, -560, 0.1f).As(out var splash),
                 Cast(Otto.Kid, -260).As(out var otto), Cast(Ola.Kid, -520).As(out var ola))
-            .FadeIn(0.3).Move(raul, (0, -1200, Floor), (1.6, 120, Floor))
+            .Move(raul, (0, -1200, Floor), (1.6, 120, Floor))
             .Line(otto, 0.3, Voice, "FoundRaul", 2).ActOnce(raul, (2, "Found"))
             .Animate(raul, clip => clip.Move((3.6, 120, Floor), (4, 300, Floor + 160, Ease.OutQuad), (4.5, 420, -900, Ease.InQuad))
                 .Turn((3.6, 0), (4.5, -160)))
