@@ -219,6 +219,21 @@ public sealed class MissingReindeerTests
         Assert.True(app.HeardRetry);
         Assert.False(game.speaker.check.IsActive || game.speaker.wrong.IsActive);
 
+        // A bubble tapped while a wrong answer is given is read out, and until it ends the others take no tap.
+        var doubt = app.Bubble(DialogueGame.DialogueType.Dialogue_Doubt);
+        var pride = app.Bubble(DialogueGame.DialogueType.Dialogue_Pride);
+        app.Say(DialogueGame.DialogueType.Dialogue_Anger);
+        app.Wait(0.2f);
+        app.Tap(doubt.dialogue);
+        app.Wait(0.8f);
+        Assert.False(game.speaker.wrong.IsActive);
+        app.Tap(app.Where(pride.dialogue));
+        Assert.Equal(game.dialogueSets.IndexOf(doubt), game.selectedDialogue);
+        Assert.True(doubt.highlight.IsActive);
+        Assert.False(pride.highlight.IsActive);
+        app.Wait(doubt.dialogueLength - 0.75f);
+        Assert.True(game.speaker.check.IsActive);
+
         app.Say(DialogueGame.DialogueType.Dialogue_Boost);
         Assert.True(game.speaker.right.IsActive);
         app.Wait(0.5f);

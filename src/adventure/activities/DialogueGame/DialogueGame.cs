@@ -50,6 +50,9 @@ public sealed class DialogueGame : Activity
 
     public int selectedDialogue { get; private set; } = -1;
 
+    /// <summary>The bubble being read out, while it is: the others take no tap until it ends.</summary>
+    DialogueSet? heard;
+
     protected override string Episode => "MissingReindeer";
     protected override string SceneName => "DialogueGame";
     protected override string? Successor => "GiftGame";
@@ -139,13 +142,14 @@ public sealed class DialogueGame : Activity
 
     IEnumerable<Wait> PlaySelectedDialogue()
     {
-        var slot = dialogueSets[selectedDialogue];
+        var slot = heard = dialogueSets[selectedDialogue];
         speaker.check.Hide();
         SetDialougeSetHighlight();
         SetDialougeSetColliders(false);
         PlayDialogue(slot.type);
         slot.highlight.Show();
         yield return Wait.Seconds(slot.dialogueLength);
+        heard = null;
         speaker.check.Show();
         SetDialougeSetColliders(true);
         yield return Wait.Seconds(0.5f);
@@ -178,7 +182,8 @@ public sealed class DialogueGame : Activity
         speaker.check.Hide();
         speaker.wrong.Hide();
         speaker.selected.Hide();
-        slot.highlight.Hide();
-        SetDialougeSetColliders(true);
+        // A bubble tapped during the answer may be read out now: it keeps its highlight, and the bubbles stay shut until it ends.
+        if (slot != heard) slot.highlight.Hide();
+        if (heard is null) SetDialougeSetColliders(true);
     }
 }
