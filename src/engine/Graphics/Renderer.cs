@@ -155,8 +155,8 @@ public static partial class Renderer
     {
         var (width, height) = ((int)MathF.Round(size.Width), (int)MathF.Round(size.Height));
         if (width <= 0 || height <= 0) return;
-        var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var surface = (screen.Context is { } card ? SKSurface.Create(card, budgeted: true, info) : null) ?? SKSurface.Create(info);
+        var onCard = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var surface = (screen.Context is { } card ? SKSurface.Create(card, budgeted: true, onCard) : null) ?? SKSurface.Create(Raster.Pixels(width, height));
         LookAtView(View, camera, width, height);
         Paint(new Painter(surface.Canvas), View, View.Area);
         target.Picture.Keep(new Raster(surface.Snapshot(), SKRect.Create(Screen.Width, Screen.Height), height / (float)Screen.Height));

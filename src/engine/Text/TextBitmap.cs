@@ -26,7 +26,7 @@ internal sealed class TextBitmap : IDisposable
         int width = (int)(size.X * scale) + 1, height = (int)(size.Y * scale) + 1;
         Area = SKRect.Create(corner.X, corner.Y, width / scale, height / scale);
 
-        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        using var surface = SKSurface.Create(Raster.Pixels(width, height));
         var canvas = surface.Canvas;
         canvas.Translate(-corner.X * scale, -corner.Y * scale);
         if (ink.Shadow.Alpha > 0) Paint(canvas, layout, ink, scale, Pass.Shadow);

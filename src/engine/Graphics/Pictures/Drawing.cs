@@ -31,7 +31,7 @@ sealed record Drawing(SKPicture? Strokes, SKRect Ink) : IShared
 
     public SKImage Render(SKRect area, int width, int height)
     {
-        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        using var surface = SKSurface.Create(Raster.Pixels(width, height));
         surface.Canvas.Scale(width / area.Width, height / area.Height);
         surface.Canvas.Translate(-area.Left, -area.Top);
         if (Strokes is not null) surface.Canvas.DrawPicture(Strokes);

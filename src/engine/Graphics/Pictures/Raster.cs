@@ -12,4 +12,11 @@ sealed record Raster(SKImage Image, SKRect Area, float Density, GRContext? Card 
 
     /// <summary>Whether it is drawn with its smaller copies at a density.</summary>
     public bool IsShrunkAt(float density) => density < Density * MipmapBelow;
+
+    /// <summary>
+    /// The kind of pixels that bitmaps are made of: the window's own byte order, premultiplied, so that one drawn unscaled
+    /// is copied into the window as it is. In another order every pixel is taken apart and put together again: where the
+    /// window is drawn in memory that copy costs ten times as much, and filtering pays for it too.
+    /// </summary>
+    public static SKImageInfo Pixels(int width, int height) => new(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
 }
