@@ -2,18 +2,24 @@ using SkiaSharp;
 
 namespace Quillora.Preview;
 
-/// <summary>Lays tiles out on one page, as large as they will go.</summary>
+/// <summary>Lays tiles out on one page, as large as they will go. A page named .jpg is saved as a JPEG, a quarter of the size.</summary>
 static class ContactSheet
 {
-    const int PageWidth = 2000, PageHeight = 1500, Gap = 10, CaptionHeight = 22;
+    const int Gap = 10, CaptionHeight = 22, JpegQuality = 80;
+
+    /// <summary>The page's width; its height is three quarters of it.</summary>
+    public static int PageWidth { get; set; } = 2000;
+
+    static int PageHeight => PageWidth * 3 / 4;
 
     public static void Save(IReadOnlyList<Tile> tiles, string path)
     {
         if (tiles.Count == 0) throw new ArgumentException("There is nothing to show.");
         using var page = tiles.Count == 1 ? tiles[0].Image : Compose(tiles);
-        using var png = page.Encode(SKEncodedImageFormat.Png, 100);
+        var isJpeg = Path.GetExtension(path).ToLowerInvariant() is ".jpg" or ".jpeg";
+        using var encoded = page.Encode(isJpeg ? SKEncodedImageFormat.Jpeg : SKEncodedImageFormat.Png, isJpeg ? JpegQuality : 100);
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path)) ?? ".");
-        File.WriteAllBytes(path, png.ToArray());
+        File.WriteAllBytes(path, encoded.ToArray());
     }
 
     static SKImage Compose(IReadOnlyList<Tile> tiles)

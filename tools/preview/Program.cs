@@ -11,12 +11,22 @@ const string Usage = """
     look story MODULE CLASS.MEMBER [SECONDS...]
                                   stills of the cut-scene that a static member builds
       --skin NAME                 the rig's skin
-      -o OUT.png                  where to write; artifacts/preview.png unless given
+      -o OUT.png                  where to write; artifacts/preview.png unless given; OUT.jpg for a JPEG
+      --width PIXELS              the page's width (2000), when it holds many tiles
     """;
 
 var words = args.ToList();
 var output = TakeOption("-o") ?? "artifacts/preview.png";
 var skin = TakeOption("--skin");
+if (TakeOption("--width") is { } width)
+{
+    if (!int.TryParse(width, System.Globalization.CultureInfo.InvariantCulture, out var pixels) || pixels < 200)
+    {
+        Console.Error.WriteLine($"A page is at least 200 pixels wide, not \"{width}\".");
+        return 2;
+    }
+    ContactSheet.PageWidth = pixels;
+}
 
 var faults = 0;
 Log.Written += (level, line) =>

@@ -19,7 +19,7 @@ static class Stills
         (Directory.Exists(path) ? Directory.GetFiles(path, "*.png", SearchOption.AllDirectories) : [path])
         .Order()
         .Select(file => new Tile(
-            Path.GetFileNameWithoutExtension(file),
+            Directory.Exists(path) ? Path.ChangeExtension(Path.GetRelativePath(path, file), null) : Path.GetFileNameWithoutExtension(file),
             SKImage.FromEncodedData(file) ?? throw new IOException($"{file} is not a picture.")));
 
     /// <summary>Draws the stage as a camera would that sees just this part of the world.</summary>
