@@ -83,6 +83,8 @@ public sealed class SavingTests : HostFixture
             using var host = Open();
             Assert.InRange(host.Preferences.getIntForKey("count", 0), saved, int.MaxValue);
             Assert.DoesNotContain(Folder.Files("data"), file => file.Contains("damaged"));
+            // A copy that was half-written when the kill came goes at the start, not at the next save.
+            Assert.DoesNotContain(Folder.Files("data"), file => file.EndsWith(".tmp", StringComparison.Ordinal));
         }
     }
 

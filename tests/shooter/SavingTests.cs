@@ -60,6 +60,18 @@ public class SavingTests
     }
 
     [Fact]
+    public void ASaveThatWasKilledHalfWayLeavesNoCopyAfterTheNextStart()
+    {
+        using var device = new TestDevice();
+        var path = Path.Combine(device.DataFolder, "player.json");
+        File.WriteAllText(path, Veteran);
+        File.WriteAllText(path + ".tmp", Veteran[..^60]);
+        device.Run(app => app.OpenMenu());
+        Assert.Equal(Veteran, File.ReadAllText(path));
+        Assert.False(File.Exists(path + ".tmp"));
+    }
+
+    [Fact]
     public void ADamagedFileIsSetAsideAndTheSharedTotalWins()
     {
         using var device = new TestDevice();

@@ -9,7 +9,7 @@ public static class Disk
     /// <summary>Replaces a file so that a kill or a power cut leaves either the old one or the new one.</summary>
     public static void Replace(string path, byte[] bytes)
     {
-        var temporary = path + ".tmp";
+        var temporary = Unfinished(path);
         try
         {
             using (var file = File.Create(temporary))
@@ -32,4 +32,21 @@ public static class Disk
             throw;
         }
     }
+
+    /// <summary>
+    /// Deletes what a <see cref="Replace"/> that was killed half-way left beside the file: it was never the file, and the next
+    /// save would be the first to take it away.
+    /// </summary>
+    public static void ForgetUnfinished(string path)
+    {
+        try
+        {
+            File.Delete(Unfinished(path));
+        }
+        catch (Exception failure) when (failure.IsFileFailure())
+        {
+        }
+    }
+
+    static string Unfinished(string path) => path + ".tmp";
 }

@@ -25,6 +25,8 @@ sealed class KeyValueFile : IDisposable
         this.path = path;
         this.log = line => log($"[KeyValueFile] {Path.GetFileName(path)} {line}");
         timer = new(_ => Flush());
+        Disk.ForgetUnfinished(path);
+        Disk.ForgetUnfinished(SparePath);
         Values = Load(out var wasDamaged);
         Values.WrongType += (key, wanted) => this.log($"should hold {wanted} under \"{key}\".");
         Values.Changed += SaveSoon;

@@ -37,6 +37,7 @@ public sealed class DataManager : Component
     static string ReadFile()
     {
         var (path, text) = (GetFilePath(file), "");
+        Disk.ForgetUnfinished(path);
         if (File.Exists(path) && !Try("read", () => text = File.ReadAllText(path))) SetAside(File.Move);
         return text;
     }
