@@ -17,6 +17,7 @@ var trials = new Dictionary<string, Func<bool>>(StringComparer.OrdinalIgnoreCase
     [nameof(LongSitting)] = LongSitting.Run,
     [nameof(ThreeGames)] = ThreeGames.Run,
     [nameof(FiveKitchens)] = FiveKitchens.Run,
+    [nameof(EveryGameTwice)] = EveryGameTwice.Run,
 };
 
 switch (args)
@@ -24,13 +25,15 @@ switch (args)
     case [MeasureFlag, var name]:
         Console.WriteLine(JsonSerializer.Serialize(Meter.Measure(scenarios[name])));
         return 0;
-    case [Kills.VictimFlag, var dataFolder]:
-        Kills.LiveUntilKilled(dataFolder);
+    case [Kills.VictimFlag, var dataFolder, var moment]:
+        Kills.LiveUntilKilled(dataFolder, moment);
         return 0;
     case [ThreeGames.OwnFlag]:
         return ThreeGames.RunHere() ? 0 : 1;
     case [FiveKitchens.OwnFlag]:
         return FiveKitchens.RunHere() ? 0 : 1;
+    case [EveryGameTwice.OwnFlag]:
+        return EveryGameTwice.RunHere() ? 0 : 1;
 }
 
 string[] known = [.. scenarios.Keys, .. trials.Keys];

@@ -65,6 +65,14 @@ sealed class SalonShaving : Scenario
         app.WaitFor("ShopSelectionScreen/Dressup");
         app.Tap("ShopSelectionScreen/HairSalon");
         app.WaitForScene(SalonModule.SalonScene);
+        ToTheFoam(app);
+    }
+
+    public override void Play(App app) => Shave(app);
+
+    /// <summary>From the hair salon's first step to the shave's, where the puff waits.</summary>
+    public static void ToTheFoam(App app)
+    {
         foreach (var step in new[] { 1, 2 })
         {
             app.WaitUntil(() => ShopStateManager.Instance!.IsNavigationEnabled);
@@ -74,7 +82,8 @@ sealed class SalonShaving : Scenario
         app.WaitFor("Puff");
     }
 
-    public override void Play(App app)
+    /// <summary>The foam brought up, and his jaw shaved four times over.</summary>
+    public static void Shave(App app)
     {
         var camera = Camera.Main!;
         var shaving = Stage.Find<Shaving>()!;
@@ -121,13 +130,16 @@ sealed class SpaScrub : Scenario
 
     public override void Play(App app)
     {
-        for (var round = 0; round < 3; round++)
-        {
-            Strokes(app, "ScrubBrush", app.Find("ScrubBrush").Child("Tip")!, halfWidth: 1.7f);
-            app.WaitFor("ScrubSponge");
-            // Half his face only, so that the one paste is never all wiped and the step stays.
-            Strokes(app, "ScrubSponge", app.Find("ScrubSponge"), halfWidth: 0.8f, offset: -0.9f);
-        }
+        for (var round = 0; round < 3; round++) Scrub(app);
+    }
+
+    /// <summary>Paste brushed over his face, and half of it wiped off.</summary>
+    public static void Scrub(App app)
+    {
+        Strokes(app, "ScrubBrush", app.Find("ScrubBrush").Child("Tip")!, halfWidth: 1.7f);
+        app.WaitFor("ScrubSponge");
+        // Half his face only, so that the one paste is never all wiped and the step stays.
+        Strokes(app, "ScrubSponge", app.Find("ScrubSponge"), halfWidth: 0.8f, offset: -0.9f);
     }
 
     static void Strokes(App app, string tool, Node workingPart, float halfWidth, float offset = 0)
