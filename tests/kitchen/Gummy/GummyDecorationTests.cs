@@ -73,13 +73,90 @@ public sealed class GummyDecorationTests
         {
             ToTheTable(app, "cola", shape);
             var decoration = Decoration_Swap.instance!;
+            var own = OwnGummy(decoration);
+            Assert.Same(own.toppings_script, decoration.drop);
             decoration.EnableDropZone(0);
             for (var i = 0; i < 40; i++) decoration.DropRandomFruit();
             app.Wait(0.5f);
-            var landed = decoration.drop.Node.Children.Where(child => child.Find<Fruit_Controller>() is not null).Select(child => child.LocalPosition).ToList();
+            var landed = own.toppings_script.Node.Children.Where(child => child.Find<Fruit_Controller>() is not null).ToList();
             Assert.Equal(41, landed.Count);
-            Assert.All(landed, at => Assert.True(at.X >= xNeg && at.X <= x && at.Y >= yNeg && at.Y <= y, $"{at} lies outside the {shape}'s area"));
+            Assert.All(landed.Select(item => item.LocalPosition), at => Assert.True(at.X >= xNeg && at.X <= x && at.Y >= yNeg && at.Y <= y, $"{at} lies outside the {shape}'s area"));
+
+            // And that area lies on the gummy itself: no topping lands beside it, at its foot or on its shadow.
+            var body = Silhouette(app, own, hide: landed);
+            var camera = Gummies.Kitchen.camera2;
+            var off = landed.Select(item => item.XY).Where(at => !body(ToScreen(camera.WorldToScreen(new Vector3(at, 0)), back: true))).ToList();
+            Assert.True(off.Count == 0, $"{off.Count} of {landed.Count} toppings landed off the {shape} gummy: {string.Join(", ", off)}");
         });
+    }
+
+    [Fact]
+    public void AToppingTappedOnTheBearLandsInItsOwnAreaAndABiteEatsItsOwnGummy()
+    {
+        using var device = new TestDevice { Language = "de" };
+        device.Run(app =>
+        {
+            ToTheTable(app, "strawberry", "Bear");
+            var decoration = Decoration_Swap.instance!;
+            var bear = OwnGummy(decoration);
+            var middle = bear.gummy_sprite.Node.XY;
+            var beside = middle + new Vector2(2.0f, -0.5f);
+            app.Tap("FruitsTab");
+            app.Tap("Fruits0");
+            app.Wait(0.5f);
+            int Fruits() => Stage.FindAll<Fruit_Controller>().Count();
+            var dropped = Fruits();
+
+            // Beside the bear, on the plate, a tap drops nothing; on the bear the fruit falls where it was tapped, into the bear's own area.
+            app.Tap(Target.InWorld(beside));
+            app.Wait(0.5f);
+            Assert.Equal(dropped, Fruits());
+            var onTheBear = middle + new Vector2(0.1f, -0.4f);
+            app.Tap(Target.InWorld(onTheBear));
+            app.Wait(0.5f);
+            Assert.Equal(dropped + 1, Fruits());
+            var fruit = bear.toppings_script.Node.Children.Last(child => child.Find<Fruit_Controller>() is not null);
+            Assert.True(Vector2.Distance(onTheBear, fruit.XY) < 0.01f, $"the fruit lies at {fruit.XY}, not at {onTheBear}");
+
+            app.Tap("CheckButton");
+            app.WaitUntil(() => app.CanTap("Knives0"), what: "the cutlery is offered");
+            app.Tap("EatButton");
+            app.Wait(1.2f);
+            int Bites() => bear.eat_script.eatZone.Children.Count(node => node.Find<SpriteMask>() is not null);
+
+            // A tap on the plate is no bite; one on the bear is the bear's, and the bear is gone there.
+            app.Tap(Target.InWorld(beside));
+            app.Wait(0.3f);
+            Assert.Equal(0, Bites());
+            var bitten = middle + new Vector2(-0.2f, 0.5f);
+            app.Tap(Target.InWorld(bitten));
+            app.Wait(1.0f);
+            Assert.Equal(1, Bites());
+            Assert.Equal("pancake/munch-1", app.Sounds.Last(sound => sound.StartsWith("pancake/munch", StringComparison.Ordinal)));
+            Gummies.Kitchen.confetti_blast?.Hide();
+            var at = ToScreen(Gummies.Kitchen.camera2.WorldToScreen(new Vector3(bitten, 0)), back: true);
+            using var plate = Capture(app, hide: [bear.gummy_sprite.Node]);
+            using var eaten = Capture(app, hide: []);
+            Assert.True(Near(plate, eaten, at), "the bear is gone where it was bitten");
+        });
+    }
+
+    static FinalGummy_Data OwnGummy(Decoration_Swap decoration) => decoration.final_gummy.Single(final => final.IsActive).Get<FinalGummy_Data>();
+
+    /// <summary>
+    /// Which points of a capture the chosen gummy's body covers, shadow left out: told by its jelly, the picture of the
+    /// gummy's outline that shows only in bites, shown whole for a moment.
+    /// </summary>
+    static Func<Vector2, bool> Silhouette(App app, FinalGummy_Data gummy, IEnumerable<Node> hide)
+    {
+        var inside = gummy.Node.Child(GummyArt.Inside).Get<SpriteView>();
+        inside.Masking = Masking.None;
+        // Over the plate, with the gummy away: its own jelly may look like it.
+        Node[] hidden = [.. hide, gummy.gummy_sprite.Node];
+        var without = Capture(app, hide: [.. hidden, inside.Node]);
+        var with = Capture(app, hide: hidden);
+        inside.Masking = Masking.Inside;
+        return at => !Same(without.GetPixel((int)at.X, (int)at.Y), with.GetPixel((int)at.X, (int)at.Y));
     }
 
     [Fact]

@@ -92,12 +92,16 @@ public sealed class GameManager_Gummy : SiblingKitchen
             inside.Sprite = GummyArt.Bitten(batter_name, mould_shape);
             Sprite.Prepare([inside.Sprite], MathF.Max(GummyArt.PlatedSize.X, GummyArt.PlatedSize.Y) * SiblingArt.PixelsPerUnit());
         }
+        // The chosen gummy's own area takes the toppings and the bites.
         decoration.whipped_cream = data.whipped_cream;
+        decoration.drop = data.toppings_script;
+        decoration.drop_zone = data.toppings_zone;
+        decoration.eat = data.eat_script;
+        decoration.eat_zone = data.eat_zone;
         var drop = decoration.drop;
         if (decoration.center_Sparkle is { } sparkle)
         {
-            var at = drop.Node.LocalPosition + new Vector3(mould.Sparkle * drop.Node.LocalScale.X, 0);
-            sparkle.LocalPosition = at with { Z = sparkle.LocalPosition.Z };
+            sparkle.Position = drop.Node.ToWorld(new Vector3(mould.Sparkle, 0)) with { Z = sparkle.Position.Z };
         }
         drop.SetBounds(mould.XNeg, mould.X, mould.YNeg, mould.Y);
     }
@@ -302,7 +306,7 @@ public sealed class GameManager_Gummy : SiblingKitchen
         PlayDecorationCompleteAudio();
         view.CutleryCanvas.Show();
         confetti_blast?.Show();
-        view.DropCollider.Enabled = false;
+        if (Decoration_Swap.instance is { } decoration) decoration.drop_zone.Enabled = false;
         var hud = UIButtons_Controller.instance;
         hud?.decorations_button.Hide();
         hud?.eat_button.Show();
@@ -322,15 +326,16 @@ public sealed class GameManager_Gummy : SiblingKitchen
         eatPhase = true;
         PlayCompliment();
         PlayDecorationCompleteAudio();
-        if (table is { } view)
+        if (Decoration_Swap.instance is { } decoration)
         {
-            view.DropCollider.Enabled = false;
-            view.EatCollider.Enabled = true;
-            view.Eating.Enabled = true;
-            RestartConfetti();
-            view.CutleryClips.Play(ToppingsPanelExit);
+            decoration.drop_zone.Enabled = false;
+            if (decoration.eat_zone is not null) decoration.eat_zone.Enabled = true;
+            if (decoration.eat is not null) decoration.eat.Enabled = true;
         }
+        RestartConfetti();
+        table?.CutleryClips.Play(ToppingsPanelExit);
         camera2.Node.Get<ClipPlayer>().Play(PanOut);
+        Decoration_Swap.instance?.drop.DisableDecorationCollider();
         UIButtons_Controller.instance?.eat_button.Hide();
         UIButtons_Controller.instance?.Enable_EatCanvas();
         if (!Localize_Controller.IsEnglish) return;

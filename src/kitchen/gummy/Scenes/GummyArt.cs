@@ -35,9 +35,6 @@ static class GummyArt
     /// <summary>A finished gummy's size on the decoration table; its syrups are drawn in the same box.</summary>
     public static readonly Vector2 PlatedSize = new(3.2f, 3.2f);
 
-    /// <summary>The scale of the space, centred on the plated gummy, in which its toppings' landing areas are given.</summary>
-    public const float DropScale = 0.4f;
-
     public const int SyrupCount = 4;
 
     /// <summary>The syrups drawn to lie on a gummy of this mould, in the order of the menu's syrups.</summary>

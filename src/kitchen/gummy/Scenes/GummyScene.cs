@@ -106,31 +106,34 @@ static class GummyScene
     }
 
     /// <summary>
+    /// Where each mould's toppings go on its gummy, from the gummy's middle: the origin and scale of the space in which
+    /// the mould's landing limits are given put them on the gummy's own body, and its outline takes the taps that drop a
+    /// topping, keeps a topping let go on it, and takes the bites. The bear's slim neck wants a smaller space.
+    /// </summary>
+    static readonly Dictionary<string, DishArea> Areas = new(StringComparer.Ordinal)
+    {
+        ["Fruit"] = OnTheGummy(new(-0.25f, 0.48f), 0.4f, new Box(new(-0.03f, -0.05f), new(2.9f, 1.6f))),
+        ["Bear"] = OnTheGummy(new(-0.05f, 0), 0.28f, new Box(new(0, 0), new(1.9f, 2.7f))),
+        ["Burger"] = OnTheGummy(new(-0.22f, 0.31f), 0.4f, new Box(new(-0.05f, 0.15f), new(2.8f, 2.5f))),
+        ["Cola"] = OnTheGummy(new(-0.15f, 0.1f), 0.4f, new Box(new(0, 0.05f), new(1.5f, 3.0f))),
+    };
+
+    static DishArea OnTheGummy(Vector2 dropAt, float scale, Box outline) => new(dropAt, scale, outline, outline, outline);
+
+    /// <summary>
     /// The gummy alone on its plate: one finished gummy for each mould, of which the chosen one shows, each with a syrup
-    /// layer drawn to its shape that lies on it and is bitten with it.
+    /// layer drawn to its shape that lies on it and is bitten with it, and its own area for toppings and bites.
     /// </summary>
     static TableLook Table()
     {
         var at = new Vector2(0, -1.1f);
-        var finals = GummyArt.Shapes.Select(shape =>
-        {
-            var gummy = new SpriteView { SortingOrder = 3, Size = GummyArt.PlatedSize, Masking = Masking.Outside };
-            var syrup = new SpriteView { SortingOrder = 4, Size = GummyArt.PlatedSize, Masking = Masking.Outside };
-            // Where a bite has gone in, the jelly inside shows instead of the plate.
-            var inside = new SpriteView { SortingOrder = 5, Size = GummyArt.PlatedSize, Masking = Masking.Inside };
-            return new Node($"{shape}Gummy", new FinalGummy_Data { gummy_sprite = gummy, whipped_cream = syrup },
-                new Node("Gummy", gummy), new Node("Syrup", syrup).Hidden(), new Node(GummyArt.Inside, inside)).Hidden();
-        }).ToArray();
-        return new TableLook
+        var look = new TableLook
         {
             Place = GummyArt.Table + "place",
             Plate = new Node("Plate", new SpriteView(GummyArt.Table + "plate") { SortingOrder = -1, Size = new Vector2(6.2f, 3.0f) }).At(0, -2.4f, 5),
-            Dish = new Node("Stack").At(at).WithAll(finals),
-            Finals = finals,
+            Dish = new Node("Stack").At(at),
             Syrups = [.. Enumerable.Range(1, GummyArt.SyrupCount).Select(i => (Sprite)($"gummy/syrups#syrup-icon-{i}"))],
             ShapeSyrups = GummyArt.Shapes.ToDictionary(shape => shape, shape => GummyArt.Syrups(shape)),
-            DropAt = at,
-            DropScale = GummyArt.DropScale,
             Creams = [],
             Effect = name => name switch
             {
@@ -140,6 +143,27 @@ static class GummyScene
             },
             Chef = GummyArt.Chef,
         };
+        var areas = new DishParts[GummyArt.Shapes.Length];
+        var finals = GummyArt.Shapes.Select((shape, i) =>
+        {
+            var gummy = new SpriteView { SortingOrder = 3, Size = GummyArt.PlatedSize, Masking = Masking.Outside };
+            var syrup = new SpriteView { SortingOrder = 4, Size = GummyArt.PlatedSize, Masking = Masking.Outside };
+            // Where a bite has gone in, the jelly inside shows instead of the plate.
+            var inside = new SpriteView { SortingOrder = 5, Size = GummyArt.PlatedSize, Masking = Masking.Inside };
+            var area = areas[i] = DecorationTable.Area(look.Effect, Areas[shape]);
+            var data = new FinalGummy_Data
+            {
+                gummy_sprite = gummy,
+                whipped_cream = syrup,
+                toppings_script = area.Drop,
+                toppings_zone = area.DropZone,
+                eat_script = area.Eat,
+                eat_zone = area.EatZone,
+            };
+            return new Node($"{shape}Gummy", data, new Node("Gummy", gummy), new Node("Syrup", syrup).Hidden(), new Node(GummyArt.Inside, inside), area.Node).Hidden();
+        }).ToArray();
+        look.Dish.WithAll(finals);
+        return look with { Finals = finals, FinalAreas = areas };
     }
 
     static Node Services(Node hand, Node tapHand)

@@ -14,7 +14,11 @@ public sealed class Decoration_Swap : Sole<Decoration_Swap>
     const float ReactionDelay = 0.5f;
 
     public Node? star_burst { get; init; }
-    public required Drop_Toppings drop { get; init; }
+    /// <summary>Where the toppings fall and the bites go: the dish's own, where the kitchen lays one of several.</summary>
+    public required Drop_Toppings drop { get; set; }
+
+    public ScratchCard_Effect? eat { get; set; }
+    public Collider? eat_zone { get; set; }
     public SpriteView[] pancakes_sprite { get; init; } = [];
 
     /// <summary>The one plated dish, where the kitchen lays a single one; the gummy's is that of its mould.</summary>
@@ -68,7 +72,7 @@ public sealed class Decoration_Swap : Sole<Decoration_Swap>
     public Node[] candy_stickers { get; init; } = [];
     public Sprite? selected_bubble { get; init; }
     public Sprite? normal_bubble { get; init; }
-    public required Collider drop_zone { get; init; }
+    public required Collider drop_zone { get; set; }
     public Sprite? drop_sprite { get; private set; }
     public required Node trash_UI { get; init; }
     public required ClipPlayer knife_animator { get; init; }
@@ -271,6 +275,9 @@ public sealed class Decoration_Swap : Sole<Decoration_Swap>
     }
 
     public void DropRandomFruit() => drop.DropFruit();
+
+    /// <summary>The dish is whole again.</summary>
+    public void ResetBites() => eat?.ResetBites();
 
     public void NullDropSprite()
     {

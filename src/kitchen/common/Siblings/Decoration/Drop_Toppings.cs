@@ -29,6 +29,11 @@ public sealed class Drop_Toppings : Component
 
     public void SetBounds(float xNeg, float x, float yNeg, float y) => (x_limit_neg, x_limit, y_limit_neg, y_limit) = (xNeg, x, yNeg, y);
 
+    /// <summary>The zone that takes taps for toppings; once eating has begun, a tap on the dish is a bite.</summary>
+    public Collider decoration_collider => Node.Get<Collider>();
+
+    public void DisableDecorationCollider() => decoration_collider.Enabled = false;
+
     static KitchenProfile Profile => SiblingKitchen.CurrentProfile;
 
     public void DropFruit() => RandomDrop(fruit, powderScale: null);

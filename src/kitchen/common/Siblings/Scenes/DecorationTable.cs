@@ -31,6 +31,12 @@ public sealed record TableLook
 
     public IReadOnlyDictionary<string, Sprite[]> ShapeSyrups { get; init; } = new Dictionary<string, Sprite[]>();
 
+    /// <summary>
+    /// The areas of the finished dishes, one on each of <see cref="Finals"/>: each takes its own toppings and bites. With
+    /// none, the plate has one area, given by <see cref="DropAt"/> and <see cref="DropScale"/>.
+    /// </summary>
+    public DishParts[] FinalAreas { get; init; } = [];
+
     /// <summary>Where the drop zone lies and how large its space is: a random drop lands within its limits.</summary>
     public Vector2 DropAt { get; init; } = new(0, -1.15f);
 
@@ -69,31 +75,8 @@ public static class DecorationTable
         var forkClips = Swap(Decoration_Swap.SwapFork, look.Effect("cutlery"));
         var stars = Effects.Sparkles(16).At(0, -0.6f, -1).Hidden();
 
-        var fruit = new Template("Fruit", () => new Node("Fruit", new CircleCollider(0.5f), new Fruit_Controller()).Scaled(4));
-        var powder = new Template("Powder", () => new Node("Powder", new CircleCollider(0.8f), new Powder_Controller()));
-        var sparkle = new Template("LandingSparkle", () =>
-        {
-            var node = Effects.Sparkles(6);
-            node.Get<Particles>().DestroyWhenDone = true;
-            return node.Hidden();
-        });
-        var dropCollider = new BoxCollider(21, 9) { Enabled = false };
-        var drop = new Drop_Toppings { sparkles = sparkle, powder = powder, fruit = fruit, dropped_fruit = look.Effect("dropped-fruit") };
-        var dropNode = new Node("DropToppings", dropCollider, drop).At(look.DropAt.X, look.DropAt.Y, -1).Scaled(look.DropScale);
-
-        var bites = new Template("Bite", () => new Node("Bite", new SpriteMask($"{SiblingArt.Bites}bite-{Chance.Range(1, 5)}")).Scaled(0.9f));
-        var crumbs = new Template("Crumbs", () => new Node("Crumbs",
-            new Particles($"{SiblingArt.Bites}crumb-1", $"{SiblingArt.Bites}crumb-2") { Burst = 10, Speed = (1.5f, 3.5f), Gravity = 8, Lifetime = (0.4f, 0.8f), SortingOrder = 40, DestroyWhenDone = true, StartColor = new Color(0.95f, 0.72f, 0.35f) }));
-        var eatZone = new Node("EatZone").At(0, 0, -2);
-        var eatCollider = new BoxCollider(4.6f, 3.2f) { Enabled = false };
-        var eating = new ScratchCard_Effect
-        {
-            mask = bites,
-            eatZone = eatZone,
-            biteEffect = crumbs,
-            eat_audio = [.. Enumerable.Range(1, 4).Select(i => look.Effect($"munch-{i}")), look.Effect("chew")],
-            Enabled = false,
-        };
+        // A dish made in shapes has an area on each of its finished dishes; else the plate has one.
+        var area = look.FinalAreas.FirstOrDefault() ?? Area(look.Effect, DishArea.Plate(look.DropAt, look.DropScale));
 
         var panels = PanelsOf(look);
         var tabs = DecorationMenu.Build(panels, SiblingArt.MenuArt + "item-back", SiblingArt.MenuArt + "strip-back", look.Effect("menu-down"),
@@ -113,7 +96,9 @@ public static class DecorationTable
             whipped_bear_sprites = SyrupsFor("Bear"),
             whipped_burger_sprites = SyrupsFor("Burger"),
             whipped_cola_sprites = SyrupsFor("Cola"),
-            drop = drop,
+            drop = area.Drop,
+            eat = area.Eat,
+            eat_zone = area.EatZone,
             pancakes_sprite = look.Stack,
             waffle = look.Single,
             table_cloth = cloth,
@@ -140,7 +125,7 @@ public static class DecorationTable
             fork_bubbles = forkBubbles,
             selected_bubble = SiblingArt.MenuArt + "item-back-chosen",
             normal_bubble = SiblingArt.MenuArt + "item-back",
-            drop_zone = dropCollider,
+            drop_zone = area.DropZone,
             trash_UI = trash,
             knife_animator = knifeClips,
             fork_animator = forkClips,
@@ -173,10 +158,9 @@ public static class DecorationTable
             new Node("Cream", cream).At(look.CreamAt),
             new Node("Knife", knife, knifeClips, new Animation_Events()).At(-4.2f, -2.4f),
             new Node("Fork", fork, forkClips, new Animation_Events()).At(4.2f, -2.4f),
-            new Node(DroppedTopping.ToppingZone, new BoxCollider(4.4f, 2.6f) { TakesPointer = false, IsTrigger = true }).At(0, -1.5f),
-            new Node("Eating", eatCollider, eating).At(0, -1.4f, -3),
-            dropNode, eatZone, stars).At(X, 0).Hidden();
+            stars).At(X, 0).Hidden();
         table.With(centre);
+        if (look.FinalAreas.Length == 0) table.With(area.Node);
         WireCutlery(cutlery, decoration);
         // The table is built as soon as the flavours' bundle is in, and stays hidden until the dish is plated: its pictures are
         // made now, on other threads, so that the cross-fade to it does not stall while they are drawn.
@@ -188,7 +172,46 @@ public static class DecorationTable
         Sprite.Prepare(look.Creams, Side(cream));
         Sprite.Prepare([.. look.Syrups, .. look.HeartSyrups, .. look.SquareSyrups, .. look.CircleSyrups], Side(syrup));
         foreach (var root in new[] { table, tabs, items, cutlery }) Stage.Add(root);
-        return new DecorationView(table, table.Child("Stack"), tabs, items, cutlery, cutleryClips, eating, eatCollider, dropCollider);
+        return new DecorationView(table, table.Child("Stack"), tabs, items, cutlery, cutleryClips, area.Eat, area.EatZone, area.DropZone);
+    }
+
+    /// <summary>
+    /// A dish's area, under one node: the drops that fall on it, the outline that keeps a topping let go on it, and the
+    /// eater whose bites are stamped where it is tapped.
+    /// </summary>
+    public static DishParts Area(Func<string, Sound> effect, DishArea area)
+    {
+        var fruit = new Template("Fruit", () => new Node("Fruit", new CircleCollider(0.5f), new Fruit_Controller()).Scaled(4));
+        var powder = new Template("Powder", () => new Node("Powder", new CircleCollider(0.8f), new Powder_Controller()));
+        var sparkle = new Template("LandingSparkle", () =>
+        {
+            var node = Effects.Sparkles(6);
+            node.Get<Particles>().DestroyWhenDone = true;
+            return node.Hidden();
+        });
+        // The drop zone lies on the drops' own space, which is scaled.
+        var dropCollider = new BoxCollider(area.DropZone.Size / area.DropScale) { Offset = (area.DropZone.At - area.DropAt) / area.DropScale, Enabled = false };
+        var drop = new Drop_Toppings { sparkles = sparkle, powder = powder, fruit = fruit, dropped_fruit = effect("dropped-fruit") };
+        var dropNode = new Node("DropToppings", dropCollider, drop).At(area.DropAt.X, area.DropAt.Y, -1).Scaled(area.DropScale);
+
+        var bites = new Template("Bite", () => new Node("Bite", new SpriteMask($"{SiblingArt.Bites}bite-{Chance.Range(1, 5)}")).Scaled(0.9f));
+        var crumbs = new Template("Crumbs", () => new Node("Crumbs",
+            new Particles($"{SiblingArt.Bites}crumb-1", $"{SiblingArt.Bites}crumb-2") { Burst = 10, Speed = (1.5f, 3.5f), Gravity = 8, Lifetime = (0.4f, 0.8f), SortingOrder = 40, DestroyWhenDone = true, StartColor = new Color(0.95f, 0.72f, 0.35f) }));
+        var eatZone = new Node("EatZone").At(0, 0, -2);
+        var eatCollider = new BoxCollider(area.Bites.Size) { Enabled = false };
+        var eating = new ScratchCard_Effect
+        {
+            mask = bites,
+            eatZone = eatZone,
+            biteEffect = crumbs,
+            eat_audio = [.. Enumerable.Range(1, 4).Select(i => effect($"munch-{i}")), effect("chew")],
+            Enabled = false,
+        };
+        var node = new Node("DishArea",
+            new Node(DroppedTopping.ToppingZone, new BoxCollider(area.Dish.Size) { TakesPointer = false, IsTrigger = true }).At(area.Dish.At),
+            new Node("Eating", eatCollider, eating).At(area.Bites.At.X, area.Bites.At.Y, -3),
+            dropNode, eatZone);
+        return new DishParts(node, drop, dropCollider, eating, eatCollider);
     }
 
     // The longest side a view is shown at on the screen; one sized by its picture is shown at the picture's own.
