@@ -40,20 +40,20 @@ static class Gummies
             app.Step(MixerGrinder_Controller.Steps * 15 + 5);
             app.Snapshot($"gummy/{flavour}-blended");
             app.Release();
-            app.WaitUntil(() => Kitchen.set2.IsActive, within: 4, what: "the stove is in");
+            app.WaitUntil(() => Kitchen.set2.IsActive && Kitchen.set2.LocalPosition.Y == 0, within: 4, what: "the stove has come in");
         }
 
         /// <summary>The stove lit, the gelatine into the pot and stirred in, until the moulds are offered.</summary>
         public void CookWithGelatine()
         {
-            app.WaitUntil(() => Kitchen.set2.LocalPosition.Y == 0, what: "the stove has come in");
             app.Tap("StoveButton");
             app.WaitUntil(() => app.CanTap("Gelatine"), what: "the gelatine is offered");
             app.Drag("Gelatine", onto: Target.InWorld(StoveSet.PotAt + new Vector2(0, 0.3f)));
             app.WaitUntil(() => Stage.Find<Rotate_Batter>() is { can_mix: true }, what: "the pot can be stirred");
             app.Snapshot($"gummy/{Kitchen.batter_name}-pot");
             app.StirThePot();
-            app.WaitUntil(() => Kitchen.set3.IsActive, within: 6, what: "the moulds are offered");
+            // The moulds grow in; they are offered at their full size.
+            app.WaitUntil(() => Kitchen.set3.IsActive && Kitchen.set3.Child("Canvas/Tiles").LocalScale.X == 1, within: 6, what: "the moulds are offered");
         }
 
         public void StirThePot()
