@@ -7,7 +7,9 @@ namespace Whisko_Gummy;
 static class MouldSets
 {
     public static readonly Vector2 MouldAt = new(-2.6f, -1.6f);
-    static readonly Vector2 JugAt = new(4.4f, 0.6f);
+
+    // The jug stands on the counter beside the mould, its shadow under its foot.
+    static readonly Vector2 JugAt = new(4.4f, -1.1f);
 
     // Tipped over the mould, the jug's spout is this far from its middle; the liquid falls from there onto the mould's middle.
     static readonly Vector2 TippedSpout = new(-1.0f, -1.19f);

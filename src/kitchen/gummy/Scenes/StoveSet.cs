@@ -9,7 +9,10 @@ static class StoveSet
     /// <summary>The pot stands left of the middle: stirring is measured from the world's origin.</summary>
     public static readonly Vector2 PotAt = new(-1.3f, -0.55f);
 
-    static readonly Vector2 KnobAt = new(0.52f, -2.73f), GelatineAt = new(3.6f, 0.6f);
+    static readonly Vector2 KnobAt = new(0.52f, -2.73f);
+
+    // The gelatine drops onto the counter beside the stove and stands there, its shadow under its foot.
+    static readonly Vector2 GelatineAt = new(3.6f, -1.95f);
 
     /// <summary>The middle of the pot's opening, from the pot, and how flat its round liquid is seen there.</summary>
     public static readonly Vector2 SurfaceAt = new(0, 0.55f);
