@@ -30,6 +30,9 @@ public sealed record Outing(string? Section, string Icon, string FirstScene, boo
         new(null, "GlamTowne", "GlamTowne", IsPortrait: true),
         new("Cooking", "Cake", "IntroScene", GameScene: "Cake"),
         new("Cooking", "Cupcake", "IntroScene", GameScene: "Cupcake"),
+        new("Cooking", "Pancake", "IntroScene", GameScene: "Pancake"),
+        new("Cooking", "Waffles", "IntroScene", GameScene: "Waffles"),
+        new("Cooking", "Gummy", "IntroScene", GameScene: "Gummy"),
     ];
 
     public static Outing To(string icon) => Everywhere.Single(outing => outing.Icon == icon);
