@@ -3,6 +3,15 @@
 
 tests_per_process=20
 
+# Prints how many of a project's tests one process takes. A rough-play test plays for minutes and keeps much of what it
+# drew, and the tests of one class run one after another: a few to a process, they run side by side.
+tests_per_process_of() {
+  case $1 in
+  Quillora.App.Tests) echo 5 ;;
+  *) echo "$tests_per_process" ;;
+  esac
+}
+
 # Reads the listing of `dotnet test --list-tests` and prints one test filter for each process: every test is in one of
 # them, dealt out in turn, so that each process has tests of many classes to run side by side.
 test_groups() {

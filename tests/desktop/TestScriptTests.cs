@@ -38,12 +38,25 @@ public sealed class TestScriptTests
         Assert.Equal(["DisplayName=A.B.C\\(text: \"a\\|b\", n: 1\\)|DisplayName=A.B.D"], group);
     }
 
+    [Fact]
+    public void SpreadsRoughPlayOverProcessesOfAFewTests()
+    {
+        string[] tests = [.. Enumerable.Range(1, 19).Select(seed => $"Quillora.WholeApp.Tests.RoughPlayTests.TheHubSurvives(seed: {seed})")];
+
+        var groups = Groups(["The following Tests are available:", .. tests.Select(test => "    " + test)], project: "Quillora.App.Tests");
+
+        var dealt = groups.Select(group => group.Split("|DisplayName=")).ToArray();
+        Assert.Equal(4, dealt.Length);
+        Assert.All(dealt, group => Assert.InRange(group.Length, 4, 5));
+        Assert.Equal(tests.Order(), dealt.SelectMany(group => group).Select(Unescape).Order());
+    }
+
     static string Unescape(string test) => test.Replace("DisplayName=", "").Replace("\\", "");
 
-    static string[] Groups(string[] listing)
+    static string[] Groups(string[] listing, string project = "Game.Tests")
     {
         var script = Path.Combine(RunScriptTests.Root, "build", "test-groups.sh");
-        using var shell = Process.Start(new ProcessStartInfo("bash", ["-c", $"source '{script}' && test_groups"])
+        using var shell = Process.Start(new ProcessStartInfo("bash", ["-c", $"source '{script}' && test_groups \"$(tests_per_process_of {project})\""])
         {
             RedirectStandardInput = true,
             RedirectStandardOutput = true,
