@@ -12,7 +12,12 @@ static class FryingStation
     public static readonly Vector2 PanCentre = new(-3.0f, -1.6f);
     static readonly Vector2 PlaceOfPlate = new(6.4f, -0.3f);
     static readonly Vector2 WindowGlass = new(3.71f, 2.74f);
-    static readonly Vector2 PlaceOfDish = new(6.3f, -3.3f);
+
+    /// <summary>
+    /// The counter right of the stove, below the plate: the butter dish comes in there, and once it has gone the batter
+    /// bowl stands in its place for every pour, clear of the pancakes on the plate.
+    /// </summary>
+    public static readonly Vector2 PlaceOfDish = new(6.3f, -3.3f);
 
     static readonly Template ButterMark = new("ButterApplicator", () => new Node("ButterApplicator",
         new SpriteView(PancakeArt.Stove + "butter-mark") { SortingOrder = 3 }, new CircleCollider(0.3f) { IsTrigger = true, TakesPointer = false }));

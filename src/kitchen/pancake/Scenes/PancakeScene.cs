@@ -23,12 +23,14 @@ static class PancakeScene
         var hintAnchor = new Node("HintAnchor", hand).At(MixingStation.BowlHolder.X, MixingStation.BowlHolder.Y - 1.25f, -4);
         var carried = new Node("PanBatter", new SpriteView { SortingOrder = 45, Alpha = 0, Size = new Vector2(2.2f, 2.2f) }, new CircleCollider(1.3f),
             new Batter_Controller { pan_batter = FryingStation.PanBatter, audioClip = "kitchen/select", pourAt = new Vector3(0, 0, -0.1f) }).Hidden();
+        // The batter bowl stands by the stove where the butter dish stood, in the bowl's holder's own space.
+        var byTheStove = FryingStation.PlaceOfDish - MixingStation.BowlHolder;
         var mixing = MixingStation.Build(carried, bowl =>
         [
-            new Clip(GameManager_Pancake.BatterEntryRight, 1.0).Move((0, 16, -1.6), (1.0, 8.6, -1.6, Ease.OutBack)).Scale((0, 1.1), (1, 1.1))
+            new Clip(GameManager_Pancake.BatterEntryRight, 1.0).Move((0, 16, byTheStove.Y), (1.0, byTheStove.X, byTheStove.Y, Ease.OutBack)).Scale((0, 1.1), (1, 1.1))
                 .Event(0.9, bowl.EnablePanBatter).Event<AudioClip_Manager>(1.0, relay => relay.Add_Batter_Pan())
                 .Event(1.0, bowl.StraightDragHint),
-            new Clip(Bowl_Controller.BowlExitRight, 0.6).Move((0, 8.6, -1.6), (0.6, 16, -1.6, Ease.InBack)),
+            new Clip(Bowl_Controller.BowlExitRight, 0.6).Move((0, byTheStove.X, byTheStove.Y), (0.6, 16, byTheStove.Y, Ease.InBack)),
         ]);
         var frying = FryingStation.Build(hintAnchor, mixing.Station);
 
