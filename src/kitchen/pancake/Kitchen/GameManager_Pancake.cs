@@ -45,7 +45,11 @@ public sealed partial class GameManager_Pancake : SiblingKitchen
     {
         SetupSprites();
         bowl_script.SetBatterSprite();
+        // The crumb first shows at the first bite, in the middle of the play: made now, on other threads, it does not stall it.
+        Sprite.Prepare([CrumbLook.Picture], MathF.Max(PancakeScene.PancakeSide.X, PancakeScene.PancakeSide.Y) * SiblingArt.PixelsPerUnit());
     }
+
+    (Sprite Picture, Color Tint) CrumbLook => PancakeArt.Crumb(batter_Name, (batter_data as Cake_Data)?.batterColor ?? Color.White);
 
     protected override Template? ExtraIngredient(Ingredient_Data data) => data.ingredient_pancake;
 
@@ -59,8 +63,13 @@ public sealed partial class GameManager_Pancake : SiblingKitchen
 
     public override void DressPlate(Decoration_Swap decoration)
     {
-        if (batter_Name == "normal" || pancake_data?.pancake_side is not { } side) return;
-        foreach (var view in decoration.pancakes_sprite) view.Sprite = side;
+        var side = batter_Name == "normal" ? null : pancake_data?.pancake_side;
+        var (crumb, tint) = CrumbLook;
+        foreach (var view in decoration.pancakes_sprite)
+        {
+            if (side is not null) view.Sprite = side;
+            if (view.Node.FindChild(PancakeScene.Crumb)?.Get<SpriteView>() is { } inside) (inside.Sprite, inside.Color) = (crumb, tint);
+        }
     }
 
     public void GoBack()

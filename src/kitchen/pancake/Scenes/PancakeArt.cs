@@ -20,4 +20,16 @@ static class PancakeArt
     public static Sound[] Chef(string line, int count) => [.. Enumerable.Range(1, count).Select(i => Chef($"{line}{i}"))];
 
     public static Sprite Pancake(string flavour, string look = "") => $"pancake/pancakes#{flavour.ToLowerInvariant()}-pancake{look}";
+
+    // A fried pancake's crumb is golden whatever its flavour; the batter only shades it.
+    static readonly Color GoldenCrumb = Ramp.Wood.Light;
+
+    /// <summary>
+    /// The inside of a flavour's pancake, cut through, as a bite into the stack shows it: its own picture, or else the
+    /// cake's crumb in a pancake's golden, shaded by the flavour's batter.
+    /// </summary>
+    public static (Sprite Picture, Color Tint) Crumb(string flavour, Color batter) =>
+        Sprite.Find($"pancake/pancakes#{flavour.ToLowerInvariant()}-pancake-crumb") is { } drawn
+            ? (drawn, Color.White)
+            : (Bites + "crumb-circle", Color.FromVector(Vector4.Lerp(GoldenCrumb.ToVector(), batter.ToVector(), 0.1f)));
 }

@@ -94,16 +94,24 @@ static class PancakeScene
         ];
     }
 
+    /// <summary>A plated pancake's child that shows its crumb where it is bitten.</summary>
+    public const string Crumb = "Crumb";
+
+    /// <summary>A pancake of the stack, seen from the side.</summary>
+    public static readonly Vector2 PancakeSide = new(3.8f, 1.03f);
+
     /// <summary>The three pancakes stacked on the plate, with the pancake's syrups and creams.</summary>
     static TableLook Table()
     {
         var stack = Enumerable.Range(0, 3).Select(i => new SpriteView(PancakeArt.Pancake("Vanilla", "-side"))
-        { SortingOrder = 2 + i, Size = new Vector2(3.8f, 1.03f), Masking = Masking.Outside }).ToArray();
+        { SortingOrder = 2 + i, Size = PancakeSide, Masking = Masking.Outside }).ToArray();
         return new TableLook
         {
             Place = PancakeArt.Table + "place",
             Plate = new Node("Plate", new SpriteView(PancakeArt.Table + "plate-side") { SortingOrder = -1, Size = new Vector2(5.4f, 1.6f) }).At(0, -2.75f, 5),
-            Dish = new Node("Stack").WithAll(stack.Select((view, i) => new Node($"Pancake{i}", view).At(0, -2.35f + 0.52f * i))),
+            // Where a bite goes in, each pancake shows its crumb, under the pancake above it.
+            Dish = new Node("Stack").WithAll(stack.Select((view, i) => new Node($"Pancake{i}", view,
+                new Node(Crumb, new SpriteView { SortingOrder = view.SortingOrder, Size = PancakeSide, Masking = Masking.Inside })).At(0, -2.35f + 0.52f * i))),
             Stack = stack,
             Syrups = [.. Enumerable.Range(1, 4).Select(i => (Sprite)(PancakeArt.Table + $"syrup-{i}"))],
             Creams = [.. Enumerable.Range(1, 3).Select(i => (Sprite)(PancakeArt.Table + $"cream-{i}"))],
