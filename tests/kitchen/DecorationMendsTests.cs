@@ -35,6 +35,35 @@ public sealed class DecorationMendsTests
         Assert.True(cake.ResetFrosting());
         Assert.False(cake.ResetFrosting());
     });
+
+    [Fact]
+    public void TheMatWaitsForTheChosenCakeAndATapOnItsTopLayerPlacesATopping() => TestDevice.RunOnce(app =>
+    {
+        app.OpenKitchen("Cake");
+        app.PickFlavour("Strawberry");
+        app.MixTheBatter();
+        app.BakeCake("Heart");
+        app.WaitUntil(() => Stage.Find<SelectLayering>() is not null && app.CanTap("ThreeLayerCake"), what: "the cakes");
+        // Three cakes stand in a row: no mat lies half hidden under the middle one.
+        Assert.False(app.Sees("PlaceMat"), "a mat shows under the cakes before one is chosen");
+        app.Tap("ThreeLayerCake");
+        app.Wait(1);
+        app.Tap("NextButton");
+        app.WaitUntil(() => DecoratedItem.instance is { prevPanelName: DecoratedItem.Icing }, what: "the menu");
+        app.Wait(1);
+        Assert.True(app.Sees("PlaceMat"), "the chosen cake stands on no mat");
+
+        var decoration = DecoratedItem.instance!;
+        var cake = (Cake)decoration.foodItem!;
+        app.Tap("Tabs/fruit");
+        app.WaitUntil(() => app.CanTap("fruit-cherry"), what: "the fruits");
+        app.Tap("fruit-cherry");
+        app.Wait(0.4f);
+        var placed = decoration.fruitObjsStack.Count;
+        app.Tap(Target.InWorld(cake.thirdLayerBatterTransform!.Position.XY));
+        app.Wait(0.4f);
+        Assert.Equal(placed + 1, decoration.fruitObjsStack.Count);
+    });
 }
 
 /// <summary>The kitchens' developer page, out of a child's reach.</summary>

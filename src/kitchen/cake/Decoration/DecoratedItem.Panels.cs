@@ -342,7 +342,12 @@ public sealed partial class DecoratedItem
 
     public void SetActiveItemHolder(bool shown) => itemHolderTransform.SetActive(shown);
 
-    public void SetCollider(Vector2 offset, Vector2 size) => (itemHolderCapsuleCollider2D.Offset, itemHolderCapsuleCollider2D.Size) = (offset, size);
+    public void SetCollider(Vector2 offset, Vector2 size)
+    {
+        (itemHolderCapsuleCollider2D.Offset, itemHolderCapsuleCollider2D.Size) = (offset, size);
+        // A tap places a topping wherever the toppings may land: on the upper layers of a tall cake too.
+        if (foodTapArea is BoxCollider tapArea) (tapArea.Offset, tapArea.Size) = (offset, size);
+    }
 
     public void SetEatingColliderSizeAndOffset(Vector2 offset, Vector2 size) => (eatingCollider.Offset, eatingCollider.Size) = (offset, size);
 

@@ -82,7 +82,6 @@ public sealed partial class DecoratedItem : Process
         GameManager.instance?.EnableCurrentEventSystem(true);
         GameManager.instance?.SetActiveHomeBtn(true);
         ShowFestivalBadges();
-        LayTheTable();
         if (GameManager.instance?.homeBtnObj.Get<Button>() is { } home) home.Clicked = OnHomeButtonPressed;
         // The chef comes up between the menu and the food, clear of the menu's buttons.
         if (CZ_Hint_Controller.instance?.capZ_rect is { } chef)
@@ -102,6 +101,7 @@ public sealed partial class DecoratedItem : Process
         food.SetParent(cupcakeHolderTransform, keepWorldPose: true);
         nextBtnObj.Hide();
         if (foodTapArea is not null) foodTapArea.Enabled = true;
+        LayTheTable();
         food.MoveTo(new Vector3(0, food.Y, food.Position.Z), 0.5f).Eased(Ease.OutBack, amplitude).Then(FollowFood);
     }
 
@@ -227,7 +227,10 @@ public sealed partial class DecoratedItem : Process
         foreach (var cake in cakes) cake.SetCakeShadow(shape.cakeShadowPosition, shape.cakeShadowScale);
     }
 
-    /// <summary>The food comes onto a mat: the season's, when a season is on and has one, else the menu's first.</summary>
+    /// <summary>
+    /// The chosen food comes onto a mat: the season's, when a season is on and has one, else the menu's first. It is laid
+    /// only then: during the choice it would lie half hidden under the middle one of the foods offered.
+    /// </summary>
     void LayTheTable()
     {
         if (placeMatSR.Sprite is not null) return;
