@@ -37,7 +37,8 @@ public sealed class CakeTrayTests
         Assert.Equal(2, Step.dragCakeBatter.count);
 
         app.WaitUntil(() => Step.trayManager!.isDrag, what: "the tray waits by the oven");
-        AssertTheBackdropFillsTheScreen();
+        app.Wait(0.5f);
+        AssertTheOvenWallFillsTheView(app);
         app.Drag(tray, onto: TrayManager.OvenCollider);
         app.WaitUntil(() => Step.ovenManager.isButtonTurnOn, what: "the oven is ready");
         var oven = Step.ovenManager;
@@ -61,22 +62,26 @@ public sealed class CakeTrayTests
     });
 
     /// <summary>
-    /// The counter and the oven's wall meet with no gap between them, through which the flavour screen's backdrop, still
-    /// standing behind this step, would show.
+    /// By the oven only the oven's wall shows, from edge to edge: neither a strip of the tray's counter, whose tiles do not
+    /// meet the wall's, nor, through a gap, the flavour screen's backdrop still standing behind this step.
     /// </summary>
-    static void AssertTheBackdropFillsTheScreen()
+    static void AssertTheOvenWallFillsTheView(App app)
     {
         var holder = Step.Node.Children.First(node => node.Name == "Holder");
-        var parts = holder.Children.Where(node => node.Name is "Counter" or "OvenWall").Select(node => node.Get<SpriteView>().ScreenBounds)
-            .OrderBy(bounds => bounds.X).ToArray();
-        var reached = 0f;
-        foreach (var part in parts)
+        var wall = holder.Child("OvenWall").Get<SpriteView>().ScreenBounds;
+        Assert.True(wall.X <= 0.5f && wall.Y <= 0.5f && wall.X + wall.Width >= Screen.Width - 0.5f && wall.Y + wall.Height >= Screen.Height - 0.5f,
+            $"The oven's wall covers only {wall} of the screen.");
+        using var seen = Captures.Capture(app, hide: []);
+        using var withoutCounter = Captures.Capture(app, hide: [holder.Child("Counter")]);
+        var counterShows = 0;
+        for (var y = 0; y < seen.Height; y++)
         {
-            Assert.True(part.X <= reached + 0.5f, $"Nothing of the oven's view covers the screen from x {reached:0} to {part.X:0}.");
-            Assert.True(part.Y <= 0.5f && part.Y + part.Height >= Screen.Height - 0.5f, $"A part of the oven's view leaves rows open: {part}.");
-            reached = MathF.Max(reached, part.X + part.Width);
+            for (var x = 0; x < seen.Width; x++)
+            {
+                if (!Captures.Same(seen.GetPixel(x, y), withoutCounter.GetPixel(x, y))) counterShows++;
+            }
         }
-        Assert.True(reached >= Screen.Width - 0.5f, $"Nothing of the oven's view covers the screen from x {reached:0}.");
+        Assert.True(counterShows == 0, $"{counterShows} pixels of the tray's counter show beside the oven.");
     }
 
     [Fact]

@@ -7,7 +7,10 @@ namespace Whisko_Cake;
 public sealed class ChooseTrayToOven : ChooseToOven
 {
     const float SlideSeconds = 0.5f, PickedScale = 0.55f, SettledScale = 0.5f, TrayScale = 0.45f;
-    const float AwayX = -15.92f, ToOvenSeconds = 0.8f, ToOvenScale = 0.3f;
+    /// <summary>Where the step stands once the tray is by the oven: the oven's side of it is then in view.</summary>
+    public const float AwayX = -15.92f;
+
+    const float ToOvenSeconds = 0.8f, ToOvenScale = 0.3f;
     static readonly Vector3 TrayBesideOven = new(17.66f, -1.15f, 0);
 
     Vector3[] trayPositionArr = [];

@@ -63,9 +63,10 @@ static class CakeOven
 
         return new Node("ChooseTrayToOven", step, handTimer,
             new Node("Holder",
-                // The counter reaches the oven wall: a gap between them would show the flavour screen behind this step.
+                // The counter reaches the oven wall: a gap between them would show the flavour screen behind this step. The
+                // wall stands where the view comes to rest by the oven, and fills it: none of the counter shows beside it.
                 new Node("Counter", new SpriteView("cake/places-oven#counter") { Size = new Vector2(19, 7.66f) }).At(1.1f, 0, 5),
-                new Node("OvenWall", ovenWall).At(OvenX - 0.3f, 0, 5),
+                new Node("OvenWall", ovenWall).At(-ChooseTrayToOven.AwayX, 0, 5),
                 holder,
                 bowl,
                 hand,
