@@ -121,7 +121,7 @@ static class WaffleScene
         Sprite[] SyrupsOf(string shape) => [.. Enumerable.Range(1, 4).Select(i => (Sprite)$"waffle/syrups#{shape}-syrup-{i}")];
         return new TableLook
         {
-            Place = WaffleArt.Table + "place",
+            Place = WaffleArt.Machine + "table-place",
             Plate = new Node("Plate", new SpriteView(WaffleArt.Machine + "plate") { SortingOrder = -1, Size = new Vector2(7.4f, 3.6f) }).At(0, -1.8f, 5),
             Dish = new Node("Stack", new Node("Waffle", waffle, new Node(Crumb, crumb)).At(0, -1.3f)),
             Single = waffle,
