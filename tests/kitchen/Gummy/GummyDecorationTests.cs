@@ -91,7 +91,7 @@ public sealed class GummyDecorationTests
     }
 
     [Fact]
-    public void AToppingTappedOnTheBearLandsInItsOwnAreaAndABiteEatsItsOwnGummy()
+    public void AToppingTappedOnTheBearLandsInItsOwnAreaStaysOnItAndABiteEatsItsOwnGummy()
     {
         using var device = new TestDevice { Language = "de" };
         device.Run(app =>
@@ -117,6 +117,12 @@ public sealed class GummyDecorationTests
             Assert.Equal(dropped + 1, Fruits());
             var fruit = bear.toppings_script.Node.Children.Last(child => child.Find<Fruit_Controller>() is not null);
             Assert.True(Vector2.Distance(onTheBear, fruit.XY) < 0.01f, $"the fruit lies at {fruit.XY}, not at {onTheBear}");
+
+            // Carried off the bear and let go on the plate, it goes back onto the bear.
+            var home = fruit.LocalPosition;
+            app.Drag(fruit, onto: Target.InWorld(beside));
+            app.Wait(0.3f);
+            Assert.Equal(home, fruit.LocalPosition);
 
             app.Tap("CheckButton");
             app.WaitUntil(() => app.CanTap("Knives0"), what: "the cutlery is offered");
