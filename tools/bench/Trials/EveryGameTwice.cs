@@ -43,6 +43,7 @@ sealed class EveryGameTwice
     ];
 
     readonly List<string> slow = [];
+    readonly Dictionary<string, int> slowIn = [];
     string game = "home";
     int round;
     long calmFrom;
@@ -86,6 +87,7 @@ sealed class EveryGameTwice
         var growth = (double)home[^1] / home[0] - 1;
         Console.WriteLine($"Every game twice: {Roads.Length} games a round in {clock.Elapsed.TotalMinutes:0.0} min; home holds {string.Join(" then ", home.Select(mb => $"{mb} MB"))} "
             + $"({growth:+0.0%;-0.0%}); {frames} frames, {framesInChanges} of them in changes of scene, worst of the others {worst:0.0} ms, {slow.Count} over {MostMilliseconds} ms");
+        if (slow.Count > 0) Console.WriteLine($"  over {MostMilliseconds} ms, by game and round: {string.Join(", ", slowIn.Select(pair => $"{pair.Key} {pair.Value}"))}");
         foreach (var frame in slow.Take(20)) Console.WriteLine($"  slow: {frame}");
         var missed = new List<string>();
         if (growth > MostGrowth) missed.Add($"home holds over {MostGrowth:0%} more after the second round than after the first");
@@ -124,6 +126,8 @@ sealed class EveryGameTwice
             return;
         }
         worst = Math.Max(worst, took);
-        if (took > MostMilliseconds) slow.Add($"{took:0} ms in round {round}, {game}, scene {Stage.Current.Name}, step {Clock.Step}");
+        if (took <= MostMilliseconds) return;
+        slow.Add($"{took:0} ms in round {round}, {game}, scene {Stage.Current.Name}, step {Clock.Step}");
+        slowIn[$"{game} {round}"] = slowIn.GetValueOrDefault($"{game} {round}") + 1;
     }
 }
