@@ -59,7 +59,13 @@ public sealed class PhoneView
     {
         // Parsing a new scene's pictures swells the heap, and only an aggressive collection hands the pages back. A scene
         // that replaces the last is still behind its curtain, where the pause goes unseen; a popup's is not.
-        if (collectsHeap) GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        if (collectsHeap)
+        {
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            // The pictures found unused free their strokes and bitmaps only as they are finalized: the C library's heap is
+            // handed back after that, or their pages stay resident until the next scene.
+            GC.WaitForPendingFinalizers();
+        }
         window.ReleaseUnusedMemory(dropsCaches: collectsHeap);
         collectsHeap = false;
     }

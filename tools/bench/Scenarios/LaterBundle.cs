@@ -77,17 +77,30 @@ sealed class LaterBundle : Scenario
         app.Wait(1.5f);
     }
 
+    /// <summary>
+    /// Plays on as the window would while the bitmaps are made, a step for each step's worth of real time. Stepped as fast
+    /// as it could go, the app's clock ran minutes ahead, and the meter drew and kept a frame for every two steps: some
+    /// 250,000 frames that changed nothing, whose times alone stayed resident as 4 MB, and made the median meaningless.
+    /// </summary>
     static void WaitForBitmaps(App app)
     {
         var real = System.Diagnostics.Stopwatch.StartNew();
-        while (BackgroundWork.IsPreparing && real.Elapsed < TimeSpan.FromSeconds(30)) app.Step();
+        while (BackgroundWork.IsPreparing && real.Elapsed < TimeSpan.FromSeconds(30))
+        {
+            app.Step();
+            Thread.Sleep(TimeSpan.FromSeconds(Clock.RealDelta));
+        }
     }
 
-    /// <summary>What is resident once the collector has handed back what it can, as the app's next fade would.</summary>
+    /// <summary>
+    /// What is resident once the collector and the C library's heap have handed back what they can, as the app's next fade
+    /// does: the pictures that the collector finds unused free their strokes only as they are finalized.
+    /// </summary>
     static long Settled()
     {
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         GC.WaitForPendingFinalizers();
+        NativeHeap.ReturnFreePages();
         return Environment.WorkingSet;
     }
 
