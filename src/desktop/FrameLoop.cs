@@ -17,8 +17,14 @@ public sealed class FrameLoop
     /// <summary>For this long after a touch every frame is drawn: what the finger sets going follows it at once.</summary>
     public static readonly TimeSpan EveryFrameFor = TimeSpan.FromSeconds(0.5);
 
-    /// <summary>Frames a second while what a touch set going settles: a fling coasting, a popup landing.</summary>
+    /// <summary>Frames a second, at most, while what a touch set going settles: a fling coasting, a popup landing.</summary>
     public const float SettlingRate = 30;
+
+    /// <summary>
+    /// While what a touch set going settles, drawing takes this share of one core at most: a screen full of things that
+    /// bob and turn costs some 25 ms a frame in memory, and so comes twenty times a second rather than thirty.
+    /// </summary>
+    public const float SettlingCores = 0.5f;
 
     /// <summary>Untouched for this long, the screen is being looked at, not played.</summary>
     public static readonly TimeSpan QuietAfter = TimeSpan.FromSeconds(2);
@@ -27,10 +33,11 @@ public sealed class FrameLoop
     public const float QuietRate = 15;
 
     /// <summary>
-    /// While the child only looks, drawing takes this share of one core at most: frames that cost more come less often.
-    /// Without a graphics card a frame that changes most of the screen costs some 25 ms, and comes about five times a second.
+    /// While the child only looks, drawing takes this share of one core at most: frames that cost more come less often. The
+    /// logic's steps and the look at each frame take another hundredth or two, and the whole is to stay within a twentieth.
+    /// Without a graphics card a frame that changes most of the screen costs some 20 ms, and comes five times a second.
     /// </summary>
-    public const float QuietCores = 0.12f;
+    public const float QuietCores = 0.03f;
 
     /// <summary>However much they cost, frames come this often at least: what the child watches must still move.</summary>
     public const float SlowestRate = 5;
@@ -114,15 +121,16 @@ public sealed class FrameLoop
     }
 
     /// <summary>
-    /// How long to wait, at least, from one frame drawn to the next: none right after a touch, then a little, and once the
-    /// child only looks, long enough that drawing keeps its share of a core, between the quiet and the slowest rate.
+    /// How long to wait, at least, from one frame drawn to the next: none right after a touch; then, while what it set going
+    /// settles and once the child only looks, long enough that drawing keeps its share of a core, between the settling and
+    /// the quiet rate, then between the quiet and the slowest rate.
     /// </summary>
     /// <param name="sinceLively">How long ago the child last touched the screen, a film played or a scene opened.</param>
     /// <param name="frameCost">What a frame has lately cost to draw, in time of the processor.</param>
     public static TimeSpan PauseBetweenFrames(TimeSpan sinceLively, TimeSpan frameCost)
     {
         if (sinceLively < EveryFrameFor) return TimeSpan.Zero;
-        if (sinceLively < QuietAfter) return TimeSpan.FromSeconds(1 / SettlingRate);
+        if (sinceLively < QuietAfter) return TimeSpan.FromSeconds(Math.Clamp(frameCost.TotalSeconds / SettlingCores, 1 / SettlingRate, 1 / QuietRate));
         return TimeSpan.FromSeconds(Math.Clamp(frameCost.TotalSeconds / QuietCores, 1 / QuietRate, 1 / SlowestRate));
     }
 }
