@@ -32,6 +32,38 @@ public sealed class WaffleMachineTests
     });
 
     [Fact]
+    public void BubblesPopOnlyInTheBatter() => TestDevice.RunOnce(app =>
+    {
+        app.OpenWaffleKitchen();
+        app.MixWaffleBatter("Strawberry");
+        app.Wait(1.5f);
+        Assert.All(MachineStation.Shapes, shape => Assert.False(Baking.Machine(shape).Child("Bubbles").IsActive, $"the empty {shape} machine bubbles"));
+        app.OilTheMachine("circle");
+        Assert.False(Baking.Machine("circle").Child("Bubbles").IsActive, "oil alone bubbles");
+        app.FillAndClose("circle");
+        var bubbles = Baking.Machine("circle").Child("Bubbles");
+        Assert.True(bubbles.IsActive);
+        AssertBubblesComeBack(app, bubbles);
+    });
+
+    // Each bubble pops, is gone for a while and shows again somewhere else.
+    static void AssertBubblesComeBack(App app, Node bubbles)
+    {
+        var gone = new HashSet<string>();
+        var back = new HashSet<string>();
+        for (var step = 0; step < 80 && back.Count < bubbles.Children.Count; step++)
+        {
+            app.Wait(0.1f);
+            foreach (var bubble in bubbles.Children)
+            {
+                if (!bubble.Get<SpriteView>().Enabled) gone.Add(bubble.Name);
+                else if (gone.Contains(bubble.Name)) back.Add(bubble.Name);
+            }
+        }
+        Assert.Equal(bubbles.Children.Count, back.Count);
+    }
+
+    [Fact]
     public void TheBottlePutDownAfterTheFourthQuarterGoesAtOnce() => TestDevice.RunOnce(app =>
     {
         app.OpenWaffleKitchen();
@@ -65,6 +97,7 @@ public sealed class WaffleMachineTests
         Assert.False(Baking.Kitchen.oilSpary.AllOiled);
         Assert.All(machine.oils, oiled => Assert.False(oiled.IsActive));
         Assert.All(machine.quarters_filled, Assert.False);
+        Assert.False(Baking.Machine("heart").Child("Bubbles").IsActive, "the bubbles went with the raw batter");
         Assert.All(Stage.Find("PanBatter")!.Get<Batter_Controller>().quarters_filled, Assert.False);
         app.Wait(1.5f);
         Assert.True(Baking.Kitchen.oilSpary.Node.IsActive, "the bottle waits to be used again");
@@ -82,6 +115,8 @@ public sealed class WaffleMachineTests
         app.FillAndClose("heart");
         Assert.True(timer.time >= openedAt, "the time goes on from where the raw waffle was opened");
         Assert.Contains(app.Sounds, sound => sound.EndsWith("HINT_2", StringComparison.Ordinal));
+        // Hidden with the thrown-away batter while they waited to pop again, they pop in the new batter.
+        AssertBubblesComeBack(app, Baking.Machine("heart").Child("Bubbles"));
     });
 
     [Fact]

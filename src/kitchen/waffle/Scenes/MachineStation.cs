@@ -81,7 +81,13 @@ static class MachineStation
 
     static Node Machine(string shape, Vector2 place)
     {
-        var quarters = Machine_Selection.QuarterNames.Select((name, i) => Quarter(name, i)).ToArray();
+        var bubbles = Enumerable.Range(0, 3).Select(i => new Node($"Bubble{i}", new SpriteView(WaffleArt.Stove + "bubble") { SortingOrder = 3 },
+            new FryingBubble { time = 1 + i % 2 },
+            new ClipPlayer(new Clip("Pop", 1.3 + 0.3 * i).Scale((0, 0.2), (0.9, 1.1), (1.1, 1.4)).Event<FryingBubble>(1.3 + 0.3 * i, bubble => bubble.RespawnBubble())))
+            .At(-0.6f + 0.6f * i, 0.2f * (i - 1))).ToArray();
+        // The bubbles pop in the batter: an empty plate shows none, and they go with a raw waffle thrown away.
+        var bubbling = new Node("Bubbles").WithAll(bubbles).At(Well).Scaled(1.4f).Hidden();
+        var quarters = Machine_Selection.QuarterNames.Select((name, i) => Quarter(name, i, bubbling)).ToArray();
         var oils = Machine_Selection.QuarterNames.Select((name, i) => new Node($"Oil{name}",
             new SpriteView(WaffleArt.Machine + "oil-" + shape + (shape == Machine_Selection.Heart && i >= 2 ? "-low" : "")) { SortingOrder = 1, Size = QuarterSize, FlipX = i % 2 == 1, FlipY = i >= 2 })
             .At(QuarterAt(i)).Hidden()).ToArray();
@@ -116,10 +122,7 @@ static class MachineStation
             PlayOnEnable = false,
             SortingOrder = 9,
         };
-        var bubbles = Enumerable.Range(0, 3).Select(i => new Node($"Bubble{i}", new SpriteView(WaffleArt.Stove + "bubble") { SortingOrder = 3 },
-            new FryingBubble { time = 1 + i % 2 },
-            new ClipPlayer(new Clip("Pop", 1.3 + 0.3 * i).Scale((0, 0.2), (0.9, 1.1), (1.1, 1.4)).Event<FryingBubble>(1.3 + 0.3 * i, bubble => bubble.RespawnBubble())))
-            .At(-0.6f + 0.6f * i, 0.2f * (i - 1))).ToArray();
+
 
         var machine = new Machine_Selection
         {
@@ -156,7 +159,7 @@ static class MachineStation
             new Node("Button", button, buttonCollider, new Button_Controller()).At(1.6f, -1.4f),
             new Node("Light", light).At(-1.6f, -1.4f),
             machine.white_glow, machine.burnt_layer!,
-            new Node("Bubbles").WithAll(bubbles).At(Well).Scaled(1.4f),
+            bubbling,
             new Node("Steam", steam).At(Well.X, Well.Y + 0.4f),
             new Node("SideSteam", sideSteam).At(2.3f, 0.4f),
             sparkles,
@@ -171,11 +174,11 @@ static class MachineStation
     static Vector2 QuarterAt(int i) => Well + new Vector2(i % 2 == 0 ? -QuarterX : QuarterX, i < 2 ? QuarterY : -QuarterY);
 
     /// <summary>A quarter of the hot plate: batter poured there swells into place.</summary>
-    static Node Quarter(string name, int i)
+    static Node Quarter(string name, int i, Node bubbles)
     {
         var clips = new ClipPlayer(new Clip("Still", 0.1),
-            new Clip(Machine_Selection.TopScaleUp, 0.45).Scale((0, 0.4), (0.3, 1.08, Ease.OutQuad), (0.45, 1)).Value<SpriteView>((view, alpha) => view.Alpha = alpha, (0, 0), (0.2, 1)),
-            new Clip(Machine_Selection.BottomScaleUp, 0.45).Scale((0, 0.4), (0.3, 1.08, Ease.OutQuad), (0.45, 1)).Value<SpriteView>((view, alpha) => view.Alpha = alpha, (0, 0), (0.2, 1)));
+            new Clip(Machine_Selection.TopScaleUp, 0.45).Scale((0, 0.4), (0.3, 1.08, Ease.OutQuad), (0.45, 1)).Value<SpriteView>((view, alpha) => view.Alpha = alpha, (0, 0), (0.2, 1)).Event(0.3, bubbles.Show),
+            new Clip(Machine_Selection.BottomScaleUp, 0.45).Scale((0, 0.4), (0.3, 1.08, Ease.OutQuad), (0.45, 1)).Value<SpriteView>((view, alpha) => view.Alpha = alpha, (0, 0), (0.2, 1)).Event(0.3, bubbles.Show));
         return new Node(name,
             new SpriteView { SortingOrder = 2, Size = QuarterSize, Alpha = 0, FlipX = i % 2 == 1, FlipY = i >= 2 },
             new BoxCollider(1.6f, 1.3f) { IsTrigger = true, TakesPointer = false, Enabled = false }, clips).At(QuarterAt(i));
@@ -209,6 +212,7 @@ static class MachineStation
             new Clip(Machine_Selection.DiscardRaw, 1.3)
                 .On("TopLeft").Shift((0, 0, 0), (0.8, -0.4, 3.2, Ease.InBack)).On("TopRight").Shift((0, 0, 0), (0.8, 0.4, 3.2, Ease.InBack))
                 .On("BottomLeft").Shift((0, 0, 0), (0.8, -0.4, 3.2, Ease.InBack)).On("BottomRight").Shift((0, 0, 0), (0.8, 0.4, 3.2, Ease.InBack))
+                .On("Bubbles").Active((0.3, false))
                 .OnSelf().Event(0, () => SoundManager.instance?.PlayAnimationAudioOneShot(WaffleArt.Effect("thrown-away")))
                 .Event<Machine_Selection>(1.3, machine => machine.ResetWaffles()),
             // A cooked waffle rises out of the machine with a sparkle, and the camera comes closer.

@@ -7,6 +7,12 @@ public sealed class FryingBubble : Component
 
     public required int time { get; init; }
 
+    // A bubble hidden with its pan while it waited to come back would stay gone: it takes up its wait again.
+    protected override void OnEnabled()
+    {
+        if (Node.Get<SpriteView>() is { Enabled: false } view) Run(Respawn(view, Node.Get<ClipPlayer>()));
+    }
+
     public void RespawnBubble()
     {
         var view = Node.Get<SpriteView>();
