@@ -20,7 +20,7 @@ static class FreezerSet
             new SpriteView(GummyArt.Moulds + $"mould-{shape.ToLowerInvariant()}") { SortingOrder = 30, Size = new Vector2(5.6f, 3.8f) },
             new Node("Fill", new SpriteView(GummyArt.Moulds + $"fill-{shape.ToLowerInvariant()}") { SortingOrder = 31, Size = new Vector2(5.6f, 3.8f) }, new SetColor())).Hidden()).ToArray();
         var body = new Node(Drag_Obj.Freezer, new BoxCollider(4.6f, 6.4f) { IsTrigger = true, TakesPointer = false });
-        var trayShadow = new Node("Shadow", SpriteView.Of("kit/effects#shadow")).At(0, -1.7f).Scaled(3.4f, 0.6f);
+        var trayShadow = new Node("Shadow", SpriteView.Of("kit/effects#shadow")).At(0, -1.7f).Scaled(1.7f, 0.5f);
         Set5_Controller? freezer = null;
         var tray = new Node("Tray", new BoxCollider(5.2f, 3.4f),
             new Drag_Obj { drop_targets = [body.Get<BoxCollider>()], back_button = backButton, shadow = trayShadow, placed = () => freezer?.PlaceMould() })

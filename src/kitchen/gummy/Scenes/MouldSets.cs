@@ -76,7 +76,7 @@ static class MouldSets
         };
 
         var mouldZone = new Node(Drag_Obj.Mould, new BoxCollider(5.2f, 3.4f) { IsTrigger = true, TakesPointer = false });
-        var jugShadow = new Node("Shadow", SpriteView.Of("kit/effects#shadow")).At(0, -1.5f).Scaled(2, 0.5f);
+        var jugShadow = new Node("Shadow", SpriteView.Of("kit/effects#shadow")).At(0, -1.5f).Scaled(0.9f, 0.4f);
         var jug = new Node("Jug", new SpriteView(GummyArt.Moulds + "jug") { SortingOrder = 30, Size = new Vector2(2.4f, 3.0f) },
             new BoxCollider(2.2f, 2.8f),
             new Drag_Obj { drop_targets = [mouldZone.Get<BoxCollider>()], back_button = backButton, shadow = jugShadow, pick_up = GummyArt.Effect("button") },

@@ -58,7 +58,7 @@ static class StoveSet
                 .On("Nose").Event<Gelatine_Controller>(0.7, nose => nose.Gelatine_Added()))
         { Enabled = false };
         var pot = new Node("Pot", new BoxCollider(3.6f, 2.2f) { IsTrigger = true, TakesPointer = false }).At(PotAt.X, PotAt.Y + 0.3f);
-        var gelatineShadow = new Node("Shadow", SpriteView.Of("kit/effects#shadow")).At(0, -0.9f).Scaled(1.6f, 0.5f);
+        var gelatineShadow = new Node("Shadow", SpriteView.Of("kit/effects#shadow")).At(0, -0.72f).Scaled(0.95f, 0.4f);
         var gelatine = new Node("Gelatine", new SpriteView(GummyArt.Stove + "gelatine") { SortingOrder = 35, Size = new Vector2(2.0f, 1.6f) },
             new BoxCollider(2.0f, 1.6f), gelatineClips,
             new Ingredient_Controller { add_toBowl = new Node("Landed"), ing_Type = 3, ing_Anim = gelatineClips },

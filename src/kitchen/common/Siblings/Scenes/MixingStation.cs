@@ -94,7 +94,7 @@ public static class MixingStation
         var landing = new ClipPlayer(new Clip("Landed", 0.1), new Clip(Ingredient_Controller.RotateObj, 0.5).Turn((0, -25), (0.5, 0, Ease.OutBack))
             .Scale((0, 1.3), (0.5, 1, Ease.OutBack)).Event<Animation_Events>(0.5, relay => relay.Add_Ingred()));
         var landed = new Node($"{name}-in-bowl", new SpriteView(inBowlPicture) { SortingOrder = 8, Size = flavourLook ? new Vector2(1.1f, 1.1f) : null }, landing, new Animation_Events()).Hidden();
-        var shadow = new Node("Shadow", SpriteView.Of("kit/effects#shadow")).At(0, -0.7f).Scaled(1.3f, 0.45f);
+        var shadow = new Node("Shadow", SpriteView.Of("kit/effects#shadow")).At(0, -0.7f).Scaled(0.6f, 0.35f);
         var controller = new Ingredient_Controller
         {
             add_toBowl = landed,
