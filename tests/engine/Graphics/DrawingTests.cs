@@ -202,6 +202,46 @@ public class DrawingTests : StageTest
     }
 
     [Fact]
+    public void A_bitmap_made_finer_for_a_close_look_is_made_again_as_fine_as_it_is_needed_once_the_look_is_over()
+    {
+        Warmup.BeforeFrame(surfaceScale: 1, isStill: true);
+        Picture.WaitsUntilSharp = false;
+        var picture = Sprite.Load("test/sheet#red").Picture;
+        picture.MadeReadyFor(2, replacing: true);
+        picture.RasterFor(2);
+        picture.RasterFor(6);
+        TakeFiner(picture, 6);
+        Assert.Equal(6, picture.Shown?.Density);
+
+        // Shown as closely in every spell, it stays as it is.
+        for (var spell = 0; spell < 3; spell++)
+        {
+            picture.RasterFor(6);
+            picture.Settle();
+        }
+        Assert.Null(picture.Finer);
+
+        // Shown from afar for a spell, then not at all, it is made again as fine as it was made ready for.
+        picture.RasterFor(1);
+        picture.Settle();
+        picture.Settle();
+        TakeFiner(picture, 0);
+
+        Assert.Equal(2, picture.Shown?.Density);
+        Assert.Contains(picture, Picture.Resident);
+    }
+
+    /// <summary>Waits for the bitmap being made on another thread, and lets the picture take it as a frame would.</summary>
+    static void TakeFiner(Picture picture, float density)
+    {
+        var finer = picture.Finer;
+        Assert.NotNull(finer);
+        Assert.True(SpinWait.SpinUntil(() => finer.IsCompleted, TimeSpan.FromMinutes(5)));
+        if (density > 0) picture.RasterFor(density);
+        else picture.Settle();
+    }
+
+    [Fact]
     public void A_burst_plays_until_its_last_particle_is_gone()
     {
         Show(new Node("Spray", new Particles("test/sheet#red") { Burst = 5, Duration = 0.1f, Lifetime = 1, DestroyWhenDone = true }.As(out var spray)));

@@ -14,6 +14,12 @@ sealed partial class Picture : IShared
 
     const float LongestSide = 4096;
 
+    /// <summary>A bitmap this much finer than its picture is needed and shown is made again, coarser.</summary>
+    const float CloseUp = 1.25f;
+
+    /// <summary>Bitmaps of fewer bytes are left as fine as they are: making them again would give back little.</summary>
+    const long WorthRemaking = 1 << 20;
+
     readonly string name;
     readonly Func<string> source;
     readonly Lazy<Drawing> drawing;
@@ -25,7 +31,11 @@ sealed partial class Picture : IShared
     readonly Dictionary<string, Picture> variants = [];
     Raster? raster;
     Task<Raster?>? finer;
+    float finerDensity;
     bool coming;
+
+    // How fine the scene made it ready to be shown, and the finest it was shown at in this spell and the one before.
+    float readyFor, shownNow, shownBefore;
 
     /// <param name="box">Its nominal extent on the page; what it draws unless given.</param>
     /// <param name="isCropped">Whether the bitmap may leave out the empty margins of the box.</param>
@@ -95,6 +105,7 @@ sealed partial class Picture : IShared
     /// <summary>The bitmap to draw now. If it is too coarse, another thread makes a finer one for a later frame.</summary>
     public Raster? RasterFor(float density)
     {
+        shownNow = MathF.Max(shownNow, density);
         // A texture of a window that is gone, or one that a picture drawn in memory cannot read, is made again.
         if (raster?.Card is { } card && (card != GraphicsCard.Context || WaitsUntilSharp)) Keep(null);
         return Choose(density) is { } chosen && GraphicsCard.Context is { } window && !isView && !WaitsUntilSharp
@@ -104,11 +115,7 @@ sealed partial class Picture : IShared
 
     Raster? Choose(float density)
     {
-        if (finer is { IsCompleted: true })
-        {
-            if (finer.IsCompletedSuccessfully) Keep(finer.Result);
-            finer = null;
-        }
+        if (finer is { IsCompleted: true }) TakeFiner(density);
         if (IsSharpAt(density)) return raster;
 
         if (raster is null && IsComing && !WaitsUntilSharp) return null;
@@ -117,8 +124,43 @@ sealed partial class Picture : IShared
         if (raster is null) Keep(Rasterise(WaitsUntilSharp ? density : MathF.Max(density, Warmup.UsualDensity)));
         else if (WaitsUntilSharp) Keep(Rasterise(density));
         // As fine as it is shown, and no finer: a place that a film zooms into is already as large as several screens.
-        else finer ??= RasteriseInBackground(density);
+        else if (finer is null || finerDensity < raster.Density) MakeInBackground(density);
         return raster;
+    }
+
+    /// <summary>
+    /// Takes the bitmap made on another thread, unless it came too late: a coarser one, made once the picture was no longer
+    /// looked at closely, that is too coarse for how it is shown now.
+    /// </summary>
+    void TakeFiner(float density)
+    {
+        var made = finer!.IsCompletedSuccessfully ? finer.Result : null;
+        finer = null;
+        if (made is null) return;
+        if (raster is null || made.Density >= raster.Density || made.Density * Stretch >= MathF.Min(density, Finest(made.Area))) Keep(made);
+        else made.Image.Dispose();
+    }
+
+    /// <summary>Notes how fine the scene's warmup, or a template's, made it ready to be shown.</summary>
+    internal void MadeReadyFor(float density, bool replacing = false) => readyFor = replacing ? density : MathF.Max(readyFor, density);
+
+    /// <summary>
+    /// Called once a spell, of half a second. A bitmap made finer for a close look, as when a film zooms into a place, that is
+    /// no longer shown so closely is made again on another thread, as fine as the scene made it ready and as it was shown
+    /// lately, and swapped in once it is ready. Kept, a place would hold the pixels of its closest look to the scene's end,
+    /// and a game shown after its film would draw them all shrunk.
+    /// </summary>
+    internal void Settle()
+    {
+        var lately = MathF.Max(shownNow, shownBefore);
+        (shownBefore, shownNow) = (shownNow, 0);
+        if (finer is { IsCompleted: true }) TakeFiner(lately);
+        if (raster is null || finer is not null || isView || IsComing || raster.Card is not null && raster.Card != GraphicsCard.Context) return;
+        // What no warmup made ready, the scene's code shows as it likes: it may be growing from nothing.
+        if (!(readyFor > 0)) return;
+        var enough = MathF.Max(readyFor, lately);
+        if (raster.Density <= enough * CloseUp || (long)raster.Image.Width * raster.Image.Height * 4 < WorthRemaking) return;
+        MakeInBackground(enough);
     }
 
     /// <summary>
@@ -156,6 +198,7 @@ sealed partial class Picture : IShared
         {
             Resident.Remove(this);
             DropFiner();
+            readyFor = shownNow = shownBefore = 0;
         }
         else
         {
@@ -165,7 +208,12 @@ sealed partial class Picture : IShared
 
     static float Finest(SKRect area) => LongestSide / MathF.Max(area.Width, area.Height);
 
-    Task<Raster?> RasteriseInBackground(float density) => Task.Run(() => Backstage.Aside(() => Rasterise(density)));
+    void MakeInBackground(float density)
+    {
+        DropFiner();
+        finerDensity = density;
+        finer = Task.Run(() => Backstage.Aside(() => Rasterise(density)));
+    }
 
     /// <summary>
     /// A finer bitmap that was on its way when the picture went out of use is freed as soon as it is made. Kept, it would

@@ -18,7 +18,10 @@ public sealed class Warmup
     static readonly Dictionary<Template.Recipe, (Picture[] Pictures, double Until)> HeldByTemplates = [];
     static readonly HashSet<Template.Recipe> SceneTemplates = [];
     static bool isDue, dropsTheRest, collectsGarbage, collectsBesideTheFrames;
-    static double sweepDue = double.PositiveInfinity;
+    static double sweepDue = double.PositiveInfinity, settleDue;
+
+    /// <summary>Seconds between two looks at the bitmaps made finer for a close look, which may go back to their usual size.</summary>
+    const double SettleSpell = 0.5;
 
     readonly Dictionary<Picture, float> densities = [];
     readonly HashSet<Template.Recipe> copies = [];
@@ -111,6 +114,7 @@ public sealed class Warmup
         var ready = new Operation();
         var warmup = new Warmup(UsualDensity);
         warmup.VisitSample(sample);
+        foreach (var (picture, density) in warmup.densities) picture.MadeReadyFor(density);
         var missing = warmup.densities.Where(need => need.Value > 0 && !need.Key.IsSharpAt(need.Value) && !need.Key.IsComing).ToArray();
         // Held from now on, so that a copy made meanwhile does not make them ready again; and known from now on, so that
         // the bundle going meanwhile lets the template go, for a copy from the bundle loaded again.
@@ -136,6 +140,7 @@ public sealed class Warmup
         var densities = new Dictionary<Picture, float>();
         foreach (var (picture, scale) in needs) densities[picture] = MathF.Max(densities.GetValueOrDefault(picture), UsualDensity * scale);
         SceneNeeds.UnionWith(densities.Keys);
+        foreach (var (picture, density) in densities) picture.MadeReadyFor(density);
         var missing = densities.Where(need => need.Value > 0 && !need.Key.IsSharpAt(need.Value) && !need.Key.IsComing).ToArray();
         // A picture that the scene let go of in the meantime is not kept.
         MakeInBackground(missing, keeps: SceneNeeds.Contains, ready.Finish);
@@ -189,6 +194,7 @@ public sealed class Warmup
         if (isStill) return;
         if (isDue) new Warmup(surfaceScale).Run();
         else if (Clock.ExactRealTime >= sweepDue) new Warmup(surfaceScale).Sweep();
+        else if (Clock.ExactRealTime >= settleDue) Settle();
         // Parsing a scene's pictures swells the heap, and only an aggressive collection hands its pages back.
         if (collectsGarbage) GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         // One that stops the game is not made up for by one beside it.
@@ -212,6 +218,7 @@ public sealed class Warmup
         }
         SceneNeeds.UnionWith(densities.Keys);
         SceneTemplates.UnionWith(Templates.Select(template => template.Key));
+        foreach (var (picture, need) in densities) picture.MadeReadyFor(need, replacing: true);
 
         var missing = densities.Where(need => need.Value > 0 && !need.Key.IsSharpAt(need.Value)).ToArray();
         var bitmaps = new Raster?[missing.Length];
@@ -221,6 +228,13 @@ public sealed class Warmup
         isDue = dropsTheRest = false;
         Expected.Clear();
         Templates.Clear();
+    }
+
+    /// <summary>Lets each bitmap that was made finer for a close look go back to the size that it is needed at.</summary>
+    static void Settle()
+    {
+        settleDue = Clock.ExactRealTime + SettleSpell;
+        foreach (var picture in Picture.Resident.ToArray()) picture.Settle();
     }
 
     /// <summary>
