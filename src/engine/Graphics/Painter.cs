@@ -16,6 +16,7 @@ public sealed class Painter
     static readonly SKPaint ImagePaint = new();
     static readonly SKPaint ShapePaint = new() { IsAntialias = true };
     static readonly Dictionary<uint, SKColorFilter> Tints = [];
+    static readonly List<(Raster From, SKRect Part)> Pieces = [];
 
     readonly SKCanvas canvas;
     FramePlan? plan;
@@ -71,10 +72,49 @@ public sealed class Painter
     {
         var toSurface = sprite.FromPage * placement * Matrix;
         if (Begin(sprite, DensityOf(toSurface), tint) is not { } bitmap) return;
+        if (sprite.Picture.TilesAt(DensityOf(toSurface)) is { } tiles && Matrix3x2.Invert(toSurface, out var toPage))
+        {
+            DrawPieces(tiles, bitmap, toSurface, toPage);
+            return;
+        }
         var sampling = SamplingFor(bitmap, DensityOf(toSurface));
         if (plan is not null) NoteBitmap(bitmap, toSurface, sampling);
         else if (PixelForPixel(bitmap, toSurface) is { } corner) Using(Matrix3x2.Identity).DrawImage(bitmap.Image, corner.X, corner.Y, SKSamplingOptions.Default, ImagePaint);
         else Using(toSurface).DrawImage(bitmap.Image, bitmap.Area, sampling, ImagePaint);
+    }
+
+    /// <summary>
+    /// Draws the pieces of a picture that lie in view, each from its own bitmap or, until that is made, from the part of
+    /// the picture's bitmap that it covers. Pieces meet along whole pixels of the surface, as neither is antialiased.
+    /// </summary>
+    void DrawPieces(Tiles tiles, Raster whole, in Matrix3x2 toSurface, in Matrix3x2 toPage)
+    {
+        var surface = plan?.Area ?? (SKRect)canvas.DeviceClipBounds;
+        tiles.Visit(Transformed(surface, toPage), whole, plan is not null, Picture.Frame, Pieces);
+        var density = DensityOf(toSurface);
+        foreach (var (from, part) in Pieces)
+        {
+            var sampling = SamplingFor(from, density);
+            if (plan is not null)
+            {
+                var isShrunk = sampling.Equals(Shrunk);
+                plan.Note(from, toSurface, part, new Vector4(isShrunk ? 1 : 0), ImagePaint.Color, mustNotBeCut: isShrunk || IsTurned(toSurface));
+                continue;
+            }
+            var (across, down) = (from.Image.Width / from.Area.Width, from.Image.Height / from.Area.Height);
+            var source = new SKRect((part.Left - from.Area.Left) * across, (part.Top - from.Area.Top) * down,
+                (part.Right - from.Area.Left) * across, (part.Bottom - from.Area.Top) * down);
+            Using(toSurface).DrawImage(from.Image, source, part, sampling, ImagePaint);
+        }
+        Pieces.Clear();
+    }
+
+    static SKRect Transformed(SKRect area, in Matrix3x2 m)
+    {
+        var (a, b) = (Vector2.Transform(new(area.Left, area.Top), m), Vector2.Transform(new(area.Right, area.Top), m));
+        var (c, d) = (Vector2.Transform(new(area.Left, area.Bottom), m), Vector2.Transform(new(area.Right, area.Bottom), m));
+        var (min, max) = (Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d)), Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d)));
+        return new SKRect(min.X, min.Y, max.X, max.Y);
     }
 
     /// <summary>

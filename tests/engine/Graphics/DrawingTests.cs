@@ -9,6 +9,10 @@ public class DrawingTests : StageTest
           <defs><rect id="square" x="-50" y="-50" width="100" height="100"/></defs>
           <g id="red" transform="translate(100 100)"><use href="#square" fill="#F4484F"/></g>
           <g id="post" transform="translate(300 200)" data-pivot="0 0"><rect x="-10" y="-200" width="20" height="200" fill="#52BCF7"/></g>
+          <g id="field" data-box="0 0 400 400">
+            <rect width="400" height="400" fill="#52BCF7"/><circle cx="130" cy="170" r="95" fill="#F4484F" fill-opacity="0.6"/>
+            <circle cx="240" cy="210" r="120" fill="#FFD23F" fill-opacity="0.5"/><path d="M10 390 L390 20" stroke="#2B2D42" stroke-width="3"/>
+          </g>
           <g id="frame" data-box="0 0 60 60" data-slice="20 20 20 20">
             <rect width="60" height="60" fill="#F4484F"/><rect x="20" y="20" width="20" height="20" fill="#52BCF7"/>
           </g>
@@ -229,6 +233,59 @@ public class DrawingTests : StageTest
 
         Assert.Equal(2, picture.Shown?.Density);
         Assert.Contains(picture, Picture.Resident);
+    }
+
+    [Fact]
+    public void A_picture_looked_at_too_closely_for_a_bitmap_of_the_whole_is_drawn_from_pieces_that_look_as_the_whole_would()
+    {
+        var area = SKRect.Create(960, 540);
+        using var window = SKSurface.Create(new SKImageInfo(960, 540));
+        Sprite field = "test/sheet#field";
+        Show(WhiteCamera, SpriteView.Of(field).As(out var view));
+        Renderer.Draw(window.Canvas, area);
+        view.SetScale(8);
+        // Until a frame asks for no piece that it lacks.
+        long asked;
+        do
+        {
+            asked = Tiles.Asked;
+            Renderer.Draw(window.Canvas, area);
+            Assert.True(SpinWait.SpinUntil(() => !Tiles.IsMakingAny, TimeSpan.FromMinutes(5)));
+        }
+        while (Tiles.Asked != asked);
+
+        // The bitmap of the whole stayed as it was, and the pieces in view took far less than a finer one would.
+        Assert.Equal(0.5f, field.Picture.Shown?.Density);
+        Assert.InRange(Tiles.HeldBytes, 1, 1600L * 1600 * 4 / 2);
+        using var pieces = window.Snapshot();
+        using var whole = Screen.Capture(scale: 0.5f);
+        // Skia shades an edge a little differently where a piece's surface cuts the shape; stretched, the whole would blur
+        // every edge in view, some 20,000 pixels of these.
+        Assert.InRange(PixelsDiffering(pieces, whole, by: 16), 0, 500);
+
+        // Once it is no longer looked at so closely, the pieces go.
+        view.SetScale(1);
+        Renderer.Draw(window.Canvas, area);
+        field.Picture.Settle();
+        Picture.BeginSpell();
+        field.Picture.Settle();
+        Assert.Equal(0, Tiles.HeldBytes);
+    }
+
+    static int PixelsDiffering(SKImage one, SKImage other, int by)
+    {
+        using var a = SKBitmap.FromImage(one);
+        using var b = SKBitmap.FromImage(other);
+        var count = 0;
+        for (var y = 0; y < a.Height; y++)
+        {
+            for (var x = 0; x < a.Width; x++)
+            {
+                var (p, q) = (a.GetPixel(x, y), b.GetPixel(x, y));
+                if (Math.Max(Math.Max(Math.Abs(p.Red - q.Red), Math.Abs(p.Green - q.Green)), Math.Abs(p.Blue - q.Blue)) > by) count++;
+            }
+        }
+        return count;
     }
 
     /// <summary>Waits for the bitmap being made on another thread, and lets the picture take it as a frame would.</summary>

@@ -37,6 +37,10 @@ sealed partial class Picture : IShared
     // How fine the scene made it ready to be shown, and the finest it was shown at in this spell and the one before.
     float readyFor, shownNow, shownBefore;
 
+    // Pieces of it for a look too close for a bitmap of the whole, and the frames looked at, up to now and up to the spell before.
+    Tiles? tiles;
+    static long frame, lastSpell;
+
     /// <param name="box">Its nominal extent on the page; what it draws unless given.</param>
     /// <param name="isCropped">Whether the bitmap may leave out the empty margins of the box.</param>
     public Picture(string name, Func<string> source, SKRect? box, bool isCropped = true)
@@ -116,7 +120,12 @@ sealed partial class Picture : IShared
     Raster? Choose(float density)
     {
         if (finer is { IsCompleted: true }) TakeFiner(density);
-        if (IsSharpAt(density)) return raster;
+        if (IsSharpAt(density))
+        {
+            // Drawn shrunk, it would take smaller copies of all its pixels too: a film's close look is over.
+            if (raster!.IsShrunkAt(shownNow) && finer is null && !WaitsUntilSharp) Coarsen(shownNow);
+            return raster;
+        }
 
         if (raster is null && IsComing && !WaitsUntilSharp) return null;
 
@@ -124,8 +133,52 @@ sealed partial class Picture : IShared
         if (raster is null) Keep(Rasterise(WaitsUntilSharp ? density : MathF.Max(density, Warmup.UsualDensity)));
         else if (WaitsUntilSharp) Keep(Rasterise(density));
         // As fine as it is shown, and no finer: a place that a film zooms into is already as large as several screens.
+        else if (IsHugeAt(density)) CutAt(density);
         else if (finer is null || finerDensity < raster.Density) MakeInBackground(density);
         return raster;
+    }
+
+    /// <summary>
+    /// Whether a bitmap of the whole at a density would be so large that pieces of what is in view, beside the bitmap it
+    /// has, take less: more than the bitmap and twice the screen. With a graphics card, the whole is made as before.
+    /// </summary>
+    bool IsHugeAt(float density)
+    {
+        if (GraphicsCard.Context is not null || raster is null) return false;
+        var area = Area;
+        density = MathF.Min(density, Finest(area));
+        var screen = Screen.Width * Screen.Height * Warmup.UsualDensity * Warmup.UsualDensity;
+        return area.Width * area.Height * density * density > (float)raster.Image.Width * raster.Image.Height + 2 * screen;
+    }
+
+    /// <summary>Draws it from pieces at this density, unless those it has serve.</summary>
+    void CutAt(float density)
+    {
+        if (tiles is { } known && Serves(known, density)) return;
+        DropFiner();
+        tiles?.Dispose();
+        tiles = new Tiles(this, Area, MathF.Min(density, Finest(Area)));
+    }
+
+    static bool Serves(Tiles tiles, float density) => density <= tiles.Density * Stretch && density * CloseUp >= tiles.Density;
+
+    /// <summary>The pieces to draw it from at a density, if it is looked at too closely for a bitmap of the whole.</summary>
+    internal Tiles? TilesAt(float density) =>
+        tiles is { } cut && raster is not null && !WaitsUntilSharp && !IsSharpAt(density) && Serves(cut, density) ? cut : null;
+
+    /// <summary>The frame being looked at, for the pieces to tell which are in use.</summary>
+    internal static long Frame => frame;
+
+    internal static void NextFrame() => frame++;
+
+    /// <summary>A new spell begins: <see cref="Settle"/> lets go of the pieces that no frame of the last asked for.</summary>
+    internal static void BeginSpell() => lastSpell = frame;
+
+    /// <summary>Any thread may call this.</summary>
+    internal Raster RasteriseArea(SKRect part, float density)
+    {
+        var (width, height) = (Math.Max(1, (int)MathF.Round(part.Width * density)), Math.Max(1, (int)MathF.Round(part.Height * density)));
+        return new Raster(drawing.Value.Render(part, width, height), part, density);
     }
 
     /// <summary>
@@ -155,7 +208,19 @@ sealed partial class Picture : IShared
         var lately = MathF.Max(shownNow, shownBefore);
         (shownBefore, shownNow) = (shownNow, 0);
         if (finer is { IsCompleted: true }) TakeFiner(lately);
-        if (raster is null || finer is not null || isView || IsComing || raster.Card is not null && raster.Card != GraphicsCard.Context) return;
+        if (finer is null) Coarsen(lately);
+        tiles?.DropUnwantedSince(lastSpell);
+        if (tiles is { IsEmpty: true })
+        {
+            tiles.Dispose();
+            tiles = null;
+        }
+    }
+
+    /// <summary>Makes the bitmap again as fine as the scene needs it, if it is much finer and large.</summary>
+    void Coarsen(float lately)
+    {
+        if (raster is null || isView || IsComing || raster.Card is not null && raster.Card != GraphicsCard.Context) return;
         // What no warmup made ready, the scene's code shows as it likes: it may be growing from nothing.
         if (!(readyFor > 0)) return;
         var enough = MathF.Max(readyFor, lately);
@@ -198,6 +263,8 @@ sealed partial class Picture : IShared
         {
             Resident.Remove(this);
             DropFiner();
+            tiles?.Dispose();
+            tiles = null;
             readyFor = shownNow = shownBefore = 0;
         }
         else

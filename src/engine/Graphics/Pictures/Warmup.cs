@@ -190,6 +190,7 @@ public sealed class Warmup
     internal static void BeforeFrame(float surfaceScale, bool isStill)
     {
         UsualDensity = surfaceScale;
+        Picture.NextFrame();
         // A still needs only what is in it, which the painter rasterises as it goes.
         if (isStill) return;
         if (isDue) new Warmup(surfaceScale).Run();
@@ -235,6 +236,7 @@ public sealed class Warmup
     {
         settleDue = Clock.ExactRealTime + SettleSpell;
         foreach (var picture in Picture.Resident.ToArray()) picture.Settle();
+        Picture.BeginSpell();
     }
 
     /// <summary>
