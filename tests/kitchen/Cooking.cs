@@ -44,6 +44,31 @@ static class Cooking
             app.Release();
         }
 
+        /// <summary>
+        /// A child's stirring: rounds of the given radius about the bowl's middle, the finger lifted after each, until the
+        /// batter is mixed or <paramref name="most"/> rounds are made. Gives the rounds made.
+        /// </summary>
+        public int StirLikeAChild(float radius, int most = 30, Action<int>? afterRound = null)
+        {
+            var step = AddAndMixIngredients.instance!;
+            var rounds = 0;
+            while (rounds < most && !step.bowlController.IsMixed)
+            {
+                var centre = step.bowlObj.XY;
+                app.Press(Target.InWorld(centre + new Vector2(radius, 0)));
+                for (var i = 1; i <= 24; i++)
+                {
+                    var angle = MathF.Tau * i / 24;
+                    app.Move(Target.InWorld(centre + new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * radius), seconds: 0.02f);
+                }
+
+                app.Release();
+                afterRound?.Invoke(++rounds);
+            }
+
+            return rounds;
+        }
+
         /// <summary>Everything into the bowl, and stirred.</summary>
         public void MixTheBatter()
         {

@@ -37,6 +37,34 @@ public sealed class MixingTests
         app.Snapshot("kitchen/cupcake-mixed");
     });
 
+    /// <summary>
+    /// A child's circle on the bowl, some 100 px across or 100 px round in a window 1280 px wide, mixes the batter in a
+    /// handful of rounds, and the batter looks finished only when it is.
+    /// </summary>
+    [Theory, InlineData("Cupcake", 1.1f), InlineData("Cake", 0.55f), InlineData("Cake", 1.6f)]
+    public void AChildsRoundsMixTheBatterInAHandfulAndItLooksDoneWhenItIs(string dish, float radius) => TestDevice.RunOnce(app =>
+    {
+        app.OpenKitchen(dish);
+        app.PickFlavour("Strawberry");
+        foreach (var ingredient in Cooking.CommonIngredients) app.DropIntoBowl(ingredient);
+        app.DropIntoBowl("Strawberry_Ingredient");
+        var bowl = AddAndMixIngredients.instance!.bowlController;
+        app.WaitUntil(() => bowl.circleCollider.Enabled, what: "the bowl has zoomed");
+
+        var lastBatter = bowl.base_batter[3].Get<SpriteView>();
+        var looks = new List<(int Stages, float Alpha, bool Final)>();
+        var rounds = app.StirLikeAChild(radius, afterRound: round =>
+        {
+            looks.Add((bowl.StagesDone, lastBatter.Alpha, bowl.finalBatter.IsActive));
+            if (dish == "Cupcake") app.Snapshot($"kitchen/cupcake-stirred-{round}");
+        });
+
+        Assert.True(bowl.IsMixed, $"not mixed after {rounds} rounds");
+        Assert.InRange(rounds, 5, 7);
+        Assert.All(looks.Where(look => look.Stages < BatterBlend.Stages - 1),
+            look => Assert.True(look.Alpha < 1 && !look.Final, $"the batter looked done after {look.Stages} stages"));
+    });
+
     [Fact]
     public void TheOtherKindOfIngredientGoesBackOffTheBowlAndCountsInIt() => TestDevice.RunOnce(app =>
     {

@@ -15,6 +15,10 @@ public sealed class AddAndMixIngredients : Process
 
     // The step waits off to the right until it begins.
     static readonly Vector3 WaitingPlace = new(20, 0, 0);
+
+    // Stirring is measured about the world's origin, which lies here in the bowl while it is stirred: a little above its
+    // middle, so that every round of the bowl, wide or small, turns all the way about it.
+    static readonly Vector2 OriginInBowl = new(0, 0.35f);
     static AddAndMixIngredients? registered;
 
     public static AddAndMixIngredients? instance => registered.OrNull();
@@ -77,6 +81,7 @@ public sealed class AddAndMixIngredients : Process
         selectedItemCount++;
         if (selectedItemCount != totalItems) return;
         bowlController.Enabled = true;
+        CentreTheWorldOnTheBowl();
         bowlController.SetupMixingBowl();
         CZ_Hint_Controller.instance?.Pop_In();
         bowlController.SetAnimation(BatterZoom);
@@ -85,6 +90,19 @@ public sealed class AddAndMixIngredients : Process
             LocalizeController.instance?.Play_Localized_HintKey(MixSpoonHint);
             PlaceDragHandObjAtBowl();
         });
+    }
+
+    /// <summary>
+    /// The step and the camera move together, so that the view stays as it is while the world's origin comes into the
+    /// bowl. Both go back to their places when the kitchen moves on or back: it sets the finished step aside and puts the
+    /// camera where every step wants it.
+    /// </summary>
+    void CentreTheWorldOnTheBowl()
+    {
+        if (Camera.Main is not { } camera) return;
+        var shift = new Vector3(-(bowlObj.XY + OriginInBowl), 0);
+        Node.Position += shift;
+        camera.Node.Position += shift;
     }
 
     public void SetActiveFalseDragHandObj()
