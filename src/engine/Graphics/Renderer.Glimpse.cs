@@ -49,6 +49,31 @@ public static partial class Renderer
         }
     }
 
+    /// <summary>
+    /// Draws the whole screen small, as the frame shows it now, into a new picture that the caller disposes. Unlike a
+    /// capture, it leaves alone what a window shows, the snapshots that are due and the scene's warmup, so it may be taken
+    /// as often as a watcher likes without changing what the app does.
+    /// </summary>
+    /// <param name="scale">Pixels of the glance to a screen pixel.</param>
+    public static SKImage Glance(float scale)
+    {
+        var (width, height) = (Math.Max(1, (int)MathF.Round(Screen.Width * scale)), Math.Max(1, (int)MathF.Round(Screen.Height * scale)));
+        using var surface = SKSurface.Create(new SKImageInfo(width, height));
+        var wasSharp = Picture.WaitsUntilSharp;
+        try
+        {
+            var whole = SKRect.Create(width, height);
+            Look(surface.Canvas, Glimpsed, whole, waitForSharpPictures: true, Screen.Bounds);
+            Paint(new Painter(surface.Canvas), Glimpsed, whole);
+            return surface.Snapshot();
+        }
+        finally
+        {
+            Picture.WaitsUntilSharp = wasSharp;
+            lookingAt = Screen.Bounds;
+        }
+    }
+
     static float[] Coverage(SKSurface surface, int channel)
     {
         using var pixmap = surface.PeekPixels();
