@@ -15,7 +15,7 @@ public sealed class RoughPlayTests
         using var device = new TestDevice { Seed = seed };
         device.Run(app =>
         {
-            var toddler = new Toddler(app, seed);
+            var toddler = new Toddler(app, seed, place: "the hub");
             app.Start();
             for (var left = Sitting; left > 0;)
             {
@@ -32,7 +32,7 @@ public sealed class RoughPlayTests
         using var device = new TestDevice { Seed = seed };
         device.Run(app =>
         {
-            var toddler = new Toddler(app, seed);
+            var toddler = new Toddler(app, seed, place: icon);
             var hasLeft = false;
             Stage.SceneLoaded += scene => hasLeft |= scene.Name == "ExitScreen";
             for (var left = Sitting; left > 0;)

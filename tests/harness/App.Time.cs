@@ -24,6 +24,9 @@ public sealed partial class App
     /// </summary>
     public bool WaitsForPreparations { get; set; } = true;
 
+    /// <summary>After each logic step, for a watcher of the whole play; what it throws ends the play.</summary>
+    public event Action? Stepped;
+
     public void Step(int steps = 1)
     {
         for (var i = 0; i < steps; i++)
@@ -33,6 +36,7 @@ public sealed partial class App
             if (BackgroundWork.IsBusy) Thread.Sleep(TimeSpan.FromSeconds(Clock.RealDelta));
             step();
             FailOnFault();
+            Stepped?.Invoke();
         }
     }
 

@@ -11,7 +11,7 @@ public sealed class RoughPlayTests
         using var device = new TestDevice { Seed = seed };
         device.Run(app =>
         {
-            var toddler = new Toddler(app, seed);
+            var toddler = new Toddler(app, seed, place: dish);
             var hasLeft = false;
             Stage.SceneLoaded += scene => hasLeft |= scene.Name == "ExitScreen";
             app.OpenKitchen(dish);

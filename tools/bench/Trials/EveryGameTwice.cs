@@ -72,7 +72,7 @@ sealed class EveryGameTwice
             {
                 game = name;
                 road(app);
-                new Toddler(app, round).FindTheWayOut(Outing.IsHome);
+                new Toddler(app, round, place: name) { WatchesTheScreen = false }.FindTheWayOut(Outing.IsHome);
                 game = "home";
                 app.Forget();
                 afterEach.Add($"{name} {Settled(app)}");

@@ -32,7 +32,7 @@ sealed class LongSitting
         {
             foreach (var game in Outing.All)
             {
-                var state = Visit(app, game, new Toddler(app, seed: round));
+                var state = Visit(app, game, new Toddler(app, seed: round, place: game.Icon) { WatchesTheScreen = false });
                 if (!firstReturns.TryAdd(game, state) && firstReturns[game] != state)
                     complaints.Add($"after {game.Icon} in round {round}: {state}; the first time: {firstReturns[game]}");
             }

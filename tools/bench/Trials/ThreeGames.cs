@@ -38,7 +38,7 @@ sealed class ThreeGames
         foreach (var (icon, seed) in Games.Select((icon, i) => (icon, i + 1)))
         {
             var game = Outing.To(icon);
-            var toddler = new Toddler(app, seed);
+            var toddler = new Toddler(app, seed, place: icon) { WatchesTheScreen = false };
             game.Enter(app);
             hasLeft = false;
             toddler.Mash(SecondsOfPlay, until: () => hasLeft);
