@@ -82,6 +82,13 @@ public class ViewTests : StageTest
         Assert.True(snapshot.Picture.IsSharpAt(1));
     }
 
+    [Fact]
+    public void A_view_that_no_camera_has_drawn_yet_shows_nothing()
+    {
+        Show(WhiteCamera, Cover(Camera.NewView(), alpha: 1));
+        Seen([SKColors.White, SKColors.White], (0, 0), (300, 0));
+    }
+
     static SKColor Mix(SKColor over, SKColor under) => new(
         (byte)((over.Red + under.Red) / 2), (byte)((over.Green + under.Green) / 2), (byte)((over.Blue + under.Blue) / 2));
 

@@ -123,7 +123,8 @@ sealed partial class Picture : IShared
         if (IsSharpAt(density))
         {
             // Drawn shrunk, it would take smaller copies of all its pixels too: a film's close look is over.
-            if (raster!.IsShrunkAt(shownNow) && finer is null && !WaitsUntilSharp) Coarsen(shownNow);
+            // A view that no camera has drawn yet counts as sharp, and shows nothing.
+            if (raster?.IsShrunkAt(shownNow) == true && finer is null && !WaitsUntilSharp) Coarsen(shownNow);
             return raster;
         }
 
