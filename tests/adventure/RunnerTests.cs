@@ -97,6 +97,21 @@ public sealed class RunnerTests
     });
 
     [Fact]
+    public void LeavingFromThePauseCancelsWhatTheActivityHadYetToSay() => TestDevice.RunOnce(app =>
+    {
+        // The closet says its second line four seconds into play, from the episode's bundle.
+        app.StartAt("MissingReindeer", "ClosetGame");
+        app.WaitUntil(() => Playing.Running?.Name == "ClosetGame" && Playing.Screens.currScreenName == ScreenName.GameScreen, within: 40);
+        app.Back();
+        app.Tap("MenuButton");
+        app.WaitForMenu();
+
+        app.Wait(5);
+        Assert.False(AssetBundleManager.Instance!.GetAssetBundleInfo("MissingReindeer")!.bundle!.IsLoaded);
+        app.Choose("TreasureHunt");
+    });
+
+    [Fact]
     public void NextDuringTheFadeOfARightAnswerEndsTheActivityOnce() => TestDevice.RunOnce(app =>
     {
         app.StartAt("TreasureHunt", "BagGame");

@@ -36,9 +36,17 @@ public sealed class PauseScreen : RunnerScreen
         under = ScreenName.GameScreen;
     }
 
-    /// <summary>The episode's template stays under the parent until the next load replaces it.</summary>
+    /// <summary>
+    /// The episode's template stays under the parent until the next load replaces it, but what it had yet to do is called
+    /// off: its lines and pictures go with the bundle.
+    /// </summary>
     public void MenuButtonClicked()
     {
+        foreach (var part in GameManager.Instance?.currentMiniGame.FindAll<Component>() ?? [])
+        {
+            part.CancelAllCalls();
+            part.StopRoutines();
+        }
         AssetBundleManager.Instance?.UnloadAssetBundle(GameManager.Instance?.selectedEpisode ?? "");
         Node.Hide();
         under = ScreenName.VideoScreen;
