@@ -36,5 +36,22 @@ static class Captures
         return true;
     }
 
+    /// <summary>The first and last rows, from <paramref name="fromY"/> down, in which <paramref name="a"/> and <paramref name="b"/> differ between the given columns.</summary>
+    public static (int Top, int Bottom)? RowsChanged(SKBitmap a, SKBitmap b, int fromX, int toX, int fromY = 0)
+    {
+        int? top = null, bottom = null;
+        for (var y = Math.Max(fromY, 0); y < a.Height; y++)
+        {
+            for (var x = Math.Max(fromX, 0); x <= Math.Min(toX, a.Width - 1); x++)
+            {
+                if (Same(a.GetPixel(x, y), b.GetPixel(x, y))) continue;
+                top ??= y;
+                bottom = y;
+                break;
+            }
+        }
+        return top is { } t && bottom is { } u ? (t, u) : null;
+    }
+
     public static bool Same(SKColor a, SKColor b) => Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue) < 24;
 }

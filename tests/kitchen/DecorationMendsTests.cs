@@ -1,3 +1,5 @@
+using static Whisko_Cake.Tests.Captures;
+
 namespace Whisko_Cake.Tests;
 
 /// <summary>What the decoration does where its pictures or its food fall short.</summary>
@@ -55,6 +57,24 @@ public sealed class DecorationMendsTests
 
         var decoration = DecoratedItem.instance!;
         var cake = (Cake)decoration.foodItem!;
+        // The mat lies under the stand: where each stand meets the table, the mat shows in front of it and behind.
+        app.Tap("Tabs/stands");
+        foreach (var stand in Enumerable.Range(1, 4).Select(i => $"stand-heart-{i}"))
+        {
+            app.Tap(stand);
+            app.Wait(0.5f);
+            app.Snapshot($"kitchen/cake-on-{stand}");
+            // Below the stand's plate, where nothing but the stand and the mat are drawn.
+            var (middle, plate) = ToScreen(Camera.Main!.WorldToScreen(cake.standSR.Node.Position), back: true) is var at ? ((int)at.X, (int)at.Y) : default;
+            using var whole = Capture(app, hide: []);
+            using var noStand = Capture(app, hide: [cake.standSR.Node]);
+            using var bare = Capture(app, hide: [cake.standSR.Node, decoration.placeMatSR.Node]);
+            var foot = RowsChanged(whole, noStand, middle - 10, middle + 10, plate)!.Value.Bottom;
+            var mat = RowsChanged(noStand, bare, middle - 10, middle + 10, plate)!.Value;
+            Assert.True(mat.Top + 2 < foot && foot < mat.Bottom - 2,
+                $"the foot of {stand} ends at row {foot}, the mat lies from row {mat.Top} to {mat.Bottom}");
+        }
+
         app.Tap("Tabs/fruit");
         app.WaitUntil(() => app.CanTap("fruit-cherry"), what: "the fruits");
         app.Tap("fruit-cherry");

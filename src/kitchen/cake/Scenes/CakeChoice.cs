@@ -15,9 +15,11 @@ static class CakeChoice
             chooseTallCakeAudioClip = "kitchen/Hints Audio/en/SELECT_CUPCAKE",
             resetAudio = "kitchen/select",
         };
-        var table = new Node("Cakes").WithAll(cakes.Select((cake, i) => cake.Node.At((i - 1) * 4.3f, -1.9f)));
+        // The cakes stand high enough for their mat to lie in sight under the stands' feet.
+        var table = new Node("Cakes").WithAll(cakes.Select((cake, i) => cake.Node.At((i - 1) * 4.3f, -1.55f)));
         var next = RoundButton.Next(choice.OnNextBtnPressed).Big().InCorner(Anchor.BottomRight).Hidden();
-        var frame = new FoodFrame(Mat: -0.8f, MatSize: new Vector2(7.4f, 1.7f), Landing: new(new Vector2(0, 0.55f), new Vector2(3.9f, 2.5f)),
+        // The mat lies under the stands: a foot stands in its middle, a board on its back edge.
+        var frame = new FoodFrame(Mat: -1.57f, MatSize: new Vector2(7.4f, 1.7f), Landing: new(new Vector2(0, 0.55f), new Vector2(3.9f, 2.5f)),
             Eating: new(new Vector2(0, 0.6f), new Vector2(4.2f, 3)), FrostingStars: new Vector3(0, 1.6f, -1), PanelStars: new Vector3(0, 0.7f, -1), Bite: 0.55f);
         return DecorationTable.Step(new Node("SelectLayering", choice, table), next, home, "cake/places#decoration", frame, cakes);
     }
