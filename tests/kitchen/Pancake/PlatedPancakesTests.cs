@@ -5,7 +5,7 @@ using static Whisko_Cake.Tests.Captures;
 
 namespace Whisko_Cake.Tests;
 
-/// <summary>The pancakes on the plate stay in sight while the batter bowl comes back for the next one.</summary>
+/// <summary>The pancakes on the plate stay in sight while the batter bowl comes back for the next one, and beside the cutlery.</summary>
 public sealed class PlatedPancakesTests
 {
     [Fact]
@@ -29,6 +29,21 @@ public sealed class PlatedPancakesTests
             Assert.True(whole > 500, $"the plated pancakes change only {whole} pixels even with the bowl away");
             Assert.True(inSight >= whole * 0.95f, $"with the bowl back, {inSight} of the plated pancakes' {whole} pixels show");
         }
+    });
+
+    [Fact]
+    public void TheCutleryLeavesTheStackAndThePlateInSight() => TestDevice.RunOnce(app =>
+    {
+        app.FryThreePancakes("Banana");
+        app.Tap("CheckButton");
+        app.WaitUntil(() => app.CanTap("Knives0"), what: "the cutlery is offered");
+        app.Wait(1.2f);
+        var dish = Decoration_Swap.instance!.pancakes_sprite.Select(view => view.Node).Append(app.Find("Plate")).ToArray();
+        var rows = app.Find("CutleryCanvas/Rows");
+        var inSight = ShownOf(app, dish, hideToo: []);
+        var whole = ShownOf(app, dish, hideToo: [rows]);
+        Assert.True(whole > 500, $"the dish changes only {whole} pixels even with the cutlery away");
+        Assert.True(inSight >= whole * 0.98f, $"with the cutlery offered, {inSight} of the stack's and plate's {whole} pixels show");
     });
 
     /// <summary>The pixels of the capture that the given nodes change, with <paramref name="hideToo"/> hidden.</summary>

@@ -241,8 +241,11 @@ public static class DecorationTable
         new("Cloths", "TABLE_CLOTH", Deco("tab-mats"), [.. Enumerable.Range(1, 4).Select(i => Deco($"mat-{i}"))], (table, i) => table.SwitchCloth(i)),
     ];
 
-    // The middle of the cutlery's two rows above the screen's bottom edge: the lower row stands clear of the edge.
-    const float CutleryHeight = 176;
+    // The middle of the cutlery's one row above the screen's bottom edge: it stands clear of the edge, and below the plate.
+    const float CutleryHeight = 100;
+
+    // Between the knives and the forks and spoons.
+    const float CutleryGap = 48;
 
     static Node Cutlery(out Image?[] knifeBubbles, out Image?[] forkBubbles, out ClipPlayer clips)
     {
@@ -263,7 +266,7 @@ public static class DecorationTable
         clips = new ClipPlayer(new Clip("Shown", 0.5).On("Rows").MoveY((0, -500), (0.5, CutleryHeight, Ease.OutBack)),
             new Clip(SiblingKitchen.ToppingsPanelExit, 0.5).On("Rows").MoveY((0, CutleryHeight), (0.5, -500, Ease.InBack)));
         return new Node("CutleryCanvas", new Canvas { SortingOrder = 30 }, clips,
-            Ui.Column(12, knives, forks).Named("Rows").Anchored(Anchor.Bottom).At(0, CutleryHeight)).Hidden();
+            Ui.Row(CutleryGap, knives, forks).Named("Rows").Anchored(Anchor.Bottom).At(0, CutleryHeight)).Hidden();
     }
 
     /// <summary>The cutlery's buttons call the decoration once it exists.</summary>
