@@ -46,6 +46,18 @@ public sealed class SavingTests : HostFixture
         });
     }
 
+    [Fact]
+    public void A_change_reaches_the_disk_while_every_thread_of_the_shared_pool_is_taken()
+    {
+        var command = new ProcessStartInfo("dotnet", [typeof(BusyWriter).Assembly.Location, Folder["data"], BusyWriter.PoolTakenFlag]);
+        command.RedirectStandardOutput = true;
+        using var writer = Process.Start(command)!;
+        var answer = writer.StandardOutput.ReadToEnd().Trim();
+        writer.WaitForExit();
+
+        Assert.Equal(BusyWriter.Saved, answer);
+    }
+
     // A lock that is a folder, or another user's after a run with sudo, would otherwise let two copies write at once.
     [Fact]
     public void A_lock_that_cannot_be_taken_in_a_writable_folder_stops_the_start_and_says_why()

@@ -14,9 +14,11 @@ sealed class KeyValueFile : IDisposable
     readonly string path;
     readonly Action<string> log;
     readonly Lock saving = new();
-    readonly Timer timer;
+    readonly object wake = new();
+    readonly Thread saver;
 
     bool isDirty;
+    bool isClosing;
     volatile bool isFailing;
     volatile bool mayWrite = true;
 
@@ -24,11 +26,14 @@ sealed class KeyValueFile : IDisposable
     {
         this.path = path;
         this.log = line => log($"[KeyValueFile] {Path.GetFileName(path)} {line}");
-        timer = new(_ => Flush());
         Disk.ForgetUnfinished(path);
         Disk.ForgetUnfinished(SparePath);
         Values = Load(out var wasDamaged);
         Values.WrongType += (key, wanted) => this.log($"should hold {wanted} under \"{key}\".");
+        // A thread of its own: the shared pool can be taken up for seconds by pictures being made, and a save that waited
+        // for it would be lost to a kill in the meantime.
+        saver = new Thread(SaveWhileOpen) { IsBackground = true, Name = $"Saving {Path.GetFileName(path)}" };
+        saver.Start();
         Values.Changed += SaveSoon;
         if (wasDamaged) SaveSoon();
     }
@@ -57,7 +62,9 @@ sealed class KeyValueFile : IDisposable
             {
                 if (!isFailing) log($"could not be saved, and will be tried again: {failure.Message}");
                 isFailing = true;
-                SaveAfter(RetryDelay);
+                // Still to be saved: by the saver after a while, or at the latest on closing.
+                Volatile.Write(ref isDirty, true);
+                lock (wake) Monitor.Pulse(wake);
             }
         }
     }
@@ -65,20 +72,39 @@ sealed class KeyValueFile : IDisposable
     public void Dispose()
     {
         Values.Changed -= SaveSoon;
+        lock (wake)
+        {
+            isClosing = true;
+            Monitor.Pulse(wake);
+        }
+        saver.Join();
         lock (saving)
         {
             Flush();
             mayWrite = false;
-            timer.Dispose();
         }
     }
 
-    void SaveSoon() => SaveAfter(SaveDelay);
-
-    // Only the first change sets the timer, so a steady stream of changes cannot put the save off for ever.
-    void SaveAfter(TimeSpan delay)
+    // Only the first change wakes the saver, so a steady stream of changes cannot put the save off for ever.
+    void SaveSoon()
     {
-        if (!Interlocked.Exchange(ref isDirty, true)) timer.Change(delay, Timeout.InfiniteTimeSpan);
+        if (Interlocked.Exchange(ref isDirty, true)) return;
+        lock (wake) Monitor.Pulse(wake);
+    }
+
+    void SaveWhileOpen()
+    {
+        while (true)
+        {
+            lock (wake)
+            {
+                while (!Volatile.Read(ref isDirty) && !isClosing) Monitor.Wait(wake);
+                // Gathers what else changes for a moment, or lets a failing disk rest; closing saves at once.
+                if (!isClosing) Monitor.Wait(wake, isFailing ? RetryDelay : SaveDelay);
+                if (isClosing) return;
+            }
+            Flush();
+        }
     }
 
     KeyValues Load(out bool wasDamaged)
