@@ -119,13 +119,20 @@ static class MissingReindeer
     /// <summary>A gingerbread friend still to be iced, lying on the kitchen table.</summary>
     static Node Plain(float x, float y, float size = 0.9f) => Thing("gingerbread-plain", x, y, size);
 
+    /// <summary>The kitchen's table alone, drawn over whoever stands behind it; what lies on it comes after.</summary>
+    static Node Table() => Place(Episode, "kitchen-front#front");
+
+    /// <summary>Where the two stand behind the kitchen table, the table hiding their legs.</summary>
+    const float AtTable = Floor - 30;
+
     /// <summary>In the warm kitchen five plain gingerbread friends wait on the table; one is iced to show how.</summary>
     public static Story GingerIntro() => Film(
         new Shot(10,
-                Set("kitchen"), Plain(-780, -170).Turned(-6), Plain(-440, -175).Turned(4), Plain(-100, -170),
-                Plain(240, -178).Turned(-3), Thing("gingerbread", 580, -170, 0.9f).Turned(5).As(out var iced),
-                Thing("gleam", 580, -100, 0.1f).As(out var gleam),
-                Cast(Ola.Kid, -900).At(-900, Floor - 60).As(out var ola), Cast(Otto.Kid, 900, facingLeft: true).At(900, Floor - 60).As(out var otto))
+                Set("kitchen"),
+                Cast(Ola.Kid, -900).At(-900, AtTable).As(out var ola), Cast(Otto.Kid, 900, facingLeft: true).At(900, AtTable).As(out var otto),
+                Table(), Plain(-780, -270).Turned(-6), Plain(-440, -275).Turned(4), Plain(-100, -270),
+                Plain(240, -278).Turned(-3), Thing("gingerbread", 580, -270, 0.9f).Turned(5).As(out var iced),
+                Thing("gleam", 580, -200, 0.1f).As(out var gleam))
             .FadeIn().Zoom((0, 1.05), (3.6, 1.45), (6, 1.45), (7, 1.6)).Pan((0, -200, -80), (3.6, -380, -120), (6, -380, -120), (7, 580, -130))
             .ActOnce(ola, (0.3, "point")).Line(ola, 0.5, Voice, "GingerIntroOla", 3.6)
             .ActOnce(otto, (4.6, "pick-up")).Line(otto, 5, Voice, "OttoGingerIntro", 3)
@@ -134,10 +141,10 @@ static class MissingReindeer
     /// <summary>Five iced gingerbread friends in a row on the table; the two cheer and sniff the sweet smell.</summary>
     public static Story GingerOutro()
     {
-        var cookies = Enumerable.Range(0, 5).Select(i => Thing("gingerbread", -620 + i * 310, -170, 0.85f).Turned(i % 2 == 0 ? -5 : 5)).ToArray();
+        var cookies = Enumerable.Range(0, 5).Select(i => Thing("gingerbread", -620 + i * 310, -270, 0.85f).Turned(i % 2 == 0 ? -5 : 5)).ToArray();
         var shot = new Shot(9,
-                [Set("kitchen"), .. cookies, Cast(Ola.Kid, -800).At(-800, Floor - 60).As(out var ola),
-                Cast(Otto.Kid, 800, facingLeft: true).At(800, Floor - 60).As(out var otto)])
+                [Set("kitchen"), Cast(Ola.Kid, -800).At(-800, AtTable).As(out var ola),
+                Cast(Otto.Kid, 800, facingLeft: true).At(800, AtTable).As(out var otto), Table(), .. cookies])
             .FadeIn().Zoom((0, 1.6), (3.2, 1), (9, 1)).Pan((0, -580, -160), (3.2, 0, -40), (9, 0, -40))
             .Line(ola, 0.5, Voice, "GingerOutroOla", 3).ActOnce(ola, (3.6, "cheer"))
             .ActOnce(otto, (4.4, "idle-happy")).Line(otto, 4.8, Voice, "OttoGingerOutro", 3.2);
@@ -149,12 +156,12 @@ static class MissingReindeer
     /// <summary>One gingerbread friend has lost a bite of his hand; hoof prints lead from the table to the frosty window.</summary>
     public static Story GingerLast() => Film(
         new Shot(3.8,
-                Set("kitchen"), Thing("gingerbread-bitten", 0, -140, 1.1f).As(out var bitten), Cast(Ola.Kid, -420).At(-420, Floor - 60).As(out var ola))
+                Set("kitchen"), Cast(Ola.Kid, -420).At(-420, AtTable).As(out var ola), Table(), Thing("gingerbread-bitten", 0, -240, 1.1f).As(out var bitten))
             .FadeIn().Zoom((0, 1.5), (3.8, 1.6)).Pan((0, -160, -140), (3.8, -140, -140))
             .Animate(bitten, clip => clip.Turn((0.3, 0), (0.5, 6), (0.8, -6), (1, 0))).Play(0.3, "kit/boing")
             .ActOnce(ola, (0.4, "surprise")).Say(0.6, Voice, "GingerLastOla"),
         new Shot(5.6,
-                Set("kitchen"), Hoofs(5, -560, -236, 160, -222, 0.4f), Cast(Otto.Kid, -760).At(-760, Floor - 60).As(out var otto))
+                Set("kitchen"), Cast(Otto.Kid, -760).At(-760, AtTable).As(out var otto), Table(), Hoofs(5, -560, -336, 160, -322, 0.4f))
             .FadeIn(0.2).Zoom((0, 1.5), (5.6, 1.5)).Pan((0, -400, -160), (2.4, 40, 120), (5.6, 60, 160))
             .ActOnce(otto, (0.2, "point")).Line(otto, 0.4, Voice, "OttoGingerLast", 3.3).FadeOut());
 
