@@ -41,7 +41,8 @@ public static class Musician
         return instrument switch
         {
             "bongo" => playing.Sway("arm-near", 9, 6).Sway("arm-far", 9, 6, 0.5),
-            "cymbal" => playing.Turn("arm-near", (0, near), (0.3, near + 22), (0.375, near - 4), (0.75, near), (1.05, near + 22), (1.125, near - 4), (1.5, near)),
+            // A turn adds to the hold, so the strokes are keyed from the held angle.
+            "cymbal" => playing.Turn("arm-near", (0, 0), (0.3, 22), (0.375, -4), (0.75, 0), (1.05, 22), (1.125, -4), (1.5, 0)),
             "cello" => playing.Sway("arm-far", 12, 2).Sway("body", 2, 2, 0.2),
             "guitar" => playing.Sway("arm-far", 10, 6).Sway("arm-near", 3, 2),
             "trumpet" => playing.Sway("body", 3, 2).Turn("head", (0, 6), (0.75, 9), (1.5, 6)),
