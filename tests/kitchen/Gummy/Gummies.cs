@@ -91,6 +91,13 @@ static class Gummies
             app.Drag("Tray", onto: Target.InWorld(FreezerSet.FreezerAt));
             app.WaitUntil(() => Stage.Find<FrostWiper>() is { frozen: true }, within: 8, what: "the window is frosted");
             app.Snapshot($"gummy/{Kitchen.batter_name}-frosted");
+            app.WipeTheFrost();
+            app.WaitUntil(() => app.CanTap("ToDecorationButton"), within: 5, what: "the way to the decoration");
+        }
+
+        /// <summary>The finger rubbed to and fro over the frosted window until it is clear.</summary>
+        public void WipeTheFrost()
+        {
             var window = Stage.Find<FrostWiper>()!.Node.XY;
             app.Press(Target.InWorld(window + new Vector2(-0.5f, 0.9f)));
             for (var row = 0; row < 12 && Stage.Find<FrostWiper>() is { cleared: false }; row++)
@@ -101,7 +108,6 @@ static class Gummies
                 app.Move(Target.InWorld(window + new Vector2(-reach, y - 0.17f)), seconds: 0.2f);
             }
             app.Release();
-            app.WaitUntil(() => app.CanTap("ToDecorationButton"), within: 5, what: "the way to the decoration");
         }
 
         /// <summary>From the freezer to the table, where the gummy waits to be decorated.</summary>

@@ -22,7 +22,10 @@ public sealed class GummyJourneyTests
             app.Snapshot($"gummy/{shape}-moulds");
             app.PourIntoTheMould(shape);
             app.Snapshot($"gummy/{shape}-freezer");
+            // The testers' switch of the frost's look is not built on a child's way in, and the child's look leaves no rime.
+            Assert.DoesNotContain(Stage.FindAll<Button>(), button => button.Node.Name == "FrostLook");
             app.FreezeTheGummy();
+            Assert.False(Gummies.Kitchen.set5.FindBelow<MeshAlpha_Controller>()!.Node.IsActive);
             app.Snapshot($"gummy/{shape}-frozen");
             app.GoToTheTable();
             Assert.Equal(Gummies.Kitchen.PlatedDish, Decoration_Swap.instance!.waffle!.Sprite);

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Whisko_Gummy;
 
 /// <summary>
@@ -32,7 +34,18 @@ static class FreezerSet
         var eraser = new Texture_Controller { erSize = 45 };
         var sheet = new Node("FrostSheet", sheetView, new BoxCollider(2.6f, 2.6f) { IsTrigger = true, TakesPointer = false }, eraser).Hidden();
         var frostBack = new Node("FrostBack", new SpriteView(GummyArt.Freezer + "window") { SortingOrder = 22, Size = new Vector2(2.6f, 2.6f), Color = new Color(0.8f, 0.9f, 1) }).Hidden();
-        var effect = new FreezerEffect_Controller { frost = [.. frost.Select(patch => patch.Get<Alpha_Controller>())], back_Freeze = frostBack, sprite_Freeze = sheet };
+        // The other looks of the frost leave a veil of rime inside the opened freezer, over the gummy, which fades in.
+        var veil = new Node("FrostVeil", new MeshAlpha_Controller(),
+            new Node("Rime", new SpriteView(GummyArt.Freezer + "frost-sheet") { SortingOrder = 13, Size = new Vector2(4.4f, 5.8f), Opacity = 0.85f })).Hidden();
+        var lookShown = new Label(FreezerEffect_Controller.option.ToString(CultureInfo.InvariantCulture));
+        var effect = new FreezerEffect_Controller
+        {
+            frost = [.. frost.Select(patch => patch.Get<Alpha_Controller>())],
+            back_Freeze = frostBack,
+            sprite_Freeze = sheet,
+            render_Freeze = veil,
+            option_txt = lookShown,
+        };
         var wiper = new FrostWiper { sheet = eraser, patches = [.. frost.Select(patch => patch.Get<SpriteView>())] };
         var window = new Node("Window", new CircleCollider(1.4f), wiper, new WipeScreen { wipe1_clip = GummyArt.Effect("wipe-1"), wipe2_clip = GummyArt.Effect("wipe-2") },
             new Node("Glass", new SpriteView(GummyArt.Freezer + "window") { SortingOrder = 21, Size = new Vector2(2.6f, 2.6f) }),
@@ -75,8 +88,9 @@ static class FreezerSet
         var set = new Node("Set5", setClips, freezer, fader, new AudioClip_Manager(), effect,
             new Node("Kitchen", new SpriteView(GummyArt.Freezer + "place") { Size = GummyArt.PlaceSize, SortingOrder = -20 }).At(0, 0, 4),
             new Node("Freezer", new SpriteView(GummyArt.Freezer + "freezer") { SortingOrder = 10, Size = new Vector2(5.2f, 7.0f) },
-                new Node("Inside", finished, snow), body, door).At(FreezerAt),
+                new Node("Inside", finished, veil, snow), body, door).At(FreezerAt),
             tray.At(TrayAt), trayShadow.At(TrayAt.X, TrayAt.Y - 1.2f)).Hidden();
+        if (TesterPanel(effect, lookShown) is { } panel) set.With(panel);
         fader.sprites = [set.Child("Freezer").Get<SpriteView>(), set.Child("Freezer/Door/Closed").Get<SpriteView>()];
         wiper.reveal = () =>
         {
@@ -84,6 +98,19 @@ static class FreezerSet
             doorClips.Play(OpenDoor, 0);
         };
         return new Parts(set, freezer, wiper);
+    }
+
+    /// <summary>
+    /// The testers' switch of the frost's look, with the look's number beside it. It is built only when the kitchen was
+    /// opened from the testers' kitchen picker: on the way from the Cook menu a child never meets it.
+    /// </summary>
+    static Node? TesterPanel(FreezerEffect_Controller effect, Label lookShown)
+    {
+        if (!SelectionManager.instance.IsAlive()) return null;
+        return new Node("TesterPanel", new Canvas { SortingOrder = 60 },
+            Ui.Row(10,
+                Label.Lettered("FrostLookNumber", lookShown, 48, Ramp.Violet).Sized(120, 80),
+                Buttons.Pill("FrostLook", new Label("Frost look"), effect.NextOption, Ramp.Violet, width: 320)).Anchored(Anchor.Top).At(0, -70));
     }
 }
 
