@@ -21,6 +21,9 @@ public sealed class GummyJourneyTests
             app.CookWithGelatine();
             app.Snapshot($"gummy/{shape}-moulds");
             app.PourIntoTheMould(shape);
+            // The freezer's first frame already shows the filled mould on its tray, over the tray's shadow.
+            Assert.True(Gummies.Kitchen.set5.Child($"Tray/{shape}Mould").IsActive);
+            Assert.Equal(Gummies.Kitchen.flavor_color, Gummies.Kitchen.set5.Child($"Tray/{shape}Mould/Fill").Get<SpriteView>().Color);
             app.Snapshot($"gummy/{shape}-freezer");
             // The testers' switch of the frost's look is not built on a child's way in, and the child's look leaves no rime.
             Assert.DoesNotContain(Stage.FindAll<Button>(), button => button.Node.Name == "FrostLook");

@@ -19,8 +19,12 @@ public sealed class Set5_Controller : Sole<Set5_Controller>
     /// <summary>Used when the kitchen is left.</summary>
     public static void Forget() => instance = null;
 
-    protected override void OnStarted()
+    // At once when the set first shows, not at its first update: the frame that brings the set in shows the mould on its
+    // tray, where a start a frame later would leave the tray's shadow alone on the counter for that frame.
+    protected override void OnCreated()
     {
+        base.OnCreated();
+        if (instance != this) return;
         set5_anim = Node.Get<ClipPlayer>();
         var index = Array.IndexOf(GummyArt.Shapes, GameManager_Gummy.instance?.mould_shape);
         for (var i = 0; i < moulds.Length; i++) moulds[i].SetActive(i == index);

@@ -12,13 +12,14 @@ public sealed class Set_Batter : Component
     }
 }
 
-/// <summary>Takes the flavour's colour, once, when it starts; one that is to fade in starts clear.</summary>
+/// <summary>Takes the flavour's colour, once, when it comes in; one that is to fade in starts clear.</summary>
 public sealed class SetColor : Component
 {
     public bool isTrans { get; init; }
     public SpriteView? sprite_rend { get; private set; }
 
-    protected override void OnStarted()
+    // At once, not at its first update: the frame that shows a station's liquid shows it in the flavour's colour, not white.
+    protected override void OnCreated()
     {
         sprite_rend = Node.Find<SpriteView>();
         if (sprite_rend is null || GameManager_Gummy.instance is not { } kitchen) return;
