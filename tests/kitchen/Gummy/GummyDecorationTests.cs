@@ -81,6 +81,8 @@ public sealed class GummyDecorationTests
             var landed = own.toppings_script.Node.Children.Where(child => child.Find<Fruit_Controller>() is not null).ToList();
             Assert.Equal(41, landed.Count);
             Assert.All(landed.Select(item => item.LocalPosition), at => Assert.True(at.X >= xNeg && at.X <= x && at.Y >= yNeg && at.Y <= y, $"{at} lies outside the {shape}'s area"));
+            // A strawberry is as big on the slim bear as on the wide burger.
+            Assert.All(landed, item => Assert.Equal(0.6f, item.WorldScale.X, 3));
 
             // And that area lies on the gummy itself: no topping lands beside it, at its foot or on its shadow.
             var body = Silhouette(app, own, hide: landed);

@@ -32,8 +32,8 @@ static class GummyArt
 
     public static Sprite Bitten(string flavour, string shape) => $"gummy/gummies#{flavour}-{shape.ToLowerInvariant()}-inside";
 
-    /// <summary>A finished gummy's size on the decoration table; its syrups are drawn in the same box.</summary>
-    public static readonly Vector2 PlatedSize = new(3.2f, 3.2f);
+    /// <summary>A finished gummy's size on the decoration table, filling the plate's well; its syrups are drawn in the same box.</summary>
+    public static readonly Vector2 PlatedSize = new(4.6f, 4.6f);
 
     public const int SyrupCount = 4;
 

@@ -108,17 +108,20 @@ static class GummyScene
     /// <summary>
     /// Where each mould's toppings go on its gummy, from the gummy's middle: the origin and scale of the space in which
     /// the mould's landing limits are given put them on the gummy's own body, and its outline takes the taps that drop a
-    /// topping, keeps a topping let go on it, and takes the bites. The bear's slim neck wants a smaller space.
+    /// topping, keeps a topping let go on it, and takes the bites. Every mould's space has one scale, so that a topping is
+    /// as big on the bear as on the burger.
     /// </summary>
     static readonly Dictionary<string, DishArea> Areas = new(StringComparer.Ordinal)
     {
-        ["Fruit"] = OnTheGummy(new(-0.25f, 0.48f), 0.4f, new Box(new(-0.03f, -0.05f), new(2.9f, 1.6f))),
-        ["Bear"] = OnTheGummy(new(-0.05f, 0), 0.28f, new Box(new(0, 0), new(1.9f, 2.7f))),
-        ["Burger"] = OnTheGummy(new(-0.22f, 0.31f), 0.4f, new Box(new(-0.05f, 0.15f), new(2.8f, 2.5f))),
-        ["Cola"] = OnTheGummy(new(-0.15f, 0.1f), 0.4f, new Box(new(0, 0.05f), new(1.5f, 3.0f))),
+        ["Fruit"] = OnTheGummy(new(-0.36f, 0.69f), new Box(new(-0.04f, -0.07f), new(4.2f, 2.3f))),
+        ["Bear"] = OnTheGummy(new(-0.07f, 0), new Box(new(0, 0), new(2.7f, 3.9f))),
+        ["Burger"] = OnTheGummy(new(-0.2f, 0.45f), new Box(new(-0.07f, 0.22f), new(4.0f, 3.6f))),
+        ["Cola"] = OnTheGummy(new(-0.22f, 0.14f), new Box(new(0, 0.07f), new(2.2f, 4.3f))),
     };
 
-    static DishArea OnTheGummy(Vector2 dropAt, float scale, Box outline) => new(dropAt, scale, outline, outline, outline);
+    const float ToppingSpace = 0.4f;
+
+    static DishArea OnTheGummy(Vector2 dropAt, Box outline) => new(dropAt, ToppingSpace, outline, outline, outline);
 
     /// <summary>
     /// The gummy alone on its plate: one finished gummy for each mould, of which the chosen one shows, each with a syrup
@@ -126,7 +129,8 @@ static class GummyScene
     /// </summary>
     static TableLook Table()
     {
-        var at = new Vector2(0, -1.1f);
+        // The gummy's own shadow, drawn near the foot of its picture, lies in the middle of the plate's well.
+        var at = new Vector2(0, -0.5f);
         var look = new TableLook
         {
             Place = GummyArt.Table + "place",
