@@ -37,8 +37,10 @@ static class BoyIdScene
         var prankster = characters[1].character.Node;
         var busted = new Node("Busted", new SpriteView($"{Boys}#boy2-busted") { Size = BoySize * 1.15f, SortingOrder = 3 },
             Effects.Stars().Named("Stars")).At(prankster.XY.X, prankster.XY.Y).Hidden();
+        // The gate's arch fills the sky, so no cloud drifts here (it would pass in front of the arch): the lanterns on the
+        // pillars glow and a butterfly flits over the hedge.
         var gamePlay = new Node("GamePlay", SpriteView.Of("adventure/penguinprankster/zoo-gate", sortingOrder: -10),
-            Movers.Cloud(2, 3.1f, 0.12f, 0.8f, 8),
+            Movers.Glow(-3.7f, 3.56f, 0.5f), Movers.Glow(3.7f, 3.56f, 0.5f), Movers.Butterfly(5.9f, 0.5f, 0.8f),
             new Node("LineUp", [.. characters.SelectMany(one => new[] { one.charHighlight, one.character.Node })]), busted, board).Hidden();
 
         var game = new BoyIdGame.BoyIdGame
