@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Text.Json;
 
 namespace Quillora.Host;
@@ -10,6 +11,7 @@ sealed class KeyValueFile : IDisposable
 {
     static readonly TimeSpan SaveDelay = TimeSpan.FromMilliseconds(150);
     static readonly TimeSpan RetryDelay = TimeSpan.FromSeconds(2);
+    static readonly TimeSpan SpareLag = TimeSpan.FromSeconds(2);
 
     readonly string path;
     readonly Action<string> log;
@@ -19,6 +21,8 @@ sealed class KeyValueFile : IDisposable
 
     bool isDirty;
     bool isClosing;
+    byte[]? spareToWrite;
+    long spareWrittenAt = Stopwatch.GetTimestamp();
     volatile bool isFailing;
     volatile bool mayWrite = true;
 
@@ -46,16 +50,29 @@ sealed class KeyValueFile : IDisposable
     string SparePath => path + ".bak";
 
     /// <summary>Returns once every change so far is on disk, or has failed to get there.</summary>
-    public void Flush()
+    public void Flush() => Save(spareMayWait: false);
+
+    void Save(bool spareMayWait)
     {
         lock (saving)
         {
-            if (!mayWrite || !Interlocked.Exchange(ref isDirty, false)) return;
+            if (!mayWrite) return;
             try
             {
-                var bytes = FlatJson.Write(Values);
-                Disk.Replace(path, bytes);
-                Disk.Replace(SparePath, bytes);
+                if (Interlocked.Exchange(ref isDirty, false))
+                {
+                    spareToWrite = FlatJson.Write(Values);
+                    Disk.Replace(path, spareToWrite);
+                }
+                // A change made meanwhile goes to the file first: on a busy disk each write can take a second, and the spare
+                // copy, the last good one, may lag a little.
+                var spareMayLag = spareMayWait && Volatile.Read(ref isDirty) && Stopwatch.GetElapsedTime(spareWrittenAt) < SpareLag;
+                if (spareToWrite is { } bytes && !spareMayLag)
+                {
+                    Disk.Replace(SparePath, bytes);
+                    spareToWrite = null;
+                    spareWrittenAt = Stopwatch.GetTimestamp();
+                }
                 isFailing = false;
             }
             catch (Exception failure) when (failure.IsFileFailure())
@@ -103,7 +120,7 @@ sealed class KeyValueFile : IDisposable
                 if (!isClosing) Monitor.Wait(wake, isFailing ? RetryDelay : SaveDelay);
                 if (isClosing) return;
             }
-            Flush();
+            Save(spareMayWait: true);
         }
     }
 
