@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.IO.Compression;
 
 namespace Quillora.Engine;
@@ -107,6 +108,19 @@ public sealed class Bundle : IShared
     internal bool Contains(string path) => entries.ContainsKey(path);
 
     internal byte[]? Read(string path, bool reportsErrors = true)
+    {
+        var start = Stopwatch.GetTimestamp();
+        try
+        {
+            return ReadLocked(path, reportsErrors);
+        }
+        finally
+        {
+            OnTheSpot.AddReading(start);
+        }
+    }
+
+    byte[]? ReadLocked(string path, bool reportsErrors)
     {
         lock (entries)
         {

@@ -42,7 +42,7 @@ sealed class EveryGameTwice
         ("Gummy", KitchenRoads.Gummy),
     ];
 
-    readonly List<string> slow = [];
+    readonly List<(double Milliseconds, string Where, FrameCause Cause)> slow = [];
     readonly Dictionary<string, int> slowIn = [];
     string game = "home";
     int round;
@@ -88,7 +88,15 @@ sealed class EveryGameTwice
         Console.WriteLine($"Every game twice: {Roads.Length} games a round in {clock.Elapsed.TotalMinutes:0.0} min; home holds {string.Join(" then ", home.Select(mb => $"{mb} MB"))} "
             + $"({growth:+0.0%;-0.0%}); {frames} frames, {framesInChanges} of them in changes of scene, worst of the others {worst:0.0} ms, {slow.Count} over {MostMilliseconds} ms");
         if (slow.Count > 0) Console.WriteLine($"  over {MostMilliseconds} ms, by game and round: {string.Join(", ", slowIn.Select(pair => $"{pair.Key} {pair.Value}"))}");
-        foreach (var frame in slow.Take(20)) Console.WriteLine($"  slow: {frame}");
+        if (slow.Count > 0)
+        {
+            var kinds = slow.GroupBy(frame => frame.Cause.Kind(frame.Milliseconds)).OrderByDescending(kind => kind.Count());
+            Console.WriteLine($"  over {MostMilliseconds} ms, by what they spent it on: {string.Join(", ", kinds.Select(kind => $"{kind.Key} {kind.Count()}"))}");
+        }
+        foreach (var frame in slow.Where(frame => frame.Cause.Kind(frame.Milliseconds) is not "waited").OrderByDescending(frame => frame.Milliseconds).Take(20))
+            Console.WriteLine($"  slow: {frame.Milliseconds:0} ms in {frame.Where}; {frame.Cause.Describe(frame.Milliseconds)}");
+        foreach (var frame in slow.OrderByDescending(frame => frame.Milliseconds).Take(10))
+            Console.WriteLine($"  slowest: {frame.Milliseconds:0} ms in {frame.Where}; {frame.Cause.Describe(frame.Milliseconds)}");
         var missed = new List<string>();
         if (growth > MostGrowth) missed.Add($"home holds over {MostGrowth:0%} more after the second round than after the first");
         if (slow.Count > 0) missed.Add($"{slow.Count} frames outside changes of scene took over {MostMilliseconds} ms");
@@ -110,6 +118,7 @@ sealed class EveryGameTwice
     void Step(Workbench bench)
     {
         var start = Stopwatch.GetTimestamp();
+        var before = FrameCause.Now();
         Loop.Step();
         var drawn = isNewScene || Clock.Step % StepsPerFrame == 0;
         if (isNewScene) calmFrom = Clock.Step + (long)(SceneChangeSeconds * Clock.TargetRate);
@@ -127,7 +136,7 @@ sealed class EveryGameTwice
         }
         worst = Math.Max(worst, took);
         if (took <= MostMilliseconds) return;
-        slow.Add($"{took:0} ms in round {round}, {game}, scene {Stage.Current.Name}, step {Clock.Step}");
+        slow.Add((took, $"round {round}, {game}, scene {Stage.Current.Name}, step {Clock.Step}", FrameCause.Now() - before));
         slowIn[$"{game} {round}"] = slowIn.GetValueOrDefault($"{game} {round}") + 1;
     }
 }
