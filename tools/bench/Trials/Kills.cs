@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Text.Json.Nodes;
 using GlamTowne;
@@ -28,6 +29,15 @@ static class Kills
     const double MostLifeInPlace = 6;
 
     static readonly TimeSpan MayBeLost = TimeSpan.FromSeconds(1);
+
+    /// <summary>How long a start may take to reach home on a busy machine; one that takes longer is waited for, to tell slow from stuck.</summary>
+    static readonly TimeSpan MayTakeToHome = TimeSpan.FromSeconds(120), MostWaitForHome = TimeSpan.FromSeconds(600);
+
+    /// <summary>The longest a victim is let live on its way from home to where it is to be killed.</summary>
+    static readonly TimeSpan MostLifeOnTheWay = TimeSpan.FromSeconds(120);
+
+    /// <summary>How long each start took to reach home, or to its kill where it never did.</summary>
+    static readonly ConcurrentBag<TimeSpan> StartTimes = [];
 
     /// <summary>Where a victim goes from the home screen before it is killed, and what it does there until then.</summary>
     static readonly Dictionary<string, Action<App>> Moments = new()
@@ -81,6 +91,9 @@ static class Kills
         var leftovers = lives.Sum(life => life.Leftovers);
         Console.WriteLine($"Kills: {lives.Count} restarts, {failures.Count} failed, the oldest progress lost was {worst.TotalSeconds:0.00} s old, "
             + $"{lives.Sum(life => life.PhotosLost)} photos lost, {leftovers} half-written files left");
+        var starts = StartTimes.Order().ToList();
+        Console.WriteLine($"  {starts.Count} starts reached home in {starts[starts.Count / 2].TotalSeconds:0.0} s at the median, "
+            + $"{starts[starts.Count * 9 / 10].TotalSeconds:0.0} s at the 90th percentile, {starts[^1].TotalSeconds:0.0} s at the slowest");
         foreach (var group in lives.GroupBy(life => life.Moment).OrderBy(group => group.Key))
             Console.WriteLine($"  killed {group.Count()} times in {group.Key} ({group.Count(life => life.WasInPlace)} there, the others on the way)");
         foreach (var failure in failures.Take(10)) Console.WriteLine($"  FAILED after a kill in {failure.Moment}: {failure.Failure}");
@@ -147,24 +160,27 @@ static class Kills
 
             var clock = Stopwatch.StartNew();
             var earned = new Dictionary<int, TimeSpan> { [found] = -MayBeLost * 2 };
-            var (inPlaceAt, isHome) = ((TimeSpan?)null, false);
+            var (inPlaceAt, homeAt) = ((TimeSpan?)null, (TimeSpan?)null);
             var lifeInPlace = TimeSpan.FromSeconds(dice.NextDouble() * MostLifeInPlace);
             // On the way there, too: a slow machine may take long, and a kill on the way is a kill all the same.
-            var mostLife = TimeSpan.FromSeconds(120);
-            while (clock.Elapsed < (inPlaceAt + lifeInPlace ?? mostLife) && victim.StandardOutput.ReadLine() is { } line)
+            while (clock.Elapsed < (inPlaceAt + lifeInPlace ?? (homeAt is null ? MostWaitForHome : MostLifeOnTheWay)) && victim.StandardOutput.ReadLine() is { } line)
             {
                 if (int.TryParse(line, out var total)) earned[total] = clock.Elapsed;
                 else if (line == InPlace) inPlaceAt = clock.Elapsed;
-                else if (line == Home) isHome = true;
+                else if (line == Home) homeAt = clock.Elapsed;
             }
             var killedAt = clock.Elapsed;
             var endedItself = victim.HasExited;
             var kill = DateTime.UtcNow;
             victim.Kill();
             victim.WaitForExit();
-            if (endedItself || !isHome)
+            StartTimes.Add(homeAt ?? clock.Elapsed);
+            if (endedItself || homeAt is null || homeAt > MayTakeToHome)
             {
-                yield return new(moment, false, TimeSpan.Zero, 0, 0, endedItself ? $"it ended by itself with {victim.ExitCode}" : "it did not reach home");
+                var failure = endedItself ? $"it ended by itself with {victim.ExitCode}"
+                    : homeAt is { } late ? $"it reached home only after {late.TotalSeconds:0} s"
+                    : $"it did not reach home within {MostWaitForHome.TotalSeconds:0} s, still stepping ({earned.Count} saves)";
+                yield return new(moment, false, TimeSpan.Zero, 0, 0, failure);
                 yield break;
             }
             ageAtKill = earned.ToDictionary(coin => coin.Key, coin => killedAt - coin.Value);
