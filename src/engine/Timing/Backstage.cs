@@ -17,10 +17,16 @@ public static class Backstage
     /// <summary>Whether the work gives way to a window's frames. Unset, as with no window, it runs as any other.</summary>
     public static bool GivesWayToFrames { get; set; }
 
+    [ThreadStatic] static bool isAside;
+
+    /// <summary>Whether the calling thread is doing work that gives way to the frames.</summary>
+    internal static bool IsAside => isAside;
+
     /// <summary>Does the work on the calling thread, lowered for as long as it takes.</summary>
     internal static T Aside<T>(Func<T> work)
     {
         if (!GivesWayToFrames || !OperatingSystem.IsLinux()) return work();
+        isAside = true;
         var before = Priority();
         var isLowered = before is { } usual && SetPriority(ThisThread, gettid(), usual + Lower) == 0;
         try
@@ -29,6 +35,7 @@ public static class Backstage
         }
         finally
         {
+            isAside = false;
             if (isLowered) SetPriority(ThisThread, gettid(), before!.Value);
         }
     }

@@ -52,6 +52,32 @@ public class MidSceneTests : StageTest
         Assert.Contains(Sprite.Load("test/sky").Picture, Picture.Resident);
     }
 
+    // A frame that needs a picture's size waits for its parse. Parsed while giving way, it waited, on a busy machine, for as
+    // long as the cores went to others: minutes, in a long sitting beside much other work.
+    [Fact]
+    public void A_picture_made_ready_beside_the_frames_is_parsed_at_the_usual_priority_and_only_drawn_giving_way()
+    {
+        bool? parsedAside = null;
+        var picture = new Picture("later", () =>
+        {
+            parsedAside = Backstage.IsAside;
+            return Page;
+        }, box: null);
+        var gaveWay = Backstage.GivesWayToFrames;
+        Backstage.GivesWayToFrames = true;
+        try
+        {
+            var ready = Warmup.Ready([(picture, 1f)]);
+            while (!ready.IsDone) Steps();
+        }
+        finally
+        {
+            Backstage.GivesWayToFrames = gaveWay;
+        }
+
+        Assert.False(parsedAside);
+    }
+
     [Fact]
     public void A_template_from_a_later_bundle_is_built_once_for_its_first_copy()
     {

@@ -245,6 +245,17 @@ sealed partial class Picture : IShared
 
     public bool IsSharpAt(float density) => isView || raster is not null && MathF.Min(density, Finest(raster.Area)) <= raster.Density * Stretch;
 
+    /// <summary>
+    /// Makes a bitmap on the calling thread, giving way to the frames while it draws. The drawing is parsed first, as usual:
+    /// a frame that needs its size waits for the parse, and waited, on a busy machine, for as long as the cores went to
+    /// others.
+    /// </summary>
+    internal Raster? RasteriseBesideTheFrames(float density)
+    {
+        _ = drawing.Value;
+        return Backstage.Aside(() => Rasterise(density));
+    }
+
     /// <summary>Any thread may call this.</summary>
     public Raster? Rasterise(float density)
     {
@@ -280,7 +291,7 @@ sealed partial class Picture : IShared
     {
         DropFiner();
         finerDensity = density;
-        finer = Task.Run(() => Backstage.Aside(() => Rasterise(density)));
+        finer = Task.Run(() => RasteriseBesideTheFrames(density));
     }
 
     /// <summary>

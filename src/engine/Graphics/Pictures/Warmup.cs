@@ -161,7 +161,7 @@ public sealed class Warmup
             {
                 try
                 {
-                    bitmaps[i] = Backstage.Aside(() => missing[i].Key.Rasterise(missing[i].Value));
+                    bitmaps[i] = missing[i].Key.RasteriseBesideTheFrames(missing[i].Value);
                 }
                 catch (Exception error) when (error is not OutOfMemoryException)
                 {
