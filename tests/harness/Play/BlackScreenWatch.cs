@@ -1,8 +1,9 @@
 namespace Quillora.Harness;
 
 /// <summary>
-/// Glances at the screen four times a second of the app's time, and fails the play when it stays all but black for longer
-/// than a fade takes, other than while the cover of a change of scene is up.
+/// Glances at the screen twice a second of the app's time, and fails the play when it is all but black at every glance for
+/// longer than a fade takes, other than while the cover of a change of scene is up. A glance costs a few milliseconds, a
+/// tenth of a kitchen's rough play at four a second.
 /// </summary>
 sealed class BlackScreenWatch : IDisposable
 {
@@ -12,7 +13,7 @@ sealed class BlackScreenWatch : IDisposable
     /// </summary>
     public const float LongestDark = 1;
 
-    const float GlanceEvery = 0.25f;
+    const float GlanceEvery = 0.5f;
     const float GlanceScale = 1 / 16f;
 
     /// <summary>A pixel is dark below a tenth of full brightness in each channel.</summary>
