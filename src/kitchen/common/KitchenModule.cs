@@ -8,6 +8,9 @@ public sealed class KitchenModule : IModule
     // Nothing in the app leads here: start it with ./run --scene.
     public const string TestLauncherScene = "Whisko_TestLauncher";
 
+    /// <summary>The kitchen scenes that the testers' picker opens.</summary>
+    public static readonly string[] KitchenScenes = ["Cake", "Cupcake", "Pancake", "Waffles", "Gummy"];
+
     public void Register(Catalogue app) =>
         app.Scene(EntryScene, IntroScene.Build).Scene(TestLauncherScene, TestLauncher.Build);
 }

@@ -130,6 +130,9 @@ public sealed class UIButtons_Controller : Sole<UIButtons_Controller>
 
     public void DisableBackButton() => back_button.Hide();
 
+    /// <summary>A tester's way from this kitchen straight into another scene of the kitchens' bundle.</summary>
+    public void LoadTestBundle(string x) => AssetBundle_Loader.instance?.LoadTestBundle(x);
+
     public void DisableTimer()
     {
         timer = 0;
