@@ -3,7 +3,7 @@ using Whisko_Kitchens;
 
 namespace Whisko_Cake.Tests;
 
-/// <summary>The testers' switch of the freezer's frost look, and the veil of rime that the other looks leave.</summary>
+/// <summary>The testers' controls in the gummy kitchen: the switch of the freezer's frost look, the veil of rime that the other looks leave, and the way into another kitchen.</summary>
 public sealed class GummyFrostLookTests
 {
     [Fact]
@@ -21,6 +21,7 @@ public sealed class GummyFrostLookTests
 
         Assert.Contains(Stage.FindAll<Button>(), button => button.Node.Name == "FrostLook");
         Assert.Equal("0", app.TextOf("FrostLookNumber"));
+        app.Snapshot("gummy/testers-freezer");
         foreach (var (option, shown) in new[] { (1, "1"), (2, "2"), (0, "0"), (1, "1"), (2, "2") })
         {
             app.Tap("FrostLook");
@@ -53,6 +54,15 @@ public sealed class GummyFrostLookTests
         app.Step(3);
         Assert.Equal(1, rime.Alpha);
         Assert.Equal(Color.White, rime.Color);
+        app.Snapshot("gummy/testers-rime");
         app.WaitUntil(() => app.CanTap("ToDecorationButton"), within: 5, what: "the way to the decoration");
+
+        // The testers' bar leads straight into another kitchen of the bundle, which offers its flavours.
+        app.Tap("TestWaffles");
+        app.WaitForScene(KitchenProfile.Waffle.SceneName);
+        app.WaitUntil(() => Whisko_Waffles.GameManager_Waffle.instance is not null && app.CanTap("Chocolate") && Stage.Find<SelectFlavour>() is { start_fade: false },
+            what: "the waffles' flavours are offered");
+        app.Tap("Chocolate");
+        app.WaitUntil(() => Whisko_Waffles.GameManager_Waffle.instance!.waffle_data is not null, what: "the waffle's records are in");
     });
 }

@@ -25,8 +25,8 @@ public sealed class GummyJourneyTests
             Assert.True(Gummies.Kitchen.set5.Child($"Tray/{shape}Mould").IsActive);
             Assert.Equal(Gummies.Kitchen.flavor_color, Gummies.Kitchen.set5.Child($"Tray/{shape}Mould/Fill").Get<SpriteView>().Color);
             app.Snapshot($"gummy/{shape}-freezer");
-            // The testers' switch of the frost's look is not built on a child's way in, and the child's look leaves no rime.
-            Assert.DoesNotContain(Stage.FindAll<Button>(), button => button.Node.Name == "FrostLook");
+            // The testers' controls are not built on a child's way in, and the child's frost leaves no rime.
+            Assert.DoesNotContain(Stage.FindAll<Button>(), button => button.Node.Name is "FrostLook" or "TestWaffles");
             app.FreezeTheGummy();
             Assert.False(Gummies.Kitchen.set5.FindBelow<MeshAlpha_Controller>()!.Node.IsActive);
             app.Snapshot($"gummy/{shape}-frozen");

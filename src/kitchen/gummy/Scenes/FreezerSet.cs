@@ -90,7 +90,7 @@ static class FreezerSet
             new Node("Freezer", new SpriteView(GummyArt.Freezer + "freezer") { SortingOrder = 10, Size = new Vector2(5.2f, 7.0f) },
                 new Node("Inside", finished, veil, snow), body, door).At(FreezerAt),
             tray.At(TrayAt), trayShadow.At(TrayAt.X, TrayAt.Y - 1.2f)).Hidden();
-        if (TesterPanel(effect, lookShown) is { } panel) set.With(panel);
+        if (TesterControls.FrostPanel(effect, lookShown) is { } panel) set.With(panel);
         fader.sprites = [set.Child("Freezer").Get<SpriteView>(), set.Child("Freezer/Door/Closed").Get<SpriteView>()];
         wiper.reveal = () =>
         {
@@ -98,19 +98,6 @@ static class FreezerSet
             doorClips.Play(OpenDoor, 0);
         };
         return new Parts(set, freezer, wiper);
-    }
-
-    /// <summary>
-    /// The testers' switch of the frost's look, with the look's number beside it. It is built only when the kitchen was
-    /// opened from the testers' kitchen picker: on the way from the Cook menu a child never meets it.
-    /// </summary>
-    static Node? TesterPanel(FreezerEffect_Controller effect, Label lookShown)
-    {
-        if (!SelectionManager.instance.IsAlive()) return null;
-        return new Node("TesterPanel", new Canvas { SortingOrder = 60 },
-            Ui.Row(10,
-                Label.Lettered("FrostLookNumber", lookShown, 48, Ramp.Violet).Sized(120, 80),
-                Buttons.Pill("FrostLook", new Label("Frost look"), effect.NextOption, Ramp.Violet, width: 320)).Anchored(Anchor.Top).At(0, -70));
     }
 }
 

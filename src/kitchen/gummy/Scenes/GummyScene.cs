@@ -100,6 +100,7 @@ static class GummyScene
             hintAnchor,
             tapAnchor,
             hud.With(mainCanvas),
+            .. TesterControls.KitchenBar(buttons) is { } testers ? [testers] : Array.Empty<Node>(),
             fader,
             photo,
         ];
