@@ -28,6 +28,7 @@ public sealed class GummyJourneyTests
             // The testers' controls are not built on a child's way in, and the child's frost leaves no rime.
             Assert.DoesNotContain(Stage.FindAll<Button>(), button => button.Node.Name is "FrostLook" or "TestWaffles");
             app.FreezeTheGummy();
+            Assert.Contains($"kitchen/Hints Audio/{language}/MOULD_FREEZER", app.Sounds);
             Assert.False(Gummies.Kitchen.set5.FindBelow<MeshAlpha_Controller>()!.Node.IsActive);
             app.Snapshot($"gummy/{shape}-frozen");
             app.GoToTheTable();

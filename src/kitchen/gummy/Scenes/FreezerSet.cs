@@ -85,7 +85,10 @@ static class FreezerSet
         { Enabled = false };
         var snow = new Node("Snow", new Particles(GummyArt.Freezer + "snowflake") { Rate = 4, Loop = true, Area = new Vector2(3.6f, 5), Speed = (0.1f, 0.4f), Lifetime = (1.5f, 2.5f), Scale = (0.4f, 0.9f), SortingOrder = 11, Spin = (-40, 40) }).Hidden();
         freezer = new Set5_Controller { freezer_door = doorClips, moulds = moulds, fader = fader };
-        var set = new Node("Set5", setClips, freezer, fader, new AudioClip_Manager(), effect,
+        var relay = new AudioClip_Manager();
+        // As the freezer comes in, the voice asks for the mould to go into it.
+        var entry = new Node("Entry", new ClipPlayer(new Clip("Set5_Entry", 0.4).OnSelf().Event(0.3, relay.Place_Mould_Freezer)));
+        var set = new Node("Set5", setClips, freezer, fader, relay, effect, entry,
             new Node("Kitchen", new SpriteView(GummyArt.Freezer + "place") { Size = GummyArt.PlaceSize, SortingOrder = -20 }).At(0, 0, 4),
             new Node("Freezer", new SpriteView(GummyArt.Freezer + "freezer") { SortingOrder = 10, Size = new Vector2(5.2f, 7.0f) },
                 new Node("Inside", finished, veil, snow), body, door).At(FreezerAt),
