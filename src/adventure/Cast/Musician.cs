@@ -17,7 +17,8 @@ public static class Musician
     public static Rig Rig(string instrument) => new(Picture, [Idle, Playing(instrument)]) { StartsWith = "idle", Skin = instrument };
 
     static readonly RigAnimation Idle = new RigAnimation("idle", 3.2)
-        .Breathe("body", 0.01, 0.02, 2).Sway("head", 2, 1, 0.2).Sway("arm-near", -2.5, 1, 0.1).Sway("arm-far", 2.5, 1, 0.1)
+        .Breathe("body", 0.01, 0.02, 2).Sway("head", 2, 1, 0.2).Hold("arm-near", -6).Hold("arm-far", 6)
+        .Sway("arm-near", -2.5, 1, 0.1).Sway("arm-far", 2.5, 1, 0.1)
         .Blink("face", "closed", 1.1, 2.6);
 
     /// <summary>How far each arm turns from hanging down to hold the instrument, in degrees.</summary>
