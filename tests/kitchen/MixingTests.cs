@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Whisko_Cake.Tests;
 
 /// <summary>The mixing table: ingredients into the bowl, and stirring.</summary>
@@ -63,6 +65,35 @@ public sealed class MixingTests
         Assert.InRange(rounds, 5, 7);
         Assert.All(looks.Where(look => look.Stages < BatterBlend.Stages - 1),
             look => Assert.True(look.Alpha < 1 && !look.Final, $"the batter looked done after {look.Stages} stages"));
+    });
+
+    [Fact]
+    public void TheWayBackLeavesTheWallClockInSight() => TestDevice.RunOnce(app =>
+    {
+        app.OpenKitchen("Cupcake");
+        app.PickFlavour("Vanilla");
+        var back = AddAndMixIngredients.instance!.backButton;
+        app.WaitUntil(() => app.CanTap(back), what: "the way back is offered");
+        var under = Captures.ToScreen(app.Where(back), back: true);
+        using var wall = Captures.Capture(app, hide: [back]);
+        // The clock's red rim and face, where the button stands and on the whole wall.
+        SKColor[] clock = [new(0xF4, 0x48, 0x4F), new(0x7A, 0x17, 0x35)];
+        int Clock(int left, int top, int right, int bottom)
+        {
+            var found = 0;
+            for (var y = Math.Max(top, 0); y < Math.Min(bottom, wall.Height); y++)
+            {
+                for (var x = Math.Max(left, 0); x < Math.Min(right, wall.Width); x++)
+                {
+                    if (clock.Any(colour => Captures.Same(wall.GetPixel(x, y), colour))) found++;
+                }
+            }
+            return found;
+        }
+
+        Assert.True(Clock(0, 0, wall.Width, wall.Height / 5) > 300, "the wall shows no clock");
+        var (x0, y0) = ((int)under.X, (int)under.Y);
+        Assert.Equal(0, Clock(x0 - 45, y0 - 45, x0 + 45, y0 + 45));
     });
 
     [Fact]
