@@ -39,7 +39,7 @@ public sealed class DecorationMendsTests
     });
 
     [Fact]
-    public void TheMatWaitsForTheChosenCakeAndATapOnItsTopLayerPlacesATopping() => TestDevice.RunOnce(app =>
+    public void ATallCakeWaitsForItsMatStandsOnItAndTakesToppingsOnEveryLayer() => TestDevice.RunOnce(app =>
     {
         app.OpenKitchen("Cake");
         app.PickFlavour("Strawberry");
@@ -83,6 +83,22 @@ public sealed class DecorationMendsTests
         app.Tap(Target.InWorld(cake.thirdLayerBatterTransform!.Position.XY));
         app.Wait(0.4f);
         Assert.Equal(placed + 1, decoration.fruitObjsStack.Count);
+
+        // Candles come down at random, each standing on one of the layers, never in the air beside the upper ones.
+        app.Tap("Tabs/straws");
+        app.WaitUntil(() => app.CanTap("candle-1"), what: "the candles");
+        for (var i = 0; i < 12; i++) app.Tap("candle-1");
+        app.Wait(0.6f);
+        app.Snapshot("kitchen/cake-candles");
+        var candles = decoration.sprinklerObjsStack.Where(item => item.IsAlive()).ToList();
+        Assert.Equal(12, candles.Count);
+        foreach (var candle in candles)
+        {
+            var bounds = candle.FindBelow<SpriteView>()!.WorldBounds;
+            var foot = new Vector2(bounds.Centre.X, bounds.Bottom + bounds.Height * 0.05f);
+            Assert.True(Physics.AllAtPoint(foot).Any(hit => hit.Node.Name.StartsWith("Batter", StringComparison.Ordinal)),
+                $"a candle stands in the air at {foot}");
+        }
     });
 }
 

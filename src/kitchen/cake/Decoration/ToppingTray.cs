@@ -9,7 +9,10 @@ public sealed class ToppingTray(Component owner, Node holder, BoxCollider landin
 {
     public const string itemObjStr = "itemObj";
     const float foodItemSize = 0.605f, offsetZ = 0.001f, Fall = 10, FallSeconds = 0.25f;
-    const int Sparks = 4, MaxTurn = 40;
+    const int Sparks = 4, MaxTurn = 40, Tries = 30;
+
+    // How far below its middle an upright topping meets the food: a little above the bottom of its picture.
+    const float FootDepth = 0.45f;
 
     public List<ItemDrag> itemDragsList { get; } = [];
     public Stack<Node> sprinklerObjsStack { get; private set; } = [];
@@ -32,13 +35,32 @@ public sealed class ToppingTray(Component owner, Node holder, BoxCollider landin
         var size = item.FindBelow<SpriteView>()?.LocalBounds.Size ?? Vector2.One;
         if (rotate) item.Angle = Chance.Range(-MaxTurn, MaxTurn);
         var (w, h) = (size.X * foodItemSize, size.Y * foodItemSize);
-        var x = Chance.Range(landing.Offset.X - (landing.Size.X - w) / 2, landing.Offset.X + (landing.Size.X - w) / 2);
-        var y = Chance.Range(landing.Offset.Y - (landing.Size.Y - h) / 2, landing.Offset.Y + (landing.Size.Y - h) / 2);
+        var (x, y) = LandingPlace(w, h, upright: !rotate);
         var z = NextZ(0);
         item.LocalPosition = new Vector3(x, y + Fall, z);
         item.SetScale(foodItemSize);
         item.MoveLocalTo(new Vector3(x, y, z), FallSeconds).Then(() => Sparkle(item));
     }
+
+    /// <summary>
+    /// A random place of the landing area where the topping lies on the food: the area is a rectangle round a tall cake's
+    /// layers, and beside the smaller upper ones there is only air. An upright topping stands on its foot, the others lie
+    /// on their middle. After <see cref="Tries"/> misses it lies in the middle of the area.
+    /// </summary>
+    (float X, float Y) LandingPlace(float w, float h, bool upright)
+    {
+        var (halfW, halfH) = ((landing.Size.X - w) / 2, (landing.Size.Y - h) / 2);
+        for (var tries = 0; tries < Tries; tries++)
+        {
+            var x = Chance.Range(landing.Offset.X - halfW, landing.Offset.X + halfW);
+            var y = Chance.Range(landing.Offset.Y - halfH, landing.Offset.Y + halfH);
+            if (OnTheFood(holder.ToWorld(new Vector2(x, upright ? y - h * FootDepth : y)))) return (x, y);
+        }
+        return (landing.Offset.X, landing.Offset.Y);
+    }
+
+    // The food's layers (and a cupcake's batter) are the colliders whose names say so.
+    static bool OnTheFood(Vector2 point) => Physics.AllAtPoint(point).Any(hit => hit.Node.Name.Contains("Batter", StringComparison.Ordinal));
 
     /// <summary>Drops the chosen topping where the child tapped.</summary>
     public void CreateItemOnClick(Vector3 point, bool fruit)

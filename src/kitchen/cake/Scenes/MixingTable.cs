@@ -103,7 +103,8 @@ static class MixingTable
     {
         var landed = new Node($"{name}-in-bowl", new SpriteView(inBowlPicture) { SortingOrder = 8 }).Hidden();
         var box = new BoxCollider(1.3f, 1.3f);
-        var shadow = new Node("Shadow", SpriteView.Of("kit/effects#shadow")).At(0, -0.6f).Scaled(1.2f, 0.4f);
+        // About as wide as what casts it.
+        var shadow = new Node("Shadow", SpriteView.Of("kit/effects#shadow")).At(0, -0.6f).Scaled(0.6f, 0.35f);
         var item = new MixingItem { addToBowlObj = landed, afterAddedInBowlSFX = landing, afterAddingInBowlOffset = new Vector3(inBowl, 0) };
         return new Node(name, new SpriteView(picture) { SortingOrder = 25 }, box, item,
             new DraggableItem { mixingItem = item, boxCollider = box, shadowObj = shadow, clipName = voice, onDragScale = 1.15f },
