@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+using System.Runtime.ExceptionServices;
 using System.Runtime.InteropServices;
 
 namespace Quillora.Engine;
@@ -7,6 +9,11 @@ namespace Quillora.Engine;
 /// priority than the frames: on a machine with few cores, a batch of pictures spread over all of them would otherwise take
 /// the cores that draw the frame, which then comes late.
 /// </summary>
+/// <remarks>
+/// It runs on threads of its own that stay lowered, while the caller waits: a user without the right to raise a thread's
+/// priority again cannot undo a lowering, and the shared pool's threads would stay lowered for the rest of the run, for all
+/// that they do later, such as the reading of a bundle that a change of scene waits on.
+/// </remarks>
 public static class Backstage
 {
     /// <summary>How much lower, on the scale of the system's scheduler, it runs: a tenth of a core's share beside the frames.</summary>
@@ -14,34 +21,65 @@ public static class Backstage
 
     const int ThisThread = 0;
 
-    /// <summary>Whether the work gives way to a window's frames. Unset, as with no window, it runs as any other.</summary>
-    public static bool GivesWayToFrames { get; set; }
+    static readonly BlockingCollection<Action> Queue = [];
+    static readonly Lock Hiring = new();
+    static bool isHired;
 
     [ThreadStatic] static bool isAside;
+
+    /// <summary>Whether the work gives way to a window's frames. Unset, as with no window, it runs as any other.</summary>
+    public static bool GivesWayToFrames { get; set; }
 
     /// <summary>Whether the calling thread is doing work that gives way to the frames.</summary>
     internal static bool IsAside => isAside;
 
-    /// <summary>Does the work on the calling thread, lowered for as long as it takes.</summary>
+    /// <summary>Does the work on a lowered thread, and waits for it there.</summary>
     internal static T Aside<T>(Func<T> work)
     {
-        if (!GivesWayToFrames || !OperatingSystem.IsLinux()) return work();
-        isAside = true;
-        var before = Priority();
-        var isLowered = before is { } usual && SetPriority(ThisThread, gettid(), usual + Lower) == 0;
-        try
+        if (!GivesWayToFrames || !OperatingSystem.IsLinux() || isAside) return work();
+        Hire();
+        T result = default!;
+        ExceptionDispatchInfo? failure = null;
+        using var done = new ManualResetEventSlim();
+        Queue.Add(() =>
         {
-            return work();
-        }
-        finally
+            try
+            {
+                result = work();
+            }
+            catch (Exception error)
+            {
+                failure = ExceptionDispatchInfo.Capture(error);
+            }
+            finally
+            {
+                done.Set();
+            }
+        });
+        done.Wait();
+        failure?.Throw();
+        return result;
+    }
+
+    static void Hire()
+    {
+        lock (Hiring)
         {
-            isAside = false;
-            if (isLowered) SetPriority(ThisThread, gettid(), before!.Value);
+            if (isHired) return;
+            isHired = true;
+            for (var i = 0; i < Environment.ProcessorCount; i++) new Thread(Serve) { IsBackground = true, Name = "Backstage" }.Start();
         }
     }
 
+    static void Serve()
+    {
+        isAside = true;
+        if (Priority() is { } usual) SetPriority(ThisThread, gettid(), usual + Lower);
+        foreach (var job in Queue.GetConsumingEnumerable()) job();
+    }
+
     // Only the calling thread; .NET's own priorities do nothing on Linux.
-    static int? Priority()
+    internal static int? Priority()
     {
         try
         {
