@@ -8,16 +8,16 @@ namespace Quillora.Bench;
 /// read from a bundle (a load's work, which a scene change does ahead), the collector, the main thread's own work, or
 /// neither: then it waited, for the cores that a busy machine gave to others, or for other threads.
 /// </summary>
-readonly record struct FrameCause(TimeSpan Pictures, int PictureCount, TimeSpan Reading, TimeSpan Collector, TimeSpan OwnWork)
+readonly record struct FrameCause(TimeSpan Pictures, int PictureCount, TimeSpan Reading, TimeSpan Collector, TimeSpan OwnWork, string? LastPicture = null)
 {
     /// <summary>Less than this of a kind does not count as the frame's cause.</summary>
     static readonly TimeSpan Notable = TimeSpan.FromMilliseconds(10);
 
     public static FrameCause Now() =>
-        new(OnTheSpot.MakingPictures, OnTheSpot.PicturesMade, OnTheSpot.Reading, GC.GetTotalPauseDuration(), ThreadTime());
+        new(OnTheSpot.MakingPictures, OnTheSpot.PicturesMade, OnTheSpot.Reading, GC.GetTotalPauseDuration(), ThreadTime(), OnTheSpot.LastPicture);
 
     public static FrameCause operator -(FrameCause after, FrameCause before) => new(after.Pictures - before.Pictures,
-        after.PictureCount - before.PictureCount, after.Reading - before.Reading, after.Collector - before.Collector, after.OwnWork - before.OwnWork);
+        after.PictureCount - before.PictureCount, after.Reading - before.Reading, after.Collector - before.Collector, after.OwnWork - before.OwnWork, after.LastPicture);
 
     /// <summary>The kind of cause, for counting; the first that applies.</summary>
     public string Kind(double milliseconds) =>
@@ -29,7 +29,7 @@ readonly record struct FrameCause(TimeSpan Pictures, int PictureCount, TimeSpan 
 
     public string Describe(double milliseconds) =>
         $"{Kind(milliseconds)}: main thread ran {OwnWork.TotalMilliseconds:0} ms"
-        + (PictureCount > 0 ? $", {PictureCount} pictures made in {Pictures.TotalMilliseconds:0} ms" : "")
+        + (PictureCount > 0 ? $", {PictureCount} pictures made in {Pictures.TotalMilliseconds:0} ms (the last {LastPicture})" : "")
         + (Reading >= Notable ? $", read {Reading.TotalMilliseconds:0} ms" : "")
         + (Collector >= Notable ? $", collector {Collector.TotalMilliseconds:0} ms" : "");
 

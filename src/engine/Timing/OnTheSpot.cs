@@ -11,15 +11,20 @@ internal static class OnTheSpot
 {
     [ThreadStatic] static long pictureTicks, readingTicks;
     [ThreadStatic] static int pictures;
+    [ThreadStatic] static string? lastPicture;
 
     public static TimeSpan MakingPictures => Stopwatch.GetElapsedTime(0, pictureTicks);
 
     public static int PicturesMade => pictures;
 
+    /// <summary>The name of the last picture made on the spot.</summary>
+    public static string? LastPicture => lastPicture;
+
     public static TimeSpan Reading => Stopwatch.GetElapsedTime(0, readingTicks);
 
-    public static T Picture<T>(Func<T> make)
+    public static T Picture<T>(string name, Func<T> make)
     {
+        lastPicture = name;
         var start = Stopwatch.GetTimestamp();
         try
         {

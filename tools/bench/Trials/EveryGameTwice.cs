@@ -53,7 +53,15 @@ sealed class EveryGameTwice
 
     public static bool Run() => Workbench.RunInChild(OwnFlag);
 
+    /// <summary>Names some of the games, with commas, for a shorter sitting while a cause is looked for.</summary>
+    const string GamesSetting = "QUILLORA_SITTING_GAMES";
+
     public static bool RunHere() => new EveryGameTwice().Sit();
+
+    static IEnumerable<(string Game, Action<App> Road)> Chosen() =>
+        Environment.GetEnvironmentVariable(GamesSetting) is { Length: > 0 } names
+            ? Roads.Where(road => names.Split(',').Contains(road.Game, StringComparer.OrdinalIgnoreCase))
+            : Roads;
 
     bool Sit()
     {
@@ -68,7 +76,7 @@ sealed class EveryGameTwice
         var afterEach = new List<string>();
         for (round = 1; round <= Rounds; round++)
         {
-            foreach (var (name, road) in Roads)
+            foreach (var (name, road) in Chosen())
             {
                 game = name;
                 road(app);
@@ -85,7 +93,7 @@ sealed class EveryGameTwice
         }
 
         var growth = (double)home[^1] / home[0] - 1;
-        Console.WriteLine($"Every game twice: {Roads.Length} games a round in {clock.Elapsed.TotalMinutes:0.0} min; home holds {string.Join(" then ", home.Select(mb => $"{mb} MB"))} "
+        Console.WriteLine($"Every game twice: {Chosen().Count()} games a round in {clock.Elapsed.TotalMinutes:0.0} min; home holds {string.Join(" then ", home.Select(mb => $"{mb} MB"))} "
             + $"({growth:+0.0%;-0.0%}); {frames} frames, {framesInChanges} of them in changes of scene, worst of the others {worst:0.0} ms, {slow.Count} over {MostMilliseconds} ms");
         if (slow.Count > 0) Console.WriteLine($"  over {MostMilliseconds} ms, by game and round: {string.Join(", ", slowIn.Select(pair => $"{pair.Key} {pair.Value}"))}");
         if (slow.Count > 0)

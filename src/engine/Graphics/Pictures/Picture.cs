@@ -131,7 +131,7 @@ sealed partial class Picture : IShared
         if (raster is null && IsComing && !WaitsUntilSharp) return null;
 
         // Something that pops up from nothing is about to be shown at its full size.
-        if (raster is null) Keep(OnTheSpot.Picture(() => Rasterise(WaitsUntilSharp ? density : MathF.Max(density, Warmup.UsualDensity))));
+        if (raster is null) Keep(OnTheSpot.Picture(name, () => Rasterise(WaitsUntilSharp ? density : MathF.Max(density, Warmup.UsualDensity))));
         else if (WaitsUntilSharp) Keep(Rasterise(density));
         // As fine as it is shown, and no finer: a place that a film zooms into is already as large as several screens.
         else if (IsHugeAt(density)) CutAt(density);
