@@ -35,6 +35,9 @@ static class GummyArt
     /// <summary>A finished gummy's size on the decoration table, filling the plate's well; its syrups are drawn in the same box.</summary>
     public static readonly Vector2 PlatedSize = new(4.6f, 4.6f);
 
+    /// <summary>The side of a finished gummy's picture, in its own pixels.</summary>
+    public const float PlatedBox = 300;
+
     public const int SyrupCount = 4;
 
     /// <summary>The syrups drawn to lie on a gummy of this mould, in the order of the menu's syrups.</summary>
