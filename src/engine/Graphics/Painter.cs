@@ -21,10 +21,16 @@ public sealed class Painter
     readonly SKCanvas canvas;
     FramePlan? plan;
 
-    internal Painter(SKCanvas canvas) => this.canvas = canvas;
+    internal Painter(SKCanvas canvas) => (this.canvas, DrawsInMemory) = (canvas, canvas.Context is null);
 
     /// <summary>A painter that only looks, and notes what each visual would draw.</summary>
     internal Painter() => canvas = new SKNoDrawCanvas(1 << 15, 1 << 15);
+
+    /// <summary>
+    /// Whether the pixels are drawn in memory, not on a graphics card; a painter that only looks is told so of the surface
+    /// that it looks for.
+    /// </summary>
+    internal bool DrawsInMemory { get; set; }
 
     /// <summary>Where a painter that only looks notes what it sees.</summary>
     internal void NoteInto(FramePlan frame) => plan = frame;
@@ -80,7 +86,23 @@ public sealed class Painter
         var sampling = SamplingFor(bitmap, DensityOf(toSurface));
         if (plan is not null) NoteBitmap(bitmap, toSurface, sampling);
         else if (PixelForPixel(bitmap, toSurface) is { } corner) Using(Matrix3x2.Identity).DrawImage(bitmap.Image, corner.X, corner.Y, SKSamplingOptions.Default, ImagePaint);
+        else if (IsTurnedHere(bitmap, toSurface, sampling) && TurnedCopies.Of(bitmap, PixelsToSurface(bitmap, toSurface)) is var (copy, at))
+            Using(Matrix3x2.Identity).DrawImage(copy, at.X, at.Y, SKSamplingOptions.Default, ImagePaint);
         else Using(toSurface).DrawImage(bitmap.Image, bitmap.Area, sampling, ImagePaint);
+    }
+
+    /// <summary>
+    /// Whether a bitmap is drawn from a turned copy of it made in memory rather than by Skia. Such a copy is cut by a clip
+    /// pixel for pixel, as a bitmap drawn unturned is.
+    /// </summary>
+    bool IsTurnedHere(Raster bitmap, in Matrix3x2 toSurface, SKSamplingOptions sampling) =>
+        DrawsInMemory && IsTurned(toSurface) && sampling.Equals(Smooth) && TurnedCopies.Turns(bitmap, PixelsToSurface(bitmap, toSurface));
+
+    /// <summary>From a bitmap's own pixels to the surface's.</summary>
+    static Matrix3x2 PixelsToSurface(Raster bitmap, in Matrix3x2 toSurface)
+    {
+        var area = bitmap.Area;
+        return Matrix3x2.CreateScale(area.Width / bitmap.Image.Width, area.Height / bitmap.Image.Height) * Matrix3x2.CreateTranslation(area.Left, area.Top) * toSurface;
     }
 
     /// <summary>
@@ -125,8 +147,7 @@ public sealed class Painter
     static SKPoint? PixelForPixel(Raster bitmap, in Matrix3x2 toSurface)
     {
         var (width, height) = (bitmap.Image.Width, bitmap.Image.Height);
-        var area = bitmap.Area;
-        var m = Matrix3x2.CreateScale(area.Width / width, area.Height / height) * Matrix3x2.CreateTranslation(area.Left, area.Top) * toSurface;
+        var m = PixelsToSurface(bitmap, toSurface);
         if (m.M12 != 0 || m.M21 != 0 || MathF.Abs(m.M11 - 1) * width >= 0.5f || MathF.Abs(m.M22 - 1) * height >= 0.5f) return null;
         return new SKPoint(MathF.Round(m.M31), MathF.Round(m.M32));
     }
@@ -196,7 +217,8 @@ public sealed class Painter
     void NoteBitmap(Raster bitmap, in Matrix3x2 toSurface, SKSamplingOptions sampling)
     {
         var isShrunk = sampling.Equals(Shrunk);
-        plan!.Note(bitmap, toSurface, bitmap.Area, new Vector4(isShrunk ? 1 : 0), ImagePaint.Color, mustNotBeCut: isShrunk || IsTurned(toSurface));
+        var isCutAlike = !isShrunk && (!IsTurned(toSurface) || IsTurnedHere(bitmap, toSurface, sampling));
+        plan!.Note(bitmap, toSurface, bitmap.Area, new Vector4(isShrunk ? 1 : 0), ImagePaint.Color, mustNotBeCut: !isCutAlike);
     }
 
     /// <summary>Whether a shape drawn through the matrix has edges that are not along the pixels' rows and columns.</summary>

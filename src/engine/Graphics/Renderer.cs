@@ -100,6 +100,8 @@ public static partial class Renderer
         Picture.WaitsUntilSharp = waitForSharpPictures;
         Canvas.FitAll();
         if (part is null) Warmup.BeforeFrame(scale.Y, isStill: waitForSharpPictures);
+        TurnedCopies.Sweep();
+        Looker.DrawsInMemory = screen.Context is null;
         World.Collect();
         lookingAt = Screen.Bounds;
         DrawViews(screen, area.Size, takesSnapshots: part is null);
