@@ -20,10 +20,12 @@ public sealed class Bands : IDisposable
     /// </summary>
     internal const long SharedFrom = 64 * 1024;
 
+    static readonly HashSet<SKCanvas> Recording = [];
+
     readonly SKPictureRecorder recorder = new();
     readonly Band[] all, playing;
     readonly SKRect area;
-    bool isRecording;
+    SKCanvas? recording;
     long paintedBefore;
 
     /// <summary>How many drawings were shared out among the cores.</summary>
@@ -50,17 +52,27 @@ public sealed class Bands : IDisposable
     /// <summary>A canvas over all the pixels, whose drawing reaches them at <see cref="Play"/>.</summary>
     public SKCanvas Record()
     {
-        isRecording = true;
         paintedBefore = Renderer.PaintedPixels;
-        return recorder.BeginRecording(area, useRTree: true);
+        recording = recorder.BeginRecording(area, useRTree: true);
+        Recording.Add(recording);
+        return recording;
     }
+
+    /// <summary>Whether a canvas is one that bands record, whose drawing reaches the pixels only when it is played.</summary>
+    internal static bool Records(SKCanvas canvas) => Recording.Contains(canvas);
+
+    /// <summary>Does jobs 0 to count − 1 on all cores at once.</summary>
+    internal static void Share(int count, Action<int> work) => Crew.Share(count, work);
 
     /// <summary>Draws what was recorded since <see cref="Record"/>, and answers the part of the pixels that it reached.</summary>
     public SKRectI Play()
     {
         // Skia cannot end a recording that it never began.
-        if (!isRecording) return SKRectI.Empty;
-        isRecording = false;
+        if (recording is null) return SKRectI.Empty;
+        Recording.Remove(recording);
+        recording = null;
+        // What was recorded may draw copies that are filtered only now.
+        TurnedCopies.Finish();
         using var drawing = recorder.EndRecording();
         var reached = SKRectI.Intersect(SKRectI.Ceiling(drawing.CullRect, outwards: true), SKRectI.Ceiling(area));
         if (reached.IsEmpty) return SKRectI.Empty;
@@ -89,6 +101,7 @@ public sealed class Bands : IDisposable
 
     public void Dispose()
     {
+        if (recording is not null) Recording.Remove(recording);
         foreach (var band in all) band.Surface.Dispose();
         recorder.Dispose();
     }

@@ -86,7 +86,7 @@ public sealed class Painter
         var sampling = SamplingFor(bitmap, DensityOf(toSurface));
         if (plan is not null) NoteBitmap(bitmap, toSurface, sampling);
         else if (PixelForPixel(bitmap, toSurface) is { } corner) Using(Matrix3x2.Identity).DrawImage(bitmap.Image, corner.X, corner.Y, SKSamplingOptions.Default, ImagePaint);
-        else if (IsTurnedHere(bitmap, toSurface, sampling) && TurnedCopies.Of(bitmap, PixelsToSurface(bitmap, toSurface)) is var (copy, at))
+        else if (IsTurnedHere(bitmap, toSurface, sampling) && TurnedCopies.Of(bitmap, PixelsToSurface(bitmap, toSurface), later: Bands.Records(canvas)) is var (copy, at))
             Using(Matrix3x2.Identity).DrawImage(copy, at.X, at.Y, SKSamplingOptions.Default, ImagePaint);
         else Using(toSurface).DrawImage(bitmap.Image, bitmap.Area, sampling, ImagePaint);
     }

@@ -26,6 +26,29 @@ public class TurnedCopiesTests
         var (copy, corner) = made.Value;
         using var ours = Surface();
         ours.Canvas.DrawImage(copy, corner.X, corner.Y, SKSamplingOptions.Default);
+
+        AssertDrawnAsSkiaDraws(ours, bitmap, toSurface, inkedToTheEdge);
+    }
+
+    [Fact]
+    public void A_copy_recorded_for_bands_is_filtered_before_they_draw_it()
+    {
+        var bitmap = Sheet(inkedToTheEdge: false);
+        var toSurface = Matrix3x2.CreateRotation(0.07f) * Matrix3x2.CreateTranslation(120.5f, 90.25f);
+        using var ours = Surface();
+        using var bands = new Bands(ours);
+
+        var canvas = bands.Record();
+        Assert.True(Bands.Records(canvas));
+        var (copy, corner) = TurnedCopies.Of(bitmap, toSurface, later: true)!.Value;
+        canvas.DrawImage(copy, corner.X, corner.Y, SKSamplingOptions.Default);
+        bands.Play();
+
+        AssertDrawnAsSkiaDraws(ours, bitmap, toSurface, inkedToTheEdge: false);
+    }
+
+    static void AssertDrawnAsSkiaDraws(SKSurface ours, Raster bitmap, Matrix3x2 toSurface, bool inkedToTheEdge)
+    {
         using var skia = Surface();
         skia.Canvas.SetMatrix(new SKMatrix(toSurface.M11, toSurface.M21, toSurface.M31, toSurface.M12, toSurface.M22, toSurface.M32, 0, 0, 1));
         skia.Canvas.DrawImage(bitmap.Image, SKRect.Create(bitmap.Image.Width, bitmap.Image.Height), new SKSamplingOptions(SKFilterMode.Linear));

@@ -22,8 +22,13 @@ static unsafe class TurnedCopies
 
     const ulong Channels = 0x00FF00FF00FF00FF, Rounding = 0x0080008000800080;
 
+    /// <summary>Copies are filtered on the cores in parts of about this many pixels.</summary>
+    const int PartPixels = 16 * 1024;
+
     static readonly Dictionary<Key, Copy> Kept = [];
     static readonly List<Key> Stale = [];
+    static readonly List<Copy> Waiting = [];
+    static readonly List<(Copy Copy, int Top, int Bottom)> Parts = [];
     static long sweptAt = -1;
 
     /// <summary>Whether a bitmap drawn through this matrix, from its pixels to the surface's, is drawn from a copy made here.</summary>
@@ -38,7 +43,11 @@ static unsafe class TurnedCopies
     }
 
     /// <summary>The copy of a bitmap turned through the matrix, with where its top left pixel lands; null where <see cref="Turns"/> says no.</summary>
-    public static (SKImage Image, SKPointI Corner)? Of(Raster bitmap, in Matrix3x2 pixelsToSurface)
+    /// <param name="later">
+    /// The copy is only recorded now, and drawn when the recording is played: it is filtered then, with the others of the
+    /// frame, on all cores.
+    /// </param>
+    public static (SKImage Image, SKPointI Corner)? Of(Raster bitmap, in Matrix3x2 pixelsToSurface, bool later = false)
     {
         if (!Turns(bitmap, pixelsToSurface)) return null;
         // A copy moved by whole pixels is the same copy, moved.
@@ -46,18 +55,45 @@ static unsafe class TurnedCopies
         var key = new Key(bitmap, fraction);
         if (!Kept.TryGetValue(key, out var copy))
         {
-            if (Make(bitmap, fraction) is not { } made) return null;
+            if (Prepare(bitmap, fraction) is not { } made) return null;
             Kept[key] = copy = made;
+            Waiting.Add(copy);
         }
+        if (!later && copy.IsWaiting) Finish();
         copy.UsedAt = Picture.Frame;
         return (copy.Image, new SKPointI(copy.Corner.X + whole.X, copy.Corner.Y + whole.Y));
     }
+
+    /// <summary>Filters the copies that wait for it, on all cores if they are many: before what recorded them is played.</summary>
+    internal static void Finish()
+    {
+        if (Waiting.Count == 0) return;
+        long pixels = 0;
+        foreach (var copy in Waiting)
+        {
+            var (height, rows) = (copy.Box.Height, Math.Max(PartPixels / Math.Max(copy.Box.Width, 1), 1));
+            for (var top = 0; top < height; top += rows) Parts.Add((copy, top, Math.Min(top + rows, height)));
+            pixels += (long)copy.Box.Width * height;
+        }
+        if (Parts.Count == 1 || pixels < Bands.SharedFrom) for (var i = 0; i < Parts.Count; i++) FillPart(i);
+        else Bands.Share(Parts.Count, FillPart);
+        foreach (var copy in Waiting) copy.IsWaiting = false;
+        Waiting.Clear();
+        Parts.Clear();
+    }
+
+    static readonly Action<int> FillPart = i =>
+    {
+        var (copy, top, bottom) = Parts[i];
+        Filter(copy.From, copy.To, copy.Stride, copy.Box, copy.Inverse, top, bottom);
+    };
 
     /// <summary>Lets go of the copies that the last frame did not draw: a thing that rocks needs a new one in every frame.</summary>
     internal static void Sweep()
     {
         if (sweptAt == Picture.Frame) return;
         sweptAt = Picture.Frame;
+        Finish();
         foreach (var (key, copy) in Kept)
         {
             if (copy.UsedAt < Picture.Frame - 1) Stale.Add(key);
@@ -85,7 +121,8 @@ static unsafe class TurnedCopies
         return new SKRectI((int)MathF.Floor(min.X), (int)MathF.Floor(min.Y), (int)MathF.Ceiling(max.X), (int)MathF.Ceiling(max.Y));
     }
 
-    static Copy? Make(Raster bitmap, in Matrix3x2 m)
+    /// <summary>A copy of the bitmap through the matrix, whose pixels are yet to be filtered.</summary>
+    static Copy? Prepare(Raster bitmap, in Matrix3x2 m)
     {
         using var source = bitmap.Image.PeekPixels();
         if (source is null || !Matrix3x2.Invert(m, out var inverse)) return null;
@@ -93,20 +130,20 @@ static unsafe class TurnedCopies
         var image = SKImage.Create(Raster.Pixels(box.Width, box.Height));
         if (image is null) return null;
         using var target = image.PeekPixels();
-        Filter(new Pixels((uint*)source.GetPixels(), source.Width, source.Height, source.RowBytes / 4),
-            (uint*)target.GetPixels(), target.RowBytes / 4, box, inverse);
-        return new Copy(image, new SKPointI(box.Left, box.Top));
+        // The pixels stay where they are while the bitmap and the copy live: the key holds the one, the copy the other.
+        var from = new Pixels((uint*)source.GetPixels(), source.Width, source.Height, source.RowBytes / 4);
+        return new Copy(image, box, from, (uint*)target.GetPixels(), target.RowBytes / 4, inverse);
     }
 
     /// <summary>
     /// Fills the box of the surface with the bitmap, sampled smoothly between its four nearest pixels at the middle of
     /// each pixel of the surface, as Skia samples it, and clear where that falls outside the bitmap.
     /// </summary>
-    static void Filter(in Pixels from, uint* to, int stride, SKRectI box, in Matrix3x2 inverse)
+    static void Filter(in Pixels from, uint* to, int stride, SKRectI box, in Matrix3x2 inverse, int firstRow, int endRow)
     {
         var (across, down) = ((long)Math.Round(inverse.M11 * One), (long)Math.Round(inverse.M12 * One));
         var (wide, high) = ((long)from.Width << 16, (long)from.Height << 16);
-        for (var y = 0; y < box.Height; y++)
+        for (var y = firstRow; y < endRow; y++)
         {
             var row = to + (long)y * stride;
             var centre = new Vector2(box.Left + 0.5f, box.Top + y + 0.5f);
@@ -272,10 +309,20 @@ static unsafe class TurnedCopies
         public override int GetHashCode() => HashCode.Combine(System.Runtime.CompilerServices.RuntimeHelpers.GetHashCode(Bitmap), Matrix);
     }
 
-    sealed class Copy(SKImage image, SKPointI corner)
+    sealed class Copy(SKImage image, SKRectI box, Pixels from, uint* to, int stride, Matrix3x2 inverse)
     {
-        public SKImage Image { get; } = image;
-        public SKPointI Corner { get; } = corner;
+        public readonly SKImage Image = image;
+        public readonly SKRectI Box = box;
+        public readonly Pixels From = from;
+        public readonly uint* To = to;
+        public readonly int Stride = stride;
+        public readonly Matrix3x2 Inverse = inverse;
+
+        public SKPointI Corner => new(Box.Left, Box.Top);
+
         public long UsedAt { get; set; }
+
+        /// <summary>Whether its pixels are yet to be filtered.</summary>
+        public bool IsWaiting { get; set; } = true;
     }
 }
