@@ -124,9 +124,14 @@ public class ChangedDrawingTests : StageTest
             SpriteView.Of("test/sheet#ball").Scaled(6).At(-6, 0),
             .. Enumerable.Range(0, 8).Select(i => SpriteView.Of("test/sheet#ball").Scaled(0.6f).Turned(i * 11).At(i * 0.9f - 2, 1.5f)),
             .. Enumerable.Range(0, 8).Select(i => SpriteView.Of("test/sheet#ball").Scaled(0.25f + i * 0.03f).At(i * 0.9f - 2, -1.5f)),
+            // Large enough to be turned by the engine itself.
+            SpriteView.Of("test/sheet#ball").Scaled(8).Turned(7).At(5, -1),
             new Node("Sweeper", new Sweep(), SpriteView.Of("test/sheet#post", 1).Scaled(0.3f, 0.4f)).At(-2.9f, 1.95f)]);
+        var made = TurnedCopies.Made;
 
         Compare(frames: 150);
+
+        Assert.True(TurnedCopies.Made > made, "no turned picture was drawn from a copy");
     }
 
     [Fact]

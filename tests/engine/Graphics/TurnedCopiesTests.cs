@@ -73,7 +73,7 @@ public class TurnedCopiesTests
     }
 
     [Fact]
-    public void A_copy_is_kept_while_frames_draw_it_and_moves_by_whole_pixels_with_its_picture()
+    public void A_copy_drawn_alike_in_two_frames_is_kept_while_frames_draw_it_and_moves_by_whole_pixels_with_its_picture()
     {
         var bitmap = Sheet(inkedToTheEdge: false);
         var turned = Matrix3x2.CreateRotation(0.05f) * Matrix3x2.CreateTranslation(10.25f, 20.5f);
@@ -85,21 +85,29 @@ public class TurnedCopiesTests
         // A shift by part of a pixel is filtered anew.
         Assert.NotSame(first, TurnedCopies.Of(bitmap, turned * Matrix3x2.CreateTranslation(0.5f, 0))!.Value.Image);
 
+        // One frame's copies go with it, as those of a thing that rocks; one drawn again in the next is kept on.
         NextFrame();
-        Assert.Same(first, TurnedCopies.Of(bitmap, turned)!.Value.Image);
+        var kept = TurnedCopies.Of(bitmap, turned)!.Value.Image;
+        Assert.NotSame(first, kept);
+        NextFrame();
+        Assert.Same(kept, TurnedCopies.Of(bitmap, turned)!.Value.Image);
+        NextFrame();
+        Assert.Same(kept, TurnedCopies.Of(bitmap, turned)!.Value.Image);
         NextFrame();
         NextFrame();
-        Assert.NotSame(first, TurnedCopies.Of(bitmap, turned)!.Value.Image);
+        Assert.NotSame(kept, TurnedCopies.Of(bitmap, turned)!.Value.Image);
     }
 
     [Fact]
-    public void Bitmaps_that_are_not_turned_or_live_on_a_graphics_card_are_left_to_Skia()
+    public void Bitmaps_that_are_not_turned_small_or_of_other_pixels_are_left_to_Skia()
     {
         var bitmap = Sheet(inkedToTheEdge: false);
+        using var small = SKSurface.Create(Raster.Pixels(100, 100));
 
         Assert.False(TurnedCopies.Turns(bitmap, Matrix3x2.CreateScale(0.7f) * Matrix3x2.CreateTranslation(4.5f, 2)));
         Assert.True(TurnedCopies.Turns(bitmap, Matrix3x2.CreateRotation(0.1f)));
-        Assert.False(TurnedCopies.Turns(bitmap with { Image = SKImage.Create(new SKImageInfo(8, 8, SKColorType.Rgba8888, SKAlphaType.Unpremul)) },
+        Assert.False(TurnedCopies.Turns(new Raster(small.Snapshot(), SKRect.Create(100, 100), 1), Matrix3x2.CreateRotation(0.1f)));
+        Assert.False(TurnedCopies.Turns(bitmap with { Image = SKImage.Create(new SKImageInfo(200, 150, SKColorType.Rgba8888, SKAlphaType.Unpremul)) },
             Matrix3x2.CreateRotation(0.1f)));
     }
 
@@ -114,13 +122,13 @@ public class TurnedCopiesTests
     /// <summary>A bitmap of soft shapes and hard stripes, with a clear margin as pictures have, or inked to its edges.</summary>
     static Raster Sheet(bool inkedToTheEdge)
     {
-        using var surface = SKSurface.Create(Raster.Pixels(160, 120));
+        using var surface = SKSurface.Create(Raster.Pixels(200, 150));
         surface.Canvas.Clear(inkedToTheEdge ? new SKColor(0xFF52BCF7) : SKColors.Transparent);
         using var soft = new SKPaint { IsAntialias = true, Color = new SKColor(0xCCF4484F) };
-        surface.Canvas.DrawCircle(70, 60, 50, soft);
+        surface.Canvas.DrawCircle(90, 75, 62, soft);
         using var hard = new SKPaint { Color = new SKColor(0xFF7BD35B) };
-        for (var x = 20; x < 140; x += 9) surface.Canvas.DrawRect(x, 10, 3, 100, hard);
-        return new Raster(surface.Snapshot(), SKRect.Create(160, 120), 1);
+        for (var x = 25; x < 175; x += 9) surface.Canvas.DrawRect(x, 12, 3, 125, hard);
+        return new Raster(surface.Snapshot(), SKRect.Create(200, 150), 1);
     }
 
     static SKSurface Surface()

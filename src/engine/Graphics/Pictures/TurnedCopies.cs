@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using System.Runtime.Intrinsics;
 using System.Runtime.Intrinsics.X86;
 using SkiaSharp;
@@ -17,6 +18,12 @@ static unsafe class TurnedCopies
     /// <summary>Copies larger than this, in pixels, are left to Skia: a turned bitmap as large as the screen is rare.</summary>
     const int MostPixels = 2048 * 2048;
 
+    /// <summary>
+    /// Smaller bitmaps are left to Skia. A screen of a hundred small things that spin, each in a new copy every frame,
+    /// held some fifteen megabytes more for them; most of what a quiet screen turns is large: cards, heroes, the sun.
+    /// </summary>
+    const int LeastPixels = 160 * 160;
+
     /// <summary>The filtering's fixed point: a pixel is this many steps.</summary>
     const int One = 1 << 16, Half = One / 2;
 
@@ -29,6 +36,8 @@ static unsafe class TurnedCopies
     static readonly List<Key> Stale = [];
     static readonly List<Copy> Waiting = [];
     static readonly List<(Copy Copy, int Top, int Bottom)> Parts = [];
+    // What the last frame drew for the first time.
+    static readonly HashSet<Key> seenLast = [];
     static long sweptAt = -1;
 
     /// <summary>Whether a bitmap drawn through this matrix, from its pixels to the surface's, is drawn from a copy made here.</summary>
@@ -36,6 +45,7 @@ static unsafe class TurnedCopies
     {
         if (pixelsToSurface.M12 == 0 && pixelsToSurface.M21 == 0) return false;
         var image = bitmap.Image;
+        if (image.Width * image.Height < LeastPixels) return false;
         if (bitmap.Card is not null || image.IsTextureBacked || image.IsLazyGenerated) return false;
         if (image.ColorType != SKImageInfo.PlatformColorType || image.AlphaType != SKAlphaType.Premul) return false;
         var box = Box(image, pixelsToSurface);
@@ -57,12 +67,17 @@ static unsafe class TurnedCopies
         {
             if (Prepare(bitmap, fraction) is not { } made) return null;
             Kept[key] = copy = made;
+            Made++;
+            copy.StandsStill = seenLast.Contains(key);
             Waiting.Add(copy);
         }
         if (!later && copy.IsWaiting) Finish();
         copy.UsedAt = Picture.Frame;
         return (copy.Image, new SKPointI(copy.Corner.X + whole.X, copy.Corner.Y + whole.Y));
     }
+
+    /// <summary>How many copies have been made so far.</summary>
+    internal static long Made { get; private set; }
 
     /// <summary>Filters the copies that wait for it, on all cores if they are many: before what recorded them is played.</summary>
     internal static void Finish()
@@ -88,15 +103,21 @@ static unsafe class TurnedCopies
         Filter(copy.From, copy.To, copy.Stride, copy.Box, copy.Inverse, top, bottom);
     };
 
-    /// <summary>Lets go of the copies that the last frame did not draw: a thing that rocks needs a new one in every frame.</summary>
+    /// <summary>
+    /// Lets go of the copies that the last frame did not draw, and of those that it drew for the first time: a thing that
+    /// rocks needs a new one in every frame, and only one that was drawn alike in two frames is kept on.
+    /// </summary>
     internal static void Sweep()
     {
         if (sweptAt == Picture.Frame) return;
         sweptAt = Picture.Frame;
         Finish();
+        Memory.Trim();
+        seenLast.Clear();
         foreach (var (key, copy) in Kept)
         {
-            if (copy.UsedAt < Picture.Frame - 1) Stale.Add(key);
+            if (copy.UsedAt < Picture.Frame - 1 || !copy.StandsStill) Stale.Add(key);
+            if (!copy.StandsStill) seenLast.Add(key);
         }
         foreach (var key in Stale)
         {
@@ -127,8 +148,16 @@ static unsafe class TurnedCopies
         using var source = bitmap.Image.PeekPixels();
         if (source is null || !Matrix3x2.Invert(m, out var inverse)) return null;
         var box = Box(bitmap.Image, m);
-        var image = SKImage.Create(Raster.Pixels(box.Width, box.Height));
-        if (image is null) return null;
+        var info = Raster.Pixels(box.Width, box.Height);
+        var bytes = (nuint)info.BytesSize64;
+        var memory = Memory.Take(ref bytes);
+        using var pixels = new SKPixmap(info, memory, info.RowBytes);
+        var image = SKImage.FromPixels(pixels, Memory.Release, bytes);
+        if (image is null)
+        {
+            Memory.Give(memory, bytes);
+            return null;
+        }
         using var target = image.PeekPixels();
         // The pixels stay where they are while the bitmap and the copy live: the key holds the one, the copy the other.
         var from = new Pixels((uint*)source.GetPixels(), source.Width, source.Height, source.RowBytes / 4);
@@ -295,6 +324,64 @@ static unsafe class TurnedCopies
 
     static uint Pack(ulong x) => (uint)(x & 0x00FF00FF) | (uint)((x >> 24) & 0xFF00FF00);
 
+    /// <summary>
+    /// The pixels of copies, which Skia hands back once nothing draws a copy any more, and which the next frame's copies
+    /// take again: freed to the C library, a frame's copies would leave holes in its heap that stay resident.
+    /// </summary>
+    static class Memory
+    {
+        /// <summary>Blocks are made in steps of this many bytes, so that a copy a little larger than the last fits.</summary>
+        const nuint Step = 16 << 10;
+
+        static readonly Lock Gate = new();
+        static readonly List<(nint Start, nuint Bytes, long FreedAt)> Free = [];
+
+        public static readonly SKImageRasterReleaseDelegate Release = (start, bytes) => Give(start, (nuint)bytes!);
+
+        /// <summary>A block of at least the bytes asked for, which are then set to the block's own size.</summary>
+        public static nint Take(ref nuint bytes)
+        {
+            lock (Gate)
+            {
+                var (best, size) = (-1, nuint.MaxValue);
+                for (var i = 0; i < Free.Count; i++)
+                {
+                    var free = Free[i].Bytes;
+                    if (free >= bytes && free < size && free <= bytes + bytes / 2 + Step) (best, size) = (i, free);
+                }
+                if (best >= 0)
+                {
+                    var start = Free[best].Start;
+                    (bytes, Free[best]) = (size, Free[^1]);
+                    Free.RemoveAt(Free.Count - 1);
+                    return start;
+                }
+            }
+            bytes = (bytes + Step - 1) / Step * Step;
+            return (nint)NativeMemory.Alloc(bytes);
+        }
+
+        public static void Give(nint start, nuint bytes)
+        {
+            lock (Gate) Free.Add((start, bytes, Picture.Frame));
+        }
+
+        /// <summary>Frees the blocks that no copy has taken again for a frame.</summary>
+        public static void Trim()
+        {
+            lock (Gate)
+            {
+                for (var i = Free.Count - 1; i >= 0; i--)
+                {
+                    if (Free[i].FreedAt >= Picture.Frame - 1) continue;
+                    NativeMemory.Free((void*)Free[i].Start);
+                    (Free[i], Free[^1]) = (Free[^1], Free[i]);
+                    Free.RemoveAt(Free.Count - 1);
+                }
+            }
+        }
+    }
+
     readonly struct Pixels(uint* start, int width, int height, int stride)
     {
         public readonly uint* Start = start;
@@ -321,6 +408,9 @@ static unsafe class TurnedCopies
         public SKPointI Corner => new(Box.Left, Box.Top);
 
         public long UsedAt { get; set; }
+
+        /// <summary>Whether it was drawn alike in the frame before it was made, and so is kept while frames draw it.</summary>
+        public bool StandsStill { get; set; }
 
         /// <summary>Whether its pixels are yet to be filtered.</summary>
         public bool IsWaiting { get; set; } = true;
