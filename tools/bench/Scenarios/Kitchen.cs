@@ -13,16 +13,20 @@ sealed class Kitchen : Scenario
         app.Wait(1.5f);
     }
 
+    // Four rounds leave the batter a round short of done, so that the kitchen stays at the bowl: each round makes four
+    // or five of the twenty stages.
+    const int Rounds = 4;
+
     public override void Play(App app)
     {
         var bowl = app.Find("Bowl").XY;
         app.Press(Target.InWorld(bowl));
-        for (var turn = 0; turn < 14; turn++)
+        for (var turn = 0; turn < Rounds; turn++)
         {
-            for (var i = 0; i < 16; i++)
+            for (var i = 0; i < 24; i++)
             {
-                var angle = MathF.Tau * i / 16;
-                app.Move(Target.InWorld(bowl + new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * 1.2f), seconds: 0.03f);
+                var angle = MathF.Tau * i / 24;
+                app.Move(Target.InWorld(bowl + new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * 1.2f), seconds: 0.04f);
             }
         }
 
