@@ -126,7 +126,7 @@ static class GummyScene
     /// How far down its picture each mould's gummy has its contact shadow, in the picture's pixels: each gummy is set so
     /// that its shadow lies in the plate's well, at the height where a shadow drawn at <see cref="WellFoot"/> lies.
     /// </summary>
-    static readonly Dictionary<string, float> Feet = new(StringComparer.Ordinal) { ["Fruit"] = 238, ["Bear"] = 284, ["Burger"] = 284, ["Cola"] = 284 };
+    static readonly Dictionary<string, float> Feet = new(StringComparer.Ordinal) { ["Fruit"] = 238, ["Bear"] = 284, ["Burger"] = 256, ["Cola"] = 284 };
 
     const float WellFoot = 284;
 
