@@ -33,6 +33,26 @@ public static class Backstage
     /// <summary>Whether the calling thread is doing work that gives way to the frames.</summary>
     internal static bool IsAside => isAside;
 
+    static readonly ConcurrentDictionary<int, string> Underway = new();
+
+    /// <summary>What such work is making at this moment, one entry a thread: for a benchmark to tell what a slow frame shared the cores with.</summary>
+    public static string[] Making() => [.. Underway.Values];
+
+    /// <summary>Does work on the calling thread under a name that <see cref="Making"/> answers meanwhile.</summary>
+    internal static T Doing<T>(string what, Func<T> work)
+    {
+        var thread = Environment.CurrentManagedThreadId;
+        Underway[thread] = what;
+        try
+        {
+            return work();
+        }
+        finally
+        {
+            Underway.TryRemove(thread, out _);
+        }
+    }
+
     /// <summary>Does the work on a lowered thread, and waits for it there.</summary>
     internal static T Aside<T>(Func<T> work)
     {

@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
 using System.Text.RegularExpressions;
 using SkiaSharp;
 
@@ -58,6 +60,9 @@ sealed partial class Picture : IShared
 
     public static bool WaitsUntilSharp { get; set; }
 
+    /// <summary>The bytes of every bitmap held in memory, pieces included.</summary>
+    internal static long ResidentBytes => Resident.Sum(picture => picture.raster is { Card: null } held ? Tiles.BytesOf(held) : 0) + Tiles.HeldBytes;
+
     /// <summary>The bundle of its file, whose unloading ends what holds it for a scene.</summary>
     public Bundle? Source { get; init; }
 
@@ -67,7 +72,7 @@ sealed partial class Picture : IShared
     /// <summary>Whether the strokes hold it again at once, so that freeing its bitmap loses nothing.</summary>
     public bool CanBeRemade => !isView;
 
-    public SKRect Box => box ?? drawing.Value.Ink;
+    public SKRect Box => box ?? ReadForFrame().Ink;
 
     /// <summary>The finer bitmap being made on another thread, if one is.</summary>
     internal Task<Raster?>? Finer => finer;
@@ -246,15 +251,40 @@ sealed partial class Picture : IShared
     public bool IsSharpAt(float density) => isView || raster is not null && MathF.Min(density, Finest(raster.Area)) <= raster.Density * Stretch;
 
     /// <summary>
+    /// What frames had to read or make themselves, or wait for while another thread did, which stalled them: the name of each
+    /// picture, and the milliseconds it took.
+    /// </summary>
+    internal static ConcurrentQueue<(string Picture, double Milliseconds)> ReadInFrames { get; } = [];
+
+    const int MostToldOf = 32;
+
+    /// <summary>The strokes, for a frame or a step; one that waits for them is told of.</summary>
+    Drawing ReadForFrame()
+    {
+        if (drawing.IsValueCreated || Backstage.IsAside) return drawing.Value;
+        var start = Stopwatch.GetTimestamp();
+        var wasComing = IsComing;
+        var strokes = drawing.Value;
+        Tell(wasComing ? $"{name} (waited for its strokes)" : $"{name} (read)", start);
+        return strokes;
+    }
+
+    static void Tell(string what, long start)
+    {
+        ReadInFrames.Enqueue((what, Stopwatch.GetElapsedTime(start).TotalMilliseconds));
+        while (ReadInFrames.Count > MostToldOf) ReadInFrames.TryDequeue(out _);
+    }
+
+    /// <summary>
     /// Makes a bitmap on the calling thread, giving way to the frames while it draws. The drawing is parsed first, as usual:
     /// a frame that needs its size waits for the parse, and waited, on a busy machine, for as long as the cores went to
     /// others.
     /// </summary>
-    internal Raster? RasteriseBesideTheFrames(float density)
+    internal Raster? RasteriseBesideTheFrames(float density) => Backstage.Doing(ToString(), () =>
     {
         _ = drawing.Value;
         return Backstage.Aside(() => Rasterise(density));
-    }
+    });
 
     /// <summary>Any thread may call this.</summary>
     public Raster? Rasterise(float density)
@@ -316,6 +346,9 @@ sealed partial class Picture : IShared
             return Drawing.Empty;
         }
     }
+
+    /// <summary>Its name, and whether its strokes are still to be read from its file.</summary>
+    public override string ToString() => drawing.IsValueCreated ? name : $"{name} (unread)";
 
     [GeneratedRegex("#[0-9A-Fa-f]{6}")]
     private static partial Regex HexColour();

@@ -109,7 +109,7 @@ sealed class Tiles
         var (density, drawing) = (Density, picture);
         // A pixel more on each side, so that a piece filtered at its edge blends into its neighbours.
         var around = SKRect.Inflate(piece.Place, 1 / density, 1 / density);
-        piece.Coming = Task.Run(() => Backstage.Aside<Raster?>(() => drawing.RasteriseArea(around, density)));
+        piece.Coming = Task.Run(() => Backstage.Doing($"{drawing} piece", () => Backstage.Aside<Raster?>(() => drawing.RasteriseArea(around, density))));
     }
 
     const long PieceBytes = (Side + 2L) * (Side + 2L) * 4;
@@ -166,5 +166,5 @@ sealed class Tiles
         }
     }
 
-    static long BytesOf(Raster bitmap) => (long)bitmap.Image.Width * bitmap.Image.Height * 4;
+    internal static long BytesOf(Raster bitmap) => (long)bitmap.Image.Width * bitmap.Image.Height * 4;
 }

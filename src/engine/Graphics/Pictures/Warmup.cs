@@ -39,6 +39,25 @@ public sealed class Warmup
     /// <summary>Raised when bitmaps were freed in the middle of a scene, for the window to hand back their memory.</summary>
     public static event Action? BitmapsFreed;
 
+    /// <summary>
+    /// Takes the names of the pictures that frames and steps had to read or make themselves since the last call, or wait
+    /// for, each with its milliseconds.
+    /// </summary>
+    public static (string Picture, double Milliseconds)[] TakeReadInFrames()
+    {
+        List<(string, double)> made = [];
+        while (Picture.ReadInFrames.TryDequeue(out var one)) made.Add(one);
+        return [.. made];
+    }
+
+    /// <summary>The bytes of every bitmap that pictures hold in memory.</summary>
+    public static long BitmapBytes => Picture.ResidentBytes;
+
+    /// <summary>The pictures whose bitmaps in memory are largest, each with its bytes, the largest first.</summary>
+    public static (string Picture, long Bytes)[] LargestBitmaps(int count) =>
+        [.. Picture.Resident.Select(picture => (picture.ToString(), picture.Shown is { Card: null } held ? Tiles.BytesOf(held) : 0))
+            .OrderByDescending(held => held.Item2).Take(count)];
+
     /// <summary>Surface pixels to a picture pixel, for something of ordinary size.</summary>
     internal static float UsualDensity { get; private set; } = 1;
 
