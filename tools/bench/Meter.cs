@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Quillora.Engine;
 
 namespace Quillora.Bench;
 
@@ -10,10 +11,22 @@ sealed class Meter
 {
     const float FrameSeconds = 1f / 60;
 
+    /// <summary>
+    /// Set, the play is told of on the error stream: each frame over the budget, where the play was, what other threads
+    /// made and how the collector paused it; and what was resident at the peak.
+    /// </summary>
+    const string TellSetting = "QUILLORA_BENCH_TELL";
+
     readonly List<double> frames = [];
     double logic, logicOfFrame;
     long steps, bytes, resident;
     float undrawn;
+
+    static readonly bool Tells = Environment.GetEnvironmentVariable(TellSetting) is { Length: > 0 };
+    readonly SlowFrames? slow = Tells ? new SlowFrames() : null;
+    readonly PeakMemory? peak = Tells ? new PeakMemory() : null;
+    Scenario? scenario;
+    bool isPlaying;
 
     public static Measurement Measure(Scenario scenario)
     {
@@ -22,17 +35,23 @@ sealed class Meter
         using var bench = new Workbench(device.DataFolder, meter.Step);
         var app = bench.App;
 
+        meter.scenario = scenario;
         scenario.Reach(app);
         // The scene's first frames rasterise its pictures, which in the app happens behind a fade.
         app.Wait(0.5f);
         meter.Reset();
+        meter.isPlaying = true;
         scenario.Play(app);
+        meter.slow?.Tell();
+        meter.slow?.Dispose();
+        meter.peak?.Tell();
         var played = meter.Read() with { Complaints = [.. scenario.Complaints] };
         return played with { IdleCores = bench.CoresWhileIdle(scenario.Idle) };
     }
 
     void Step(Workbench bench)
     {
+        if (logicOfFrame == 0 && isPlaying) slow?.Begin();
         var allocated = GC.GetAllocatedBytesForCurrentThread();
         var start = Stopwatch.GetTimestamp();
         Loop.Step();
@@ -48,10 +67,14 @@ sealed class Meter
     {
         var start = Stopwatch.GetTimestamp();
         bench.Draw();
-        frames.Add(logicOfFrame + Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+        var drawing = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        frames.Add(logicOfFrame + drawing);
+        if (isPlaying) slow?.End(logicOfFrame, drawing, scenario!);
         logic += logicOfFrame;
         (logicOfFrame, undrawn) = (0, 0);
-        if (frames.Count % 60 == 1) resident = Math.Max(resident, Environment.WorkingSet);
+        if (frames.Count % 60 != 1) return;
+        resident = Math.Max(resident, Environment.WorkingSet);
+        if (isPlaying) peak?.Look(scenario!.Where());
     }
 
     void Reset()

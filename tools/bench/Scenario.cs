@@ -25,6 +25,9 @@ abstract class Scenario
     /// <summary>Some ten seconds of steady play.</summary>
     public abstract void Play(App app);
 
+    /// <summary>Where the play is, for a frame over the budget: the scene and the game's time in it.</summary>
+    public virtual string Where() => $"{Stage.Current.Name}, game time {Clock.Time:0.00} s";
+
     /// <summary>Budgets of its own that the play missed.</summary>
     public virtual IEnumerable<string> Complaints => [];
 }

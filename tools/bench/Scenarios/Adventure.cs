@@ -44,6 +44,13 @@ sealed class Adventure : Scenario
             complaints.Add($"the last episode left {resident[^1]} MB resident, the first {resident[0]} MB");
     }
 
+    public override string Where()
+    {
+        var films = Stage.FindAll<Cutscene>().Where(film => film.IsPlaying).Select(film => $"film {film.Node.Name} at {film.Time:0.00} s");
+        var runner = GameManager.Instance is { } game ? $"{game.selectedEpisode}/{game.selectedScene}" : "no episode";
+        return $"{runner}, {UIManager.Instance?.currScreenName}{string.Concat(films.Select(film => $", {film}"))}; {base.Where()}";
+    }
+
     /// <summary>The six episodes one after another; the memory at the menu after each.</summary>
     static List<long> PlayAll(App app)
     {
@@ -57,7 +64,8 @@ sealed class Adventure : Scenario
         foreach (var (episode, template) in Activities)
         {
             Jump(app, episode, template);
-            app.WaitUntil(() => UIManager.Instance!.currScreenName == ScreenName.GameScreen && app.CanTap("NextButton"), within: 30);
+            app.WaitUntil(() => UIManager.Instance!.currScreenName == ScreenName.GameScreen && app.CanTap("NextButton"), within: 60,
+                what: $"{template} of {episode} offers Next");
             app.Wait(3);
             app.Tap("NextButton");
             // Its outro film, with the place behind it.
