@@ -20,6 +20,30 @@ public sealed class RunnerTests
         app.Choose("TreasureHunt");
     });
 
+    /// <summary>
+    /// Brought at once, the template's first film showed its pictures as other threads made them, and its first frames
+    /// waited for them. Meanwhile the pause screen stays, and answers no second jump.
+    /// </summary>
+    [Fact]
+    public void AJumpFromThePauseScreenWaitsForItsTemplatesPictures() => TestDevice.RunOnce(app =>
+    {
+        app.OpenMenu();
+        app.Choose("TreasureHunt");
+        app.WaitUntil(() => Playing.Screens.currScreenName == ScreenName.VideoScreen && app.CanTap("PauseButton"));
+        app.Tap("PauseButton");
+        app.Wait(0.6f);
+        app.Tap("TreasureHuntScroll/BagGame");
+        Assert.Equal("MapGame", Playing.Running?.Name);
+        Assert.True(app.CanTap("TreasureHuntScroll/JunctionGame"));
+        app.Tap("TreasureHuntScroll/JunctionGame");
+
+        app.WaitForTemplate("BagGame");
+        app.Wait(2);
+        Assert.Equal("BagGame", Playing.Running?.Name);
+        Assert.Equal(1, Playing.Game.currentMiniGame.Children.Count(child => !child.IsDestroyed));
+        Assert.NotEqual(ScreenName.PauseScreen, Playing.Screens.currScreenName);
+    });
+
     [Fact]
     public void TwoLoadsInOneStepLeaveOneTemplate() => TestDevice.RunOnce(app =>
     {

@@ -14,14 +14,19 @@ public sealed class PauseScreen : RunnerScreen
     // The screen that the close button goes back to: the story, or the play that the back key paused.
     ScreenName under = ScreenName.VideoScreen;
 
+    // A jump waits for its template; closing the screen meanwhile, or leaving for the menu, ends it.
+    bool isJumping;
+
     public override void ShowScreen()
     {
+        isJumping = false;
         Node.Show();
         UpdateBottomScroll();
     }
 
     public override void HideScreen()
     {
+        isJumping = false;
         Node.Hide();
         under = ScreenName.VideoScreen;
     }
@@ -61,12 +66,23 @@ public sealed class PauseScreen : RunnerScreen
         ui.ShowScreen(under);
     }
 
+    /// <summary>
+    /// Jumps once the template's pictures are made, while the pause screen stays and answers no other jump: shown sooner,
+    /// its first film would show its pictures as they arrive, and its first frames would wait for them.
+    /// </summary>
     public void GoToScene(string sceneName)
     {
-        if (GameManager.Instance is not { } game) return;
+        if (GameManager.Instance is not { } game || isJumping) return;
+        TWLogger.log("PauseScreen - SelectedEpisode: " + game.selectedEpisode + ", SelectedChapter: " + sceneName);
+        isJumping = true;
+        Run(JumpWhenReady(game, sceneName));
+    }
+
+    IEnumerable<Wait> JumpWhenReady(GameManager game, string sceneName)
+    {
+        if (AssetBundleManager.Instance?.LoadAsset(game.selectedEpisode, sceneName) is Template template) yield return template.Prepare();
         Node.Hide();
         under = ScreenName.VideoScreen;
-        TWLogger.log("PauseScreen - SelectedEpisode: " + game.selectedEpisode + ", SelectedChapter: " + sceneName);
         game.LoadMiniGame(game.selectedEpisode, sceneName);
     }
 
