@@ -14,6 +14,9 @@ static class FreezerSet
 
     static readonly Vector2 TrayAt = new(-5.2f, -2.6f), WindowAt = new(0, 1.5f);
 
+    // The frozen gummy stands on the freezer's middle shelf.
+    const float FinishedAt = 0.4f, FinishedSize = 2.6f;
+
     public record Parts(Node Set, Set5_Controller Freezer, FrostWiper Wiper);
 
     public static Parts Build(Node backButton)
@@ -51,7 +54,7 @@ static class FreezerSet
             new Node("Glass", new SpriteView(GummyArt.Freezer + "window") { SortingOrder = 21, Size = new Vector2(2.6f, 2.6f) }),
             frostBack, sheet, new Node("Patches").WithAll(frost)).At(WindowAt);
 
-        var finished = new Node("Finished", new SpriteView { SortingOrder = 12, Size = new Vector2(2.6f, 2.6f) }, Effects.Sparkles(16).At(0, 0, -0.5f)).At(0, 0.4f).Hidden();
+        var finished = new Node("Finished", new SpriteView { SortingOrder = 12, Size = new Vector2(FinishedSize, FinishedSize) }, Effects.Sparkles(16).At(0, 0, -0.5f)).At(0, FinishedAt).Hidden();
         var hand = new Node("ClockHand", new SpriteView(GummyArt.Freezer + "clock-hand") { SortingOrder = 27, Size = new Vector2(0.2f, 0.7f) }).At(0, 0.25f);
         var doorClips = new ClipPlayer(
             new Clip("Open", 0.1).On("Closed").Active((0, false)),
@@ -98,6 +101,7 @@ static class FreezerSet
         wiper.reveal = () =>
         {
             finished.Get<SpriteView>().Sprite = GameManager_Gummy.instance?.PlatedDish;
+            finished.LocalPosition = new Vector3(0, FinishedAt + GummyArt.StandsLower(GameManager_Gummy.instance?.mould_shape ?? "", FinishedSize), 0);
             doorClips.Play(OpenDoor, 0);
         };
         return new Parts(set, freezer, wiper);

@@ -35,8 +35,19 @@ static class GummyArt
     /// <summary>A finished gummy's size on the decoration table, filling the plate's well; its syrups are drawn in the same box.</summary>
     public static readonly Vector2 PlatedSize = new(4.6f, 4.6f);
 
-    /// <summary>The side of a finished gummy's picture, in its own pixels.</summary>
-    public const float PlatedBox = 300;
+    /// <summary>
+    /// How far down its picture each mould's finished gummy has its contact shadow, in the picture's 300 pixels.
+    /// </summary>
+    static readonly Dictionary<string, float> Feet = new(StringComparer.Ordinal) { ["Fruit"] = 238, ["Bear"] = 284, ["Burger"] = 256, ["Cola"] = 284 };
+
+    const float UsualFoot = 284, PictureSide = 300;
+
+    /// <summary>
+    /// How much lower a finished gummy drawn at this height is set than one whose shadow lies at the usual place, so that
+    /// every mould stands on the same line: a plate's well, a freezer's shelf.
+    /// </summary>
+    public static float StandsLower(string shape, float height) =>
+        Feet.TryGetValue(shape, out var foot) ? (foot - UsualFoot) / PictureSide * height : 0;
 
     public const int SyrupCount = 4;
 

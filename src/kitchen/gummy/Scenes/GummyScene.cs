@@ -122,14 +122,6 @@ static class GummyScene
 
     const float ToppingSpace = 0.4f;
 
-    /// <summary>
-    /// How far down its picture each mould's gummy has its contact shadow, in the picture's pixels: each gummy is set so
-    /// that its shadow lies in the plate's well, at the height where a shadow drawn at <see cref="WellFoot"/> lies.
-    /// </summary>
-    static readonly Dictionary<string, float> Feet = new(StringComparer.Ordinal) { ["Fruit"] = 238, ["Bear"] = 284, ["Burger"] = 256, ["Cola"] = 284 };
-
-    const float WellFoot = 284;
-
     static DishArea OnTheGummy(Vector2 dropAt, Box outline) => new(dropAt, ToppingSpace, outline, outline, outline);
 
     /// <summary>
@@ -174,7 +166,7 @@ static class GummyScene
                 eat_zone = area.EatZone,
             };
             return new Node($"{shape}Gummy", data, new Node("Gummy", gummy), new Node("Syrup", syrup).Hidden(), new Node(GummyArt.Inside, inside), area.Node)
-                .At(0, (Feet[shape] - WellFoot) / GummyArt.PlatedBox * GummyArt.PlatedSize.Y).Hidden();
+                .At(0, GummyArt.StandsLower(shape, GummyArt.PlatedSize.Y)).Hidden();
         }).ToArray();
         look.Dish.WithAll(finals);
         return look with { Finals = finals, FinalAreas = areas };
