@@ -83,11 +83,12 @@ public static class Loop
 
     public static void RequestQuit() => IsQuitRequested = true;
 
-    /// <summary>Ends the app: quit hooks first, then everything is disabled and destroyed.</summary>
+    /// <summary>Ends the app: quit hooks first, then everything is disabled and destroyed, and the bitmaps are freed.</summary>
     public static void Shutdown()
     {
         TellEveryone(Hooks.Quit);
         Stage.Clear();
+        Picture.FreeAll();
     }
 
     static void TellEveryone(Hooks hook)

@@ -58,6 +58,15 @@ sealed partial class Picture : IShared
     /// <summary>Every picture that holds a bitmap.</summary>
     public static HashSet<Picture> Resident { get; } = [];
 
+    /// <summary>
+    /// Frees every bitmap, once nothing is left to show them. Pictures live on in statics and records, so without this
+    /// their bitmaps would stay with them for as long as the process.
+    /// </summary>
+    internal static void FreeAll()
+    {
+        foreach (var picture in Resident.ToArray()) picture.Keep(null);
+    }
+
     public static bool WaitsUntilSharp { get; set; }
 
     /// <summary>The bytes of every bitmap held in memory, pieces included.</summary>
