@@ -1,4 +1,4 @@
-# Sourced by ./test. Each run of the app in a test keeps its statics and code until the test process ends, about 20 MB a
+# Sourced by ./test. Each run of the app in a test keeps its statics and code until the test process ends, about 7 MB a
 # run, so a project's tests are spread over processes of a few tests each, and its memory does not grow with its tests.
 
 tests_per_process=20
