@@ -100,6 +100,22 @@ public class RigTests : PuppetTest
     }
 
     [Fact]
+    public void AnEmptyEntryBlendsTheTrackOutAndThenLeavesItEmpty()
+    {
+        var rig = Staged();
+        rig.Play("raise");
+        rig.QueueEmpty(0.5f);
+        Seconds(1.25f);
+        Assert.InRange(Lift(rig), 1, 89);
+        Assert.Equal("", rig.Current()?.Name);
+
+        Seconds(0.5f);
+        Assert.Null(rig.Current());
+        Assert.Equal(0, Lift(rig));
+        Assert.Equal("start raise, up, complete raise, end raise, start , complete , end ", Heard);
+    }
+
+    [Fact]
     public void AnInterruptedEntryNeverCompletesAndTakesItsQueueWithIt()
     {
         var rig = Staged();

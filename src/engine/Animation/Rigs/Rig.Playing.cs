@@ -5,6 +5,9 @@ public sealed partial class Rig
 {
     static readonly RigAnimation Nothing = new("", 0);
 
+    /// <summary>A pass of nothing: its track's pose blends out over the entry's mix, and then the track is empty.</summary>
+    internal static readonly RigAnimation Emptying = new("", 0);
+
     readonly List<RigTrack> tracks = [];
 
     public event Action<RigEntry>? Started;
@@ -51,6 +54,18 @@ public sealed partial class Rig
     public RigEntry Queue(string animation, bool loop = false, int track = 0)
     {
         var entry = NewEntry(Require(animation), loop, track);
+        Track(track).Queue(entry);
+        return entry;
+    }
+
+    /// <summary>
+    /// Blends the track's pose out over <paramref name="mix"/> seconds, then leaves it empty; it starts when the entry
+    /// before it next reaches its end, or now on an empty track.
+    /// </summary>
+    public RigEntry QueueEmpty(float mix, int track = 0)
+    {
+        var entry = NewEntry(Emptying, false, track);
+        entry.Mix = mix;
         Track(track).Queue(entry);
         return entry;
     }

@@ -45,6 +45,9 @@ public sealed class RigEntry
     /// <summary>True once an entry that does not loop has reached its end, where it holds its last pose.</summary>
     public bool IsComplete => Head.IsFinished;
 
+    /// <summary>True for a pass of nothing that blends its track out (<see cref="Rig.QueueEmpty"/>).</summary>
+    internal bool Empties => Motion.Animation == Rig.Emptying;
+
     internal RigMotion Motion { get; }
     internal Playhead Head { get; } = new();
 

@@ -38,7 +38,11 @@ sealed class RigTrack(Rig rig, int values)
             age += MathF.Abs(seconds);
             var handsOver = entry.Speed != 0 && RunToHandOver(entry, seconds * entry.Speed);
             rig.PoseChanged();
-            if (!handsOver) return;
+            if (!handsOver)
+            {
+                if (entry.Empties && age >= entry.Mix) Begin(null);
+                return;
+            }
 
             // What is left of the step goes to the next entry, so that a chain keeps its timing.
             seconds = MathF.CopySign(entry.Head.Left / MathF.Abs(entry.Speed), seconds);
