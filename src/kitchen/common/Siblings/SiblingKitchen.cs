@@ -249,16 +249,8 @@ public abstract class SiblingKitchen : Sole<SiblingKitchen>
     /// </summary>
     protected IEnumerable<Wait> CrossFade(Camera outgoing, Camera incoming)
     {
-        var view = Camera.NewView("Outgoing view");
-        outgoing.Target = view;
-        renderScreen.Get<Image>().Sprite = view;
-        renderScreen.Show();
-        incoming.Node.Show();
-        renderScr_anim.Play(CrossFadeClip);
-        yield return Wait.Frame;
-        while (renderScr_anim.IsPlaying(CrossFadeClip)) yield return Wait.Frame;
+        foreach (var wait in RenderChange.Fade(renderScreen, outgoing, incoming.Node)) yield return wait;
         mainCanvas.Camera = incoming;
-        outgoing.Node.Hide();
     }
 
     static void Restart(Node canvas)
