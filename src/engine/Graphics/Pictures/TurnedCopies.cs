@@ -366,14 +366,17 @@ static unsafe class TurnedCopies
             lock (Gate) Free.Add((start, bytes, Picture.Frame));
         }
 
-        /// <summary>Frees the blocks that no copy has taken again for a frame.</summary>
+        /// <summary>
+        /// Frees the blocks that the last frame's copies did not take again: those that its own copies free, once the frame
+        /// is shown, are left for the next frame's.
+        /// </summary>
         public static void Trim()
         {
             lock (Gate)
             {
                 for (var i = Free.Count - 1; i >= 0; i--)
                 {
-                    if (Free[i].FreedAt >= Picture.Frame - 1) continue;
+                    if (Free[i].FreedAt >= Picture.Frame) continue;
                     NativeMemory.Free((void*)Free[i].Start);
                     (Free[i], Free[^1]) = (Free[^1], Free[i]);
                     Free.RemoveAt(Free.Count - 1);
