@@ -89,6 +89,7 @@ public static class Loop
         TellEveryone(Hooks.Quit);
         Stage.Clear();
         Picture.FreeAll();
+        TurnedCopies.FreeAll();
     }
 
     static void TellEveryone(Hooks hook)

@@ -99,6 +99,19 @@ public class TurnedCopiesTests
     }
 
     [Fact]
+    public void An_app_that_ends_frees_its_copies()
+    {
+        var bitmap = Sheet(inkedToTheEdge: false);
+        var turned = Matrix3x2.CreateRotation(0.05f);
+        var first = TurnedCopies.Of(bitmap, turned)!.Value.Image;
+
+        TurnedCopies.FreeAll();
+
+        Assert.Equal(IntPtr.Zero, first.Handle);
+        Assert.NotSame(first, TurnedCopies.Of(bitmap, turned)!.Value.Image);
+    }
+
+    [Fact]
     public void Bitmaps_that_are_not_turned_small_or_of_other_pixels_are_left_to_Skia()
     {
         var bitmap = Sheet(inkedToTheEdge: false);

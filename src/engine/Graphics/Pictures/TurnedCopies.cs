@@ -103,6 +103,16 @@ static unsafe class TurnedCopies
         Filter(copy.From, copy.To, copy.Stride, copy.Box, copy.Inverse, top, bottom);
     };
 
+    /// <summary>Frees every copy and the pixels kept for the next, as the app ends: they would live on in the statics.</summary>
+    internal static void FreeAll()
+    {
+        Finish();
+        foreach (var copy in Kept.Values) copy.Image.Dispose();
+        Kept.Clear();
+        seenLast.Clear();
+        Memory.FreeAll();
+    }
+
     /// <summary>
     /// Lets go of the copies that the last frame did not draw, and of those that it drew for the first time: a thing that
     /// rocks needs a new one in every frame, and only one that was drawn alike in two frames is kept on.
@@ -364,6 +374,15 @@ static unsafe class TurnedCopies
         public static void Give(nint start, nuint bytes)
         {
             lock (Gate) Free.Add((start, bytes, Picture.Frame));
+        }
+
+        public static void FreeAll()
+        {
+            lock (Gate)
+            {
+                foreach (var (start, _, _) in Free) NativeMemory.Free((void*)start);
+                Free.Clear();
+            }
         }
 
         /// <summary>
