@@ -44,6 +44,12 @@ public static class Mixer
         foreach (ref var sample in stereo) sample = Limit(sample);
     }
 
+    /// <summary>Silences and lets go of every track: with no device, nothing else ever takes a finished one away.</summary>
+    internal static void StopAll()
+    {
+        lock (gate) tracks.Clear();
+    }
+
     internal static void Add(MixerTrack track)
     {
         lock (gate)

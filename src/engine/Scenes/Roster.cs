@@ -52,6 +52,12 @@ static class Roster
         list.RemoveRange(kept, count - kept);
     }
 
+    /// <summary>Lets go of the destroyed components, which a step would drop, when no step follows.</summary>
+    public static void DropTheDestroyed()
+    {
+        foreach (var list in (List<Component>[])[Fixed, Updated, Animated, Late, waiting]) list.RemoveAll(component => component.IsDestroyed);
+    }
+
     static void Join(Component component)
     {
         foreach (var hook in EveryStep)

@@ -83,11 +83,16 @@ public static class Loop
 
     public static void RequestQuit() => IsQuitRequested = true;
 
-    /// <summary>Ends the app: quit hooks first, then everything is disabled and destroyed, and the bitmaps are freed.</summary>
+    /// <summary>
+    /// Ends the app: quit hooks first, then everything is disabled and destroyed, and what the engine's statics still hold
+    /// of it (bitmaps, sounds, the destroyed components) is let go.
+    /// </summary>
     public static void Shutdown()
     {
         TellEveryone(Hooks.Quit);
         Stage.Clear();
+        Roster.DropTheDestroyed();
+        Mixer.StopAll();
         Picture.FreeAll();
         TurnedCopies.FreeAll();
     }
