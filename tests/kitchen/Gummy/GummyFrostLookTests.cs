@@ -3,9 +3,34 @@ using Whisko_Kitchens;
 
 namespace Whisko_Cake.Tests;
 
-/// <summary>The testers' controls in the gummy kitchen: the switch of the freezer's frost look, the veil of rime that the other looks leave, and the way into another kitchen.</summary>
+/// <summary>The testers' controls in the gummy kitchen: the switch of the freezer's frost look, the veil of rime that the other looks leave, the spoon's test modes and the way into another kitchen.</summary>
 public sealed class GummyFrostLookTests
 {
+    [Fact]
+    public void TheSpoonTestButtonHidesShowsStillAndFreesTheSpoonAndThreePressesComeBackToHidden() => TestDevice.RunOnce(app =>
+    {
+        app.Launch(KitchenModule.TestLauncherScene);
+        app.Tap("Gummy");
+        app.WaitForScene(KitchenProfile.Gummy.SceneName);
+        app.WaitUntil(() => GameManager_Gummy.instance is not null && app.CanTap("mango") && Stage.Find<SelectFlavour>() is { start_fade: false },
+            what: "the flavours are offered");
+        app.PickGummyFlavour("mango");
+        app.BlendTheIngredients("mango");
+        app.WaitUntil(() => app.CanTap("SpoonTest"), what: "the spoon's test button");
+
+        var test = Spoon_Test.instance!;
+        Assert.Equal(0, test.type);
+        var handle = test.Spoon.Get<SpoonHandle_Controller>();
+        foreach (var (type, shown, follows) in new[] { (1, true, false), (2, true, true), (0, false, true) })
+        {
+            app.Tap("SpoonTest");
+            Assert.Equal(type, test.type);
+            Assert.Equal(shown, test.Spoon.IsActive);
+            Assert.Equal(follows, handle.Enabled);
+            if (type == 1) Assert.Equal(Spoon_Test.StillAt, test.Spoon.LocalPosition);
+        }
+    });
+
     [Fact]
     public void TheTestersSwitchCyclesTheFrostLooksAndTheOthersLeaveARimeThatFadesInATenthAFrame() => TestDevice.RunOnce(app =>
     {

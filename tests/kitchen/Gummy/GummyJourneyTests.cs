@@ -18,6 +18,8 @@ public sealed class GummyJourneyTests
             app.Snapshot($"gummy/{shape}-ingredients");
             app.BlendTheIngredients(flavour);
             app.Snapshot($"gummy/{shape}-stove");
+            Assert.Empty(Stage.FindAll<Spoon_Test>());
+            Assert.DoesNotContain(Stage.FindAll<Button>(), button => button.Node.Name == "SpoonTest");
             app.CookWithGelatine();
             app.Snapshot($"gummy/{shape}-moulds");
             app.PourIntoTheMould(shape);

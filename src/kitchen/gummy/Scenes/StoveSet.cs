@@ -100,6 +100,7 @@ static class StoveSet
             new Node("Kitchen", new SpriteView(GummyArt.Stove + "place") { Size = GummyArt.PlaceSize, SortingOrder = -25 }).At(0, 0, 5),
             hob, potNode, pot, knob, gelatineHolder, spoon).Hidden();
         fader.sprites = Faded(set);
+        if (TesterControls.SpoonPanel(spoon) is { } testers) set.With(testers);
         return new Parts(set, stove, stirring);
     }
 

@@ -21,5 +21,14 @@ static class TesterControls
                 Label.Lettered("FrostLookNumber", lookShown, 48, Ramp.Violet).Sized(120, 80),
                 Key("FrostLook", "Frost look", effect.NextOption, 320)).Anchored(Anchor.Top).At(0, -200));
 
+    /// <summary>On the stove, the switch of the spoon's test modes.</summary>
+    public static Node? SpoonPanel(Node spoon)
+    {
+        if (!IsOn) return null;
+        var test = new Spoon_Test { Spoon = spoon };
+        return new Node("SpoonTestPanel", new Canvas { SortingOrder = 60 }, test,
+            Key("SpoonTest", "Spoon test", test.UpdateType, 320).Anchored(Anchor.Top).At(0, -200));
+    }
+
     static Node Key(string name, string caption, Action pressed, float width) => Buttons.Pill(name, new Label(caption), pressed, Ramp.Violet, width);
 }
