@@ -1,29 +1,4 @@
 namespace GlamTowne;
 
-/// <summary>
-/// Keeps a canvas's one child "SafeAreaRect" inside the part of the screen that no notch or rounded corner covers: the
-/// one-child form of the app's safe-area fitting, whose watch, records and event it shares with the app's own panel.
-/// </summary>
-public sealed class SafeAreaPanel : Quillora.Foundation.SafeAreaPanel
-{
-    public const string ChildName = "SafeAreaRect";
-
-    // The one child fitted in place of the app's list; none when the canvas has no child of that name.
-    new UiRect? safeAreaTransform;
-
-    protected override void OnCreated()
-    {
-        safeAreaTransform = Node.Children.FirstOrDefault(child => child.Name == ChildName)?.Rect;
-        base.OnCreated();
-    }
-
-    /// <summary>The anchors that make a child with no offsets cover exactly the safe area of a canvas of that size.</summary>
-    public static Anchor AnchorsFor(Rect safeArea, Vector2 canvas) =>
-        new(safeArea.Min / canvas, (safeArea.Min + safeArea.Size) / canvas);
-
-    public override void ApplySafeArea()
-    {
-        if (safeAreaTransform is null) return;
-        safeAreaTransform.Anchor = AnchorsFor(Screen.SafeArea, Screen.Size);
-    }
-}
+/// <summary>Keeps the salon HUD's one child "SafeAreaRect" inside the screen's safe area.</summary>
+public sealed class SafeAreaPanel : OneChildSafeAreaPanel;

@@ -1,8 +1,20 @@
 namespace Whisko_Cake.Tests;
 
-/// <summary>The small aids that a kitchen's scene may carry: a bar that slides by itself, and the screen's turn at start.</summary>
+/// <summary>The small aids that a kitchen's scene may carry: a bar that slides by itself, the screen's turn at start, and the waffle canvas's safe-area panel.</summary>
 public sealed class SceneAidsTests
 {
+    [Fact]
+    public void TheWafflePanelFitsOnlyItsSafeAreaRectToTheSafeArea() => TestDevice.RunOnce(app =>
+    {
+        Node Canvas(string child) => new($"Canvas{child}", new Canvas(), new Whisko_Waffles.SafeAreaPanel(),
+            new Node(child).Anchored(Anchor.Top).Sized(0, 0));
+        app.Show(() => [Canvas("SafeAreaRect"), Canvas("Other")]);
+        app.Step(1);
+
+        Assert.Equal(Screen.SafeArea, Stage.Find("SafeAreaRect")!.Rect.World);
+        Assert.Equal(Vector2.Zero, Stage.Find("Other")!.Rect.World.Size);
+    });
+
     [Fact]
     public void TheBarSlidesOnFasterAtItsEndUntilAFingerStopsItAndGoesBackToItsStart() => TestDevice.RunOnce(app =>
     {
