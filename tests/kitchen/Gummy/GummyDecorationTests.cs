@@ -120,9 +120,13 @@ public sealed class GummyDecorationTests
             var fruit = bear.toppings_script.Node.Children.Last(child => child.Find<Fruit_Controller>() is not null);
             Assert.True(Vector2.Distance(onTheBear, fruit.XY) < 0.01f, $"the fruit lies at {fruit.XY}, not at {onTheBear}");
 
-            // Carried off the bear and let go on the plate, it goes back onto the bear.
+            // Carried off the bear, at its own size, and let go on the plate, it goes back onto the bear.
             var home = fruit.LocalPosition;
-            app.Drag(fruit, onto: Target.InWorld(beside));
+            var size = fruit.LocalScale;
+            app.Press(fruit);
+            app.Move(Target.InWorld(beside), seconds: 0.2f);
+            Assert.Equal(size, fruit.LocalScale);
+            app.Release();
             app.Wait(0.3f);
             Assert.Equal(home, fruit.LocalPosition);
 

@@ -40,6 +40,9 @@ public sealed class WaffleJourneyTests
             app.Wait(0.6f);
             Assert.Equal(1, decoration.current_syrup);
             Assert.Equal(2, decoration.drop.Node.Children.Count);
+            // The fruit that its button drops falls turned, as the tapped one does, by whole degrees.
+            Assert.All(decoration.drop.Node.Children, fruit =>
+                Assert.True(fruit.Angle != 0 && MathF.Abs(fruit.Angle - MathF.Round(fruit.Angle)) < 1e-3f, $"{fruit.Name} lies at {fruit.Angle}°"));
             app.Snapshot($"waffle/{shape}-decorated");
 
             app.Tap("CheckButton");

@@ -77,6 +77,12 @@ public sealed record KitchenProfile
     /// <summary>Whether a dropped fruit is turned at random as it falls from a tap.</summary>
     public bool TappedFruitTurns { get; init; }
 
+    /// <summary>Whether a fruit dropped at random, by its button, is turned at random as it falls.</summary>
+    public bool RandomFruitTurns { get; init; }
+
+    /// <summary>Whether a topping grows a little while the finger carries it.</summary>
+    public bool HeldToppingGrows { get; init; } = true;
+
     /// <summary>Whether the powders become part of the dish when the cutlery comes, before the eating.</summary>
     public bool PowdersFixedAtCutlery { get; init; }
 
@@ -125,6 +131,7 @@ public sealed record KitchenProfile
         QuitUnloadsFirst = true,
         DressingClosesDropZone = true,
         TappedFruitTurns = true,
+        RandomFruitTurns = true,
     };
 
     public static KitchenProfile Gummy { get; } = new()
@@ -154,6 +161,7 @@ public sealed record KitchenProfile
         DropsCountedApart = true,
         DroppedItemScale = 1.5f,
         TappedFruitTurns = true,
+        HeldToppingGrows = false,
         PowdersFixedAtCutlery = true,
     };
 

@@ -49,6 +49,7 @@ public sealed class Drop_Toppings : Component
         if ((Profile.DroppedItemScale ?? powderScale) is { } scale) item.LocalScale = new Vector3(scale, scale, 1);
         item.LocalPosition = new Vector3(x, DropHeight, DropZ);
         item.MoveLocalTo(new Vector3(x, y, DropZ), FallSeconds).Then(() => Run(PlayBehindSparksAnimationObj(item)));
+        if (template == fruit && Profile.RandomFruitTurns) item.Angle = Chance.Range(-180, 180);
         CountDrop();
     }
 

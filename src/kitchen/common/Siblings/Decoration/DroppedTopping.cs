@@ -28,7 +28,7 @@ public abstract class DroppedTopping : Carry
     {
         ogPos = Home;
         ogScale = Node.LocalScale;
-        Node.LocalScale = new Vector3(Grown * ogScale.X, Grown * ogScale.Y, 1);
+        if (SiblingKitchen.CurrentProfile.HeldToppingGrows) Node.LocalScale = new Vector3(Grown * ogScale.X, Grown * ogScale.Y, 1);
         SiblingKitchen.current_fruit = Node;
     }
 
