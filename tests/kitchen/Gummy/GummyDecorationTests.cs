@@ -141,7 +141,12 @@ public sealed class GummyDecorationTests
             app.Wait(0.3f);
             Assert.Equal(0, Bites());
             var bitten = middle + new Vector2(-0.2f, 0.5f);
+            // The bite's munch cuts the chef short, as every sound of this kitchen does.
+            var sounds = Whisko_Kitchens.SoundManager.instance!;
+            sounds.PlayHintsAudio(decoration.capZ_delicious_vo[0]);
+            Assert.True(sounds.hints_audioSource.IsPlaying);
             app.Tap(Target.InWorld(bitten));
+            Assert.False(sounds.hints_audioSource.IsPlaying);
             app.Wait(1.0f);
             Assert.Equal(1, Bites());
             Assert.Equal("pancake/munch-1", app.Sounds.Last(sound => sound.StartsWith("pancake/munch", StringComparison.Ordinal)));

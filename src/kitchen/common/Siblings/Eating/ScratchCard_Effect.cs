@@ -40,7 +40,7 @@ public sealed class ScratchCard_Effect : Component
         var at = Camera.Main?.ScreenToWorld(pointer.Position) ?? pointer.Position;
         mousePos = new Vector3(at, eatZone.Position.Z);
         var sounds = SoundManager.instance;
-        sounds?.animation_audioSource.PlayOneShot(eat_audio.Length > bite_no ? eat_audio[bite_no] : null);
+        sounds?.PlayAnimationAudioOneShot(eat_audio.Length > bite_no ? eat_audio[bite_no] : null);
         var bite = mask.Instantiate(mousePos, eatZone);
         biteEffect.Instantiate(bite.Position, eatZone);
         // The count goes up by the kitchen's step, so that the gummy's bites take clips 0 and 2 of the list.
@@ -57,7 +57,7 @@ public sealed class ScratchCard_Effect : Component
             chef.Pop_In();
             Run(CZ_Reaction());
         }
-        if (eat_audio.Length > ExtraSoundsFrom) sounds?.animation_audioSource.PlayOneShot(eat_audio[Chance.Range(ExtraSoundsFrom, eat_audio.Length - 1)]);
+        if (eat_audio.Length > ExtraSoundsFrom) sounds?.PlayAnimationAudioOneShot(eat_audio[Chance.Range(ExtraSoundsFrom, eat_audio.Length - 1)]);
         bite_no = 0;
     }
 
