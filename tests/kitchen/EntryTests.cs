@@ -1,3 +1,4 @@
+using SkiaSharp;
 using System.IO.Compression;
 
 namespace Whisko_Cake.Tests;
@@ -47,6 +48,28 @@ public sealed class EntryTests
         app.Tap(dish);
         app.WaitForScene(dish);
         app.WaitUntil(() => Cooking.Kitchen.IsReady, what: "the second visit's kitchen is ready");
+    });
+
+    [Theory, InlineData("Cake"), InlineData("Cupcake")]
+    public void TheFlavoursBundleIsInBeforeTheKitchenAsksForItsPictures(string dish) => TestDevice.RunOnce(app =>
+    {
+        // The scene's first frame, as the window draws it: its warm-up builds a sample of each of the scene's templates.
+        using var surface = SKSurface.Create(new SKImageInfo(192, 108));
+        var drawn = false;
+        app.Stepped += () =>
+        {
+            if (drawn || app.Scene != dish) return;
+            drawn = true;
+            Renderer.Draw(surface.Canvas, SKRect.Create(192, 108));
+        };
+        app.OpenKitchen(dish);
+        Assert.True(drawn);
+        Assert.DoesNotContain(app.Logs, line => line.Contains("the flavours' bundle is not loaded"));
+
+        // The decoration's tabs, still hidden, have their pictures from the start, so the scene's warm-up makes them ready.
+        var tabs = Stage.Scenes.SelectMany(scene => scene.Roots).SelectMany(root => root.FindAll<TabIcon>()).ToArray();
+        Assert.Equal(7, tabs.Length);
+        Assert.All(tabs, tab => Assert.NotNull(tab.Node.Get<Image>().Sprite));
     });
 
     /// <summary>The packs are damaged in a way that only building the kitchen finds.</summary>

@@ -6,6 +6,9 @@ public static class FlavourPictures
     // What each loaded flavours' bundle was asked for: a search of a bundle costs far more than what it finds.
     static readonly System.Runtime.CompilerServices.ConditionalWeakTable<Bundle, Dictionary<string, Sprite?>> found = [];
 
+    /// <summary>Whether the flavours' bundle is in, so that its pictures can be had.</summary>
+    public static bool IsLoaded => TWAssetBundleManager.Manager.IsAssetBundleLoaded(GameManager.WhiskoGame, GameManager.FlavourBundle);
+
     /// <summary>A picture by its name or address; a missing one is logged and gives null.</summary>
     public static Sprite? Find(string? name) => Find(name, quiet: false);
 
@@ -16,7 +19,7 @@ public static class FlavourPictures
     public static Template? Topping(string name)
     {
         var bundles = TWAssetBundleManager.Manager;
-        if (!bundles.IsAssetBundleLoaded(GameManager.WhiskoGame, GameManager.FlavourBundle)) return null;
+        if (!IsLoaded) return null;
         if (bundles.LoadAsset<Template>(GameManager.WhiskoGame, GameManager.FlavourBundle, name) is { } template) return template;
         return Find(name) is { } sprite ? Toppings.Of(name, sprite) : null;
     }

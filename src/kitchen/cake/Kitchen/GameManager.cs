@@ -78,7 +78,7 @@ public class GameManager : Sole<GameManager>
     protected override void OnCreated()
     {
         base.OnCreated();
-        flavourbundlePath = "Ingredients/Android/flavour_bundle";
+        flavourbundlePath = AssetBundle_Loader.FlavourBundlePath;
     }
 
     protected override void OnStarted()

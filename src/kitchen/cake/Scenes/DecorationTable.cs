@@ -173,7 +173,7 @@ static class DecorationTable
     {
         var mark = new Node("Mark", new Image("kit/effects#glow") { Color = "#FFF3B0" }).Stretched(-22).Hidden();
         badge = new Image();
-        // The icons come with the flavours' bundle, which is read after the scene is built.
+        // The icons come with the flavours' bundle.
         var icon = new Node("Icon", new Image { KeepsAspect = true, Color = Color.Clear }, new TabIcon(Menu + picture), new Floater { amplitude = 5 }).Stretched();
         return new Node(panel.ToLowerInvariant(), new Button(null), new Squash { Face = icon }, mark, icon,
             new Node("Badge", badge).Anchored(Anchor.TopRight).At(-12, -12).Sized(56, 56).Hidden()).Sized(140, 140);
@@ -185,10 +185,20 @@ static class DecorationTable
 /// <summary>Where a cupcake's or cake's parts lie about its own origin: its mat, landing area, eating area and star rings.</summary>
 public sealed record FoodFrame(float Mat, Vector2 MatSize, CakeLayouts.Area Landing, CakeLayouts.Area Eating, Vector3 FrostingStars, Vector3 PanelStars, float Bite);
 
-/// <summary>A menu tab's picture, taken from the flavours' bundle when the tab is first shown.</summary>
+/// <summary>
+/// A menu tab's picture, from the flavours' bundle: put on as the scene is built, for its warm-up, when the bundle is in by
+/// then, as the kitchen's loader sees to; else when the tab is first shown.
+/// </summary>
 public sealed class TabIcon(string address) : Component
 {
-    protected override void OnEnabled()
+    protected override void OnAttached()
+    {
+        if (FlavourPictures.IsLoaded) Show();
+    }
+
+    protected override void OnEnabled() => Show();
+
+    void Show()
     {
         var image = Node.Get<Image>();
         if (image.Sprite is not null || FlavourPictures.Find(address) is not { } icon) return;

@@ -9,6 +9,9 @@ public sealed class AssetBundle_Loader : GameLoader<AssetBundle_Loader>
     public const string PackName = Rooms.KitchenPack;
     public const string ChosenSceneKey = "Whisko.Scene";
 
+    /// <summary>The bundle of every kitchen's flavours, with the pictures and voices of its decoration, in the pack.</summary>
+    public const string FlavourGame = "Whisko", FlavourBundle = "flavour_bundle", FlavourBundlePath = "Ingredients/Android/flavour_bundle";
+
     // Without a choice from the menu or the tester, the loader opens the gummy kitchen.
     const string DefaultScene = "Gummy";
 
@@ -53,6 +56,18 @@ public sealed class AssetBundle_Loader : GameLoader<AssetBundle_Loader>
     }
 
     public void TestScenePanel(string recipe) => LoadTestBundle(recipe);
+
+    /// <summary>
+    /// The flavours' bundle is read before the kitchen's scene is built: the toppings and tabs that the scene builds ask for
+    /// its pictures, and its warm-up makes them ready with the scene's own. One that cannot be read is left to the kitchen,
+    /// which tries it again and says so.
+    /// </summary>
+    protected override IEnumerable<Wait> OpenFirstScene()
+    {
+        var packFolder = TWODRManager.sharedInstance.GetResourcesPath(PackName);
+        yield return Wait.For(TWAssetBundleManager.Manager.LoadBundleFromPath(packFolder, FlavourGame, FlavourBundle, FlavourBundlePath, null));
+        yield return Wait.For(base.OpenFirstScene());
+    }
 
     protected override void OnLoadBegun() => TWLogger.log($"Loading the kitchen scene {_loadScene} from {filePath}");
 

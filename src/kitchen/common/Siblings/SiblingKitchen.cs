@@ -7,12 +7,12 @@ namespace Whisko_Kitchens;
 /// </summary>
 public abstract class SiblingKitchen : Sole<SiblingKitchen>
 {
-    public const string WhiskoGame = "Whisko", FlavourBundle = "flavour_bundle";
+    public const string WhiskoGame = "Whisko", FlavourBundle = AssetBundle_Loader.FlavourBundle;
     public const string AddingIngredients = "ADDING INGREDIENTS", MixingBowl = "MIXING BOWL", ChooseShape = "CHOOSE SHAPE";
     public const string CrossFadeClip = "CrossFade", ToppingsSlideDown = "Toppings_SlideDown", ToppingsPanelExit = "ToppingsPanel_Exit",
         DecorateView = "Camera2_DecorateView";
 
-    const string FlavourBundlePath = "Ingredients/Android/flavour_bundle";
+    const string FlavourBundlePath = AssetBundle_Loader.FlavourBundlePath;
     protected const float FadeSettle = 0.15f, ChefDelay = 1;
 
     /// <summary>This kitchen's column of the shared design.</summary>
