@@ -200,7 +200,11 @@ public sealed class GummyDecorationTests
         Assert.NotEqual(KitchenProfile.Gummy.ChefAwayState, chef.capZ_state);
         Assert.Contains(app.Sounds, delicious.Contains);
 
+        // The menu's slide cuts the chef short, as every sound of this kitchen does.
+        var sounds = Whisko_Kitchens.SoundManager.instance!;
+        sounds.PlayHintsAudio(decoration.capZ_delicious_vo[0]);
         app.Tap("SprinklesTab");
+        Assert.False(sounds.IsCapZ_Speaking);
         app.Tap("Sprinkles0");
         app.Wait(0.5f);
         var dropped = decoration.drop.Node.Children.ToList();

@@ -6,6 +6,27 @@ namespace Whisko_Cake.Tests;
 /// <summary>The waffle kitchen played by the pointer, from the Cook menu to the photo and back, once in each shape.</summary>
 public sealed class WaffleJourneyTests
 {
+    [Fact]
+    public void TheFirstFrostingCallAsksTheChildToDecorateAndTheLaterOnesWaitForTheChef() => TestDevice.RunOnce(app =>
+    {
+        app.OpenWaffleKitchen();
+        var voices = Whisko_Kitchens.Localize_Controller.instance!;
+        var sounds = Whisko_Kitchens.SoundManager.instance!;
+        var relay = new Whisko_Kitchens.TurnOff_Obj();
+        Stage.Add(new Node("FrostingRelay", relay));
+        app.Step();
+        relay.FrostingAudio();
+        app.WaitUntil(() => voices.hint_localizeAudioClipEvent.Key == "DECORATE", what: "the child is asked to decorate");
+
+        var said = voices.ingred_localizeAudioClipEvent.Key;
+        sounds.PlayHintsAudio(sounds.frosting_placed ?? sounds.drop_item);
+        relay.FrostingAudio();
+        Assert.Equal(said, voices.ingred_localizeAudioClipEvent.Key);
+        sounds.hints_audioSource.Stop();
+        relay.FrostingAudio();
+        Assert.Equal("FROSTING", voices.ingred_localizeAudioClipEvent.Key);
+    });
+
     [Theory, InlineData("circle", "Strawberry"), InlineData("heart", "Chocolate"), InlineData("square", "Lemon")]
     public void AWaffleIsMixedBakedDecoratedEatenAndPhotographed(string shape, string flavour)
     {
@@ -33,7 +54,14 @@ public sealed class WaffleJourneyTests
             app.Tap("SyrupsTab");
             app.Tap("Syrups1");
             app.Wait(0.8f);
+            // A tab's name is not said over the chef.
+            var sounds = Whisko_Kitchens.SoundManager.instance!;
+            var names = Whisko_Kitchens.Localize_Controller.instance!.ingred_localizeAudioClipEvent;
+            sounds.PlayHintsAudio(decoration.capZ_delicious_vo[0]);
+            var said = names.Key;
             app.Tap("FruitsTab");
+            Assert.Equal(said, names.Key);
+            sounds.hints_audioSource.Stop();
             app.Tap("Fruits0");
             app.Wait(0.6f);
             app.Tap(Target.InWorld(new Vector2(Whisko_Kitchens.DecorationTable.X + 0.8f, -1.0f)));

@@ -80,6 +80,12 @@ public sealed record KitchenProfile
     /// <summary>Whether a fruit dropped at random, by its button, is turned at random as it falls.</summary>
     public bool RandomFruitTurns { get; init; }
 
+    /// <summary>
+    /// Whether the decoration's names (a tab's, the frosting's) wait for the chef's voice: said only while he is silent, and
+    /// the first frosting call asks the child to decorate instead.
+    /// </summary>
+    public bool DecorationNamesWaitForTheChef { get; init; }
+
     /// <summary>Whether a topping grows a little while the finger carries it.</summary>
     public bool HeldToppingGrows { get; init; } = true;
 
@@ -132,6 +138,7 @@ public sealed record KitchenProfile
         DressingClosesDropZone = true,
         TappedFruitTurns = true,
         RandomFruitTurns = true,
+        DecorationNamesWaitForTheChef = true,
     };
 
     public static KitchenProfile Gummy { get; } = new()

@@ -35,7 +35,11 @@ public sealed class ToppingsButton_UI : Component
         clicked_button = x;
     }
 
-    public void DecorationName(string key) => Localize_Controller.instance?.Play_Localized_IngredientKey(key);
+    public void DecorationName(string key)
+    {
+        if (SiblingKitchen.CurrentProfile.DecorationNamesWaitForTheChef && SoundManager.instance is { IsCapZ_Speaking: true }) return;
+        Localize_Controller.instance?.Play_Localized_IngredientKey(key);
+    }
 
     public void DisableAnim()
     {
@@ -44,7 +48,7 @@ public sealed class ToppingsButton_UI : Component
 
     public void MenuSlideAudio()
     {
-        if (menu_down is not null) SoundManager.instance?.animation_audioSource.PlayOneShot(menu_down);
+        if (menu_down is not null) SoundManager.instance?.PlayAnimationAudioOneShot(menu_down);
     }
 
     protected override void Update()

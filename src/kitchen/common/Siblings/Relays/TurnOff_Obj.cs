@@ -14,7 +14,25 @@ public sealed class TurnOff_Obj : Component
 
     public void MenuSlideAudio() => SoundManager.instance?.animation_audioSource.PlayOneShot(menu_down);
 
-    public void FrostingAudio() => Localize_Controller.instance?.Play_Localized_IngredientKey("FROSTING");
+    /// <summary>Whether the next frosting call is the first since this object started.</summary>
+    public bool first_time { get; private set; } = true;
+
+    protected override void OnStarted() => first_time = true;
+
+    public void FrostingAudio()
+    {
+        if (!SiblingKitchen.CurrentProfile.DecorationNamesWaitForTheChef)
+        {
+            Localize_Controller.instance?.Play_Localized_IngredientKey("FROSTING");
+            return;
+        }
+        if (first_time)
+        {
+            first_time = false;
+            Localize_Controller.instance?.Play_Localized_HintKey("DECORATE");
+        }
+        else if (SoundManager.instance is { IsCapZ_Speaking: false }) Localize_Controller.instance?.Play_Localized_IngredientKey("FROSTING");
+    }
 
     public void DestoryObj() => Node.Destroy();
 }
