@@ -40,6 +40,12 @@ public abstract class KitchenVoices<T> : Sole<T> where T : KitchenVoices<T>
 
     public void Null_Hint() => hint_localizeAudioClipEvent.Key = null;
 
+    protected void MuteBoth(int index)
+    {
+        curr_lang = index;
+        hint.Volume = ingred.Volume = 0;
+    }
+
     /// <summary>Says a name, and the hints fall silent.</summary>
     protected void SayName(string key)
     {
@@ -63,10 +69,9 @@ public abstract class KitchenVoices<T> : Sole<T> where T : KitchenVoices<T>
         ingred_localizeAudioClipEvent.Key = null;
     }
 
-    public void SetLanguage(int index)
+    public virtual void SetLanguage(int index)
     {
-        curr_lang = index;
-        hint.Volume = ingred.Volume = 0;
+        MuteBoth(index);
         if (index >= 0 && index < Locale.Codes.Count) Locale.Select(Locale.Codes[index]);
         Store.SetInt(LanguageKey, index);
     }

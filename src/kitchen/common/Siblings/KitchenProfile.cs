@@ -56,6 +56,9 @@ public sealed record KitchenProfile
     /// <summary>Whether every effect and name played as a one-shot first silences the chef.</summary>
     public bool OneShotsSilenceChef { get; init; }
 
+    /// <summary>Whether a syrup's or sprinkles' name, said in English, is not said again until another one has been.</summary>
+    public bool DecorationNamesOnce { get; init; }
+
     /// <summary>Whether choosing a cloth, a syrup or a cream puts away the armed fruit's drop zone.</summary>
     public bool DressingClosesDropZone { get; init; }
 
@@ -139,6 +142,7 @@ public sealed record KitchenProfile
         TappedFruitTurns = true,
         RandomFruitTurns = true,
         DecorationNamesWaitForTheChef = true,
+        DecorationNamesOnce = true,
     };
 
     public static KitchenProfile Gummy { get; } = new()

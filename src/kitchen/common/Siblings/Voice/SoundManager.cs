@@ -45,6 +45,11 @@ public sealed class SoundManager : Sole<SoundManager>
     SoundChannel FryButter => Board["butter"];
     SoundChannel Clock => Board["clock"];
 
+    /// <summary>The kitchen whose rules these sources follow; by default the one that runs.</summary>
+    public KitchenProfile? Kitchen { get; init; }
+
+    KitchenProfile Profile => Kitchen ?? SiblingKitchen.CurrentProfile;
+
     /// <summary>Used when the kitchen is left.</summary>
     public static void Forget() => instance = null;
 
@@ -53,10 +58,21 @@ public sealed class SoundManager : Sole<SoundManager>
     // In the gummy kitchen an effect or a name never plays over the chef's voice: it stops him first.
     void MakeWay()
     {
-        if (SiblingKitchen.CurrentProfile.OneShotsSilenceChef) Chef.Stop();
+        if (Profile.OneShotsSilenceChef) Chef.Stop();
+    }
+
+    // Where a syrup or sprinkles name is said once until another one is said, the same one again says nothing at all.
+    bool SaidBefore(Sound? clip)
+    {
+        if (!Profile.DecorationNamesOnce) return false;
+        if (clip == prev_clip) return true;
+        prev_clip = clip;
+        return false;
     }
 
     public void LocalizeAudioOneShot(string clip_name) => Localize_Controller.instance?.Play_Localized_IngredientKey(clip_name);
+
+    public void LocalizeAudioCip(string clip_name) => LocalizeAudioOneShot(clip_name);
 
     public void PlayIngredientAudio(Sound? clip) => Ingredient.Play(clip);
 
@@ -81,6 +97,7 @@ public sealed class SoundManager : Sole<SoundManager>
     {
         if (Localize_Controller.IsEnglish && ChefSilent)
         {
+            if (SaidBefore(clip)) return;
             Ingredient.Play(clip);
             Animation.PlayOneShot(frosting_placed);
             return;
@@ -90,7 +107,7 @@ public sealed class SoundManager : Sole<SoundManager>
 
     public void PlayIngredientAudio_Sprinkles(Sound? clip)
     {
-        if (!Localize_Controller.IsEnglish || !ChefSilent) return;
+        if (!Localize_Controller.IsEnglish || !ChefSilent || SaidBefore(clip)) return;
         Ingredient.Play(clip);
         Animation.PlayOneShot(frosting_placed);
     }
@@ -114,6 +131,8 @@ public sealed class SoundManager : Sole<SoundManager>
         Animation.PlayOneShot(clip);
     }
 
+    public void PlayAnimationAudioOneShot_NoSilence(Sound? clip) => Animation.PlayOneShot(clip);
+
     public void PlayAnimationAudioOneShot_SilenceHint(Sound? clip)
     {
         Chef.Stop();
@@ -130,7 +149,9 @@ public sealed class SoundManager : Sole<SoundManager>
     /// <summary>The chef never talks over a name being said.</summary>
     public void CapZ_Speaks(Sound? clip)
     {
-        if (!Ingredient.IsPlaying) PlayHintsAudio(clip);
+        if (Ingredient.IsPlaying) return;
+        if (Profile.OneShotsSilenceChef) PlayHintsAudioOneShot(clip);
+        else PlayHintsAudio(clip);
     }
 
     public bool IsCapZ_Speaking => Chef.IsPlaying;
@@ -141,7 +162,12 @@ public sealed class SoundManager : Sole<SoundManager>
         Chef.Play(clip);
     }
 
-    public void PlayHintsAudioOneShot(Sound? clip) => Chef.PlayOneShot(clip);
+    public void PlayHintsAudioOneShot(Sound? clip)
+    {
+        // The gummy's chef speaks up again even when a name turned him down.
+        if (Profile.OneShotsSilenceChef) Chef.Source.Volume = 1;
+        Chef.PlayOneShot(clip);
+    }
 
     public void EnableMixingAudio() => Mixing.Source.Volume = 1;
     public void DisableMixingAudio() => Mixing.Source.Volume = 0;
