@@ -26,6 +26,15 @@ public sealed class Hint_Controller : Sole<Hint_Controller>
 
     public Vector2 batter_drag_at { get; init; }
 
+    /// <summary>The kitchen whose hands these are; by default the one that runs.</summary>
+    public KitchenProfile? Kitchen { get; init; }
+
+    KitchenProfile Profile => Kitchen ?? SiblingKitchen.CurrentProfile;
+
+    bool InWaffles => Profile == KitchenProfile.Waffle;
+
+    bool InGummies => Profile == KitchenProfile.Gummy;
+
     /// <summary>Used when the kitchen is left.</summary>
     public static void Forget() => instance = null;
 
@@ -37,29 +46,46 @@ public sealed class Hint_Controller : Sole<Hint_Controller>
 
     public void SetRotateHint()
     {
-        var (at, scale, seconds) = SiblingKitchen.CurrentProfile.RotateHint;
+        var (at, scale, seconds) = Profile.RotateHint;
         Place(at, scale, Rotate);
         ShutfOffHint(seconds);
     }
 
     public void StartRotateBowlButterHintAgain()
     {
-        var (at, scale, _) = SiblingKitchen.CurrentProfile.RotateHint;
+        var (at, scale, _) = Profile.RotateHint;
         Place(at, scale, Rotate);
     }
 
     public void SetRotatePanButterHint()
     {
-        Place(new Vector2(0, 0.65f), 0.55f, Rotate);
+        Place(new Vector2(0, 0.65f), InWaffles ? 0.5f : 0.55f, Rotate);
         ShutfOffHint(1.5f);
     }
 
-    public void SetRotatePanHint() => BeginRotateHint();
+    /// <summary>The waffle machine's hand circles at once and larger; the pan's waits a moment.</summary>
+    public void SetRotatePanHint()
+    {
+        if (InWaffles) Place(new Vector2(0, 0.65f), 0.5f, Rotate);
+        else BeginRotateHint();
+    }
 
     /// <summary>The hand circles over the pan a moment after the batter is poured.</summary>
     public void BeginRotateHint() => After(RotateDelay, () => Place(new Vector2(0, 0.65f), 0.2f, Rotate));
 
-    public void SetStraightDrag() => Place(new Vector2(2.5f, 0.5f), 0.65f, StraightDrag);
+    public void SetStraightDrag()
+    {
+        if (InWaffles) Place(new Vector2(1.5f, -0.5f), 0.65f, StraightDrag);
+        else if (InGummies)
+        {
+            Unturn();
+            Place(new Vector2(2, 0.5f), 0.75f, StraightDrag);
+        }
+        else Place(new Vector2(2.5f, 0.5f), 0.65f, StraightDrag);
+    }
+
+    // The gummy's hand is turned by some of its sets; these hints put it straight again in the world.
+    void Unturn() => hint.WorldAngle = 0;
 
     public void SetDragPanBatter() => Place(new Vector2(3.55f, 2.9f), 1, Drag);
 
@@ -102,6 +128,7 @@ public sealed class Hint_Controller : Sole<Hint_Controller>
     public void DisableHint()
     {
         hint_skel.Clear();
+        if (InGummies) Unturn();
         hint.Hide();
     }
 
